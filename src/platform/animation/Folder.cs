@@ -1,0 +1,3 @@
+namespace Hexbury.Platform.Animation;
+
+internal static class Folder;

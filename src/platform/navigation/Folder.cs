@@ -1,0 +1,3 @@
+namespace Hexbury.Platform.Navigation;
+
+internal static class Folder;

@@ -1,0 +1,3 @@
+namespace Hexbury.Platform.Storage;
+
+internal static class Folder;

@@ -1,0 +1,3 @@
+namespace Hexbury.Platform.Tweens;
+
+internal static class Folder;

@@ -1,0 +1,3 @@
+namespace Hexbury.Platform.Ui;
+
+internal static class Folder;
