@@ -1,3 +1,0 @@
-namespace Hexbury.Platform.Navigation;
-
-internal static class Folder;
