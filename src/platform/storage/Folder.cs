@@ -1,3 +1,0 @@
-namespace Hexbury.Platform.Storage;
-
-internal static class Folder;

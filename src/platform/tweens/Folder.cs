@@ -1,3 +1,0 @@
-namespace Hexbury.Platform.Tweens;
-
-internal static class Folder;
