@@ -32,6 +32,8 @@ public static partial class World
         RunStarts();
         RunDestruction();
         Soundscape.Step();
+        Adverts.Step();
+        PreferenceStore.Step();
     }
 
     /// <summary>Brings a dormant object to life, below a parent or at the top level.</summary>
@@ -49,6 +51,7 @@ public static partial class World
         if (paused == IsPaused) return;
         IsPaused = paused;
         foreach (var component in All<Component>().ToList()) component.Receive(Callback.OnPause);
+        if (paused) PreferenceStore.Flush();
     }
 
     internal static void AddChildrenOf(SceneObject root)
