@@ -27,6 +27,7 @@ public static partial class World
         RunAll(Callback.OnFrame);
         Schedule.RunCalls();
         Schedule.RunRoutines(atEndOfFrame: false);
+        Animated.StepAll();
         RunAll(Callback.OnLateFrame);
         Schedule.RunRoutines(atEndOfFrame: true);
         RunStarts();

@@ -1,3 +1,0 @@
-namespace Hexbury.Platform.Animation;
-
-internal static class Folder;
