@@ -1,7 +1,7 @@
 namespace Hexbury.Platform.Graphics;
 
 /// <summary>Draws a mesh at its object's pose.</summary>
-public class Model : Component
+public class Model : Visual
 {
     public Mesh Mesh;
     public Material Material = Material.Plain;
@@ -12,7 +12,7 @@ public class Model : Component
 
     public Vector2 TextureOffset;
 
-    /// <summary>Never moved, hidden or recoloured, so it is merged with its neighbours and has its shade baked.</summary>
+    /// <summary>Part of the scene as built and never moved, so it is merged with its neighbours and has its shade baked.</summary>
     public bool IsStatic;
 
     public bool CastsShadow = true;
