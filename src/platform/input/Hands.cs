@@ -43,16 +43,20 @@ public static class Keyboard
 {
     static ulong down;
     static ulong changed;
+    static ulong consumed;
 
     public static string Typed { get; private set; } = "";
 
     public static bool IsDown(Key key) => (down & Bit(key)) != 0;
 
-    public static bool WasPressed(Key key) => (down & changed & Bit(key)) != 0;
+    /// <summary>False once a button, or anything else, has consumed the press.</summary>
+    public static bool WasPressed(Key key) => (down & changed & ~consumed & Bit(key)) != 0;
+
+    public static void Consume(Key key) => consumed |= Bit(key);
 
     public static bool WasReleased(Key key) => (~down & changed & Bit(key)) != 0;
 
-    internal static void BeginStep(string typed) => (changed, Typed) = (0, typed);
+    internal static void BeginStep(string typed) => (changed, consumed, Typed) = (0, 0, typed);
 
     internal static bool TryChange(Key key, bool isDown)
     {

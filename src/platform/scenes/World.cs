@@ -18,6 +18,7 @@ public static partial class World
     {
         Clock.Advance();
         Hands.BeginStep();
+        UiInput.BeginStep();
         SceneLoader.Step();
         RunStarts();
         if (Clock.Delta > 0)
@@ -32,6 +33,7 @@ public static partial class World
         Schedule.RunRoutines(atEndOfFrame: true);
         RunStarts();
         RunDestruction();
+        UiInput.EndStep();
         Soundscape.Step();
         Adverts.Step();
         PreferenceStore.Step();

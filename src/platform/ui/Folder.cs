@@ -1,3 +1,0 @@
-namespace Hexbury.Platform.Ui;
-
-internal static class Folder;

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Hexbury.Platform.Ui;
+
+/// <summary>The lettering on offer. Heavy is bold with its strokes fattened and rounded, for headings.</summary>
+public enum Face { Regular, Bold, Heavy, Icons }
+
+/// <summary>The embedded typefaces and their measures.</summary>
+public static class Fonts
+{
+    /// <summary>The height of a capital, as a share of the font size.</summary>
+    public const float CapHeight = 0.727f;
+
+    const float HeavySpread = 0.028f;
+    const float MeasuringSize = 256;
+
+    static readonly Lazy<SKTypeface> Regular = new(() => Load("Inter-SemiBold.ttf"));
+    static readonly Lazy<SKTypeface> Bold = new(() => Load("Inter-Bold.ttf"));
+    static readonly Lazy<SKTypeface> Icons = new(() => Load("fa-solid-900.ttf"));
+    static readonly ConcurrentDictionary<(Face, char), float> Advances = [];
+
+    public static SKFont Open(Face face, float size) =>
+        new((face switch { Face.Regular => Regular, Face.Icons => Icons, _ => Bold }).Value, size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
+
+    /// <summary>Icons lie in the private use area.</summary>
+    public static Face FaceFor(char letter, Face wanted) => letter is >= '\uE000' and <= '\uF8FF' ? Face.Icons : wanted;
+
+    /// <summary>How far strokes are fattened on each side, as a share of the font size.</summary>
+    public static float Spread(Face face) => face == Face.Heavy ? HeavySpread : 0;
+
+    /// <summary>As a share of the font size.</summary>
+    public static float Advance(Face face, char letter) => Advances.GetOrAdd((face, letter), static key =>
+    {
+        using var font = Open(key.Item1, MeasuringSize);
+        return font.MeasureText(key.Item2.ToString()) / MeasuringSize + Spread(key.Item1);
+    });
+
+    /// <summary>The shape of one line of text, starting at the origin on its baseline.</summary>
+    public static SKPath Shape(string text, Face face, float size)
+    {
+        using var font = Open(face, size);
+        return font.GetTextPath(text, default(SKPoint));
+    }
+
+    static SKTypeface Load(string file)
+    {
+        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException($"No font '{file}'.");
+        return SKTypeface.FromData(SKData.Create(stream));
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Hexbury.Platform.Ui;
+
+/// <summary>A letter or an inlaid picture. Its place is its pen position on the baseline, from the block's top left with y down.</summary>
+public record struct Glyph(char Letter, Face Face, float Size, Colour? Colour, Texture? Inlay)
+{
+    /// <summary>An inlay's height as a share of the font size.</summary>
+    public const float InlayHeight = 1.3f;
+
+    public Vector2 Place { get; set; }
+
+    public readonly float Advance => Size * (Inlay is null ? Fonts.Advance(Face, Letter) : InlayHeight * Inlay.Width / Inlay.Height);
+}
+
+/// <summary>Reads tagged text into glyphs. Whatever is not a known tag is shown as it stands.</summary>
+internal static partial class RichText
+{
+    public static string Strip(string text) => Tag.Replace(text, "");
+
+    [GeneratedRegex("<(?:/?[bi]|/color|/size|color=[#\"\\w]+|size=[\\d.]+|icon=[^<>]+)>")]
+    private static partial Regex Tag { get; }
+
+    public static void Read(in TextRequest request, float scale, List<Glyph> glyphs)
+    {
+        var text = request.Text;
+        var plain = new Glyph(' ', request.Face, request.Size * scale, null, null);
+        var (pen, next) = (plain, 0);
+        if (request.IsRich)
+        {
+            foreach (var match in Tag.EnumerateMatches(text))
+            {
+                Add(text.AsSpan(next..match.Index), pen, glyphs);
+                next = match.Index + match.Length;
+                var tag = text.AsSpan(match.Index + 1, match.Length - 2);
+                var value = tag[(tag.IndexOf('=') + 1)..].Trim('"');
+                if (tag is "b") pen.Face = plain.Face == Face.Regular ? Face.Bold : Face.Heavy;
+                else if (tag is "/b") pen.Face = plain.Face;
+                else if (tag is "/color") pen.Colour = null;
+                else if (tag is "/size") pen.Size = plain.Size;
+                else if (tag.StartsWith("color=")) pen.Colour = ReadColour(value);
+                else if (tag.StartsWith("size=") && float.TryParse(value, out var size)) pen.Size = size * scale;
+                else if (tag.StartsWith("icon=") && request.Inlays?.Find(value.ToString()) is { } inlay)
+                    glyphs.Add(pen with { Letter = '\uFFFC', Inlay = inlay });
+            }
+        }
+        Add(text.AsSpan(next), pen, glyphs);
+    }
+
+    static void Add(ReadOnlySpan<char> letters, Glyph pen, List<Glyph> glyphs)
+    {
+        foreach (var letter in letters)
+            if (letter == '\n' || !char.IsControl(letter)) glyphs.Add(pen with { Letter = letter, Face = Fonts.FaceFor(letter, pen.Face) });
+    }
+
+    static Colour? ReadColour(ReadOnlySpan<char> value) => value switch
+    {
+        ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out _) => Colour.Hex(value.ToString()),
+        "red" => Colour.Hex("#E5484D"),
+        "green" or "lime" => Colour.Hex("#3FAE4A"),
+        "blue" => Colour.Hex("#3A8EE6"),
+        "yellow" => Colour.Hex("#FFC93C"),
+        "orange" => Colour.Hex("#F58A2E"),
+        "white" => Colour.White,
+        "black" => Colour.Black,
+        _ => null,
+    };
+}
