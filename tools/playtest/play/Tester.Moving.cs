@@ -1,0 +1,104 @@
+namespace Hexbury.Playtest;
+
+sealed partial class Tester
+{
+    const float DegreesPerStep = 14;
+    const float CornerReach = 0.22f;
+    const float StuckAfterSeconds = 0.5f;
+
+    readonly NavRoute route = new();
+
+    public SceneObject Eyes => Camera.Main?.Owner ?? throw new PlayFailure("expected a camera to look through");
+
+    public CharacterMotor Body => Eyes.FindAbove<CharacterMotor>() ?? World.FindTagged("Player")?.Find<CharacterMotor>()
+        ?? throw new PlayFailure("expected a body to walk with");
+
+    public Vector3 Feet => Body.Bounds.Centre with { Y = Body.Bounds.Min.Y };
+
+    /// <summary>Moves the mouse until the middle of the view is on a point.</summary>
+    public void LookAt(Vector3 point) => LookAt(() => point);
+
+    public void LookAt(Func<Vector3> point) => Until(() => TurnToward(point() - Eyes.Position) < 0.5f, 10, $"to look at {point():0.00}");
+
+    public void LookAt(SceneObject thing) => LookAt(() => MiddleOf(thing));
+
+    /// <summary>Walks along the ground to a point, or as near as the ground leads, opening the doors in the way.</summary>
+    public void WalkTo(Vector3 goal, float within = 0.35f, Func<bool>? orUntil = null, float seconds = 90)
+    {
+        var deadline = Clock.RealTime + seconds;
+        try
+        {
+            for (var attempt = 0; !Follow(goal, within, () => Clock.RealTime > deadline || orUntil?.Invoke() == true); attempt++)
+            {
+                Release(Key.W);
+                GetPast(attempt);
+            }
+        }
+        finally
+        {
+            Release(Key.W);
+        }
+        Check(Clock.RealTime <= deadline, $"to reach {goal:0.00} within {seconds} s, but got to {Feet:0.00}");
+        Step();
+    }
+
+    /// <summary>Holds the forward key toward a point whatever is in the way, as for a window or a ladder.</summary>
+    public void HeadFor(Vector3 goal, float seconds = 5, float within = 0.3f)
+    {
+        LookAt(() => goal with { Y = Eyes.Position.Y });
+        Hold(Key.W);
+        var arrived = Within(seconds, () => TurnToward((goal - Feet).Flat) >= 0 && (goal - Feet).Flat.Length() <= within);
+        Release(Key.W);
+        Check(arrived, $"to get to {goal:0.00}, but got to {Feet:0.00}");
+        Step();
+    }
+
+    public static Vector3 MiddleOf(SceneObject thing) =>
+        (thing.Components.OfType<Collider>().OrderBy(collider => collider.IsTrigger).FirstOrDefault(collider => collider.IsRunning)
+            ?? thing.AllBelow<Collider>().FirstOrDefault(collider => collider.IsRunning))?.Bounds.Centre ?? thing.Position;
+
+    /// <summary>Gives the mouse one step's movement toward a direction, and answers how many degrees were still to go.</summary>
+    static float TurnToward(Vector3 direction, SceneObject eyes)
+    {
+        var (now, wanted) = (Space.Facing(eyes.Forward).Angles, Space.Facing(direction).Angles);
+        var turn = new Vector2(Numbers.TurnBetween(now.Y, wanted.Y), Numbers.TurnBetween(now.X, wanted.X));
+        Hands.MoveMouse(Vector2.Clamp(turn * 0.8f, new(-DegreesPerStep), new(DegreesPerStep)) / Touchpad.DegreesPerPixel);
+        return turn.Length();
+    }
+
+    float TurnToward(Vector3 direction) => TurnToward(direction, Eyes);
+
+    /// <summary>Answers false when something stops the walk.</summary>
+    bool Follow(Vector3 goal, float within, Func<bool> stop)
+    {
+        Check(NavMap.FindRoute(Feet, goal, route) != RouteStatus.None, $"a way from {Feet:0.00} to {goal:0.00}");
+        var (lastPlace, stillFor) = (Feet, 0f);
+        foreach (var corner in route.Corners.Skip(1).ToList())
+        {
+            while ((corner - Feet).Flat.Length() > CornerReach)
+            {
+                if (stop() || ((goal - Feet).Flat.Length() <= within && MathF.Abs(route.Corners[^1].Y - Feet.Y) < 0.6f)) return true;
+                var facing = TurnToward((corner - Feet).Flat) < 25;
+                if (facing) Hold(Key.W);
+                else Release(Key.W);
+                Step();
+                (lastPlace, stillFor) = Feet.DistanceTo(lastPlace) > 0.15f ? (Feet, 0) : (lastPlace, stillFor + Clock.Step);
+                if (stillFor > StuckAfterSeconds) return stop();
+            }
+        }
+        return true;
+    }
+
+    // What stops a walk is mostly a shut door, and otherwise something to step round.
+    void GetPast(int attempt)
+    {
+        if (attempt % 3 == 0 && UiProbe.ButtonFor(Key.E) != null)
+        {
+            Press(Key.E);
+            Wait(0.7f);
+            return;
+        }
+        Press(Key.S, 0.15f);
+        Press(attempt % 2 == 0 ? Key.A : Key.D, 0.15f + 0.05f * (attempt % 5));
+    }
+}
