@@ -32,6 +32,9 @@ public static class SceneLoader
     public static int CurrentIndex => Scenes.FindIndex(scene => scene.Name == Current);
     public static bool IsLoading => pending != null;
 
+    /// <summary>True while the old scene's objects are being ended, when some of them are already gone.</summary>
+    public static bool IsLeaving { get; private set; }
+
     /// <summary>Set by a window: makes a template's art off the frame. A background load waits for it.</summary>
     public static Func<Template, Task>? Preparer { get; set; }
 
@@ -67,7 +70,9 @@ public static class SceneLoader
     static void Enter(Template scene)
     {
         var root = scene.Copy();
+        IsLeaving = true;
         World.Clear();
+        IsLeaving = false;
         Current = scene.Name;
         World.AddChildrenOf(root);
         Loaded?.Invoke(Current);

@@ -36,6 +36,7 @@ public static partial class World
         UiInput.EndStep();
         Soundscape.Step();
         Adverts.Step();
+        MemoryWatch.Step();
         PreferenceStore.Step();
     }
 
