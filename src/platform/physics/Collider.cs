@@ -24,7 +24,17 @@ public abstract partial class Collider : Component
 {
     [field: Saved] public bool IsTrigger { get; set => Change(ref field, value); }
     [field: Saved] public Vector3 Centre { get; set => Change(ref field, value); }
-    [field: Saved] public NavRole Role { get; set; }
+
+    [field: Saved]
+    public NavRole Role
+    {
+        get;
+        set
+        {
+            if (IsRunning && field != value) ColliderGrid.FixedVersion++;
+            Change(ref field, value);
+        }
+    }
 
     /// <summary>The body on this object or the nearest above it.</summary>
     public Body? Body => Owner.FindAbove<Body>();
