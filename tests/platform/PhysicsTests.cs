@@ -13,7 +13,8 @@ public class PhysicsTests : SceneTest
         var parent = World.Add(new SceneObject());
         far.AttachTo(parent);
         var (ray, hits) = (new Ray(default, Space.Forward), new List<RayHit>());
-        float First(int mask, bool triggers) => Rays.Cast(ray, out var hit, 20, mask, triggers) ? MathF.Round(hit.Distance, 2) : -1;
+        float First(int mask, bool triggers) =>
+            Rays.Cast(ray, out var hit, 20, mask, triggers) ? MathF.Round(hit.Distance, 2) : -1;
         Assert.Equal([2.5f, 5.5f, 9, -1], [First(-1, true), First(-1, false), First(1, false), First(2, true)]);
 
         parent.Position = new(-5, 0, 0);
@@ -98,6 +99,18 @@ public class PhysicsTests : SceneTest
     }
 
     [Fact]
+    public void A_thrown_thing_reports_its_full_speed_at_the_hit_and_then_bounces()
+    {
+        Blocks.Put(new BoxVolume(), new(3, 0, 0));
+        var owner = Blocks.Put(new SphereVolume { Radius = 0.1f }, default).Owner;
+        var (body, listener) = (owner.Add(new Body { HasGravity = false, Bounce = 0.5f }), owner.Add<Listener>());
+        body.Push(Space.Right * 11, PushMode.VelocityChange);
+        Pass(1);
+        Assert.Equal(11, listener.SpeedAtHit, 0.01f);
+        Assert.Equal(-5.5f, body.Velocity.X, 0.1f);
+    }
+
+    [Fact]
     public void Thrown_things_stay_in_the_house_and_a_seed_repeats_their_flight()
     {
         var runs = new List<Vector3[]>();
@@ -116,7 +129,9 @@ public class PhysicsTests : SceneTest
 
         static SceneObject Throw(int index)
         {
-            Collider collider = index % 2 == 0 ? new SphereVolume { Radius = 0.03f } : new BoxVolume { Size = new(0.3f, 0.02f, 0.05f) };
+            Collider collider = index % 2 == 0
+                ? new SphereVolume { Radius = 0.03f }
+                : new BoxVolume { Size = new(0.3f, 0.02f, 0.05f) };
             var owner = Blocks.Put(collider, new Vector3(-8, 1.5f, -8) + Chance.InBall()).Owner;
             owner.Add(new Body { Spin = Chance.InBall() * 10 }).Push(Chance.InBall() * 50, PushMode.VelocityChange);
             return owner;
@@ -128,6 +143,7 @@ public class PhysicsTests : SceneTest
         readonly List<string> heard = [];
 
         public int Stays { get; private set; }
+        public float SpeedAtHit { get; private set; }
 
         public string After(int steps)
         {
@@ -142,7 +158,11 @@ public class PhysicsTests : SceneTest
 
         protected override void OnTriggerExit(Collider other) => heard.Add($"leave {other.Owner}");
 
-        protected override void OnCollisionEntry(Contact contact) => heard.Add($"hit {contact.Other.Owner}");
+        protected override void OnCollisionEntry(Contact contact)
+        {
+            heard.Add($"hit {contact.Other.Owner}");
+            SpeedAtHit = Owner.Get<Body>().Velocity.Length();
+        }
 
         protected override void OnCollisionExit(Contact contact) => heard.Add($"part {contact.Other.Owner}");
     }

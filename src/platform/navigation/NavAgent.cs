@@ -94,7 +94,8 @@ public sealed partial class NavAgent : Component
 
             // A leg may run over both floor and stairs, so the height comes from the ground rather than from the corners.
             var next = position + leg.Unit * stride;
-            if (NavMap.Grid.NodeAt(next) == NavGrid.None) next.Y = Numbers.Mix(next.Y, corner.Y, arrives ? 1 : stride / leg.Length());
+            if (NavMap.Grid.NodeAt(next) == NavGrid.None)
+                next.Y = Numbers.Mix(next.Y, corner.Y, arrives ? 1 : stride / leg.Length());
             position = next with { Y = NavMap.Grid.HeightAt(next) };
             distance -= stride;
             if (arrives) nextCorner++;

@@ -65,7 +65,8 @@ internal sealed partial class NavGrid
             for (var top = lastTop[column]; top != None; top = tops[top].Next) heights.Add(tops[top].Height);
             heights.Sort();
             for (var i = 0; i < heights.Count; i++)
-                if (i == heights.Count - 1 || heights[i + 1] - heights[i] >= Headroom) points.Add(Middle(column % width, column / width, heights[i]));
+                if (i == heights.Count - 1 || heights[i + 1] - heights[i] >= Headroom)
+                    points.Add(Middle(column % width, column / width, heights[i]));
             firstInColumn[column + 1] = points.Count;
         }
         return [.. points];

@@ -61,7 +61,8 @@ internal sealed class RouteFinder(NavGrid grid)
                 if (!grid.IsOpen(next)) continue;
                 Reach(next, node, NavGrid.CellSize, to);
                 var across = grid.Link(next, side + 1);
-                if (grid.IsOpen(across) && grid.IsOpen(grid.Link(node, side + 1))) Reach(across, node, NavGrid.CellSize * 1.414f, to);
+                if (grid.IsOpen(across) && grid.IsOpen(grid.Link(node, side + 1)))
+                    Reach(across, node, NavGrid.CellSize * 1.414f, to);
             }
         }
     }

@@ -128,7 +128,10 @@ public sealed partial class Body
         massOffset = bounds.IsEmpty ? default : bounds.Centre;
         Place(built);
         foreach (var (part, shape) in solids)
-            built.AddShape(new SolverShape(part, shape with { Centre = shape.Centre - massOffset }), MassInertiaUpdateMode.Preserve);
+        {
+            var centred = shape with { Centre = shape.Centre - massOffset };
+            built.AddShape(new SolverShape(part, centred), MassInertiaUpdateMode.Preserve);
+        }
 
         var inertia = Inertia(bounds.Size);
         built.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, Mass);

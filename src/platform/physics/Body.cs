@@ -5,7 +5,10 @@ public enum PushMode { Force, Acceleration, Impulse, VelocityChange }
 
 /// <summary>World axes along or about which a body may not move.</summary>
 [Flags]
-public enum BodyLocks { None = 0, MoveX = 1, MoveY = 2, MoveZ = 4, TurnX = 8, TurnY = 16, TurnZ = 32, Move = 7, Turn = 56, All = 63 }
+public enum BodyLocks
+{
+    None = 0, MoveX = 1, MoveY = 2, MoveZ = 4, TurnX = 8, TurnY = 16, TurnZ = 32, Move = 7, Turn = 56, All = 63,
+}
 
 /// <summary>
 /// Makes an object, with the solid colliders on and below it, fall, bounce and take pushes. Beside a character motor
@@ -35,14 +38,19 @@ public sealed partial class Body : Component
         }
     }
 
-    public Vector3 Velocity { get => velocity; set => Disturb(ref velocity, value); }
+    /// <summary>In a trigger or collision callback it is the velocity with which the body arrived, before any bounce.</summary>
+    public Vector3 Velocity
+    {
+        get => Meetings.IsTelling && !disturbed ? Approach : velocity;
+        set => Disturb(ref velocity, value);
+    }
 
     /// <summary>Radians a second about the world axes.</summary>
     public Vector3 Spin { get => spin; set => Disturb(ref spin, value); }
 
     public bool IsAsleep => !roused && rigid is { IsActive: false };
 
-    public void Push(Vector3 amount, PushMode mode = PushMode.Force) => Velocity += amount * Effect(mode, Mass);
+    public void Push(Vector3 amount, PushMode mode = PushMode.Force) => Velocity = velocity + amount * Effect(mode, Mass);
 
     public void Twist(Vector3 torque, PushMode mode = PushMode.Force)
     {
@@ -50,7 +58,7 @@ public sealed partial class Body : Component
         Spin += torque * Effect(mode, Inertia(SolidBounds().Size).Length() / MathF.Sqrt(3));
     }
 
-    /// <summary>Pushes away from a centre, fading out at the radius. Lift aims the push as if the centre lay that much lower.</summary>
+    /// <summary>Pushes away from a centre, fading out at the radius. Lift aims it as if the centre lay that much lower.</summary>
     public void Blast(float strength, Vector3 centre, float radius, float lift = 0, PushMode mode = PushMode.Force)
     {
         var fade = 1 - Numbers.Fraction(0, radius, Owner.Position.DistanceTo(centre));

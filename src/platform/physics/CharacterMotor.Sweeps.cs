@@ -68,7 +68,8 @@ public sealed partial class CharacterMotor
                 var centre = from + direction * travelled;
                 var gap = Gap(centre, solid, out var normal, out var point);
                 var closing = -Vector3.Dot(normal, direction);
-                if (gap <= -capsule.Radius || closing <= 0 || (closing < 0.01f && gap - closing * (reach - travelled) > Skin / 2)) break;
+                var grazes = closing < 0.01f && gap - closing * (reach - travelled) > Skin / 2;
+                if (gap <= -capsule.Radius || closing <= 0 || grazes) break;
                 if (gap <= Skin * 1.02f || round == 12)
                 {
                     // Of two touches at once, the one that faces the move more squarely is the one that stops it.

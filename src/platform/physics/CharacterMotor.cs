@@ -35,7 +35,8 @@ public sealed partial class CharacterMotor : CapsuleVolume
 
         // A move of nothing, as while time stands still, leaves it standing.
         if (motion.Y < 0) centre = Fall(centre, -motion.Y);
-        else if (motion != Vector3.Zero) IsGrounded = motion.Y == 0 && Sweep(centre, Space.Down * Skin, out var below) && Bears(below);
+        else if (motion != Vector3.Zero)
+            IsGrounded = motion.Y == 0 && Sweep(centre, Space.Down * Skin, out var below) && Bears(below);
 
         Velocity = Clock.Delta > 0 ? (centre - start) / Clock.Delta : default;
         if (centre.DistanceTo(start) > LeastMove) Owner.Position += centre - start;

@@ -59,4 +59,5 @@ public abstract partial class Collider : Component
 }
 
 /// <summary>A touch between two colliders, as one of them sees it. The normal points away from the other.</summary>
-public readonly record struct Contact(Collider Other, Vector3 Point = default, Vector3 Normal = default, Vector3 RelativeVelocity = default);
+public readonly record struct Contact(
+    Collider Other, Vector3 Point = default, Vector3 Normal = default, Vector3 RelativeVelocity = default);

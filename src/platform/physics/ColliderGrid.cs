@@ -44,7 +44,8 @@ internal static class ColliderGrid
             if (!collider.IsRunning) continue;
             var before = collider.Shape;
             collider.Remeasure();
-            if (collider is { IsFixed: true, IsFiled: true } && before != collider.Shape) fixedSettlesAt = Clock.Frame + SettlingSteps;
+            if (collider is { IsFixed: true, IsFiled: true } && before != collider.Shape)
+                fixedSettlesAt = Clock.Frame + SettlingSteps;
             Extent = Extent.With(collider.Extent);
             File(collider);
             Meetings.Review(collider);

@@ -84,11 +84,12 @@ internal readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vect
         return apart ? between : 0;
     }
 
-    /// <summary>The shortest way to move another shape, which lies deep in this one, out through a face. Never downward.</summary>
+    /// <summary>The shortest way out through a face for a shape that lies deep in this one. Never downward.</summary>
     public Vector3 WayOut(in Convex other)
     {
         var (best, least) = (Space.Up, float.MaxValue);
-        foreach (var face in (ReadOnlySpan<Vector3>)[IsWedge ? Slope : Space.Up, Space.Down, Space.Right, -Space.Right, Space.Forward, -Space.Forward])
+        var top = IsWedge ? Slope : Space.Up;
+        foreach (var face in (ReadOnlySpan<Vector3>)[top, Space.Down, Space.Right, -Space.Right, Space.Forward, -Space.Forward])
         {
             var normal = Rotation.Turn(face);
             var depth = Vector3.Dot(Furthest(normal) - other.Furthest(-normal), normal);

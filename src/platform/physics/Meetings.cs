@@ -28,6 +28,8 @@ internal static class Meetings
     static readonly List<Meeting> Ended = [];
     static readonly List<Meeting> Lasting = [];
 
+    public static bool IsTelling { get; private set; }
+
     public static void Review(Collider collider)
     {
         if (collider.AwaitsMeetings) return;
@@ -50,6 +52,7 @@ internal static class Meetings
         }
         Changed.Clear();
 
+        IsTelling = true;
         foreach (var meeting in Ended) Tell(meeting, meeting.IsTrigger ? Callback.OnTriggerExit : Callback.OnCollisionExit);
         foreach (var meeting in Lasting)
             if (!meeting.IsOver) Tell(meeting, Callback.OnTriggerStay);
@@ -57,10 +60,13 @@ internal static class Meetings
         {
             if (meeting.IsOver) continue;
             Tell(meeting, meeting.IsTrigger ? Callback.OnTriggerEntry : Callback.OnCollisionEntry);
-            if (meeting is { IsTrigger: false, IsOver: false, First.IsLoose: true, Second.IsLoose: false })
-                meeting.First.Carrier!.Rebound(meeting.Normal);
             if (meeting.IsTrigger && (WantsStay(meeting.First) || WantsStay(meeting.Second))) Lasting.Add(meeting);
         }
+        IsTelling = false;
+
+        foreach (var meeting in Begun)
+            if (meeting is { IsTrigger: false, IsOver: false, First.IsLoose: true, Second.IsLoose: false })
+                meeting.First.Carrier?.Rebound(meeting.Normal);
         Lasting.RemoveAll(meeting => meeting.IsOver);
         Ended.Clear();
         Begun.Clear();
@@ -73,7 +79,9 @@ internal static class Meetings
         foreach (var other in Near)
         {
             var isTrigger = collider.IsTrigger || other.IsTrigger;
-            var matters = isTrigger ? Senses(collider, other) || Senses(other, collider) : Bumps(collider, other) || Bumps(other, collider);
+            var matters = isTrigger
+                ? Senses(collider, other) || Senses(other, collider)
+                : Bumps(collider, other) || Bumps(other, collider);
             if (!matters || !collider.MayMeet(other)) continue;
             if (collider.Shape.Gap(other.Shape, out var point, out var normal) > (isTrigger ? 0 : TouchGap)) continue;
             if (Between(collider, other, isTrigger) is { } known) known.IsConfirmed = true;
@@ -125,7 +133,8 @@ internal static class Meetings
         meeting.Second.Carrier?.Wake();
     }
 
-    static bool WantsStay(Collider collider) => WantsStay(collider.Owner) || (collider.Carrier is { } body && WantsStay(body.Owner));
+    static bool WantsStay(Collider collider) =>
+        WantsStay(collider.Owner) || (collider.Carrier is { } body && WantsStay(body.Owner));
 
     static bool WantsStay(SceneObject owner)
     {

@@ -28,7 +28,8 @@ public static class Rays
         Cast(new Ray(from, to - from), out hit, from.DistanceTo(to), mask, triggers);
 
     /// <summary>Fills the list with every hit, nearest first.</summary>
-    public static void CastAll(Ray ray, List<RayHit> hits, float reach = float.MaxValue, int mask = AllLayers, bool triggers = true) =>
+    public static void CastAll(
+        Ray ray, List<RayHit> hits, float reach = float.MaxValue, int mask = AllLayers, bool triggers = true) =>
         Follow(ray, hits, reach, mask, triggers, firstOnly: false);
 
     static void Follow(Ray ray, List<RayHit> hits, float reach, int mask, bool triggers, bool firstOnly)

@@ -16,7 +16,7 @@ internal sealed class SolverShape(Collider collider, Convex shape) : RigidBodySh
     public override void GetCenter(out JVector point) => shape.GetCenter(out point);
 }
 
-/// <summary>The Jitter2 world. Besides the loose bodies it holds still copies of only those colliders that one came near.</summary>
+/// <summary>The Jitter2 world. It holds the loose bodies, and still copies of the colliders that one came near.</summary>
 internal sealed class Solver : IBroadPhaseFilter
 {
     const float Gravity = 9.81f;
@@ -56,7 +56,8 @@ internal sealed class Solver : IBroadPhaseFilter
     public void Follow(Collider collider)
     {
         if (!copies.TryGetValue(collider, out var copy)) return;
-        if (StandsInTheWay(collider) && ((SolverShape)copy.Shapes[0]).Shape == Unplaced(collider.Shape)) Place(copy, collider.Shape);
+        var sameShape = ((SolverShape)copy.Shapes[0]).Shape == Unplaced(collider.Shape);
+        if (sameShape && StandsInTheWay(collider)) Place(copy, collider.Shape);
         else Forget(collider);
     }
 
