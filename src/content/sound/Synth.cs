@@ -111,8 +111,10 @@ public sealed partial class Synth
             }
         }
 
-        var gain = loudness / MathF.Max(samples.Max(MathF.Abs), 0.0001f);
-        for (var i = 0; i < samples.Length; i++) samples[i] *= gain * (loops ? 1 : MathF.Min(1, (samples.Length - 1 - i) / (0.02f * Rate)));
+        var offset = loops ? samples.Average() : 0;
+        var gain = loudness / MathF.Max(samples.Max(sample => MathF.Abs(sample - offset)), 0.0001f);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (samples[i] - offset) * gain * (loops ? 1 : MathF.Min(1, (samples.Length - 1 - i) / (0.02f * Rate)));
         return samples;
     }
 
