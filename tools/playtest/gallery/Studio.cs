@@ -10,7 +10,7 @@ static class Studio
     const int Square = 720;
 
     static readonly Colour Backdrop = Colour.Hex("#CFDDEB");
-    static readonly Mesh Floor = Shape.Mesh("Studio floor", s => s.Slab(Colour.Hex("#C6D2E6"), 1, 0.01f, 1));
+    static readonly Mesh Floor = Shape.Mesh("Studio floor", s => s.Slab(Colour.Hex("#8E9DB8"), 1, 0.01f, 1));
 
     public static void Stage(Cell cell, GameWindow window)
     {
