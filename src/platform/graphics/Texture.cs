@@ -13,6 +13,7 @@ public sealed class PixelTexture(string name, int width, int height, Func<uint[]
     readonly Lazy<uint[]> pixels = new(make);
 
     public uint[] Pixels => pixels.Value;
+    public bool IsMade => pixels.IsValueCreated;
 }
 
 /// <summary>A texture that the window renders once from a dormant object graph: an icon, a portrait, a story page.</summary>

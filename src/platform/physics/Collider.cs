@@ -24,7 +24,17 @@ public abstract partial class Collider : Component
 {
     [field: Saved] public bool IsTrigger { get; set => Change(ref field, value); }
     [field: Saved] public Vector3 Centre { get; set => Change(ref field, value); }
-    [field: Saved] public NavRole Role { get; set; }
+
+    [field: Saved]
+    public NavRole Role
+    {
+        get;
+        set
+        {
+            if (IsRunning && field != value) ColliderGrid.FixedVersion++;
+            Change(ref field, value);
+        }
+    }
 
     /// <summary>The body on this object or the nearest above it.</summary>
     public Body? Body => Owner.FindAbove<Body>();
@@ -49,4 +59,5 @@ public abstract partial class Collider : Component
 }
 
 /// <summary>A touch between two colliders, as one of them sees it. The normal points away from the other.</summary>
-public readonly record struct Contact(Collider Other, Vector3 Point = default, Vector3 Normal = default, Vector3 RelativeVelocity = default);
+public readonly record struct Contact(
+    Collider Other, Vector3 Point = default, Vector3 Normal = default, Vector3 RelativeVelocity = default);

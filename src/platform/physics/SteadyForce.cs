@@ -9,7 +9,7 @@ public sealed class SteadyForce : Component
     protected override void OnPhysicsStep()
     {
         if (Owner.Find<Body>() is not { } body) return;
-        body.Push(Force);
-        body.Twist(Torque);
+        body.Push(Force * Clock.Scale);
+        body.Twist(Torque * Clock.Scale);
     }
 }

@@ -13,7 +13,8 @@ public sealed class RampVolume : Collider
 {
     [field: Saved] public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
-    internal override Convex Measure() => new(Owner.ToWorld(Centre), Owner.Rotation, Vector3.Abs(Size * Owner.Scale) / 2, IsWedge: true);
+    internal override Convex Measure() =>
+        new(Owner.ToWorld(Centre), Owner.Rotation, Vector3.Abs(Size * Owner.Scale) / 2, IsWedge: true);
 }
 
 /// <summary>A ball collider, scaled by its object's largest axis.</summary>

@@ -41,6 +41,9 @@ public sealed partial class SceneObject
     /// <summary>Changes whenever the world pose does.</summary>
     public int PoseVersion => Settled().poseVersion;
 
+    /// <summary>Raised when the layer changes, and at the first move since the pose was last read.</summary>
+    internal event Action? Changed;
+
     Vector3 InheritedScale => Parent?.Scale ?? Vector3.One;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
@@ -77,6 +80,7 @@ public sealed partial class SceneObject
     {
         if (stale) return;
         stale = true;
+        Changed?.Invoke();
         foreach (var child in children) child.MarkMoved();
     }
 

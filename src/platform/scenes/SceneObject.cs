@@ -11,7 +11,15 @@ public sealed partial class SceneObject(string name = "Object") : Entity
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; ray casts and cameras choose by masks of these.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;

@@ -24,6 +24,8 @@ public static partial class World
         if (Clock.Delta > 0)
         {
             RunAll(Callback.OnPhysicsStep);
+            Log.Guard(Dynamics.Step, "moving bodies");
+            Meetings.Step();
         }
         RunAll(Callback.OnFrame);
         Schedule.RunCalls();

@@ -12,7 +12,7 @@ public static class Fonts
     /// <summary>The height of a capital, as a share of the font size.</summary>
     public const float CapHeight = 0.727f;
 
-    const float HeavySpread = 0.028f;
+    const float HeavySpread = 0.025f;
     const float MeasuringSize = 256;
 
     static readonly Lazy<SKTypeface> Regular = new(() => Load("Inter-SemiBold.ttf"));
@@ -38,7 +38,7 @@ public static class Fonts
     public static float Advance(Face face, char letter) => Advances.GetOrAdd((face, letter), static key =>
     {
         using var font = Open(key.Item1, MeasuringSize);
-        return font.MeasureText(key.Item2.ToString()) / MeasuringSize + Spread(key.Item1);
+        return font.MeasureText(key.Item2.ToString()) / MeasuringSize + Spread(key.Item1) * 1.7f;
     });
 
     /// <summary>The shape of one line of text, starting at the origin on its baseline.</summary>

@@ -1,0 +1,38 @@
+using Raylib_cs;
+
+namespace Hexbury.Desktop;
+
+/// <summary>Textures of every kind on the graphics card: upright, with straight alpha.</summary>
+public static class TextureCache
+{
+    static readonly GpuCache<Texture, object, GpuTexture> Textures = new(Make, Upload);
+
+    static GpuTexture Blank => field ??= new GpuTexture(1, 1, [0], hasMipmaps: false);
+
+    /// <summary>For drawing in two dimensions. Ask every frame: it is blank until the texture has been made.</summary>
+    public static Texture2D Get(Texture texture) => new()
+    {
+        Id = (uint)(Find(texture) ?? Blank).Id,
+        Width = texture.Width,
+        Height = texture.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    internal static GpuTexture? Find(Texture texture) => Textures.Find(texture);
+
+    internal static void FreeUnusedSince(long frame) => Textures.FreeUnusedSince(frame);
+
+    static object Make(Texture texture)
+    {
+        if (texture is Snapshot snapshot) ArtMaker.MakeAllIn(snapshot.Stage.Data);
+        return texture is PixelTexture picture ? Pixels.Bleed([.. picture.Pixels], picture.Width) : texture;
+    }
+
+    static GpuTexture? Upload(Texture texture, object made)
+    {
+        if (texture is CameraTexture) return new RenderTarget(texture.Width, texture.Height, Compositor.Samples);
+        var pixels = texture is Snapshot snapshot ? Photographer.TryTake(snapshot) : (uint[])made;
+        return pixels is null ? null : new GpuTexture(texture.Width, texture.Height, pixels, hasMipmaps: true);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Hexbury.Desktop;
+
+/// <summary>A model that is drawn on its own, with what is worth remembering until it moves.</summary>
+sealed class Mover(Model model)
+{
+    /// <summary>How far skin is taken to reach from the bones, as a share of the mesh's size.</summary>
+    const float SkinReach = 0.25f;
+
+    const float RestsWithin = 0.08f;
+    const float LargestShadow = 2.5f;
+    const float ShadowStrength = 0.3f;
+
+    static readonly Vector4[] BoneRows = new Vector4[Surfaces.MostBones * 3];
+
+    int poseVersion = -1;
+    int litVersion = -1;
+    Probe light;
+    float? ground;
+
+    public Model Model => model;
+    public LoadedMesh? Mesh { get; private set; }
+    public Bounds Bounds { get; private set; }
+
+    public Blending Blending => Finish.BlendingOf(model.Material) is var blending && blending < Blending.Alpha && model.Tint.A < 1
+        ? Blending.Alpha
+        : blending;
+
+    /// <summary>From the mesh's own space to the world, for each bone.</summary>
+    public static Matrix4x4 BonePose(SkinnedModel skin, int bone) => skin.RestInverses[bone] * skin.Bones[bone].Matrix;
+
+    /// <summary>Catches up with the model, and answers whether there is anything to draw.</summary>
+    public bool Refresh()
+    {
+        if (model.Mesh is null || model.Material.Opacity <= 0 || model.Tint.A <= 0) return false;
+        var before = Mesh;
+        if ((Mesh = MeshCache.Find(model.Mesh)) is null || Mesh.Bounds.IsEmpty) return false;
+        if (model is SkinnedModel { Bones.Length: > 0 } skin)
+        {
+            var bones = Bounds.Empty;
+            foreach (var bone in skin.Bones) bones = bones.With(bone.Position);
+            Bounds = bones.Grown(MathF.Max(Mesh.Bounds.Size.Length() * SkinReach, 0.5f) * MathF.Abs(skin.Bones[0].Scale.Y));
+        }
+        else if (poseVersion != model.Owner.PoseVersion || !ReferenceEquals(before, Mesh)) Bounds = Mesh.Bounds.Under(model.Owner.Matrix);
+        else return true;
+        (poseVersion, litVersion) = (model.Owner.PoseVersion, -1);
+        return true;
+    }
+
+    public void Draw(Stage stage, Features extra)
+    {
+        Settle(stage);
+        var finish = Finish.Of(extra, model.Material, model.Texture) with { Pose = model.Owner.Matrix, Light = light, Blending = Blending };
+        finish.Colour *= model.Tint;
+        finish.UvOffset += model.TextureOffset;
+        Draw(finish);
+        if (model.Material.Outline > 0)
+            Draw(new Finish(0, model.Material.OutlineColour, null, Blending.Opaque) { Pose = finish.Pose, Glow = 1, Swell = model.Material.Outline });
+    }
+
+    /// <summary>Grounds a thing that rests on the scenery with a shadow the shape of its footprint.</summary>
+    public void AddShadow(Stage stage)
+    {
+        Settle(stage);
+        if (ground is not { } height) return;
+        var (pose, half) = (model.Owner.Matrix, Mesh!.Bounds.Size / 2);
+        var (across, along) = MathF.Abs(model.Owner.Up.Y) > 0.9f
+            ? (pose.X.AsVector3().Flat * half.X, pose.Z.AsVector3().Flat * half.Z)
+            : (Space.Right * Bounds.Size.X / 2, Space.Forward * Bounds.Size.Z / 2);
+        var blur = MathF.Min(Bounds.Size.Y * 0.3f, 0.12f);
+        EffectDrawer.AddShadow(Bounds.Centre with { Y = height - 0.016f }, across * 1.35f + across.Unit * blur, along * 1.35f + along.Unit * blur, ShadowStrength);
+    }
+
+    void Settle(Stage stage)
+    {
+        if (litVersion == stage.LightVersion) return;
+        litVersion = stage.LightVersion;
+        light = stage.LightAt(Bounds.Centre);
+        var mayCast = model is { CastsShadow: true } and not SkinnedModel && Blending < Blending.Alpha
+            && Bounds.Size is { Y: > 0.025f, X: < LargestShadow, Z: < LargestShadow };
+        ground = mayCast ? stage.GroundBelow(Bounds.Centre with { Y = Bounds.Min.Y }, RestsWithin) : null;
+        if (Bounds.Min.Y - ground > RestsWithin) ground = null;
+    }
+
+    void Draw(Finish finish)
+    {
+        var skin = model as SkinnedModel;
+        var bones = Math.Min(skin?.Bones.Length ?? 0, Surfaces.MostBones);
+        if (bones > 0) finish.Features |= Features.Skinned;
+        if (Surfaces.Use(finish) is not { } program) return;
+        for (var i = 0; i < bones; i++)
+        {
+            var pose = Matrix4x4.Transpose(BonePose(skin!, i));
+            (BoneRows[i * 3], BoneRows[i * 3 + 1], BoneRows[i * 3 + 2]) = (pose.X, pose.Y, pose.Z);
+        }
+        if (bones > 0) program.Set("bones", BoneRows.AsSpan(0, bones * 3));
+        Mesh!.Gpu.Draw();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Hexbury.Desktop;
+
+/// <summary>Finds what walls, floors and shut doors hide, by drawing their large triangles coarsely from near to far.</summary>
+sealed class Occlusion
+{
+    const float SmallestArea = 0.12f;
+    const float Slack = 0.08f;
+
+    readonly DepthRaster raster = new(256, 144);
+    Matrix4x4 matrix;
+    float near;
+
+    /// <summary>The corners of the triangles that are worth drawing here.</summary>
+    public static Vector3[] Pick(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var corners = new List<Vector3>();
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (Vector3.Cross(b - a, c - a).Length() / 2 >= SmallestArea) corners.AddRange(a, b, c);
+        }
+        return [.. corners];
+    }
+
+    public void Begin(View view)
+    {
+        (matrix, near) = (view.Matrix, view.Near);
+        raster.Clear();
+    }
+
+    public bool Hides(in Bounds bounds)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var (origin, size) = (Vector4.Transform(bounds.Min, matrix), bounds.Size);
+        var (alongX, alongY, alongZ) = (matrix.X * size.X, matrix.Y * size.Y, matrix.Z * size.Z);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = origin + alongX * (i & 1) + alongY * (i >> 1 & 1) + alongZ * (i >> 2);
+            if (corner.W <= near + Slack) return false;
+            var pixel = Project(corner);
+            (min, max) = (Vector3.MinNative(min, pixel), Vector3.MaxNative(max, pixel));
+        }
+        return raster.Covers((int)MathF.Max(min.X - 1, 0), (int)MathF.Max(min.Y - 1, 0),
+            (int)MathF.Min(max.X + 1, raster.Width - 1), (int)MathF.Min(max.Y + 1, raster.Height - 1), 1 / (1 / max.Z - Slack));
+    }
+
+    public void Add(Vector3[] corners) => AddUnder(corners, matrix);
+
+    public void Add(Vector3[] corners, in Matrix4x4 pose) => AddUnder(corners, pose * matrix);
+
+    void AddUnder(Vector3[] corners, in Matrix4x4 toClip)
+    {
+        Span<Vector4> triangle = stackalloc Vector4[3];
+        Span<Vector3> cut = stackalloc Vector3[4];
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            for (var k = 0; k < 3; k++) triangle[k] = Vector4.Transform(corners[i + k], toClip);
+            var count = 0;
+            for (var k = 0; k < 3; k++)
+            {
+                var (from, to) = (triangle[k], triangle[(k + 1) % 3]);
+                if (from.W >= near) cut[count++] = Project(from);
+                if (from.W >= near != to.W >= near) cut[count++] = Project(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
+            }
+            // A face seen from behind is not drawn, so it hides nothing.
+            for (var k = 2; k < count; k++)
+                if (Vector3.Cross(cut[k - 1] - cut[0], cut[k] - cut[0]).Z > 0) raster.Fill(cut[0], cut[k - 1], cut[k]);
+        }
+    }
+
+    Vector3 Project(Vector4 clip) =>
+        new Vector3((clip.X + clip.W) * raster.Width / 2, (clip.Y + clip.W) * raster.Height / 2, 1) / clip.W;
+}

@@ -1,0 +1,88 @@
+namespace Hexbury.Desktop;
+
+/// <summary>The one vertex layout that every shader reads.</summary>
+struct Vertex
+{
+    public Vector3 Position;
+    public Vector3 Normal;
+    public Vector2 Uv;
+    public uint Colour;
+
+    /// <summary>Bone numbers when skinned; the light at the vertex when baked.</summary>
+    public uint Bytes;
+
+    /// <summary>Bone weights when skinned; when baked, the place in the light map and how much it may shine.</summary>
+    public Vector4 Floats;
+
+    public static Vertex Of(MeshData data, int index) => new()
+    {
+        Position = data.Positions[index],
+        Normal = data.Normals.Length > 0 ? data.Normals[index] : Space.Up,
+        Uv = data.Uvs.Length > 0 ? data.Uvs[index] : default,
+        Colour = data.Colours.Length > 0 ? data.Colours[index] : uint.MaxValue,
+        Bytes = data.Bones.Length > 0 ? data.Bones[index] : 0,
+        Floats = data.Weights.Length > 0 ? data.Weights[index] : Vector4.UnitX,
+    };
+}
+
+/// <summary>Vertices and indices on the graphics card.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly int layout = Gl.New(Gl.NewVertexArrays);
+    readonly int vertexBuffer = Gl.New(Gl.NewBuffers);
+    readonly int indexBuffer = Gl.New(Gl.NewBuffers);
+    int indexCount;
+
+    public GpuMesh()
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.VertexBuffer, vertexBuffer);
+        Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
+        var (slot, offset) = (0, 0);
+        foreach (var (parts, isBytes) in new[] { (3, false), (3, false), (2, false), (4, true), (4, true), (4, false) })
+        {
+            Gl.EnableAttribute(slot);
+            Gl.AttributeLayout(slot++, parts, isBytes ? Gl.UnsignedByte : Gl.Float, isBytes ? 1 : 0, sizeof(Vertex), offset);
+            offset += isBytes ? parts : parts * sizeof(float);
+        }
+        Gl.BindVertexArray(0);
+    }
+
+    public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int usage = Gl.StaticDraw)
+    {
+        indexCount = indices.Length;
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.VertexBuffer, vertexBuffer);
+        fixed (Vertex* data = vertices) Gl.BufferData(Gl.VertexBuffer, vertices.Length * sizeof(Vertex), data, usage);
+        fixed (int* data = indices) Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), data, usage);
+        Gl.BindVertexArray(0);
+        return this;
+    }
+
+    public void Draw() => Draw([indexCount], [0]);
+
+    /// <summary>Draws many runs of indices in one call. Offsets are in bytes.</summary>
+    public void Draw(ReadOnlySpan<int> counts, ReadOnlySpan<nint> offsets)
+    {
+        Gl.BindVertexArray(layout);
+        fixed (int* count = counts)
+        fixed (nint* offset = offsets)
+            Gl.DrawRanges(Gl.Triangles, count, Gl.UnsignedInt, offset, counts.Length);
+        FrameStats.DrawCalls++;
+        foreach (var count in counts) FrameStats.Triangles += count / 3;
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, layout);
+        Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
+        Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+    }
+}
+
+/// <summary>What the last frame drew of the world.</summary>
+public static class FrameStats
+{
+    public static int DrawCalls { get; set; }
+    public static int Triangles { get; set; }
+}

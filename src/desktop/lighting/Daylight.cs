@@ -1,0 +1,25 @@
+namespace Hexbury.Desktop;
+
+/// <summary>The colours of a sky at one time of day.</summary>
+readonly record struct Daylight(Colour Zenith, Colour Horizon, Colour Cloud, Vector3 Sun, Vector3 Ambient, Vector3 Indoors, float Stars)
+{
+    // Hours from midday.
+    const float DayEnds = 4, Sunset = 6.5f, NightBegins = 8.5f;
+
+    /// <summary>The light out in the open.</summary>
+    public Probe Open => new(Ambient, default, default, Sun);
+
+    public static Daylight Of(Sky sky, float hour)
+    {
+        var late = MathF.Abs(Numbers.Wrap(hour, 24) - 12);
+        return Of(sky).Mix(Of(Sky.Evening), Numbers.Fraction(DayEnds, Sunset, late))
+            .Mix(Of(Sky.Night), Numbers.Fraction(Sunset, NightBegins, late));
+    }
+
+    static Daylight Of(Sky sky) => new(sky.Zenith, sky.Horizon, sky.CloudColour, sky.Sunlight.Rgb * Shading.SunStrength,
+        sky.Ambient.Rgb * Shading.SkyStrength, sky.Indoors.Rgb, sky.Stars);
+
+    Daylight Mix(in Daylight other, float t) => new(Zenith.Mix(other.Zenith, t), Horizon.Mix(other.Horizon, t), Cloud.Mix(other.Cloud, t),
+        Numbers.Mix(Sun, other.Sun, t), Numbers.Mix(Ambient, other.Ambient, t), Numbers.Mix(Indoors, other.Indoors, t),
+        Numbers.Mix(Stars, other.Stars, t));
+}

@@ -1,0 +1,161 @@
+// Every surface in the world. As much as possible is done for each vertex, because a software renderer pays dearly for pixels.
+
+uniform vec4 view[7];
+#define EYE view[4].xyz
+#define FOG_START view[4].w
+#define FOG_COLOUR view[5].rgb
+#define FOG_SLOPE view[5].w
+#define TO_SUN view[6].xyz
+
+uniform vec4 item[9];
+#define COLOUR item[3]
+#define UV_OFFSET item[4].xy
+#define GLOSS item[4].z
+#define GLOW item[4].w
+#define FILL item[5].rgb
+#define SWELL item[5].w
+#define LAMPLIGHT item[6].rgb
+#define TWO_SIDED item[6].w
+#define TO_LAMP item[7].xyz
+#define SUNLIGHT item[8].rgb
+#define FOG_AMOUNT item[8].w
+
+PASSED vec4 shade;
+PASSED float shine;
+PASSED float fog;
+#ifdef TEXTURED
+PASSED vec2 uv;
+#endif
+#ifdef BAKED
+PASSED vec2 lightUv;
+#endif
+#ifdef LAMPS
+PASSED vec3 albedo;
+PASSED vec3 place;
+PASSED vec3 facing;
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec2 inUv;
+layout(location = 3) in vec4 inColour;
+layout(location = 4) in vec4 inBytes;
+layout(location = 5) in vec4 inFloats;
+
+#ifdef SKINNED
+uniform vec4 bones[MOST_BONES * 3];
+
+mat3x4 bone(int number)
+{
+    return mat3x4(bones[number * 3], bones[number * 3 + 1], bones[number * 3 + 2]);
+}
+#endif
+
+// These three are the twins of those in Shading.cs, so that moving things match the baked ones around them.
+vec3 fillShape(vec3 n)
+{
+    vec3 ahead = max(n, 0.0), behind = min(n, 0.0);
+    return FILL_AHEAD * (ahead * ahead) + FILL_BEHIND * (behind * behind);
+}
+
+float wrapped(float cosine)
+{
+    return max((cosine + WRAP) / (1.0 + WRAP), 0.0);
+}
+
+vec3 tone(vec3 light)
+{
+    vec3 over = max(light - KNEE, 0.0);
+    return min(light, KNEE) + over / (1.0 + over / HEADROOM);
+}
+
+void main()
+{
+    vec3 position = inPosition, normal = inNormal;
+    vec4 colour = inColour * COLOUR;
+    vec3 light = vec3(1.0);
+    shine = 0.0;
+
+#if defined(SKINNED)
+    ivec4 numbers = ivec4(inBytes * 255.0 + 0.5);
+    mat3x4 pose = bone(numbers.x) * inFloats.x + bone(numbers.y) * inFloats.y + bone(numbers.z) * inFloats.z + bone(numbers.w) * inFloats.w;
+#else
+    mat3x4 pose = mat3x4(item[0], item[1], item[2]);
+#endif
+#if !defined(BAKED) && !defined(UNLIT)
+    normal = normalize(vec4(normal, 0.0) * pose);
+    position = vec4(position, 1.0) * pose + normal * SWELL;
+    if (SWELL > 0.0) colour = COLOUR;
+#endif
+
+#ifndef UNLIT
+    vec3 toEye = normalize(EYE - position);
+    float head = dot(normal, toEye);
+    if (TWO_SIDED * head < 0.0) normal = -normal;
+#ifdef BAKED
+    light = inBytes.rgb * 2.0;
+    lightUv = inFloats.xy;
+    float rounded = inFloats.z;
+#else
+    light = tone(FILL * fillShape(normal) + LAMPLIGHT * wrapped(dot(normal, TO_LAMP)) + SUNLIGHT * wrapped(dot(normal, TO_SUN)));
+    float rounded = 1.0;
+#endif
+    // The highlight comes from over the viewer's shoulder, so that glossy things look it from every side.
+    vec3 halfway = normalize(toEye * 1.6 + vec3(toEye.z * 0.45, 0.8, -toEye.x * 0.45));
+    shine = rounded * GLOSS * 0.5 * pow(max(dot(normal, halfway), 0.0), 8.0 + GLOSS * 28.0) * min(light.g, 1.0);
+    float edge = 1.0 - abs(head);
+    float rim = rounded * edge * edge * edge * (0.6 + 0.4 * normal.y);
+    light *= 1.0 + rim * vec3(0.30, 0.30, 0.38);
+    shine += rim * 0.05;
+    light = mix(light, vec3(1.0), GLOW);
+#endif
+
+    shade = vec4(colour.rgb * light, colour.a);
+    gl_Position = mat4(view[0], view[1], view[2], view[3]) * vec4(position, 1.0);
+    fog = (gl_Position.w - FOG_START) * FOG_SLOPE * FOG_AMOUNT;
+#ifdef TEXTURED
+    uv = inUv + UV_OFFSET;
+#endif
+#ifdef LAMPS
+    albedo = colour.rgb;
+    place = position;
+    facing = normal;
+#endif
+}
+
+#else
+uniform sampler2D picture;
+uniform sampler2D lightMap;
+uniform vec4 lamps[MOST_LAMPS * 3];
+out vec4 result;
+
+void main()
+{
+    vec4 colour = shade;
+#ifdef BAKED
+    colour.rgb *= texture(lightMap, lightUv).rgb * (2.0 - 2.0 * GLOW) + GLOW;
+#endif
+#ifdef LAMPS
+    for (int i = 0; i < MOST_LAMPS * 3; i += 3)
+    {
+        vec3 offset = lamps[i].xyz - place;
+        float squared = dot(offset, offset);
+        vec3 toLamp = offset * inversesqrt(squared);
+        float reach = max(1.0 - squared * lamps[i].w, 0.0);
+        float cone = clamp((dot(toLamp, lamps[i + 2].xyz) - lamps[i + 2].w) * lamps[i + 1].w, 0.0, 1.0);
+        colour.rgb += albedo * lamps[i + 1].rgb * (reach * reach * cone * max(dot(facing, toLamp) * 0.75 + 0.25, 0.0));
+    }
+#endif
+#ifdef TEXTURED
+    colour *= texture(picture, uv);
+#endif
+#ifdef CUTOUT
+    if (colour.a < 0.5) discard;
+#endif
+#ifndef BLENDED
+    colour.a = 1.0;
+#endif
+    result = vec4(mix(colour.rgb + shine, FOG_COLOUR, clamp(fog, 0.0, 1.0)), colour.a);
+}
+#endif

@@ -1,0 +1,115 @@
+using Raylib_cs;
+
+namespace Hexbury.Desktop;
+
+/// <summary>The native window. It draws what it finds in the world and reports input; it never steps the game.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Hexbury";
+
+    /// <summary>What has not been drawn for this many frames may be let go.</summary>
+    const int IdleFrames = 600;
+
+    readonly Compositor compositor = new();
+    readonly InputPump input = new();
+    int sweeps;
+
+    GameWindow() { }
+
+    /// <summary>Whether a frame waits for art that is not yet made, as screenshots need, or is drawn without it.</summary>
+    public bool WaitsForArt { get => GpuCache.Waits; set => GpuCache.Waits = value; }
+
+    public bool WantsToClose => Raylib.WindowShouldClose();
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public string DeviceName => Gl.DeviceName;
+
+    /// <summary>Opens the one window of this process.</summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
+    public static GameWindow Open(int width = 1280, int height = 720)
+    {
+        NoDisplayException.ThrowIfNone();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException("Hexbury needs OpenGL 3.3, and could not open a window with it.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        (Display.HasWindow, Display.Size) = (true, new Vector2(width, height));
+        SceneLoader.Preparer = template => Task.Run(() => ArtMaker.MakeAllIn(template.Data));
+        return new GameWindow();
+    }
+
+    /// <summary>Passes what the keyboard and the mouse did since the last call on to <see cref="Hands"/>.</summary>
+    public void PumpInput()
+    {
+        input.Pump();
+        if (Raylib.GetScreenWidth() > 0 && Raylib.GetScreenHeight() > 0)
+            Display.Size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    public void Draw()
+    {
+        Compose();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a frame and answers it as packed colours, in rows from the top.</summary>
+    public uint[] Capture()
+    {
+        Compose();
+        if (Photographer.HasWorkPutOff) Compose();
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        var pixels = Pixels.Upright(RenderTarget.ReadBound(width, height), width);
+        Raylib.SwapScreenBuffer();
+        return pixels;
+    }
+
+    /// <summary>Draws a frame and saves it as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        using var picture = Pictures.From(Capture(), (int)Display.Size.X);
+        Pictures.Save(picture, path);
+    }
+
+    public void Resize(int width, int height)
+    {
+        if (Display.Size == new Vector2(width, height)) return;
+        Raylib.SetWindowSize(width, height);
+        // The new size takes hold only when the system has answered and the buffers have been exchanged.
+        for (var i = 0; i < 3; i++)
+        {
+            Thread.Sleep(10);
+            Raylib.PollInputEvents();
+            Raylib.SwapScreenBuffer();
+        }
+        Display.Size = new Vector2(width, height);
+    }
+
+    public void Dispose()
+    {
+        (Display.HasWindow, SceneLoader.Preparer) = (false, null);
+        Raylib.CloseWindow();
+    }
+
+    void Compose()
+    {
+        (FrameStats.DrawCalls, FrameStats.Triangles) = (0, 0);
+        GpuCache.Frame++;
+        FreeUnusedArt();
+        Raylib.BeginDrawing();
+        Photographer.BeginFrame();
+        Photographer.IsBusy = true;
+        Log.Guard(DrawWorld, "drawing the world");
+        Photographer.IsBusy = false;
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    void DrawWorld() => compositor.Draw(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    void FreeUnusedArt()
+    {
+        if (sweeps == Quality.Sweeps) return;
+        sweeps = Quality.Sweeps;
+        MeshCache.FreeUnusedSince(GpuCache.Frame - IdleFrames);
+        TextureCache.FreeUnusedSince(GpuCache.Frame - IdleFrames);
+    }
+}

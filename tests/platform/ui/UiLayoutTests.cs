@@ -1,0 +1,72 @@
+namespace Hexbury.Tests.Platform;
+
+public class UiLayoutTests : UiTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1140, 52)]
+    [InlineData(1024, 768, 912, 41.6f)]
+    [InlineData(2560, 1080, 2350, 78)]
+    public void ACornerStaysInItsCornerWhenTheWindowChanges(int width, int height, float x, float y)
+    {
+        var button = Screen.AddButton("Go").At(Anchor.TopRight, -20, -20);
+        Open();
+
+        Display.Size = new Vector2(width, height);
+        Step();
+
+        Assert.True(Vector2.Distance(new Vector2(x, y), UiProbe.Buttons().Single().Pixel) < 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(-20, -20), button.Rect.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void ACopyKeepsItsPlaceAndMovingTheObjectMovesTheRectangle()
+    {
+        var badge = Screen.AddPicture(null, 40).On(Anchor.BottomLeft, 100, 50);
+        Open();
+        var copy = badge.Owner.Duplicate(Screen);
+        Step();
+        Assert.Equal(new Vector3(100, 50, 0), copy.Position);
+
+        copy.Position = new Vector3(300, 200, 0);
+        Step();
+        Assert.Equal(new Vector2(300, 200), copy.Get<UiRect>().Position);
+    }
+
+    [Fact]
+    public void AColumnFitsWrappedTextAndSkipsWhatIsHidden()
+    {
+        var column = Screen.AddColumn(10);
+        column.AddBox("Hidden", 500, 500).Hidden();
+        var text = column.AddText("one two three four five six", 20, 100).Growing();
+        column.AddBox("Below", 40, 30);
+        Open();
+
+        Assert.Equal(3 * 20 * text.LineHeight, text.Rect.Height, 0.01f);
+        Assert.Equal(new Vector2(100, text.Rect.Height + 40), column.Owner.Get<UiRect>().Box.Size);
+    }
+
+    [Fact]
+    public void TagsStyleTheTextAndAnythingElseIsShown()
+    {
+        var label = Screen.AddText("<color=#FF0000>a</color><size=40>b</size><icon=coin>1 < 2<x>");
+        var glyphs = label.SetIn(new Vector2(400, 60)).Glyphs.ToArray();
+
+        Assert.Equal("ab1 < 2<x>", label.PlainText);
+        Assert.Equal((new Colour(1, 0, 0), null, 40), (glyphs[0].Colour, glyphs[1].Colour, glyphs[1].Size));
+        Assert.Same(Badges.Coin, glyphs[2].Inlay);
+    }
+
+    [Fact]
+    public void TheTextCheckFindsWhatAPlayerCouldNotRead()
+    {
+        Screen.AddText("Shrinks to fit", 30, 150).At(0, 200);
+        Screen.AddText("Tiny", 12).At(0, 100);
+        Screen.AddText("Far too long for the room it has", 22, 60).At(-300, 0);
+        Screen.AddText("Off the edge").On(Anchor.Right);
+        Screen.AddText("Under").At(0, -200);
+        Screen.AddText("Over").At(0, -205);
+        Open();
+
+        Assert.Equal(["Tiny", "Far too long for the room it has", "Off the edge", "Under"], UiProbe.TextFaults().Select(fault => fault.Split('"')[1]));
+    }
+}
