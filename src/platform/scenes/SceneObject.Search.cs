@@ -25,6 +25,8 @@ public sealed partial class SceneObject
     /// <summary>The first one on this object or a parent of it.</summary>
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
+    public T GetAbove<T>() where T : class => FindAbove<T>() ?? throw Missing(typeof(T).Name);
+
     public IEnumerable<T> AllBelow<T>() => Tree().SelectMany(node => node.components).OfType<T>();
 
     /// <summary>A child by name, or a deeper one by a path such as "Panel/Title".</summary>

@@ -15,6 +15,8 @@ public static partial class World
 
     public static SceneObject? FindNamed(string name) => Objects.FirstOrDefault(node => node.Name == name);
 
+    public static SceneObject GetNamed(string name) => FindNamed(name) ?? throw new InvalidOperationException($"No '{name}' is in play.");
+
     public static SceneObject? FindTagged(string tag) => AllTagged(tag).FirstOrDefault();
 
     public static IEnumerable<SceneObject> AllTagged(string tag) => Objects.Where(node => node.Tag == tag);

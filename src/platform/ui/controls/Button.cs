@@ -33,6 +33,11 @@ public class Button : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerH
     float hover;
     float press;
 
+    /// <summary>Shown in the picture on its object while it is held.</summary>
+    public Texture? PressedTexture;
+
+    Texture? restingTexture;
+
     /// <summary>Of every <see cref="ClickSound"/>.</summary>
     public static float ClickVolume { get; set; } = 1;
 
@@ -72,6 +77,7 @@ public class Button : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerH
     {
         if (IsHeld || !IsUsable) return;
         IsHeld = true;
+        if (PressedTexture != null && Owner.Find<Picture>() is { } face) (restingTexture, face.Texture) = (face.Texture, PressedTexture);
         Pressed.Raise();
     }
 
@@ -79,6 +85,7 @@ public class Button : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerH
     {
         if (!IsHeld) return;
         IsHeld = false;
+        if (PressedTexture != null && Owner.Find<Picture>() is { } face && face.Texture == PressedTexture) face.Texture = restingTexture;
         Released.Raise();
     }
 

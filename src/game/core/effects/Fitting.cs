@@ -1,0 +1,35 @@
+namespace Hexbury.Core;
+
+/// <summary>Stretches a 4:3 layout to the window, while its side bar and figures keep their shape.</summary>
+public sealed class ScaleToFit : Component
+{
+    const float FirstFigure = 205.2506f;
+    const float SecondFigure = 347.288f;
+
+    public SceneObject sideBar;
+    public SceneObject characterTransform;
+    public SceneObject characterTransform2;
+
+    public static float refRatio => 4f / 3;
+    public static float currentRatio => Display.Size.X / Display.Size.Y;
+
+    protected override void OnStart()
+    {
+        var stretch = new Vector3(currentRatio / refRatio, 1, 1);
+        Owner.LocalScale = stretch;
+        sideBar.LocalScale = Vector3.One / stretch;
+        characterTransform.LocalScale = new Vector3(FirstFigure) / stretch;
+        characterTransform2.LocalScale = new Vector3(SecondFigure) / stretch;
+    }
+}
+
+/// <summary>Makes its canvas follow the window's height more when the window is wide.</summary>
+public sealed class CanvasScaleToWidth : Component
+{
+    const float WideFrom = 1.5f;
+
+    protected override void OnStart()
+    {
+        if (ScaleToFit.currentRatio != WideFrom) Owner.Get<Canvas>().Match = ScaleToFit.currentRatio > WideFrom ? 0.5f : 0.2f;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Hexbury.Core;
+
+/// <summary>Something that repeats a step in game time for as long as it is enabled.</summary>
+public abstract class Repeater : Component
+{
+    protected void Every(float seconds, Action step)
+    {
+        Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(seconds);
+                step();
+            }
+        }
+    }
+
+    protected override void OnDisable() => StopRoutines();
+}
+
+/// <summary>Swaps its picture between two.</summary>
+public sealed class Blink : Repeater
+{
+    public Texture One;
+    public Texture two;
+    public float speed = 0.2f;
+
+    protected override void OnEnable()
+    {
+        var (picture, second) = (Owner.Get<Picture>(), false);
+        Every(speed, () => picture.Texture = (second = !second) ? two : One);
+    }
+}
+
+/// <summary>Shows its objects one after another.</summary>
+public sealed class PlayGIF : Repeater
+{
+    const float FrameTime = 0.05f;
+
+    public SceneObject[] gifSprites = [];
+
+    int count;
+
+    protected override void OnEnable()
+    {
+        count = 0;
+        if (gifSprites.Length > 0) Every(FrameTime, Turn);
+    }
+
+    void Turn()
+    {
+        gifSprites[(count + gifSprites.Length - 1) % gifSprites.Length].Hide();
+        gifSprites[count].Show();
+        count = (count + 1) % gifSprites.Length;
+    }
+}
+
+/// <summary>Shows pictures at random.</summary>
+public sealed class ShuffleSprites : Repeater
+{
+    public float waitTime = 1;
+    public Picture myImage;
+    public List<Texture> sprites = [];
+
+    protected override void OnEnable() => Every(waitTime, () => myImage.Texture = Chance.Pick(sprites));
+}
+
+/// <summary>Shows its pictures in turn, starting with the second.</summary>
+public sealed class ChangeImagesAnimation : Repeater
+{
+    const float FrameTime = 0.8f;
+
+    public List<Texture> spritesForAnimation = [];
+
+    protected override void OnEnable()
+    {
+        var (myImage, shown) = (Owner.Get<Picture>(), 0);
+        Every(FrameTime, () => myImage.Texture = spritesForAnimation[shown = (shown + 1) % spritesForAnimation.Count]);
+    }
+}
+
+/// <summary>Runs a sequence of pictures on a screen.</summary>
+public sealed class CanvasSpriteSeq : Component
+{
+    public Picture img;
+    public Texture[] sequenceSprites = [];
+    public float waitBetweenSequence = 0.1f;
+    public float duration;
+    public int index;
+
+    public void Animate()
+    {
+        img.Texture = sequenceSprites[index];
+        index = (index + 1) % sequenceSprites.Length;
+    }
+
+    public void Hide() => Owner.Hide();
+
+    protected override void OnEnable()
+    {
+        CallRepeating(nameof(Animate), waitBetweenSequence, waitBetweenSequence);
+        CallLater(nameof(Animate), duration);
+    }
+
+    protected override void OnDisable() => CancelCalls();
+}
+
+/// <summary>Fills its picture in tenths, to just short of full.</summary>
+public sealed class spinComplete : Component
+{
+    const int Steps = 10;
+    const float StepTime = 0.1f;
+
+    protected override void OnEnable() => Run(Fill());
+
+    IEnumerable<Wait> Fill()
+    {
+        for (var counter = 0; counter < Steps; counter++)
+        {
+            Owner.Get<Picture>().Fill = (float)counter / Steps;
+            yield return Wait.Seconds(StepTime);
+        }
+    }
+}
