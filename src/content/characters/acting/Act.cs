@@ -3,7 +3,7 @@ namespace Hexbury.Content.Characters;
 /// <summary>
 /// A performance that any <see cref="Person"/> can give: key poses one after another, with what happens between them.
 /// <code>
-/// public static readonly Act Stung = new Act(Enemy_States.BeesBitten, Vexa.Prim)
+/// public static readonly Act Stung = new Act(Enemy_States.BeesBitten, VexaPoses.Prim)
 ///     .To(0.3f, s => s.Looking(1).Face(Faces.Puzzled)).Hold(0.5f)
 ///     .Snap(s => s.Moved(0, 0.3f).Arms(Arm.Overhead).Face(Faces.Screaming)).Cue("VexaScreem")
 ///     .To(0.3f, s => s.Moved(0, 0).Arms(Arm.OnBottom), Pace.Bounce)

@@ -34,7 +34,7 @@ static class Performance
         yield return Moving(BodyBone.Head, i => figures[i].HeadScale, TrackKind.Scale);
         yield return Turning(FaceBone.Bun, i => Space.Euler(stances[i].BunAngles + sway[i]));
         yield return Turning(FaceBone.Glasses, i => Space.Euler(MathF.Abs(stances[i].Details.Z) * 0.6f, 0, stances[i].Details.Z));
-        foreach (var bone in FaceRig.Bones[(int)FaceBone.Chin..])
+        foreach (var bone in FaceRig.Bones[(int)FaceBone.Chin..].Prepend(FaceBone.Glasses))
         {
             if (bone is >= FaceBone.RightPupil and <= FaceBone.LeftLowLid) yield return Turning(bone, i => FaceRig.Turn(bone, stances[i].Expression));
             else yield return Moving(bone, i => person.Rig.Place(bone, stances[i].Expression));

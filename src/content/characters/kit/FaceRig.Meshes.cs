@@ -2,7 +2,7 @@ namespace Hexbury.Content.Characters;
 
 sealed partial class FaceRig
 {
-    const int SkullTriangles = 1500;
+    const int SkullTriangles = 1300;
     const int LipSteps = 4;
     const int LipSides = 5;
 
@@ -81,9 +81,9 @@ sealed partial class FaceRig
         for (var i = 0f; i < Columns; i++)
         {
             var parted = i % 2 == 0 ? i + 0.16f : i;
-            if (parted > i) Strip(i, parted, top, teeth, gap, gap);
-            Strip(parted, i + 1, top, teeth, Palette.White, Palette.White);
-            Strip(i, i + 1, teeth, low, Throat, MathF.Abs(i + 0.5f - Columns / 2) < 4 ? Throat.Mix(Tongue, 0.8f) : Throat);
+            if (parted > i) Strip(i, parted, gap);
+            Strip(parted, i + 1, Palette.White);
+            skin.Quad(Corner(teeth, i, Throat), Corner(teeth, i + 1, Throat), Floor(i + 1), Floor(i));
         }
 
         var (first, middle) = (skin.Count, (Rest(FaceBone.TopLip) + Rest(FaceBone.LowLip)) / 2);
@@ -104,8 +104,10 @@ sealed partial class FaceRig
             for (var side = 0; side < LipSides; side++)
                 skin.Quad(ring + side, ring + (side + 1) % LipSides, ring + LipSides + (side + 1) % LipSides, ring + LipSides + side);
 
-        void Strip(float from, float to, FaceBone upper, FaceBone lower, Colour above, Colour below) =>
-            skin.Quad(Corner(upper, from, above), Corner(upper, to, above), Corner(lower, to, below), Corner(lower, from, below));
+        void Strip(float from, float to, Colour colour) =>
+            skin.Quad(Corner(top, from, colour), Corner(top, to, colour), Corner(teeth, to, colour), Corner(teeth, from, colour));
+
+        int Floor(float column) => Corner(low, column, Throat.Mix(Tongue, Numbers.Smooth(1.1f - MathF.Abs(column - Columns / 2) / 5)));
 
         int Corner(FaceBone row, float column, Colour colour)
         {

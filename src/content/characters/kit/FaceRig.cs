@@ -29,7 +29,7 @@ sealed partial class FaceRig(FaceStyle style)
 
     public static FaceBone ParentOf(FaceBone bone) => bone switch
     {
-        FaceBone.Bun or FaceBone.Features or FaceBone.Glasses => FaceBone.Head,
+        FaceBone.Bun or FaceBone.Features => FaceBone.Head,
         FaceBone.Chin or >= FaceBone.LowLipRight => FaceBone.Talk,
         >= FaceBone.RightPupil and <= FaceBone.LeftLowLid => FaceBone.RightEye + (bone - FaceBone.RightEye) % 2,
         _ => FaceBone.Features,
@@ -42,7 +42,7 @@ sealed partial class FaceRig(FaceStyle style)
     public Vector3 Place(FaceBone bone, in FaceShape face) => bone switch
     {
         FaceBone.Bun => BunRoot,
-        FaceBone.Glasses => style.Eye with { X = 0 },
+        FaceBone.Glasses => style.Eye with { X = 0 } + new Vector3(0, -0.012f, 0.058f) * face.Pop,
         FaceBone.Chin => Space.Down * ChinDrop * face.Open,
         FaceBone.RightEye or FaceBone.LeftEye => style.Eye * new Vector3(SideOf(bone), 1, 1) + new Vector3(SideOf(bone) * 0.02f, 0.02f, 0.04f) * face.Pop,
         >= FaceBone.RightBrow and <= FaceBone.LeftBrowEnd => BrowPoint(SideOf(bone), bone >= FaceBone.RightBrowEnd ? 1 : 0, face),
@@ -83,7 +83,7 @@ sealed partial class FaceRig(FaceStyle style)
         var point = skull.Front(side * x, MathF.Min(y, 0.23f), style.BrowThickness + 0.003f);
 
         // A lowered brow comes forward over the eyeball instead of sinking behind it.
-        return point with { Y = y, Z = point.Z + MathF.Max(-rise, 0) * 0.7f };
+        return point with { Y = y, Z = point.Z + MathF.Max(-rise, 0) * 0.7f + face.Pop * 0.03f };
     }
 
     /// <summary>Across from -1 to 1, and down from the top lip, 0, to the low lip, 1.</summary>

@@ -8,7 +8,7 @@ namespace Hexbury.Content.Characters;
 /// </summary>
 public sealed class Person
 {
-    const int HairTriangles = 1300;
+    const int HairTriangles = 1000;
 
     static readonly Material Wet = new("Eyes") { Gloss = 0.5f, Glow = 0.3f };
     static readonly Material Painted = new("Features") { Gloss = 0.3f, Glow = 0.12f, TwoSided = true };

@@ -23,15 +23,15 @@ public sealed record Physique
     /// <summary>From the shoulder to the wrist.</summary>
     public float Arms { get; init; } = 0.53f;
 
-    public float NeckLength { get; init; } = 0.15f;
+    public float NeckLength { get; init; } = 0.16f;
     public float HalfShoulders { get; init; } = 0.185f;
     public float HalfHips { get; init; } = 0.085f;
 
     /// <summary>How much wider and deeper the trunk is than Vexa's; hands that rest on it keep clear by this.</summary>
     public float Girth { get; init; } = 1;
 
-    public float HeadSize { get; init; } = 1;
-    public float HandSize { get; init; } = 1.1f;
+    public float HeadSize { get; init; } = 1.12f;
+    public float HandSize { get; init; } = 1.15f;
 
     public float LegRatio => Legs / Standard.Legs;
     public float ArmRatio => Arms / Standard.Arms;

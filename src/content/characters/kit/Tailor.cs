@@ -55,7 +55,7 @@ public sealed class Tailor
         });
     }
 
-    public Blob Shoes(Colour upper, Colour sole, float length, float width, Action<Blob>? more = null) => Pair(260, b =>
+    public Blob Shoes(Colour upper, Colour sole, float length, float width, Action<Blob>? more = null) => Pair(200, b =>
     {
         var x = Body.HalfHips;
         b.Egg(upper, new(x, 0.05f, -0.005f), new(width * 0.44f, 0.066f, 0.062f)).On(RightFoot);
@@ -66,7 +66,7 @@ public sealed class Tailor
     });
 
     /// <summary>A thumb and three fingers on each hand.</summary>
-    public Blob Hands(Colour colour, Colour? nails = null, float plump = 1, int triangles = 520) => Pair(triangles, b =>
+    public Blob Hands(Colour colour, Colour? nails = null, float plump = 1, int triangles = 440) => Pair(triangles, b =>
     {
         var size = Body.HandSize;
         var finger = 0.0118f * size * plump;
