@@ -100,6 +100,7 @@ public sealed class GameWindow : IDisposable
         Photographer.IsBusy = true;
         Log.Guard(DrawWorld, "drawing the world");
         Photographer.IsBusy = false;
+        Log.Guard(UiDrawer.Draw, "drawing the interface");
         Rlgl.DrawRenderBatchActive();
     }
 
