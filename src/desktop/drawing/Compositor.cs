@@ -11,6 +11,8 @@ sealed unsafe class Compositor
     RenderTarget? picture;
     RenderTarget? afterimage;
 
+    public Compositor() => SceneLoader.Loaded += _ => stage.NoteNewScene();
+
     /// <summary>Samples a pixel, or none where the processor would have to take them.</summary>
     public static int Samples => Gl.IsSoftware ? 0 : 4;
 
@@ -24,7 +26,7 @@ sealed unsafe class Compositor
     public void Draw(int width, int height)
     {
         ListCameras();
-        if (cameras.Count > 0) stage.Gather(Visual.Running, Atmosphere.Current);
+        if (cameras.Count > 0) stage.GatherWorld();
         var (blur, reachesWindow) = (0f, false);
         foreach (var camera in cameras)
         {

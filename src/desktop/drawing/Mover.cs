@@ -16,6 +16,8 @@ sealed class Mover(Model model)
     int litVersion = -1;
     Probe light;
     float? ground;
+    (Scenery?, int, Mesh, Colour) lookedUp;
+    Chunk[]? chunks;
 
     public Model Model => model;
     public LoadedMesh? Mesh { get; private set; }
@@ -27,6 +29,14 @@ sealed class Mover(Model model)
 
     /// <summary>From the mesh's own space to the world, for each bone.</summary>
     public static Matrix4x4 BonePose(SkinnedModel skin, int bone) => skin.RestInverses[bone] * skin.Bones[bone].Matrix;
+
+    /// <summary>The chunks that stand for the model, if the scenery has it just as it is now.</summary>
+    public Chunk[]? ChunksIn(Scenery? scenery)
+    {
+        var now = (scenery, model.Owner.PoseVersion, model.Mesh, model.Tint);
+        if (now != lookedUp) (lookedUp, chunks) = (now, scenery?.ChunksOf(Placement.Of(model)));
+        return chunks;
+    }
 
     /// <summary>Catches up with the model, and answers whether there is anything to draw.</summary>
     public bool Refresh()

@@ -1,7 +1,7 @@
 namespace Hexbury.Desktop;
 
 /// <summary>What there is to draw in a frame, sorted by kind, and the light that falls on it.</summary>
-sealed class Stage
+sealed partial class Stage
 {
     readonly List<Bounds> rooms = [];
 
@@ -28,6 +28,8 @@ sealed class Stage
         Effects.Clear();
         Blobs.Clear();
         rooms.Clear();
+        Chunks.Clear();
+        unbaked = 0;
         (Sky, FogStart, ToSun) = (atmosphere?.Sky ?? Sky.Day, atmosphere?.FogStart ?? 0.6f, Shading.DefaultToSun);
         var daylight = Daylight.Of(Sky, atmosphere?.TimeOfDay ?? 12);
         if (daylight != Daylight) LightVersion++;
@@ -35,7 +37,7 @@ sealed class Stage
         for (var i = 0; i < visuals.Count; i++) Sort(visuals[i]);
     }
 
-    public Probe LightAt(Vector3 point) => StudioLight ?? Daylight.Open;
+    public Probe LightAt(Vector3 point) => StudioLight ?? Scenery?.Light.LightAt(point, Daylight) ?? Daylight.Open;
 
     /// <summary>The light for something that has no sides, such as smoke.</summary>
     public Colour BrightnessAt(Vector3 point)
@@ -44,7 +46,7 @@ sealed class Stage
         return Vector3.Min(new Vector3(0.2f) + light.Fill + (light.Lamplight + light.Sunlight) / 2, Vector3.One).AsColour;
     }
 
-    public float? GroundBelow(Vector3 point, float slack = 0.3f) => null;
+    public float? GroundBelow(Vector3 point, float slack = 0.3f) => Scenery?.Ground.Below(point + Space.Up * slack);
 
     public bool IsIndoors(Vector3 point)
     {
@@ -59,7 +61,7 @@ sealed class Stage
         {
             case Model model:
                 var mover = (Mover)(model.DrawingState ??= new Mover(model));
-                if (mover.Refresh()) Movers.Add(mover);
+                if (!AddAsScenery(mover) && mover.Refresh()) Movers.Add(mover);
                 break;
             case Light { Kind: LightKind.Sun } sun: ToSun = -sun.Owner.Forward; break;
             case Light { IsStatic: false, Strength: > 0 } light: Lamps.Add(Lamp.Of(light)); break;

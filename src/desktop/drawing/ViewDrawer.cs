@@ -10,6 +10,8 @@ sealed class ViewDrawer
     readonly List<(float Distance, object Thing)> candidates = [];
     readonly List<(float Distance, object Thing)> seeThrough = [];
     readonly List<Mover> solid = [];
+    readonly List<Chunk> chunks = [];
+    readonly SceneryDrawer scenery = new();
     readonly List<Lamp> lamps = [];
 
     public View View { get; } = new();
@@ -21,6 +23,8 @@ sealed class ViewDrawer
         ChooseLamps(stage);
         Begin(stage, fog);
         foreach (var mover in solid) mover.Draw(stage, LampsOn(mover.Bounds));
+        foreach (var chunk in chunks) scenery.Add(chunk, LampsOn(chunk.Bounds));
+        if (stage.Scenery != null) scenery.Draw(stage.Scenery, stage.Daylight);
         if (withSky)
         {
             SkyDrawer.Draw(View, stage);
@@ -50,20 +54,34 @@ sealed class ViewDrawer
     {
         candidates.Clear();
         solid.Clear();
+        chunks.Clear();
         seeThrough.Clear();
         foreach (var mover in stage.Movers) Consider(mover, mover.Model, mover.Bounds);
+        foreach (var chunk in stage.Chunks) Consider(chunk, chunk.Model!, chunk.Bounds);
         candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
         occlusion.Begin(View);
         foreach (var (distance, thing) in candidates)
         {
-            var mover = (Mover)thing;
-            if (occlusion.Hides(mover.Bounds)) continue;
-            if (mover.Blending >= Blending.Alpha) seeThrough.Add((distance, mover));
-            else solid.Add(mover);
-            if (mover is { Blending: Blending.Opaque, Model: not SkinnedModel, Mesh.Occluders: [_, ..] corners })
-                occlusion.Add(corners, mover.Model.Owner.Matrix);
+            if (thing is Chunk chunk) Admit(chunk);
+            else Admit((Mover)thing, distance);
         }
+    }
+
+    void Admit(Chunk chunk)
+    {
+        if (occlusion.Hides(chunk.Bounds)) return;
+        chunks.Add(chunk);
+        if (chunk.Model!.Material.Blending == Blending.Opaque) occlusion.Add(chunk.Occluders);
+    }
+
+    void Admit(Mover mover, float distance)
+    {
+        if (occlusion.Hides(mover.Bounds)) return;
+        if (mover.Blending >= Blending.Alpha) seeThrough.Add((distance, mover));
+        else solid.Add(mover);
+        if (mover is { Blending: Blending.Opaque, Model: not SkinnedModel, Mesh.Occluders: [_, ..] corners })
+            occlusion.Add(corners, mover.Model.Owner.Matrix);
     }
 
     void Consider(object thing, Model model, in Bounds bounds)

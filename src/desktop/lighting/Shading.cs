@@ -13,9 +13,9 @@ readonly record struct Probe(Vector3 Fill, Vector3 Lamplight, Vector3 ToLamp, Ve
 static class Shading
 {
     public const float SunStrength = 0.56f;
-    public const float SkyStrength = 0.86f;
-    public const float RoomStrength = 0.84f;
-    public const float LampStrength = 0.42f;
+    public const float SkyStrength = 0.94f;
+    public const float RoomStrength = 0.92f;
+    public const float LampStrength = 0.36f;
 
     /// <summary>How far light reaches round a shape, past the line where it would end.</summary>
     const float Wrap = 0.25f;

@@ -34,7 +34,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Hexbury needs OpenGL 3.3, and could not open a window with it.");
         Raylib.SetExitKey(KeyboardKey.Null);
         (Display.HasWindow, Display.Size) = (true, new Vector2(width, height));
-        SceneLoader.Preparer = template => Task.Run(() => ArtMaker.MakeAllIn(template.Data));
+        SceneLoader.Preparer = Bakery.Prepare;
         return new GameWindow();
     }
 
@@ -100,6 +100,7 @@ public sealed class GameWindow : IDisposable
         Photographer.IsBusy = true;
         Log.Guard(DrawWorld, "drawing the world");
         Photographer.IsBusy = false;
+        Log.Guard(UiDrawer.Draw, "drawing the interface");
         Rlgl.DrawRenderBatchActive();
     }
 

@@ -1,10 +1,10 @@
 namespace Hexbury.Platform.Animation;
 
-/// <summary>Speaks a line through a sound source and moves a jaw with its loudness.</summary>
+/// <summary>Speaks a line through a sound source and lowers the object "Talk" with its loudness.</summary>
 public sealed class LipSync : Component
 {
     const string JawName = "Talk";
-    const float JawDegrees = 11;
+    const float JawDrop = 0.035f;
     const int Window = SoundClip.SampleRate / 50;
     const float Gain = 5;
 
@@ -47,7 +47,7 @@ public sealed class LipSync : Component
         if (!Display.HasWindow) return;
         var wanted = IsTalking && Source.Clip is { IsMade: true } line ? Loudness(line.Data, Source.Time) : 0;
         Openness = Numbers.Mix(Openness, wanted, wanted > Openness ? 0.6f : 0.35f);
-        jaw?.LocalRotation = Space.Euler(Openness * JawDegrees, 0, 0);
+        jaw?.LocalPosition = Space.Down * Openness * JawDrop;
     }
 
     static float Loudness(float[] samples, float time)

@@ -2,20 +2,6 @@ namespace Hexbury.Content.Screens;
 
 public static partial class Kit
 {
-    const float ClickSeconds = 0.09f;
-
-    /// <summary>A soft wooden "tock" whose pitch drops as it dies away.</summary>
-    public static readonly SoundClip Click = new("ui/click", ClickSeconds, () =>
-    [
-        .. Enumerable.Range(0, (int)(ClickSeconds * SoundClip.SampleRate)).Select(sample =>
-        {
-            var t = (float)sample / SoundClip.SampleRate;
-            var phase = MathF.Tau * (430 * t + 6 * (1 - MathF.Exp(-t * 70)));
-            var body = MathF.Sin(phase) + 0.35f * MathF.Sin(phase * 2.76f) * MathF.Exp(-t * 120);
-            return 0.2f * body * MathF.Min(t * 900, 1) * MathF.Exp(-t * 58);
-        }),
-    ]);
-
     /// <summary>A fat button, named after its text. Its text is its <c>Caption</c>, and may hold "&lt;icon=coin&gt;".</summary>
     public static Button AddButton(this Entity parent, string text, Tone tone = Tone.Green, Icon icon = Icon.None, float width = 240, float height = 64)
     {
@@ -44,7 +30,7 @@ public static partial class Kit
     }
 
     /// <summary>Turns anything with a rectangle into a button: a cell, a card, a picture.</summary>
-    public static Button Clickable(this Entity entity) => ObjectOf(entity).Add(new Button { ClickSound = Click });
+    public static Button Clickable(this Entity entity) => ObjectOf(entity).Add(new Button { ClickSound = Sounds.Click });
 
     /// <summary>Binds a key, and shows its cap on the button's lower edge.</summary>
     public static T WithKey<T>(this T button, Key key, bool shown = true) where T : Button
@@ -105,7 +91,7 @@ public static partial class Kit
             IsOn = isOn,
             WhenOn = on,
             WhenOff = off,
-            ClickSound = Click,
+            ClickSound = Sounds.Click,
         });
     }
 

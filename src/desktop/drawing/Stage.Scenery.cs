@@ -1,0 +1,52 @@
+namespace Hexbury.Desktop;
+
+// The live world takes the bake of its scene's template. If most of its scenery came some other way, it is baked as it stands.
+sealed partial class Stage
+{
+    Task<Scenery>? baking;
+    bool sceneIsNew = true;
+    int unbaked;
+
+    public Scenery? Scenery { get; private set; }
+    public List<Chunk> Chunks { get; } = [];
+
+    public void NoteNewScene() => sceneIsNew = true;
+
+    public void GatherWorld()
+    {
+        if (sceneIsNew)
+        {
+            (sceneIsNew, Scenery) = (false, null);
+            baking = SceneLoader.CurrentIndex < 0 ? null : Bakery.Bake(Bakery.PlanOf(SceneLoader.Get(SceneLoader.Current)));
+            if (baking != null) Task.WaitAny(baking);
+            LightVersion++;
+        }
+        TakeBake();
+        Gather(Visual.Running, Atmosphere.Current);
+        if (baking != null || unbaked <= (Scenery?.ModelCount ?? 0)) return;
+        baking = Bakery.Bake(new SceneryPlan(World.Roots));
+        if (TakeBake()) Gather(Visual.Running, Atmosphere.Current);
+    }
+
+    // A bake that failed stays in place, so that it is not tried again; the models are then drawn one by one.
+    bool TakeBake()
+    {
+        if (baking is null || GpuCache.Outcome(baking) is not { } baked) return false;
+        (Scenery, baking) = (baked, null);
+        LightVersion++;
+        return true;
+    }
+
+    bool AddAsScenery(Mover mover)
+    {
+        if (!Placement.CanBake(mover.Model)) return false;
+        if (mover.ChunksIn(Scenery) is not { } chunks)
+        {
+            unbaked++;
+            return false;
+        }
+        foreach (var chunk in chunks) chunk.Model = mover.Model;
+        Chunks.AddRange(chunks);
+        return true;
+    }
+}

@@ -1,0 +1,43 @@
+using Raylib_cs;
+
+namespace Hexbury.Desktop;
+
+/// <summary>Draws the laid-out canvases over the finished frame.</summary>
+public static class UiDrawer
+{
+    static Vector2 paintedFor;
+
+    public static void Draw()
+    {
+        if (paintedFor != Display.Size)
+        {
+            paintedFor = Display.Size;
+            DrawingCache.Clear();
+            GlyphAtlas.Clear();
+            UiScene.Arrange();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        var window = new Box(default, Display.Size);
+        var clip = Box.Everything;
+        foreach (ref readonly var item in UiScene.Items)
+        {
+            var place = item.Place;
+            if (item.Component is not Graphic graphic || graphic.Alpha * place.Alpha <= 0.003f) continue;
+            if (place.OnScreen.Grown(60 * place.CanvasScale).Within(place.Clip).Within(window).IsEmpty) continue;
+            if (place.Clip != clip) ClipTo(clip = place.Clip);
+            if (graphic is Picture picture) PictureDrawer.Draw(picture, place);
+            else if (graphic is Label label) TextDrawer.Draw(label, place);
+        }
+        Raylib.EndScissorMode();
+        Rlgl.SetTexture(0);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    static void ClipTo(Box clip)
+    {
+        if (clip == Box.Everything) Raylib.EndScissorMode();
+        else Raylib.BeginScissorMode((int)clip.Min.X, (int)(Display.Size.Y - clip.Max.Y), (int)clip.Size.X + 1, (int)clip.Size.Y + 1);
+    }
+}
