@@ -1,7 +1,7 @@
 namespace Hexbury.Core;
 
 /// <summary>Runs a screen element between two anchored positions.</summary>
-public sealed class TransitionMove : Transition
+public sealed class TransitionMove : ElementTransition
 {
     public Vector2 from;
     public Vector2 to;
@@ -17,7 +17,7 @@ public sealed class TransitionMove : Transition
 }
 
 /// <summary>Runs a screen element between two scales.</summary>
-public sealed class TransitionScale : Transition
+public sealed class TransitionScale : ElementTransition
 {
     public Vector3 from;
     public Vector3 to;

@@ -15,7 +15,7 @@ public sealed class TransitionParams
 public abstract class BaseTween : Component;
 
 /// <summary>Runs a screen element between two ends, frame by frame.</summary>
-public abstract class Transition : BaseTween
+public abstract class ElementTransition : BaseTween
 {
     public float duration = 1;
     public float delay;
