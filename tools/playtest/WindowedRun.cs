@@ -6,7 +6,7 @@ namespace Hexbury.Playtest;
 static class WindowedRun
 {
     /// <summary>The work answers its one-line result.</summary>
-    public static int Do(Func<GameWindow, string> work)
+    public static int Do(Func<GameWindow, string> work, Func<bool>? isWell = null)
     {
         var faults = new HashSet<string>();
         Log.Faulted += fault =>
@@ -19,8 +19,9 @@ static class WindowedRun
             Host.Start(home.FullName);
             using var window = GameWindow.Open();
             var result = work(window);
-            Console.WriteLine(faults.Count == 0 ? $"ok: {result}" : $"FAILED with {faults.Count} faults: {result}");
-            return faults.Count == 0 ? 0 : 1;
+            var passed = faults.Count == 0 && isWell?.Invoke() != false;
+            Console.WriteLine($"{(passed ? "ok" : "FAILED")}: {result}{(faults.Count > 0 ? $"; {faults.Count} faults" : "")}");
+            return passed ? 0 : 1;
         }
         catch (Exception error) when (error is NoDisplayException or KeyNotFoundException)
         {

@@ -7,7 +7,7 @@ public sealed partial class Painter
     /// <summary>One line of bold writing centred on a point, shrunk if it would be wider than the texture.</summary>
     public void Text(string text, Colour colour, float x, float y, float size, Colour? outline = null)
     {
-        using var font = new SKFont(SKTypeface.Default, size);
+        using var font = Fonts.Open(Platform.Ui.Face.Bold, size);
         font.Size *= MathF.Min(1, Width * 0.88f / MathF.Max(font.MeasureText(text), 1));
         var baseline = y + font.Size * 0.36f;
         if (outline is { } edge)

@@ -6,7 +6,7 @@ sealed unsafe class Compositor
     readonly Stage stage = new();
     readonly ViewDrawer drawer = new();
     readonly List<Camera> cameras = [];
-    readonly ShaderProgram copy = new("screen");
+    readonly ShaderProgram copy = new("screen", Samples == 0 ? "#define SMOOTHED" : "");
     readonly int noVertices = Gl.New(Gl.NewVertexArrays);
     RenderTarget? picture;
     RenderTarget? afterimage;

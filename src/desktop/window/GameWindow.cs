@@ -46,8 +46,16 @@ public sealed class GameWindow : IDisposable
             Display.Size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
+    /// <summary>Shows a notice in the title bar, or with none, the plain title again.</summary>
+    public void ShowInTitle(string? notice) => Raylib.SetWindowTitle(notice is null ? Title : $"{Title} - {notice}");
+
     public void Draw()
     {
+        if (Quality.VerticalSync != Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            if (Quality.VerticalSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
         Compose();
         Raylib.SwapScreenBuffer();
     }

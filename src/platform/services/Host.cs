@@ -17,6 +17,9 @@ public static class Host
     /// <summary>Whether chapters and matches can be reached. The defaults need no network, so they always can.</summary>
     public static bool IsReachable { get; set; } = true;
 
+    /// <summary>Whether the game goes on while its window has no focus, as a match must.</summary>
+    public static bool RunsInBackground { get; set; }
+
     public static bool WantsToQuit { get; private set; }
 
     /// <summary>Opens the data folder. Answers false when another game is using it.</summary>

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Hexbury.Content;
+using Hexbury.Desktop;
+
+namespace Hexbury.Playtest;
+
+/// <summary>Prints a table of figures, and fails if any is over its bar.</summary>
+sealed class BenchVerb : IVerb
+{
+    const int NameWidth = 30;
+    const int FigureWidth = 11;
+
+    readonly Option<string> only = new("--only") { Description = "Only the scenarios whose names begin with this." };
+    readonly Option<string> cells = new("--cells") { Description = "Measures the gallery's cells whose SHEET/CELL begins with this instead." };
+    readonly Option<int> frames = new("--frames") { Description = "Frames to measure in each.", DefaultValueFactory = _ => 240 };
+
+    int over;
+
+    public Command Describe()
+    {
+        var command = new Command("bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames };
+        command.SetAction(given => WindowedRun.Do(window => Run(window, given), isWell: () => over == 0));
+        return command;
+    }
+
+    string Run(GameWindow window, ParseResult given)
+    {
+        Boot.Register();
+        Quality.VerticalSync = false;
+        var prefix = given.GetValue(cells) ?? given.GetValue(only) ?? "";
+        var all = given.GetValue(cells) is null
+            ? Program.Every<IScenario>()
+            : Program.Every<ISheet>().SelectMany(sheet => sheet.Cells().Select(cell => new CellScenario($"{sheet.Name}/{cell.Name}", cell, window)));
+        var chosen = all.Where(scenario => scenario.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (chosen.Count == 0) throw new KeyNotFoundException($"No scenario begins with '{prefix}'.");
+        foreach (var scenario in chosen)
+        {
+            var figures = Measurement.Take(scenario, window, Math.Max(1, given.GetValue(frames)));
+            if (scenario == chosen[0]) PrintRow("", figures.Select(figure => figure.Heading));
+            PrintRow(scenario.Name, figures.Select(figure => figure.ToString()));
+            over += figures.Count(figure => figure.IsOver);
+        }
+        return $"{chosen.Count} measured on {window.DeviceName}; {over} figures over their bars (!)";
+    }
+
+    static void PrintRow(string name, IEnumerable<string> columns) =>
+        Console.WriteLine(name.PadRight(NameWidth) + string.Concat(columns.Select(column => column.PadLeft(FigureWidth))));
+}

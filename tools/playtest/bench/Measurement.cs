@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Hexbury.Desktop;
+
+namespace Hexbury.Playtest;
+
+/// <summary>One figure of a scenario, and the most that it should be.</summary>
+readonly record struct Figure(string Heading, double Value, string Format, double Bar = double.PositiveInfinity)
+{
+    public bool IsOver => Value > Bar;
+
+    public override string ToString() => Value.ToString(Format) + (IsOver ? "!" : "");
+}
+
+/// <summary>Loads a scenario, then steps and draws it while taking figures.</summary>
+static class Measurement
+{
+    public static Figure[] Take(IScenario scenario, GameWindow window, int frames)
+    {
+        var watch = Stopwatch.StartNew();
+        window.WaitsForArt = true;
+        scenario.Load();
+        window.Draw();
+        var load = watch.Elapsed.TotalSeconds;
+
+        window.WaitsForArt = false;
+        var (steps, pictures) = (new double[frames], new double[frames]);
+        var (allocated, drawCalls, triangles) = (0L, 0, 0);
+        for (var i = 0; i < frames; i++)
+        {
+            scenario.Advance((float)i / frames);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            World.Step();
+            steps[i] = watch.Elapsed.TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            window.Draw();
+            pictures[i] = watch.Elapsed.TotalMilliseconds;
+            (drawCalls, triangles) = (Math.Max(drawCalls, FrameStats.DrawCalls), Math.Max(triangles, FrameStats.Triangles));
+        }
+        Array.Sort(steps);
+        Array.Sort(pictures);
+        return
+        [
+            new("load s", load, "0.00", 2),
+            new("step ms", steps[frames / 2], "0.00"),
+            new("frame ms", pictures[frames / 2], "0.0", 25),
+            new("95% ms", pictures[frames * 95 / 100], "0.0"),
+            new("worst ms", pictures[^1], "0.0", 100),
+            new("draws", drawCalls, "0", 300),
+            new("triangles", triangles, "0"),
+            new("B a step", allocated / frames, "0", 2048),
+            new("memory MB", Environment.WorkingSet >> 20, "0"),
+        ];
+    }
+}
