@@ -82,6 +82,7 @@ public sealed class LevelSpawner : Component
         if (plays > 0 && doorsUsedForPlayerEnterance.Count > 0) Game.doorLockManager.PlaceTrapsNearDoors(doorsUsedForPlayerEnterance);
         if (plays > 0 && windowsUsedForPlayerEnterance.Count > 0) Game.windowLockManager.PlaceTrapsNearWindows(windowsUsedForPlayerEnterance);
         Game.doorLockManager.LockDoors(currentLevelObject.doorsToLock);
+        Game.chockeyLockManager.LockChockeys(currentLevelObject.chockeysToLock);
         Game.windowLockManager.LockWindows(currentLevelObject.windowsToLock);
     }
 

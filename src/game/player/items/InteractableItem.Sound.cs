@@ -25,6 +25,8 @@ public partial class InteractableItem
         {
             if (entry._clipType != clipType) continue;
             soundRangeCollider?.Enabled = true;
+            // A noise hides its own object once it has rung out.
+            if (soundRangeCollider?.Owner.Find<EnemyObserveableItemBySound>() is { } noise) noise.Owner.Show();
             if (entry._audioClip is not { } clip) continue;
 
             var loops = entry._audioPlayType == AudioPlayType.LOOP_SOUND;

@@ -14,6 +14,9 @@ public partial class ItemCollection
     /// <summary>Too big to throw: it just falls.</summary>
     public bool isLargeObject;
 
+    /// <summary>Never tumbles, as a ladder or a trap must not.</summary>
+    public bool staysUpright;
+
     public bool followRotationOnPlacement = true;
     public float thresholdSpeedToHit = 3;
     public float waitBeforeShowingPerishableMesh = 1;
@@ -53,7 +56,7 @@ public partial class ItemCollection
     public void Toggle_RB(bool b)
     {
         if (!b) rb?.Remove();
-        else if (!IsInFlight) (rb ?? Owner.Add(explicitWeight > 0 ? new Body { Mass = explicitWeight } : new Body())).IsKinematic = false;
+        else if (!IsInFlight) (rb ?? Owner.Add(NewBody())).IsKinematic = false;
     }
 
     /// <summary>After the wait, takes the body away (true) or gives one (false).</summary>
@@ -92,4 +95,10 @@ public partial class ItemCollection
         Run(Toggle_Kinmatic(false, from));
         Run(Toggle_Kinmatic(true, until));
     }
+
+    Body NewBody() => new()
+    {
+        Mass = explicitWeight > 0 ? explicitWeight : 1,
+        Locks = staysUpright ? BodyLocks.Turn : BodyLocks.None,
+    };
 }
