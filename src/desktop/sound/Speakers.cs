@@ -13,6 +13,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        if (OperatingSystem.IsLinux()) HushSoundSystem();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +36,16 @@ sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
     }
+
+    // It would fill the console with complaints while it looks for a card.
+    static void HushSoundSystem()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* frames, uint count) => Mixer.Mix(new Span<Vector2>(frames, (int)count));

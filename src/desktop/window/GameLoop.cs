@@ -30,10 +30,16 @@ sealed class GameLoop(GameWindow window, Speakers speakers)
             }
             if (isHeld) speakers.Follow(isHeld: true);
             // Nothing changes between steps, so there is no picture to draw without one.
-            if (isHeld || (steps > 0 && IsPictureDue(now))) window.Draw();
+            if (isHeld || (steps > 0 && IsPictureDue(now))) Draw();
             else Thread.Sleep(TimeSpan.FromSeconds(Math.Min(pacer.SecondsToNextStep, 0.002)) + TimeSpan.FromMilliseconds(1));
             if (isHeld) Thread.Sleep(HeldFrame);
         }
+    }
+
+    void Draw()
+    {
+        window.Draw();
+        window.ContinueWarmingUp();
     }
 
     bool IsPictureDue(double now)

@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     readonly Compositor compositor = new();
     readonly InputPump input = new();
+    readonly WarmUp warmUp = new();
     int sweeps;
 
     GameWindow() { }
@@ -48,6 +49,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Shows a notice in the title bar, or with none, the plain title again.</summary>
     public void ShowInTitle(string? notice) => Raylib.SetWindowTitle(notice is null ? Title : $"{Title} - {notice}");
+
+    /// <summary>Readies one more of the ways of drawing, so that its first use is no stall. Answers false when all are ready.</summary>
+    public bool ContinueWarmingUp() => warmUp.Continue();
 
     public void Draw()
     {

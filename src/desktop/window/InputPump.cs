@@ -24,7 +24,7 @@ sealed class InputPump
     ulong held;
     bool isCaptured;
 
-    /// <summary>Taking hold of the pointer moves it, which must not turn the view.</summary>
+    /// <summary>Taking hold of the pointer or letting go moves it to the middle, and what is reported next is not to be trusted.</summary>
     bool hasJumped;
 
     public void Pump()
@@ -70,15 +70,15 @@ sealed class InputPump
 
     void PumpPointer()
     {
-        var motion = Raylib.GetMouseDelta();
+        if (hasJumped && !isCaptured) Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
         if (!isCaptured) Hands.PointAt(Raylib.GetMousePosition());
-        else if (!hasJumped) Hands.MoveMouse(motion);
-        hasJumped &= motion == Vector2.Zero;
+        else if (!hasJumped) Hands.MoveMouse(Raylib.GetMouseDelta());
+        hasJumped = false;
         Hands.Scroll(Raylib.GetMouseWheelMove());
 
         var wanted = Mouse.IsCaptured && Raylib.IsWindowFocused();
         if (wanted == isCaptured) return;
-        isCaptured = hasJumped = wanted;
+        (isCaptured, hasJumped) = (wanted, true);
         if (wanted) Raylib.DisableCursor();
         else Raylib.EnableCursor();
     }

@@ -27,6 +27,7 @@ sealed class BenchVerb : IVerb
     {
         Boot.Register();
         Quality.VerticalSync = false;
+        while (window.ContinueWarmingUp()) window.Draw();
         var prefix = given.GetValue(cells) ?? given.GetValue(only) ?? "";
         var all = given.GetValue(cells) is null
             ? Program.Every<IScenario>()

@@ -1,0 +1,76 @@
+using Hexbury.Content.Art;
+using Hexbury.Desktop;
+
+namespace Hexbury.Tests;
+
+/// <summary>What drawing works out before it reaches the graphics card.</summary>
+public sealed class DrawingTests
+{
+    // Two rooms side by side along x, with a lamp in the one at negative x.
+    static readonly Lazy<Scenery> Rooms = new(() =>
+    {
+        var root = Props.Make(Shape.Mesh("Rooms", s =>
+        {
+            s.Slab(Palette.Pine, 20, 0.2f, 20).Up(-0.2f);
+            s.Slab(Palette.Cream, 9, 0.2f, 9).Up(3);
+            s.Slab(Palette.Mint, 0.2f, 3, 4);
+            s.Slab(Palette.Wood, 1, 0.1f, 1).At(3, 0.5f, 0);
+        })).Static();
+        foreach (var x in new[] { -2.1f, 2.1f }) root.AddChild("Room", new(x, 1.5f, 0)).Add(new Room { Size = new(4, 3, 4) });
+        root.AddChild("Lamp", new(-1.5f, 2, 0)).Add(new Light { IsStatic = true });
+        return new Scenery(new SceneryPlan([root]));
+    });
+
+    [Fact]
+    public void LightStopsAtWallsAndRoofsButShadeIsNeverBlack()
+    {
+        SurfaceLight Floor(float x) => Rooms.Value.Light.Thorough(new(x, 0, 0), Space.Up);
+
+        Assert.True(Floor(-1).Lamplight.X > 0.1f);
+        Assert.Equal(Vector4.Zero, Floor(1).Lamplight);
+        Assert.True(Floor(8).Lamplight.W > 0.5f);
+        Assert.InRange(Floor(3).Fill.X, 0.4f, Floor(1.5f).Fill.X - 0.1f);
+
+        var day = Daylight.Of(Sky.Day, 12);
+        Assert.True(Rooms.Value.Light.LightAt(new(-0.2f, 1, 0), day).Lamplight.X > 0.1f);
+        Assert.Equal(Vector3.Zero, Rooms.Value.Light.LightAt(new(0.2f, 1, 0), day).Lamplight);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 0.6f)]
+    [InlineData(3, 0.4f, 0)]
+    [InlineData(1, 5, 3.2f)]
+    public void AShadowLiesOnTheHighestSurfaceBelow(float x, float y, float height) =>
+        Assert.Equal(height, Rooms.Value.Ground.Below(new(x, y, 0.1f))!.Value, 0.001f);
+
+    [Theory]
+    [InlineData(0, 8, true)]
+    [InlineData(0, 3, false)]
+    [InlineData(0, 4.1f, false)]
+    [InlineData(4, 8, false)]
+    [InlineData(0, 0, false)]
+    public void AWallHidesOnlyWhatIsWhollyBehindIt(float x, float z, bool isHidden)
+    {
+        var wall = Shape.Mesh("Wall", s => s.Slab(Palette.Mint, 4, 4, 0.2f).At(0, -2, 4.1f)).Data;
+        var (view, occlusion) = (new View(), new Occlusion());
+        view.Aim(default, Quaternion.Identity, 60, new(1280, 720), 0.05f, 35);
+        occlusion.Begin(view);
+        occlusion.Add([.. wall.Indices.Select(i => wall.Positions[i])]);
+
+        Assert.Equal(isHidden, occlusion.Hides(Bounds.Around(new(x, 0, z), new(0.3f))));
+    }
+
+    [Fact]
+    public void ACopyOfASceneFindsItsTemplatesBake()
+    {
+        var mesh = Shape.Mesh("Crate", s => s.Box(Palette.Wood, 1, 1, 1));
+        var template = new Template("Yard", () => new SceneObject().Add(Props.Make(mesh).At(1, 0, 2, 33)).Put(mesh, 0.3f, 1, 0, 71).Root.Static());
+        var copy = template.Copy().Children[0];
+        copy.AttachTo(null, keepWorldPose: false);
+        var scenery = new Scenery(Bakery.PlanOf(template));
+
+        Assert.All(copy.AllBelow<Model>(), model => Assert.NotNull(scenery.ChunksOf(Placement.Of(model))));
+        copy.Turn(new(0, 5, 0));
+        Assert.Null(scenery.ChunksOf(Placement.Of(copy.Get<Model>())));
+    }
+}
