@@ -6,7 +6,9 @@ static class EffectDrawer
     /// <summary>The share of its life in which a sprite appears.</summary>
     const float FadeIn = 0.08f;
 
-    const float ShadowLift = 0.022f;
+    /// <summary>Enough to clear the edge of a rug.</summary>
+    const float ShadowLift = 0.03f;
+
     const float ShadowGoneAtHeight = 2.5f;
 
     static readonly Colour ShadowColour = Colour.Hex("#23173F");
@@ -70,11 +72,11 @@ static class EffectDrawer
         var ground = stage.GroundBelow(position) ?? position.Y;
         var nearness = Numbers.Fraction(ShadowGoneAtHeight, 0, position.Y - ground);
         var radius = blob.Radius * (1.9f - 0.5f * nearness);
-        AddShadow(position with { Y = ground }, Space.Right * radius, Space.Forward * radius, blob.Strength * nearness);
+        AddShadow(position with { Y = ground + ShadowLift }, Space.Right * radius, Space.Forward * radius, blob.Strength * nearness);
     }
 
     public static void AddShadow(Vector3 ground, Vector3 across, Vector3 along, float strength) =>
-        SpriteBatch.Quad(ground + Space.Up * ShadowLift, across, along, ShadowColour.WithAlpha(strength));
+        SpriteBatch.Quad(ground, across, along, ShadowColour.WithAlpha(strength));
 
     public static void DrawShadows() => SpriteBatch.Flush(Sprites.Shadow, Blending.Alpha);
 }

@@ -8,7 +8,9 @@ sealed class Mover(Model model)
 
     const float RestsWithin = 0.08f;
     const float LargestShadow = 2.5f;
-    const float ShadowStrength = 0.3f;
+    const float ShadowStrength = 0.36f;
+    const float ShadowSpread = 1.45f;
+    const float ShadowLift = 0.006f;
 
     static readonly Vector4[] BoneRows = new Vector4[Surfaces.MostBones * 3];
 
@@ -59,12 +61,14 @@ sealed class Mover(Model model)
     public void Draw(Stage stage, Features extra)
     {
         Settle(stage);
-        var finish = Finish.Of(extra, model.Material, model.Texture) with { Pose = model.Owner.Matrix, Light = light, Blending = Blending };
+        var finish = Finish.Of(extra, model.Material, model.Texture);
+        (finish.Pose, finish.Light, finish.Blending) = (model.Owner.Matrix, light, Blending);
         finish.Colour *= model.Tint;
         finish.UvOffset += model.TextureOffset;
         Draw(finish);
-        if (model.Material.Outline > 0)
-            Draw(new Finish(0, model.Material.OutlineColour, null, Blending.Opaque) { Pose = finish.Pose, Glow = 1, Swell = model.Material.Outline });
+        if (model.Material.Outline <= 0) return;
+        var line = new Finish(Features.None, model.Material.OutlineColour, null, Blending.Opaque);
+        Draw(line with { Pose = finish.Pose, Glow = 1, Swell = model.Material.Outline });
     }
 
     /// <summary>Grounds a thing that rests on the scenery with a shadow the shape of its footprint.</summary>
@@ -77,7 +81,8 @@ sealed class Mover(Model model)
             ? (pose.X.AsVector3().Flat * half.X, pose.Z.AsVector3().Flat * half.Z)
             : (Space.Right * Bounds.Size.X / 2, Space.Forward * Bounds.Size.Z / 2);
         var blur = MathF.Min(Bounds.Size.Y * 0.3f, 0.12f);
-        EffectDrawer.AddShadow(Bounds.Centre with { Y = height - 0.016f }, across * 1.35f + across.Unit * blur, along * 1.35f + along.Unit * blur, ShadowStrength);
+        Vector3 Spread(Vector3 side) => side * ShadowSpread + side.Unit * blur;
+        EffectDrawer.AddShadow(Bounds.Centre with { Y = height + ShadowLift }, Spread(across), Spread(along), ShadowStrength);
     }
 
     void Settle(Stage stage)

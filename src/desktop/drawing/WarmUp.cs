@@ -3,8 +3,14 @@ namespace Hexbury.Desktop;
 /// <summary>A driver finishes compiling a shader when it first draws with it. This has that happen early, a little each frame.</summary>
 sealed class WarmUp
 {
+    static readonly Features[] Kinds =
+    [
+        Features.Unlit, Features.Baked, Features.None, Features.Skinned,
+        Features.Baked | Features.Lamps, Features.Lamps, Features.Skinned | Features.Lamps,
+    ];
+
     readonly Queue<Finish> waiting = new(
-        from features in new[] { Features.Unlit, Features.Baked, Features.None, Features.Skinned, Features.Baked | Features.Lamps, Features.Lamps, Features.Skinned | Features.Lamps }
+        from features in Kinds
         from texture in new[] { null, Sprites.Disc }
         from blending in Enum.GetValues<Blending>()
         where blending == Blending.Opaque || features is Features.Unlit or Features.None || (blending, features) is (Blending.Cutout, Features.Baked)

@@ -79,7 +79,8 @@ void main()
 
 #if defined(SKINNED)
     ivec4 numbers = ivec4(inBytes * 255.0 + 0.5);
-    mat3x4 pose = bone(numbers.x) * inFloats.x + bone(numbers.y) * inFloats.y + bone(numbers.z) * inFloats.z + bone(numbers.w) * inFloats.w;
+    mat3x4 pose = bone(numbers.x) * inFloats.x + bone(numbers.y) * inFloats.y
+        + bone(numbers.z) * inFloats.z + bone(numbers.w) * inFloats.w;
 #else
     mat3x4 pose = mat3x4(item[0], item[1], item[2]);
 #endif
@@ -93,16 +94,23 @@ void main()
     vec3 toEye = normalize(EYE - position);
     float head = dot(normal, toEye);
     if (TWO_SIDED * head < 0.0) normal = -normal;
+    // Highlights come from over the viewer's shoulder, so that glossy things look it from every side.
+    vec3 shoulder = vec3(toEye.z * 0.45, 0.8, -toEye.x * 0.45);
 #ifdef BAKED
     light = inBytes.rgb * 2.0;
     lightUv = inFloats.xy;
     float rounded = inFloats.z;
 #else
-    light = tone(FILL * fillShape(normal) + LAMPLIGHT * wrapped(dot(normal, TO_LAMP)) + SUNLIGHT * wrapped(dot(normal, TO_SUN)));
+    light = FILL * fillShape(normal) + LAMPLIGHT * wrapped(dot(normal, TO_LAMP)) + SUNLIGHT * wrapped(dot(normal, TO_SUN));
+#ifdef SKINNED
+    // Actors get a light of their own from there too, the more the less else reaches them, so a face is never flat or dim.
+    float modelling = wrapped(dot(normal, normalize(toEye * 0.75 + shoulder * vec3(1.5, 0.7, 1.5))));
+    light = light * 0.86 + vec3(0.40, 0.35, 0.27) * modelling * max(1.35 - light.g, 0.0) * 1.5;
+#endif
+    light = tone(light);
     float rounded = 1.0;
 #endif
-    // The highlight comes from over the viewer's shoulder, so that glossy things look it from every side.
-    vec3 halfway = normalize(toEye * 1.6 + vec3(toEye.z * 0.45, 0.8, -toEye.x * 0.45));
+    vec3 halfway = normalize(toEye * 1.6 + shoulder);
     shine = rounded * GLOSS * 0.5 * pow(max(dot(normal, halfway), 0.0), 8.0 + GLOSS * 28.0) * min(light.g, 1.0);
     float edge = 1.0 - abs(head);
     float rim = rounded * edge * edge * edge * (0.6 + 0.4 * normal.y);
