@@ -64,7 +64,8 @@ public sealed class DrawingTests
     public void ACopyOfASceneFindsItsTemplatesBake()
     {
         var mesh = Shape.Mesh("Crate", s => s.Box(Palette.Wood, 1, 1, 1));
-        var template = new Template("Yard", () => new SceneObject().Add(Props.Make(mesh).At(1, 0, 2, 33)).Put(mesh, 0.3f, 1, 0, 71).Root.Static());
+        var template = new Template("Yard", () =>
+            new SceneObject().Add(Props.Make(mesh).At(1, 0, 2, 33)).Put(mesh, 0.3f, 1, 0, 71).Root.Static());
         var copy = template.Copy().Children[0];
         copy.AttachTo(null, keepWorldPose: false);
         var scenery = new Scenery(Bakery.PlanOf(template));

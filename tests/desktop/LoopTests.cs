@@ -30,7 +30,8 @@ public sealed class LoopTests : SceneTest
         var clip = new SoundClip("Hum", 0.01f, () => [.. Enumerable.Repeat(0.9f, 441)]);
         _ = clip.Data;
         var sources = Enumerable.Range(0, 4)
-            .Select(_ => World.Add(new SceneObject()).Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true })).ToList();
+            .Select(_ =>
+                World.Add(new SceneObject()).Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true })).ToList();
         var (mixer, frames) = (new Mixer(), new Vector2[4096]);
 
         mixer.Follow(Soundscape.Voices, isPaused: false);

@@ -16,7 +16,9 @@ static class GpuCache
     }
 }
 
-/// <summary>Makes an asset's data off the frame, uploads it when it is next wanted and keeps it until it falls out of use.</summary>
+/// <summary>
+/// Makes an asset's data off the frame, uploads it when it is next wanted and keeps it until it falls out of use.
+/// </summary>
 sealed class GpuCache<TAsset, TData, TLoaded>(Func<TAsset, TData> make, Func<TAsset, TData, TLoaded?> upload)
     where TAsset : Asset
     where TData : class
@@ -48,7 +50,8 @@ sealed class GpuCache<TAsset, TData, TLoaded>(Func<TAsset, TData> make, Func<TAs
     // Art that is already made should not be missing for a frame, so its last small step is not put off.
     Entry Begin(TAsset asset) => new()
     {
-        Making = asset is Mesh { IsMade: true } or PixelTexture { IsMade: true } ? Task.FromResult(make(asset)) : Task.Run(() => make(asset)),
+        Making = asset is Mesh { IsMade: true } or PixelTexture { IsMade: true } ? Task.FromResult(make(asset)) : Task.Run(() =>
+            make(asset)),
     };
 
     sealed class Entry

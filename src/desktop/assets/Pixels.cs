@@ -10,13 +10,16 @@ static class Pixels
     {
         if (!pixels.AsSpan().ContainsAnyInRange(0u, ~Opaque)) return pixels;
         var source = (uint[])pixels.Clone();
-        foreach (var step in (ReadOnlySpan<int>)[1, -1, width, -width, 2, -2, 2 * width, -2 * width, width + 1, width - 1, 1 - width, -1 - width])
+        foreach (var step in (ReadOnlySpan<int>)[1, -1, width, -width, 2, -2, 2 * width, -2 * width, width + 1, width - 1,
+            1 - width, -1 - width])
             for (var i = Math.Max(0, -step); i < Math.Min(pixels.Length, pixels.Length - step); i++)
                 if (pixels[i] == 0 && source[i + step] > ~Opaque) pixels[i] = source[i + step] & ~Opaque;
         return pixels;
     }
 
-    /// <summary>Halves a picture whose colours are multiplied by alpha, and lays it over an ink outline and a background.</summary>
+    /// <summary>
+    /// Halves a picture whose colours are multiplied by alpha, and lays it over an ink outline and a background.
+    /// </summary>
     public static uint[] Develop(uint[] doubled, int width, int height, float outline, Colour ink, Colour background)
     {
         var picture = new Vector4[width * height];
@@ -38,7 +41,8 @@ static class Pixels
     public static uint[] Upright(uint[] pixels, int width)
     {
         var result = new uint[pixels.Length];
-        for (var i = 0; i < pixels.Length; i++) result[pixels.Length - width - i / width * width + i % width] = pixels[i] | Opaque;
+        for (var i = 0; i < pixels.Length; i++)
+            result[pixels.Length - width - i / width * width + i % width] = pixels[i] | Opaque;
         return result;
     }
 
@@ -55,7 +59,8 @@ static class Pixels
             var (atX, atY) = (i % width, i / width);
             for (var y = Math.Max(0, atY - reach); y <= Math.Min(height - 1, atY + reach); y++)
                 for (var x = Math.Max(0, atX - reach); x <= Math.Min(width - 1, atX + reach); x++)
-                    distances[y * width + x] = MathF.Min(distances[y * width + x], float.Hypot(x - atX, y - atY) + 1 - picture[i].W);
+                    distances[y * width + x] =
+                        MathF.Min(distances[y * width + x], float.Hypot(x - atX, y - atY) + 1 - picture[i].W);
         }
         return distances;
     }

@@ -50,7 +50,8 @@ sealed unsafe class Compositor
         if (!reachesWindow) Clear(Content.Art.Palette.Ink);
     }
 
-    static bool FillsWindow(Camera camera) => camera is { Target: null, Backdrop: not Backdrop.Overlay } && camera.Viewport == Viewport.Full;
+    static bool FillsWindow(Camera camera) =>
+        camera is { Target: null, Backdrop: not Backdrop.Overlay } && camera.Viewport == Viewport.Full;
 
     static RenderTarget Sized(RenderTarget? target, int width, int height, int samples)
     {

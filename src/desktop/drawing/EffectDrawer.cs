@@ -22,7 +22,9 @@ static class EffectDrawer
         {
             var position = emitter.FollowsEmitter ? owner.ToWorld(particle.Position) : particle.Position;
             var size = particle.Size * Numbers.Mix(1, emitter.Growth, particle.Age);
-            if (!view.Sees(new Bounds(position, position).Grown(size + 0.5f)) || (emitter.OutdoorsOnly && stage.IsIndoors(position))) continue;
+            if (!view.Sees(new Bounds(position, position).Grown(size + 0.5f))
+                || (emitter.OutdoorsOnly && stage.IsIndoors(position)))
+                continue;
             var colour = particle.Colour * light * Colour.White.Mix(emitter.Fade, particle.Age * particle.Age);
             if (emitter.Mesh is { } mesh)
             {
@@ -60,7 +62,8 @@ static class EffectDrawer
         {
             var (from, to) = (Section(i - 1), Section(i));
             SpriteBatch.Quad(
-                points[i] - to.Side, points[i] + to.Side, points[i - 1] + from.Side, points[i - 1] - from.Side, to.Colour, from.Colour);
+                points[i] - to.Side, points[i] + to.Side, points[i - 1] + from.Side, points[i - 1] - from.Side, to.Colour,
+                    from.Colour);
         }
         var blending = line.Material.Blending == Blending.Additive ? Blending.Additive : Blending.Alpha;
         SpriteBatch.Flush(Finish.Of(Features.Unlit, line.Material, null) with { Blending = blending, TwoSided = true });
@@ -72,7 +75,8 @@ static class EffectDrawer
         var ground = stage.GroundBelow(position) ?? position.Y;
         var nearness = Numbers.Fraction(ShadowGoneAtHeight, 0, position.Y - ground);
         var radius = blob.Radius * (1.9f - 0.5f * nearness);
-        AddShadow(position with { Y = ground + ShadowLift }, Space.Right * radius, Space.Forward * radius, blob.Strength * nearness);
+        AddShadow(
+            position with { Y = ground + ShadowLift }, Space.Right * radius, Space.Forward * radius, blob.Strength * nearness);
     }
 
     public static void AddShadow(Vector3 ground, Vector3 across, Vector3 along, float strength) =>

@@ -12,7 +12,9 @@ public static class Framing
     public static List<Vector3> PointsOf(SceneObject root) =>
         [.. ShownIn<Model>(root).Where(model => model.Mesh != null && model.Material.Opacity > 0).SelectMany(PointsOf)];
 
-    /// <summary>The eye that looks against <paramref name="direction"/> and has the points fill that share of its picture.</summary>
+    /// <summary>
+    /// The eye that looks against <paramref name="direction"/> and has the points fill that share of its picture.
+    /// </summary>
     public static Vector3 Fit(List<Vector3> points, Vector3 direction, float fieldOfView, float aspect, float share)
     {
         if (points.Count == 0) return direction.Unit;
@@ -22,7 +24,8 @@ public static class Framing
         foreach (var point in points)
         {
             var local = Quaternion.Conjugate(facing).Turn(point);
-            (low, high) = (Vector2.Min(low, local.AsVector2() + slope * local.Z), Vector2.Max(high, local.AsVector2() - slope * local.Z));
+            (low, high) =
+                (Vector2.Min(low, local.AsVector2() + slope * local.Z), Vector2.Max(high, local.AsVector2() - slope * local.Z));
         }
         // Each pair of sides of the view meets at some depth; the eye stands at the one further back.
         var depth = (low - high) / (2 * slope);
@@ -38,7 +41,8 @@ public static class Framing
         return data.Positions.Select((point, i) =>
         {
             var sum = Vector3.Zero;
-            for (var k = 0; k < 4; k++) sum += Vector3.Transform(point, poses[(byte)(data.Bones[i] >> 8 * k)]) * data.Weights[i][k];
+            for (var k = 0; k < 4; k++)
+                sum += Vector3.Transform(point, poses[(byte)(data.Bones[i] >> 8 * k)]) * data.Weights[i][k];
             return sum;
         });
     }

@@ -52,7 +52,8 @@ sealed class Mover(Model model)
             foreach (var bone in skin.Bones) bones = bones.With(bone.Position);
             Bounds = bones.Grown(MathF.Max(Mesh.Bounds.Size.Length() * SkinReach, 0.5f) * MathF.Abs(skin.Bones[0].Scale.Y));
         }
-        else if (poseVersion != model.Owner.PoseVersion || !ReferenceEquals(before, Mesh)) Bounds = Mesh.Bounds.Under(model.Owner.Matrix);
+        else if (poseVersion != model.Owner.PoseVersion || !ReferenceEquals(before, Mesh))
+            Bounds = Mesh.Bounds.Under(model.Owner.Matrix);
         else return true;
         (poseVersion, litVersion) = (model.Owner.PoseVersion, -1);
         return true;

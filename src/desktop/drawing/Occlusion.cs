@@ -60,7 +60,8 @@ sealed class Occlusion
             {
                 var (from, to) = (triangle[k], triangle[(k + 1) % 3]);
                 if (from.W >= near) cut[count++] = Project(from);
-                if (from.W >= near != to.W >= near) cut[count++] = Project(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
+                if (from.W >= near != to.W >= near)
+                    cut[count++] = Project(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
             }
             // A face seen from behind is not drawn, so it hides nothing.
             for (var k = 2; k < count; k++)

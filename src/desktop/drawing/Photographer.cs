@@ -12,7 +12,9 @@ static unsafe class Photographer
     static readonly ViewDrawer Drawer = new();
     static readonly Stopwatch Spent = new();
 
-    /// <summary>A snapshot cannot be taken in the middle of another picture; what a surface wants then is taken before the next.</summary>
+    /// <summary>
+    /// A snapshot cannot be taken in the middle of another picture; what a surface wants then is taken before the next.
+    /// </summary>
     static readonly List<Snapshot> PutOff = [];
 
     public static bool IsBusy { get; set; }
@@ -45,7 +47,8 @@ static unsafe class Photographer
         (GpuCache.Waits, IsBusy) = (waited, false);
         Surfaces.HandBack();
         Gl.Switch(Gl.ScissorTest, wasClipping);
-        var pixels = Pixels.Develop(doubled, snapshot.Width, snapshot.Height, snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background);
+        var pixels = Pixels.Develop(
+            doubled, snapshot.Width, snapshot.Height, snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background);
         Spent.Stop();
         return pixels;
     }
@@ -55,14 +58,16 @@ static unsafe class Photographer
         var root = snapshot.Stage.Data;
         var size = new Vector2(snapshot.Width, snapshot.Height);
         var share = Margin - 2 * snapshot.Outline / MathF.Min(size.X, size.Y);
-        var eye = snapshot.Eye ?? Framing.Fit(Framing.PointsOf(root), snapshot.Direction, snapshot.FieldOfView, size.X / size.Y, share);
+        var eye =
+            snapshot.Eye ?? Framing.Fit(Framing.PointsOf(root), snapshot.Direction, snapshot.FieldOfView, size.X / size.Y, share);
         var facing = Space.Facing(snapshot.Eye is null ? -snapshot.Direction : snapshot.Target - eye);
 
         var atmosphere = Framing.ShownIn<Atmosphere>(root).FirstOrDefault();
         var stage = new Stage { StudioLight = atmosphere is null ? StudioLight : null };
         stage.Gather([.. Framing.ShownIn<Visual>(root)], atmosphere);
         if (atmosphere is null) stage.ToSun = facing.Turn(new Vector3(-0.5f, 0.65f, -0.6f).Unit);
-        var far = stage.Movers.Select(mover => eye.DistanceTo(mover.Bounds.Centre) + mover.Bounds.Size.Length()).DefaultIfEmpty(1).Max();
+        var far = stage.Movers.Select(mover =>
+            eye.DistanceTo(mover.Bounds.Centre) + mover.Bounds.Size.Length()).DefaultIfEmpty(1).Max();
 
         using var target = new RenderTarget(snapshot.Width * 2, snapshot.Height * 2, Compositor.Samples);
         target.Enter();

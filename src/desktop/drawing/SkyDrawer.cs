@@ -14,14 +14,16 @@ static class SkyDrawer
     {
         var (sky, light) = (stage.Sky, stage.Daylight);
         var matrix = Matrix4x4.CreateTranslation(view.Eye) * view.Matrix;
-        (matrix.M13, matrix.M23, matrix.M33, matrix.M43) = (matrix.M14 * 0.999999f, matrix.M24 * 0.999999f, matrix.M34 * 0.999999f, 0);
+        (matrix.M13, matrix.M23, matrix.M33, matrix.M43) =
+            (matrix.M14 * 0.999999f, matrix.M24 * 0.999999f, matrix.M34 * 0.999999f, 0);
         Surfaces.BeginView(matrix, default, default, 0, 0, default);
         var turn = sky.Rotation.Y * Numbers.ToDegrees;
 
         DrawDome(light);
         if (light.Stars > 0) DrawStars(light.Stars, turn);
         var isNight = sky.HasMoon || light.Stars > 0.6f;
-        Facing(stage.ToSun, 0.22f, 0.22f, (isNight ? Colour.White : Colour.Hex("#FFF6CF")).WithAlpha(Numbers.Fraction(0.9f, 0.6f, sky.Clouds)));
+        Facing(stage.ToSun, 0.22f, 0.22f,
+            (isNight ? Colour.White : Colour.Hex("#FFF6CF")).WithAlpha(Numbers.Fraction(0.9f, 0.6f, sky.Clouds)));
         SpriteBatch.Flush(isNight ? Sprites.Moon : Sprites.Sun, Blending.Alpha);
         if (sky.VortexColour.A > 0) DrawVortex(sky, turn);
         DrawClouds(sky, light, turn);
@@ -36,7 +38,8 @@ static class SkyDrawer
             for (var yaw = 0f; yaw < 360; yaw += 360f / Segments)
             {
                 var next = (yaw + 360f / Segments) % 360;
-                SpriteBatch.Quad(Toward(yaw, high), Toward(next, high), Toward(next, low), Toward(yaw, low), highColour, lowColour);
+                SpriteBatch.Quad(
+                    Toward(yaw, high), Toward(next, high), Toward(next, low), Toward(yaw, low), highColour, lowColour);
             }
         }
         SpriteBatch.Flush(null, Blending.Alpha);

@@ -48,5 +48,6 @@ static class SpriteBatch
         Indices.Clear();
     }
 
-    static void Add(Vector3 position, Vector2 uv, uint colour) => Vertices.Add(new Vertex { Position = position, Uv = uv, Colour = colour });
+    static void Add(Vector3 position, Vector2 uv, uint colour) =>
+        Vertices.Add(new Vertex { Position = position, Uv = uv, Colour = colour });
 }

@@ -11,7 +11,8 @@ static class Sprites
 
     public static PixelTexture Moon { get; } = Paint(nameof(Moon), 256, 256, at =>
     {
-        ReadOnlySpan<Vector3> craters = [new(-0.14f, 0.13f, 0.1f), new(0.16f, -0.04f, 0.07f), new(-0.04f, -0.2f, 0.06f), new(0.13f, 0.22f, 0.04f)];
+        ReadOnlySpan<Vector3> craters =
+            [new(-0.14f, 0.13f, 0.1f), new(0.16f, -0.04f, 0.07f), new(-0.04f, -0.2f, 0.06f), new(0.13f, 0.22f, 0.04f)];
         var pit = Ramp(0.01f, -0.01f, Outside(craters, at));
         var alpha = MathF.Max(Ramp(0.42f, 0.4f, at.Length()), 0.45f * MathF.Pow(Numbers.Fraction(1, 0.3f, at.Length()), 2));
         return Colour.Hex("#FFF8DC").Mix(Colour.Hex("#DDD3C4"), pit).WithAlpha(alpha);
@@ -26,9 +27,12 @@ static class Sprites
     /// <summary>Twice as wide as they are high, each a heap of round puffs on a flat base.</summary>
     public static PixelTexture[] Clouds { get; } =
     [
-        Cloud([new(-1.35f, -0.35f, 0.42f), new(-0.7f, -0.1f, 0.6f), new(0.1f, 0.12f, 0.76f), new(0.85f, -0.18f, 0.56f), new(1.42f, -0.4f, 0.36f)]),
-        Cloud([new(-1.2f, -0.36f, 0.4f), new(-0.45f, 0, 0.7f), new(0.45f, -0.2f, 0.52f), new(1.05f, -0.3f, 0.44f), new(1.55f, -0.45f, 0.28f)]),
-        Cloud([new(-1.5f, -0.45f, 0.28f), new(-0.95f, -0.3f, 0.45f), new(-0.25f, -0.2f, 0.5f), new(0.55f, -0.05f, 0.62f), new(1.25f, -0.38f, 0.38f)]),
+        Cloud([new(-1.35f, -0.35f, 0.42f), new(-0.7f, -0.1f, 0.6f), new(0.1f, 0.12f, 0.76f), new(0.85f, -0.18f, 0.56f),
+            new(1.42f, -0.4f, 0.36f)]),
+        Cloud([new(-1.2f, -0.36f, 0.4f), new(-0.45f, 0, 0.7f), new(0.45f, -0.2f, 0.52f), new(1.05f, -0.3f, 0.44f),
+            new(1.55f, -0.45f, 0.28f)]),
+        Cloud([new(-1.5f, -0.45f, 0.28f), new(-0.95f, -0.3f, 0.45f), new(-0.25f, -0.2f, 0.5f), new(0.55f, -0.05f, 0.62f),
+            new(1.25f, -0.38f, 0.38f)]),
     ];
 
     static PixelTexture Cloud(Vector3[] puffs) => Paint(nameof(Cloud), 512, 256, place =>
@@ -50,7 +54,8 @@ static class Sprites
 
     static Colour Veil(float alpha) => Colour.White.WithAlpha(alpha);
 
-    static PixelTexture Paint(string name, int width, int height, Func<Vector2, Colour> colourAt) => new(name, width, height, () =>
+    static PixelTexture Paint(string name, int width, int height, Func<Vector2, Colour> colourAt) =>
+        new(name, width, height, () =>
         [.. Enumerable.Range(0, width * height)
             .Select(i => colourAt(new Vector2((i % width + 0.5f) / width * 2 - 1, 1 - (i / width + 0.5f) / height * 2)).Packed)]);
 }

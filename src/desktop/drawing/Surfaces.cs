@@ -18,7 +18,8 @@ record struct Finish(Features Features, Colour Colour, Texture? Texture, Blendin
     public float Swell;
 
     public static Finish Of(Features features, Material material, Texture? texture) =>
-        new(features, material.Colour.WithAlpha(material.Colour.A * material.Opacity), texture ?? material.Texture, BlendingOf(material))
+        new(features, material.Colour.WithAlpha(material.Colour.A * material.Opacity), texture
+            ?? material.Texture, BlendingOf(material))
         {
             UvOffset = material.TextureOffset,
             Gloss = material.Gloss,
@@ -45,7 +46,8 @@ static unsafe class Surfaces
     public static void BeginView(in Matrix4x4 matrix, Vector3 eye, Colour fog, float fogStart, float fogEnd, Vector3 toSun)
     {
         var slope = fogEnd > fogStart ? 1 / (fogEnd - fogStart) : 0;
-        ReadOnlySpan<Vector4> values = [matrix.X, matrix.Y, matrix.Z, matrix.W, new(eye, fogStart), new(fog.Rgb, slope), new(toSun, 0)];
+        ReadOnlySpan<Vector4> values =
+            [matrix.X, matrix.Y, matrix.Z, matrix.W, new(eye, fogStart), new(fog.Rgb, slope), new(toSun, 0)];
         values.CopyTo(ViewValues);
         UpToDate.Clear();
         Gl.Enable(Gl.DepthTest);

@@ -33,7 +33,8 @@ sealed class View
         var projection = new Matrix4x4(
             zoomX, 0, 0, 0, 0, -zoomY, 0, 0, 0, 0, (Far + Near) / (Far - Near), 1, 0, 0, -2 * Far * Near / (Far - Near), 0);
         Matrix = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
-        ReadOnlySpan<Vector3> inward = [Forward + Right * zoomX, Forward - Right * zoomX, Forward + Up * zoomY, Forward - Up * zoomY];
+        ReadOnlySpan<Vector3> inward =
+            [Forward + Right * zoomX, Forward - Right * zoomX, Forward + Up * zoomY, Forward - Up * zoomY];
         for (var i = 0; i < inward.Length; i++) sides[i] = new Plane(inward[i], -Vector3.Dot(inward[i], eye));
         sides[4] = new Plane(-Forward, Vector3.Dot(Forward, eye) + Far);
     }

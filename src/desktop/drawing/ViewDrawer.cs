@@ -1,6 +1,8 @@
 namespace Hexbury.Desktop;
 
-/// <summary>Draws a stage through a view: solid things from near to far, then the sky, then what is see-through from far to near.</summary>
+/// <summary>
+/// Draws a stage through a view: solid things from near to far, then the sky, then what is see-through from far to near.
+/// </summary>
 sealed class ViewDrawer
 {
     /// <summary>Things that would be fewer pixels across than this are left out.</summary>
@@ -48,7 +50,8 @@ sealed class ViewDrawer
     }
 
     void Begin(Stage stage, Colour? fog) =>
-        Surfaces.BeginView(View.Matrix, View.Eye, fog ?? default, View.Far * (fog is null ? 1 : stage.FogStart), View.Far, stage.ToSun);
+        Surfaces.BeginView(View.Matrix, View.Eye, fog
+            ?? default, View.Far * (fog is null ? 1 : stage.FogStart), View.Far, stage.ToSun);
 
     void Cull(Stage stage)
     {
@@ -106,7 +109,8 @@ sealed class ViewDrawer
     Features LampsOn(in Bounds bounds)
     {
         foreach (var lamp in lamps)
-            if (Vector3.Clamp(lamp.Position, bounds.Min, bounds.Max).DistanceTo(lamp.Position) < lamp.Range) return Features.Lamps;
+            if (Vector3.Clamp(lamp.Position, bounds.Min, bounds.Max).DistanceTo(lamp.Position) < lamp.Range)
+                return Features.Lamps;
         return Features.None;
     }
 }

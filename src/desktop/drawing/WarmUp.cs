@@ -1,6 +1,8 @@
 namespace Hexbury.Desktop;
 
-/// <summary>A driver finishes compiling a shader when it first draws with it. This has that happen early, a little each frame.</summary>
+/// <summary>
+/// A driver finishes compiling a shader when it first draws with it. This has that happen early, a little each frame.
+/// </summary>
 sealed class WarmUp
 {
     static readonly Features[] Kinds =
@@ -13,7 +15,8 @@ sealed class WarmUp
         from features in Kinds
         from texture in new[] { null, Sprites.Disc }
         from blending in Enum.GetValues<Blending>()
-        where blending == Blending.Opaque || features is Features.Unlit or Features.None || (blending, features) is (Blending.Cutout, Features.Baked)
+        where blending == Blending.Opaque || features is Features.Unlit or Features.None
+            || (blending, features) is (Blending.Cutout, Features.Baked)
         select new Finish(features, Colour.White, texture, blending) { TwoSided = true });
 
     readonly RenderTarget target = new(8, 8, Compositor.Samples);

@@ -94,7 +94,8 @@ static unsafe class Gl
     {
         if (NativeLibrary.TryGetExport(Library, name, out var address)) return address;
         var finder = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
-        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0')) return ((delegate* unmanaged<byte*, nint>)finder)(text);
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)finder)(text);
     }
 
     static delegate* unmanaged<int, void> Find1(string name) => (delegate* unmanaged<int, void>)Find(name);

@@ -31,7 +31,9 @@ unsafe class GpuTexture : IDisposable
     public virtual void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
 }
 
-/// <summary>A texture to draw into. With several samples a pixel, <see cref="Resolve"/> brings the picture into the texture.</summary>
+/// <summary>
+/// A texture to draw into. With several samples a pixel, <see cref="Resolve"/> brings the picture into the texture.
+/// </summary>
 sealed unsafe class RenderTarget : GpuTexture
 {
     readonly int plain = Gl.New(Gl.NewFramebuffers);

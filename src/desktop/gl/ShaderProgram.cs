@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Hexbury.Desktop;
 
-/// <summary>One file of the shaders folder, compiled as both stages with a set of switches. Its uniforms are arrays of vectors.</summary>
+/// <summary>
+/// One file of the shaders folder, compiled as both stages with a set of switches. Its uniforms are arrays of vectors.
+/// </summary>
 sealed unsafe class ShaderProgram
 {
     readonly Shader shader;

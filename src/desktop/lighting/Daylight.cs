@@ -1,7 +1,8 @@
 namespace Hexbury.Desktop;
 
 /// <summary>The colours of a sky at one time of day.</summary>
-readonly record struct Daylight(Colour Zenith, Colour Horizon, Colour Cloud, Vector3 Sun, Vector3 Ambient, Vector3 Indoors, float Stars)
+readonly record struct Daylight(
+    Colour Zenith, Colour Horizon, Colour Cloud, Vector3 Sun, Vector3 Ambient, Vector3 Indoors, float Stars)
 {
     // Hours from midday.
     const float DayEnds = 4, Sunset = 6.5f, NightBegins = 8.5f;
@@ -22,7 +23,8 @@ readonly record struct Daylight(Colour Zenith, Colour Horizon, Colour Cloud, Vec
     static Daylight Of(Sky sky) => new(sky.Zenith, sky.Horizon, sky.CloudColour, sky.Sunlight.Rgb * Shading.SunStrength,
         sky.Ambient.Rgb * Shading.SkyStrength, sky.Indoors.Rgb * Shading.RoomStrength, sky.Stars);
 
-    Daylight Mix(in Daylight other, float t) => new(Zenith.Mix(other.Zenith, t), Horizon.Mix(other.Horizon, t), Cloud.Mix(other.Cloud, t),
+    Daylight Mix(in Daylight other, float t) =>
+        new(Zenith.Mix(other.Zenith, t), Horizon.Mix(other.Horizon, t), Cloud.Mix(other.Cloud, t),
         Numbers.Mix(Sun, other.Sun, t), Numbers.Mix(Ambient, other.Ambient, t), Numbers.Mix(Indoors, other.Indoors, t),
         Numbers.Mix(Stars, other.Stars, t));
 }

@@ -8,7 +8,8 @@ readonly record struct Lamp(Vector3 Position, Vector3 Colour, float Range, Vecto
     /// <summary>How fast a spot brightens inward from the edge of its cone.</summary>
     public float ConeSlope => 2 / MathF.Max(1 - ConeCosine, 0.001f);
 
-    public static Lamp Of(Light light) => new(light.Owner.Position, light.Colour.Rgb * light.Strength, light.Range, light.Owner.Forward,
+    public static Lamp Of(Light light) =>
+        new(light.Owner.Position, light.Colour.Rgb * light.Strength, light.Range, light.Owner.Forward,
         light.Kind == LightKind.Spot ? MathF.Cos(light.Cone / 2 * Numbers.ToRadians) : NoCone);
 
     /// <summary>From 0 to 1, how much of it would arrive at a point with nothing in the way.</summary>

@@ -23,7 +23,8 @@ sealed partial class LightField
         for (var i = 0; i < 8; i++)
         {
             var corner = new Vector3(i & 1, i >> 1 & 1, i >> 2);
-            if (!probes.TryGetValue(cell + corner, out var probe)) probes[cell + corner] = probe = Measure((cell + corner) * ProbePitch);
+            if (!probes.TryGetValue(cell + corner, out var probe))
+                probes[cell + corner] = probe = Measure((cell + corner) * ProbePitch);
             // A corner beyond a wall or under the floor has nothing to say about this side.
             if (probe.Room != room) continue;
             var shares = Vector3.One - Vector3.Abs(within - corner);

@@ -1,6 +1,8 @@
 namespace Hexbury.Desktop;
 
-/// <summary>Works out the light anywhere in a scene: the fill less what nearby things keep off, lamps and sun with shadows.</summary>
+/// <summary>
+/// Works out the light anywhere in a scene: the fill less what nearby things keep off, lamps and sun with shadows.
+/// </summary>
 sealed partial class LightField
 {
     /// <summary>In voxels, how far away something still keeps the fill off.</summary>
@@ -25,7 +27,8 @@ sealed partial class LightField
     /// <summary>What is left of the fill in the deepest corner: cool, and never black.</summary>
     static readonly Vector3 DeepShade = new(0.47f, 0.43f, 0.56f);
 
-    static readonly Vector3[][] RoughRays = [.. Enumerable.Range(0, 9).Select(set => Hemisphere(54).Where((_, i) => i % 9 == set).ToArray())];
+    static readonly Vector3[][] RoughRays =
+        [.. Enumerable.Range(0, 9).Select(set => Hemisphere(54).Where((_, i) => i % 9 == set).ToArray())];
     static readonly Vector3[] ThoroughRays = [.. Hemisphere(13)];
 
     readonly VoxelGrid voxels;
@@ -53,7 +56,8 @@ sealed partial class LightField
     public int RoomAt(Vector3 point)
     {
         for (var i = 0; i < rooms.Length; i++)
-            if (Vector3.LessThanOrEqualAll(rooms[i].Bounds.Min, point) && Vector3.LessThanOrEqualAll(point, rooms[i].Bounds.Max)) return i;
+            if (Vector3.LessThanOrEqualAll(rooms[i].Bounds.Min, point) && Vector3.LessThanOrEqualAll(point, rooms[i].Bounds.Max))
+                return i;
         return -1;
     }
 
@@ -100,7 +104,8 @@ sealed partial class LightField
         var blocked = 0f;
         foreach (var ray in rays)
         {
-            var free = (float)voxels.March(start, across * ray.X + down * ray.Y + normal * ray.Z, OcclusionReach) / OcclusionReach;
+            var free =
+                (float)voxels.March(start, across * ray.X + down * ray.Y + normal * ray.Z, OcclusionReach) / OcclusionReach;
             blocked += 1 - free * free;
         }
         var open = Numbers.Mix(Vector3.One, DeepShade, OcclusionStrength * blocked / rays.Length);
@@ -112,10 +117,12 @@ sealed partial class LightField
             if (entry.Lamp.ReachAt(point) is not (> 0.01f and var reach)) continue;
             var strength = reach * Shading.Wrapped(Vector3.Dot(normal, (entry.Lamp.Position - point).Unit));
             var bounce = entry.Room == room ? LampBounce : 0;
-            if (strength > 0.01f) lamplight += entry.Lamp.Colour * strength * (IsClear(start, entry.Lamp.Position + lampShift, 0.08f) ? 1 : bounce);
+            if (strength > 0.01f)
+                lamplight += entry.Lamp.Colour * strength * (IsClear(start, entry.Lamp.Position + lampShift, 0.08f) ? 1 : bounce);
         }
         var fill = Shading.FillShape(normal) * open;
-        return new SurfaceLight(room < 0 ? new(fill, 1) : new(fill * rooms[room].Ambient, 0), new(lamplight * Shading.LampStrength, 0));
+        return new SurfaceLight(
+            room < 0 ? new(fill, 1) : new(fill * rooms[room].Ambient, 0), new(lamplight * Shading.LampStrength, 0));
     }
 
     bool IsClear(Vector3 from, Vector3 lamp, float skipped)

@@ -9,7 +9,9 @@ readonly record struct Probe(Vector3 Fill, Vector3 Lamplight, Vector3 ToLamp, Ve
     public static Probe operator *(in Probe a, float by) => new(a.Fill * by, a.Lamplight * by, a.ToLamp * by, a.Sunlight * by);
 }
 
-/// <summary>The look of the game: a fill that is warm from one side and cool from the other, soft key light, and no burnt whites.</summary>
+/// <summary>
+/// The look of the game: a fill that is warm from one side and cool from the other, soft key light, and no burnt whites.
+/// </summary>
 static class Shading
 {
     public const float SunStrength = 0.56f;

@@ -21,12 +21,14 @@ sealed class SunMap
         toMap = turn * Matrix4x4.CreateTranslation(-seen.Min.X, -seen.Min.Y, Lift) * Matrix4x4.CreateScale(scale, scale, 1);
         raster = new DepthRaster((int)(seen.Size.X * scale) + 1, (int)(seen.Size.Y * scale) + 1);
         for (var i = 0; i < corners.Length; i += 3)
-            raster.Fill(Vector3.Transform(corners[i], toMap), Vector3.Transform(corners[i + 1], toMap), Vector3.Transform(corners[i + 2], toMap));
+            raster.Fill(Vector3.Transform(corners[i], toMap), Vector3.Transform(corners[i + 1], toMap),
+                Vector3.Transform(corners[i + 2], toMap));
     }
 
     public bool Lights(Vector3 point)
     {
         var at = Vector3.Transform(point, toMap);
-        return at.X < 0 || at.Y < 0 || at.X >= raster.Width || at.Y >= raster.Height || raster[(int)at.X, (int)at.Y] <= at.Z + Bias;
+        return at.X < 0 || at.Y < 0 || at.X >= raster.Width || at.Y >= raster.Height
+            || raster[(int)at.X, (int)at.Y] <= at.Z + Bias;
     }
 }

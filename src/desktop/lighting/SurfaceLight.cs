@@ -10,7 +10,8 @@ readonly record struct SurfaceLight(Vector4 Fill, Vector4 Lamplight)
 {
     public PackedLight Packed => new(PackedLight.Pack(Fill), PackedLight.Pack(Lamplight));
 
-    public static SurfaceLight operator +(in SurfaceLight a, in SurfaceLight b) => new(a.Fill + b.Fill, a.Lamplight + b.Lamplight);
+    public static SurfaceLight operator +(in SurfaceLight a, in SurfaceLight b) =>
+        new(a.Fill + b.Fill, a.Lamplight + b.Lamplight);
 
     public static SurfaceLight operator *(in SurfaceLight a, float by) => new(a.Fill * by, a.Lamplight * by);
 
@@ -25,7 +26,8 @@ readonly record struct PackedLight(uint Fill, uint Lamplight)
 
     public static uint Pack(Vector4 value)
     {
-        var parts = Vector128.ConvertToInt32Native((Vector4.ClampNative(value, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f)).AsVector128());
+        var parts = Vector128.ConvertToInt32Native(
+            (Vector4.ClampNative(value, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f)).AsVector128());
         return (uint)(parts[0] | parts[1] << 8 | parts[2] << 16 | parts[3] << 24);
     }
 

@@ -3,7 +3,9 @@ using System.Runtime.Intrinsics;
 
 namespace Hexbury.Desktop;
 
-/// <summary>Which small cubes of space the scenery's surfaces pass through: a bit each, in words of four by four by four.</summary>
+/// <summary>
+/// Which small cubes of space the scenery's surfaces pass through: a bit each, in words of four by four by four.
+/// </summary>
 sealed class VoxelGrid
 {
     public const float Voxel = 0.075f;
@@ -49,7 +51,8 @@ sealed class VoxelGrid
 
     void Mark(Vector3 a, Vector3 b, Vector3 c)
     {
-        if (Vector3.DistanceSquared(a, b) > 64 * 64 || Vector3.DistanceSquared(b, c) > 64 * 64 || Vector3.DistanceSquared(c, a) > 64 * 64)
+        if (Vector3.DistanceSquared(a, b) > 64 * 64 || Vector3.DistanceSquared(b, c) > 64 * 64
+            || Vector3.DistanceSquared(c, a) > 64 * 64)
         {
             Halve(a, b, c);
             return;
@@ -62,7 +65,8 @@ sealed class VoxelGrid
             var columns = (int)(from.DistanceTo(to) / spacing) + 1;
             var (at, step) = (from.AsVector128(), ((to - from) / columns).AsVector128());
             for (var column = 0; column <= columns; column++, at += step)
-                if (Locate(at, out var bit) is >= 0 and var word && (words[word] & bit) == 0) Interlocked.Or(ref words[word], bit);
+                if (Locate(at, out var bit) is >= 0 and var word && (words[word] & bit) == 0)
+                    Interlocked.Or(ref words[word], bit);
         }
     }
 
@@ -71,7 +75,8 @@ sealed class VoxelGrid
     {
         var box = new Bounds(a, a).With(b).With(c);
         if (!box.Meets(new Bounds(Vector3.Zero, new Vector3(size[0], size[1], size[2])))) return;
-        for (var turn = 0; turn < 2 && a.DistanceTo(b) < MathF.Max(b.DistanceTo(c), c.DistanceTo(a)); turn++) (a, b, c) = (b, c, a);
+        for (var turn = 0; turn < 2 && a.DistanceTo(b) < MathF.Max(b.DistanceTo(c), c.DistanceTo(a)); turn++)
+            (a, b, c) = (b, c, a);
         Mark(c, a, (a + b) / 2);
         Mark(c, b, (a + b) / 2);
     }

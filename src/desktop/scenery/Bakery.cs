@@ -8,7 +8,8 @@ static class Bakery
     static readonly List<(SceneryPlan Plan, Task<Scenery> Work)> Recent = [];
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Template, Lazy<SceneryPlan>> Plans = [];
 
-    public static SceneryPlan PlanOf(Template scene) => Plans.GetValue(scene, _ => new(() => new SceneryPlan([scene.Data]))).Value;
+    public static SceneryPlan PlanOf(Template scene) =>
+        Plans.GetValue(scene, _ => new(() => new SceneryPlan([scene.Data]))).Value;
 
     /// <summary>Makes a template's art and, if it is a scene, bakes it.</summary>
     public static Task Prepare(Template template)

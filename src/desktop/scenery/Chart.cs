@@ -57,7 +57,8 @@ sealed class Chart
     {
         var (first, second) = (b.Position - a.Position, c.Position - a.Position);
         var longest = MathF.Max(first.LengthSquared(), MathF.Max(second.LengthSquared(), (first - second).LengthSquared()));
-        return longest > ShortestEdge * ShortestEdge && Vector3.Cross(first, second).Length() > 0.0001f ? new Chart(a, b, c) : null;
+        return longest > ShortestEdge * ShortestEdge
+            && Vector3.Cross(first, second).Length() > 0.0001f ? new Chart(a, b, c) : null;
     }
 
     public bool TryTake(in Vertex a, in Vertex b, in Vertex c) => Fits(a) && Fits(b) && Fits(c) && Take(a, b, c);

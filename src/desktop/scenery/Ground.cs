@@ -32,7 +32,8 @@ sealed class Ground
         if (!cells.TryGetValue(CellOf(point), out var triangles)) return null;
         foreach (var (a, b, c) in triangles)
         {
-            var weights = new Vector3(Vector3.Cross(b - point, c - point).Y, Vector3.Cross(c - point, a - point).Y, Vector3.Cross(a - point, b - point).Y);
+            var weights = new Vector3(Vector3.Cross(b - point, c - point).Y, Vector3.Cross(c - point, a - point).Y,
+                Vector3.Cross(a - point, b - point).Y);
             if (!Vector3.GreaterThanOrEqualAll(weights, new Vector3(-0.0001f))) continue;
             var height = Vector3.Dot(weights, new Vector3(a.Y, b.Y, c.Y)) / Vector3.Sum(weights);
             if (height <= point.Y && !(highest > height)) highest = height;

@@ -1,6 +1,8 @@
 namespace Hexbury.Desktop;
 
-/// <summary>The baked light of every chart, packed into one picture. Its first texel leaves a vertex's own light as it is.</summary>
+/// <summary>
+/// The baked light of every chart, packed into one picture. Its first texel leaves a vertex's own light as it is.
+/// </summary>
 sealed class LightMap
 {
     public const int Width = 1024;
@@ -22,7 +24,8 @@ sealed class LightMap
         }
         Height = Pack();
         texels = new PackedLight[Width * Height];
-        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(charts, loadBalance: true), ArtMaker.Cores, chart => Light(chart, field));
+        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(charts, loadBalance: true), ArtMaker.Cores, chart =>
+            Light(chart, field));
     }
 
     public int Height { get; }

@@ -29,9 +29,11 @@ sealed class Part
         Chart? chart = null;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            ReadOnlySpan<int> corners = [data.Indices[i], data.Indices[i + (isMirrored ? 2 : 1)], data.Indices[i + (isMirrored ? 1 : 2)]];
+            ReadOnlySpan<int> corners =
+                [data.Indices[i], data.Indices[i + (isMirrored ? 2 : 1)], data.Indices[i + (isMirrored ? 1 : 2)]];
             var (a, b, c) = (source[corners[0]], source[corners[1]], source[corners[2]]);
-            var touches = chart != null && (copies[corners[0]].Chart == chart || copies[corners[1]].Chart == chart || copies[corners[2]].Chart == chart);
+            var touches = chart != null
+                && (copies[corners[0]].Chart == chart || copies[corners[1]].Chart == chart || copies[corners[2]].Chart == chart);
             if (!(touches && chart!.TryTake(a, b, c)) && (chart = Chart.Begin(a, b, c)) != null) Charts.Add(chart);
             for (var k = 0; k < 3; k++)
             {
@@ -80,7 +82,8 @@ sealed class Part
         var runs = new Dictionary<Vector3, List<int>>();
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var centre = (Vertices[indices[i]].Position + Vertices[indices[i + 1]].Position + Vertices[indices[i + 2]].Position) / 3;
+            var centre =
+                (Vertices[indices[i]].Position + Vertices[indices[i + 1]].Position + Vertices[indices[i + 2]].Position) / 3;
             var cell = Vector3.Truncate(Vector3.Abs(centre - whole.Min) * scale);
             (CollectionsMarshal.GetValueRefOrAddDefault(runs, cell, out _) ??= []).AddRange(indices.AsSpan(i, 3));
         }

@@ -17,7 +17,8 @@ sealed class Scenery
         ArtMaker.Make(plan.Models.Select(model => model.Placement.Mesh).Distinct());
         var parts = new Part[plan.Models.Count];
         Parallel.For(0, parts.Length, ArtMaker.Cores, i => parts[i] = new Part(plan.Models[i].Placement));
-        Vector3[] casters = [.. parts.Where((_, i) => plan.Models[i].Casts).SelectMany(part => part.Indices.Select(i => part.Vertices[i].Position))];
+        Vector3[] casters = [.. parts.Where((_, i) => plan.Models[i].Casts).SelectMany(part =>
+            part.Indices.Select(i => part.Vertices[i].Position))];
         var ground = Task.Run(() => new Ground(casters));
         Light = new LightField(plan, casters);
         lightMap = new LightMap(parts.SelectMany(part => part.Charts), Light);
@@ -50,7 +51,8 @@ sealed class Scenery
     public (GpuMesh Mesh, GpuTexture LightMap) Upload(Daylight daylight)
     {
         Parallel.For(0, vertices.Length, i => vertices[i].Bytes = vertexLight[i]?.Under(daylight) ?? PackedLight.Neutral);
-        return (new GpuMesh().Fill(vertices, indices), new GpuTexture(LightMap.Width, lightMap.Height, lightMap.Develop(daylight), false));
+        return (new GpuMesh().Fill(vertices, indices),
+            new GpuTexture(LightMap.Width, lightMap.Height, lightMap.Develop(daylight), false));
     }
 
     void LightVertex(int index, Chart? chart)

@@ -15,7 +15,8 @@ sealed class SceneryDrawer
     public void Add(Chunk chunk, Features extra)
     {
         var model = chunk.Model!;
-        var batch = CollectionsMarshal.GetValueRefOrAddDefault(byFinish, (model.Material, model.Texture, extra), out _) ??= new Batch();
+        var batch =
+            CollectionsMarshal.GetValueRefOrAddDefault(byFinish, (model.Material, model.Texture, extra), out _) ??= new Batch();
         if (batch.Counts.Count == 0)
         {
             batch.Finish = Finish.Of(Features.Baked | extra, model.Material, model.Texture);
@@ -37,7 +38,8 @@ sealed class SceneryDrawer
         lightMap!.Bind(1);
         foreach (var batch in batches)
         {
-            if (Surfaces.Use(batch.Finish) != null) mesh!.Draw(CollectionsMarshal.AsSpan(batch.Counts), CollectionsMarshal.AsSpan(batch.Offsets));
+            if (Surfaces.Use(batch.Finish) != null)
+                mesh!.Draw(CollectionsMarshal.AsSpan(batch.Counts), CollectionsMarshal.AsSpan(batch.Offsets));
             batch.Counts.Clear();
             batch.Offsets.Clear();
         }

@@ -1,6 +1,8 @@
 namespace Hexbury.Desktop;
 
-/// <summary>Mixes the game's voices into stereo. The game's thread tells it what sounds; the sound card's takes the samples.</summary>
+/// <summary>
+/// Mixes the game's voices into stereo. The game's thread tells it what sounds; the sound card's takes the samples.
+/// </summary>
 sealed class Mixer
 {
     const float Ceiling = 0.95f;
@@ -31,7 +33,8 @@ sealed class Mixer
                 var wasStopped = voice.IsOver && voice.Time < voice.Clip.Length;
                 channel.IsHalted = isPaused || voice.IsPaused || wasStopped;
                 if (channel.IsHalted) channel.Target = Vector2.Zero;
-                else if (!voice.IsOver) (channel.Target, channel.Speed, channel.Loops) = (GainsOf(voice), voice.Source.Pitch, voice.Loops);
+                else if (!voice.IsOver)
+                    (channel.Target, channel.Speed, channel.Loops) = (GainsOf(voice), voice.Source.Pitch, voice.Loops);
                 if (voice.IsOver && (channel.IsSpent || channel.IsQuiet)) channels.Remove(voice);
             }
         }

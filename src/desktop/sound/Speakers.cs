@@ -40,7 +40,8 @@ sealed unsafe class Speakers : IDisposable
     // It would fill the console with complaints while it looks for a card.
     static void HushSoundSystem()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreComplaint);
     }
 

@@ -32,7 +32,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady()) throw new NoDisplayException("Hexbury needs OpenGL 3.3, and could not open a window with it.");
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("Hexbury needs OpenGL 3.3, and could not open a window with it.");
         Raylib.SetExitKey(KeyboardKey.Null);
         (Display.HasWindow, Display.Size) = (true, new Vector2(width, height));
         SceneLoader.Preparer = Bakery.Prepare;
@@ -50,7 +51,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows a notice in the title bar, or with none, the plain title again.</summary>
     public void ShowInTitle(string? notice) => Raylib.SetWindowTitle(notice is null ? Title : $"{Title} - {notice}");
 
-    /// <summary>Readies one more of the ways of drawing, so that its first use is no stall. Answers false when all are ready.</summary>
+    /// <summary>
+    /// Readies one more of the ways of drawing, so that its first use is no stall. Answers false when all are ready.
+    /// </summary>
     public bool ContinueWarmingUp() => warmUp.Continue();
 
     public void Draw()

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Hexbury.Desktop;
 
-/// <summary>Turns the window's keyboard and mouse into <see cref="Hands"/>, and holds the pointer while the game wants it.</summary>
+/// <summary>
+/// Turns the window's keyboard and mouse into <see cref="Hands"/>, and holds the pointer while the game wants it.
+/// </summary>
 sealed class InputPump
 {
     static readonly (KeyboardKey Native, Key Key)[] Keys =
@@ -24,7 +26,9 @@ sealed class InputPump
     ulong held;
     bool isCaptured;
 
-    /// <summary>Taking hold of the pointer or letting go moves it to the middle, and what is reported next is not to be trusted.</summary>
+    /// <summary>
+    /// Taking hold of the pointer or letting go moves it to the middle, and what is reported next is not to be trusted.
+    /// </summary>
     bool hasJumped;
 
     public void Pump()

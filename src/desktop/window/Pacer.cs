@@ -8,7 +8,9 @@ sealed class Pacer
 
     const double Step = 1.0 / Clock.StepsPerSecond;
 
-    /// <summary>A step may come this much early, so that a 60 Hz display gets one each frame rather than now none, now two.</summary>
+    /// <summary>
+    /// A step may come this much early, so that a 60 Hz display gets one each frame rather than now none, now two.
+    /// </summary>
     const double Grace = Step / 4;
 
     double owed;

@@ -7,7 +7,8 @@ namespace Hexbury.Desktop;
 public static class Pictures
 {
     public static SKImage From(uint[] pixels, int width) => SKImage.FromPixelCopy(
-        new SKImageInfo(width, pixels.Length / width, SKColorType.Rgba8888, SKAlphaType.Opaque), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        new SKImageInfo(width, pixels.Length / width, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            MemoryMarshal.AsBytes(pixels.AsSpan()));
 
     public static void Save(SKImage picture, string path)
     {

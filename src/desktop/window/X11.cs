@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Hexbury.Desktop;
 
-/// <summary>The two things that the window library cannot tell on Linux: whether there is a display, and very short clicks.</summary>
+/// <summary>
+/// The two things that the window library cannot tell on Linux: whether there is a display, and very short clicks.
+/// </summary>
 static unsafe partial class X11
 {
     const string Library = "libX11.so.6";
@@ -41,7 +43,8 @@ static unsafe partial class X11
     private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
-    private static partial int XCheckIfEvent(nint display, long* found, delegate* unmanaged<nint, int*, int*, int> test, int* state);
+    private static partial int XCheckIfEvent(
+        nint display, long* found, delegate* unmanaged<nint, int*, int*, int> test, int* state);
 
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();
@@ -54,6 +57,7 @@ public sealed class NoDisplayException(string message) : Exception(message)
     public static void ThrowIfNone()
     {
         if (OperatingSystem.IsLinux() && !X11.HasDisplay())
-            throw new NoDisplayException("Hexbury needs a display, and found none. Start it from a desktop session, or set DISPLAY.");
+            throw new NoDisplayException(
+                "Hexbury needs a display, and found none. Start it from a desktop session, or set DISPLAY.");
     }
 }

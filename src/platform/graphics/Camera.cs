@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Graphics;
 
-/// <summary>What a camera shows where it sees nothing. An overlay keeps the picture below it, as first-person arms need.</summary>
+/// <summary>
+/// What a camera shows where it sees nothing. An overlay keeps the picture below it, as first-person arms need.
+/// </summary>
 public enum Backdrop { Sky, Colour, Overlay }
 
 /// <summary>A part of the window, in fractions of it from the bottom left.</summary>
@@ -49,7 +51,8 @@ public sealed class Camera : Component
     public static Camera? Main => Listing.Find(camera => camera.IsMain);
 
     /// <summary>The size in pixels of its picture.</summary>
-    public Vector2 Size => Target is null ? Display.Size * new Vector2(Viewport.Width, Viewport.Height) : new(Target.Width, Target.Height);
+    public Vector2 Size =>
+        Target is null ? Display.Size * new Vector2(Viewport.Width, Viewport.Height) : new(Target.Width, Target.Height);
 
     /// <summary>The top left of its picture, in pixels from that of the window.</summary>
     public Vector2 Corner => Target is null ? Display.Size * new Vector2(Viewport.X, 1 - Viewport.Y - Viewport.Height) : default;

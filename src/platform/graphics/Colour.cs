@@ -25,7 +25,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Colour Unpack(uint packed) => Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+    public static Colour Unpack(uint packed) =>
+        Bytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 

@@ -15,11 +15,15 @@ public sealed class Light : Visual
     /// <summary>Degrees across a spot's cone.</summary>
     public float Cone = 60;
 
-    /// <summary>Never moved or switched, so it is baked with shadows and costs nothing. Only a few others shine at once.</summary>
+    /// <summary>
+    /// Never moved or switched, so it is baked with shadows and costs nothing. Only a few others shine at once.
+    /// </summary>
     public bool IsStatic;
 }
 
-/// <summary>An indoor space: a box round its object's origin, along the world's axes. It has its own fill light and no weather.</summary>
+/// <summary>
+/// An indoor space: a box round its object's origin, along the world's axes. It has its own fill light and no weather.
+/// </summary>
 public sealed class Room : Visual
 {
     public Vector3 Size = new(4, 3, 4);

@@ -3,7 +3,9 @@ namespace Hexbury.Platform.Graphics;
 /// <summary>A shape to draw, made when a window first needs it.</summary>
 public sealed class Mesh(string name, Func<MeshData> make) : Asset<MeshData>(name, make);
 
-/// <summary>Triangles with a colour at each vertex. The front of triangle a, b, c is the side that Cross(b - a, c - a) points to.</summary>
+/// <summary>
+/// Triangles with a colour at each vertex. The front of triangle a, b, c is the side that Cross(b - a, c - a) points to.
+/// </summary>
 public sealed class MeshData
 {
     public Vector3[] Positions = [];

@@ -12,7 +12,9 @@ public class Model : Visual
 
     public Vector2 TextureOffset;
 
-    /// <summary>Part of the scene as built and never moved, so it is merged with its neighbours and has its shade baked.</summary>
+    /// <summary>
+    /// Part of the scene as built and never moved, so it is merged with its neighbours and has its shade baked.
+    /// </summary>
     public bool IsStatic;
 
     public bool CastsShadow = true;

@@ -11,14 +11,16 @@ sealed class BenchVerb : IVerb
     const int FigureWidth = 11;
 
     readonly Option<string> only = new("--only") { Description = "Only the scenarios whose names begin with this." };
-    readonly Option<string> cells = new("--cells") { Description = "Measures the gallery's cells whose SHEET/CELL begins with this instead." };
+    readonly Option<string> cells =
+        new("--cells") { Description = "Measures the gallery's cells whose SHEET/CELL begins with this instead." };
     readonly Option<int> frames = new("--frames") { Description = "Frames to measure in each.", DefaultValueFactory = _ => 240 };
 
     int over;
 
     public Command Describe()
     {
-        var command = new Command("bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames };
+        var command =
+            new Command("bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames };
         command.SetAction(given => WindowedRun.Do(window => Run(window, given), isWell: () => over == 0));
         return command;
     }
@@ -31,7 +33,8 @@ sealed class BenchVerb : IVerb
         var prefix = given.GetValue(cells) ?? given.GetValue(only) ?? "";
         var all = given.GetValue(cells) is null
             ? Program.Every<IScenario>()
-            : Program.Every<ISheet>().SelectMany(sheet => sheet.Cells().Select(cell => new CellScenario($"{sheet.Name}/{cell.Name}", cell, window)));
+            : Program.Every<ISheet>().SelectMany(sheet =>
+                sheet.Cells().Select(cell => new CellScenario($"{sheet.Name}/{cell.Name}", cell, window)));
         var chosen = all.Where(scenario => scenario.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
         if (chosen.Count == 0) throw new KeyNotFoundException($"No scenario begins with '{prefix}'.");
         foreach (var scenario in chosen)

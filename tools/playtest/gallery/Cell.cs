@@ -26,7 +26,9 @@ sealed record Cell(string Name, Func<SceneObject>? Subject = null)
     /// <summary>Steps to run after that.</summary>
     public int Steps { get; init; } = 1;
 
-    /// <summary>Where the camera stands. When unset, a running camera is used; failing that, one that frames the subject.</summary>
+    /// <summary>
+    /// Where the camera stands. When unset, a running camera is used; failing that, one that frames the subject.
+    /// </summary>
     public Vector3? Eye { get; init; }
 
     public Vector3 Target { get; init; }

@@ -20,8 +20,10 @@ sealed class GalleryVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("gallery", "Contact sheets of rooms, props, screens, characters and clips.") { folder, only, full };
-        command.SetAction(given => WindowedRun.Do(window => Run(window, given.GetValue(folder)!, given.GetValue(only) ?? "", given.GetValue(full))));
+        var command =
+            new Command("gallery", "Contact sheets of rooms, props, screens, characters and clips.") { folder, only, full };
+        command.SetAction(given =>
+            WindowedRun.Do(window => Run(window, given.GetValue(folder)!, given.GetValue(only) ?? "", given.GetValue(full))));
         return command;
     }
 
@@ -39,7 +41,8 @@ sealed class GalleryVerb : IVerb
                 var file = string.Concat(cell.Name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
                 if (full) Pictures.Save(shots[^1].Picture, Path.Combine(folder, sheet.Name, file + ".png"));
             }
-            if (shots.Count > 0) SavePages(shots, Math.Min(sheet.Columns, Math.Max(shots.Count, 2)), Path.Combine(folder, sheet.Name));
+            if (shots.Count > 0)
+                SavePages(shots, Math.Min(sheet.Columns, Math.Max(shots.Count, 2)), Path.Combine(folder, sheet.Name));
             total += shots.Count;
             shots.ForEach(shot => shot.Picture.Dispose());
         }

@@ -15,7 +15,8 @@ static class Studio
     public static void Stage(Cell cell, GameWindow window)
     {
         var subject = cell.Subject?.Invoke() ?? new SceneObject(cell.Name);
-        var isFramed = cell is { Eye: null, Scene: null } && subject.FindBelow<Camera>() is null && subject.FindBelow<Model>() != null;
+        var isFramed =
+            cell is { Eye: null, Scene: null } && subject.FindBelow<Camera>() is null && subject.FindBelow<Model>() != null;
         var (width, height) = cell.Size ?? (isFramed ? (Square, Square) : (1280, 720));
         window.Resize(width, height);
         if (SceneLoader.All.All(scene => scene.Name != EmptyScene)) SceneLoader.Register(EmptyScene, () => new SceneObject());
@@ -32,10 +33,12 @@ static class Studio
     static void Light(Cell cell, SceneObject subject, bool withFloor)
     {
         var points = withFloor || cell.Eye is null ? Framing.PointsOf(subject) : [];
-        var camera = new Camera { FieldOfView = cell.FieldOfView ?? (cell.Eye is null ? 30 : 60), Far = cell.Far, Order = int.MaxValue };
+        var camera =
+            new Camera { FieldOfView = cell.FieldOfView ?? (cell.Eye is null ? 30 : 60), Far = cell.Far, Order = int.MaxValue };
         var stand = new SceneObject("Gallery camera")
         {
-            LocalPosition = cell.Eye ?? Framing.Fit(points, cell.Direction, camera.FieldOfView, Display.Size.X / Display.Size.Y, 0.84f),
+            LocalPosition =
+                cell.Eye ?? Framing.Fit(points, cell.Direction, camera.FieldOfView, Display.Size.X / Display.Size.Y, 0.84f),
             LocalRotation = Space.Facing(cell.Target - cell.Eye ?? -cell.Direction),
         };
         World.Add(stand).Add(camera);
