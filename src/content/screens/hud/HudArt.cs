@@ -23,9 +23,10 @@ public static class HudArt
 
     /// <summary>One cell of the energy bar, white to be tinted.</summary>
     public static readonly Drawing Segment = Draw("segment", 16, 24, pen =>
-    {
-        pen.Fill(Path("M5 3 H13 L11 21 H3 Z"), new Colour(0.95f, 0.92f, 1), new Colour(0.7f, 0.68f, 0.75f), grow: 2);
-    });
+        pen.Fill(Path("M5 3 H13 L11 21 H3 Z"), new Colour(0.95f, 0.88f, 1), new Colour(0.7f, 0.62f, 0.75f), grow: 2));
+
+    public static readonly Drawing BuyFace = ShopFace(Tone.Yellow, "");
+    public static readonly Drawing UseFace = ShopFace(Tone.Green, "Use");
 
     public static readonly Drawing Bolt = Draw("bolt", 64, 64, pen =>
         pen.Inked(Path("M39 6 L13 36 H29 L24 58 L51 26 H34 Z"), Colour.White, new Colour(0.8f, 0.8f, 0.8f), grow: 2));
@@ -113,6 +114,14 @@ public static class HudArt
     {
         pen.Inked(Symbol(Icon.Key, 48, 50, 74), Palette.Butter.Lighter(0.4f), Palette.Gold.Mix(Palette.Orange, 0.5f), 4, 1.5f);
         pen.Inked(Star(18, 22, 12, 3.5f, 4), Colour.White, line: 2.5f);
+    });
+
+    static Drawing ShopFace(Tone tone, string word) => Draw($"shop {tone}", 128, 52, pen =>
+    {
+        pen.Inked(Box(3.5f, 3.5f, 121, 45, 16), tone.Shade);
+        pen.Fill(Box(3.5f, 3.5f, 121, 39, 16), tone.Colour.Lighter(0.16f), tone.Colour);
+        pen.Fill(Box(8, 7, 112, 15, 12), Colour.White.WithAlpha(0.26f), Colour.White.WithAlpha(0.08f));
+        if (word != "") pen.Inked(Words(word, 64, 23, 23), Colour.White, line: 3, grow: 0.5f);
     });
 
     public static Drawing Potion(Tone tone, Icon label) => Skins.Once($"potion {tone}", name => Draw(name, 96, 96, pen =>

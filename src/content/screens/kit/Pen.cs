@@ -99,6 +99,17 @@ public sealed class Pen(SKCanvas canvas)
         canvas.DrawPath(shape, paint);
     }
 
+    /// <summary>Paints another drawing with its middle on a point, at that width.</summary>
+    public void Stamp(Drawing drawing, float x, float y, float width)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(width / drawing.Width);
+        canvas.Translate(-drawing.Width / 2f, -drawing.Height / 2f);
+        drawing.Paint(canvas);
+        canvas.Restore();
+    }
+
     public void Inside(SKPath shape, Action paint)
     {
         canvas.Save();

@@ -88,6 +88,13 @@ public static class Skins
         pen.Line(Path("M15 21 Q18 14.5 25 11.5"), Colour.White.WithAlpha(0.85f), 3);
     }));
 
+    /// <summary>A round button and its symbol as one picture, for rules that swap a button's whole face.</summary>
+    public static Drawing Round(Tone tone, Icon icon) => Once($"round {tone} {icon}", name => Draw(name, 72, 72, pen =>
+    {
+        pen.Stamp(Round(tone), 36, 36, 72);
+        pen.Stamp(Symbol(icon), 36, 33.5f, 42);
+    }));
+
     /// <summary>The filling of a bar.</summary>
     public static Drawing Bar(Tone tone) => Once($"bar {tone}", name => Draw(name, 36, 26, pen =>
     {

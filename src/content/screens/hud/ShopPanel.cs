@@ -1,0 +1,70 @@
+namespace Hexbury.Content.Screens;
+
+/// <summary>The strip of things to buy and use during a level.</summary>
+internal static class ShopPanel
+{
+    static readonly Template CellTemplate = new("Shop cell", Cell);
+
+    static readonly ItemName[] GeneralStock =
+    [
+        ItemName.ENERGY_DRINK, ItemName.LOCKPICK, ItemName.CROWBAR, ItemName.MOUSETRAP, ItemName.EGG, ItemName.TOMATO,
+        ItemName.RUBBERBALL, ItemName.WATERBALOON,
+    ];
+
+    public static GameplayStockInventory Add(SceneObject layer, HUD hud)
+    {
+        var (root, card, _) = layer.AddPopup("Shop panel", "Prank shop", 1080, 430);
+        var shop = root.Hidden().Add<GameplayStockInventory>();
+        card.At(0, -64);
+
+        var coins = card.AddCounter(Badges.Coin, width: 150).At(Anchor.TopRight, -104, -44);
+        shop.coinText = coins.Caption;
+        coins.AddRoundButton(Icon.Plus, Tone.Green, 44).Named("Free coins").On(Anchor.Right, 12, 0).Hides(root)
+            .Calls(hud, nameof(hud.ShowRewardedPanel));
+
+        // The drink is the first cell here, so the meter's own buttons only show what is in stock.
+        var meter = shop.inventoryEnergyBar = EnergyPanel.AddMeter(card, hud, new EnergyMeter()).At(Anchor.TopLeft, 54, -40);
+        meter.With(new UiGroup { Interactable = false });
+
+        shop.inventoryRect = card.AddWell(1010, 282).At(Anchor.Bottom, 0, 36).AddList(1000, 276, Flow.Row).At(0, 0);
+        shop.inventoryRect.Content.At(Anchor.Left, 0, 4).With(new GameplayStockInventoryCellsGenerator
+        {
+            itemCellTemplate = CellTemplate,
+            itemCellsToProduce = [.. GeneralStock],
+        });
+        shop.accessBlocker = card.AddWash(Colour.Clear).Named("Blocker").Solid().Hidden().Owner;
+        shop.closeStoreBtn = card.AddCloseButton().WithKey(Key.B, shown: false).Hides(root);
+        return shop;
+    }
+
+    static SceneObject Cell()
+    {
+        var card = Kit.Sheet("Item").At(0, 0).Sized(164, 240).With(new Picture { Texture = Skins.Cell() });
+        card.Get<UiRect>().IgnoresLayout = false;
+        card.AddPicture(Badges.Glow, 150).Tinted(Palette.Butter).At(0, 46);
+        var picture = card.AddPicture(null, 118).At(0, 48);
+        var count = card.AddPicture(Skins.Round(Tone.Dark), 40).On(Anchor.TopRight, -26, -26);
+        var button = card.AddSurface(HudArt.BuyFace, 128, 52).Named("Deal").At(Anchor.Bottom, 0, 16).Clickable();
+
+        // In a tutorial the blocker lies over every cell, and this stands above it for the one that is meant.
+        var pointer = card.AddSurface(Skins.Highlight).Named("Pointer").Stretched().With(new Canvas { SortOrder = HudLayer.ShopPointer }).Hidden();
+        pointer.Clickable().Silent().WithKey(Key.E, shown: false).Calls(button, nameof(button.Click)).IsPlain = true;
+        pointer.AddPicture(Badges.Arrow, 60).On(Anchor.BottomRight, 16, 44).Rolled(-90).Bobbing(7, 0);
+
+        return card.With(new GameplayStockInventoryCell
+        {
+            cellBtn = button,
+            cellItemImage = picture,
+            itemName = card.AddText("", 20, 148, 46).Bold().At(0, -28),
+            itemAmountBG = count,
+            previousItemQuantity = count.AddHeading("0", 19, 40).At(0, 1),
+            redImage = Skins.Round(Tone.Dark),
+            greenImage = Skins.Round(Tone.Green),
+            coinObject = button.AddPicture(Badges.Coin, 32).At(Anchor.Left, 16, 3).Owner,
+            itemPrice = button.AddHeading("0", 23).Stretched(48, 2, 12, 8),
+            buyImage = HudArt.BuyFace,
+            useImage = HudArt.UseFace,
+            tutorialImage = pointer.Owner,
+        });
+    }
+}
