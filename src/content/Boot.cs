@@ -6,6 +6,7 @@ public static class Boot
     /// <summary>Registers every scene and every template that the rules load by path.</summary>
     public static void Register()
     {
+        HudScreens.Register();
         ItemCatalogue.Register();
     }
 

@@ -3,6 +3,8 @@ namespace Hexbury.Hud;
 /// <summary>Shows the energy as segments, with the time to the next point, the drinks in stock and the ways to refill.</summary>
 public class EnergyMeter : Component
 {
+    public const string NotLowEnough = "Energy is not enough low to be refill";
+
     const float StartInterval = 0.1f;
     const float NearlyFull = 95;
     const float Critical = 20;

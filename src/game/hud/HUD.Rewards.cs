@@ -93,6 +93,15 @@ public sealed partial class HUD
 
     public void RefillEnergy() => EnergyManager.Instance.RefillEnergyByDrink(false);
 
+    /// <summary>The meter's drink button: takes a can from stock, or offers one for coins.</summary>
+    public void DrinkOrOfferRefill()
+    {
+        var energy = EnergyManager.Instance;
+        if (energy.currentEnergy >= energy.energyRefillThreshold) Toast.Say(EnergyMeter.NotLowEnough);
+        else if (InventoryList.instance.localInventory.GetItemCount(ItemName.ENERGY_DRINK) > 0) energy.RefillEnergyByDrink(true);
+        else ShowEnergyRefillOnCoinsPanel(true);
+    }
+
     public void OpenStarPurchasePanel()
     {
         Constant.LogDesignEvent("Gameplay:StarPurchaseTap");

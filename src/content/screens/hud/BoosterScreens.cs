@@ -1,7 +1,7 @@
 namespace Hexbury.Content.Screens;
 
 /// <summary>The popup that offers boosters, and the HUD's button that applies the chosen one.</summary>
-internal static class BoosterScreens
+public static class BoosterScreens
 {
     const int Slots = 3;
     const float SlotPitch = 250;

@@ -5,12 +5,6 @@ internal static class ShopPanel
 {
     static readonly Template CellTemplate = new("Shop cell", Cell);
 
-    static readonly ItemName[] GeneralStock =
-    [
-        ItemName.ENERGY_DRINK, ItemName.LOCKPICK, ItemName.CROWBAR, ItemName.MOUSETRAP, ItemName.EGG, ItemName.TOMATO,
-        ItemName.RUBBERBALL, ItemName.WATERBALOON,
-    ];
-
     public static GameplayStockInventory Add(SceneObject layer, HUD hud)
     {
         var (root, card, _) = layer.AddPopup("Shop panel", "Prank shop", 1080, 430);
@@ -30,7 +24,7 @@ internal static class ShopPanel
         shop.inventoryRect.Content.At(Anchor.Left, 0, 4).With(new GameplayStockInventoryCellsGenerator
         {
             itemCellTemplate = CellTemplate,
-            itemCellsToProduce = [.. GeneralStock],
+            itemCellsToProduce = [.. ItemCatalogue.ForSale],
         });
         shop.accessBlocker = card.AddWash(Colour.Clear).Named("Blocker").Solid().Hidden().Owner;
         shop.closeStoreBtn = card.AddCloseButton().WithKey(Key.B, shown: false).Hides(root);

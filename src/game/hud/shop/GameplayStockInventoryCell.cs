@@ -69,7 +69,7 @@ public sealed class GameplayStockInventoryCell : InventoryMenuCell
     {
         if (EnergyManager.Instance.currentEnergy >= EnergyManager.Instance.energyRefillThreshold)
         {
-            Toast.Say("Energy is not enough low to be refill");
+            Toast.Say(EnergyMeter.NotLowEnough);
             return;
         }
         tutorialImage.Hide();
