@@ -75,7 +75,7 @@ sealed class HudSheet : ISheet
     static void Shop(GameplayStockInventory shop)
     {
         shop.Owner.Show();
-        foreach (var (index, item) in ItemCatalogue.StockEntries().Where(item => ItemCatalogue.ForSale.Contains(item.itemName)).Index())
+        foreach (var (index, item) in ItemCatalogue.StockEntries().Where(item => item.price > 0).Index())
         {
             var cell = shop.CellsGenerator.CreateCellItem(item.itemName);
             (cell.cellItemImage.Texture, cell.itemName.Text, cell.itemPrice.Text) = (item.itemTrayImage, item.inventoryName, $"{item.price}");

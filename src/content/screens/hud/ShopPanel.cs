@@ -24,7 +24,7 @@ internal static class ShopPanel
         shop.inventoryRect.Content.At(Anchor.Left, 0, 4).With(new GameplayStockInventoryCellsGenerator
         {
             itemCellTemplate = CellTemplate,
-            itemCellsToProduce = [.. ItemCatalogue.ForSale],
+            itemCellsToProduce = [.. ItemCatalogue.ForSale.Select(item => item.Name)],
         });
         shop.accessBlocker = card.AddWash(Colour.Clear).Named("Blocker").Solid().Hidden().Owner;
         shop.closeStoreBtn = card.AddCloseButton().WithKey(Key.B, shown: false).Hides(root);
