@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException("Hexbury needs OpenGL 3.3, and could not open a window with it.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Show();
         (Display.HasWindow, Display.Size) = (true, new Vector2(width, height));
         SceneLoader.Preparer = Bakery.Prepare;
         return new GameWindow();

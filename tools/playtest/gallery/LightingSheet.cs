@@ -41,7 +41,37 @@ sealed class LightingSheet : ISheet
         new("Looking out", () => Build(Sky.Day)) { Eye = new(0.5f, 1.4f, -1), Target = new(0, 1, 3) },
         .. new[] { Sky.Day, Sky.Overcast, Sky.Evening, Sky.Night }.Select(sky =>
             new Cell(sky.Name, () => Build(sky)) { Eye = new(-5, 1.5f, 11), Target = new(1, 2.6f, 0), Steps = 40 }),
+        new("Effects", Effects) { Eye = new(0, 1.5f, 13), Target = new(0, 3.2f, 0), Steps = 40 },
+        new("Cameras", Cameras),
     ];
+
+    static SceneObject Effects()
+    {
+        var sky = new Sky("Spell") { Zenith = Palette.Ink, Horizon = Palette.Navy, VortexColour = Palette.Acid, Vortex = -10 };
+        (sky.Sunlight, sky.Ambient, sky.Clouds) = (Sky.Night.Sunlight, Sky.Night.Ambient, 0);
+        var hut = Build(sky);
+        hut.AddChild("Fire", new(-2, 0.3f, 8)).Add(new Particles { Rate = 40, Size = 0.5f, Colour = Palette.Orange, Additive = true })
+            .Owner.Add(new Light { Colour = Palette.Orange, Strength = 2, Range = 4 });
+        hut.AddChild("Toys", new(2, 0, 8)).Add(new Particles { Mesh = Toy, Size = 0.4f, Speed = 5, Gravity = 8, Spin = 300, Rate = 20 });
+        hut.AddChild("Rain", new(0, 6, 8))
+            .Add(new Particles { Area = new(12, 0, 8), Rate = 300, Speed = -9, Spread = 2, Size = 0.02f, Stretch = 0.04f });
+        hut.Add(new Line { Points = [new(-3, 3, 3.3f), new(0, 2, 6), new(3, 3, 3.3f)], Width = 0.08f, Colour = Palette.Red });
+        hut.Put(Toy, 0, 0, 9.5f, material: new Material("Marked") { Outline = 0.03f });
+        return hut;
+    }
+
+    static SceneObject Cameras()
+    {
+        var (hut, screen) = (Build(Sky.Day), new CameraTexture("Screen", 256, 256));
+        hut.Put(Board, -1.1f, 1.3f, -2.3f, material: Materials.Of(screen, glow: 1));
+        hut.AddChild("Watcher", new(-3, 1.5f, 10), new(0, 160, 0)).Add(new Camera { Target = screen });
+        hut.AddChild("Corner", new(0, 1, 9), new(0, 180, 0)).Add(new Camera { Viewport = new(0, 0.7f, 0.3f, 0.3f), Order = 2 });
+        var eyes = hut.AddChild("Eyes", new(0, 1.4f, 2), new(0, 180, 0));
+        eyes.Add(new Camera { Layers = 1, MotionBlur = 0.5f });
+        eyes.Add(new Camera { Layers = 2, Backdrop = Backdrop.Overlay, Order = 1 });
+        eyes.Put(Toy, 4, -3, 9).Scaled(4).Layer = 1;
+        return hut;
+    }
 
     static SceneObject Build(Sky sky)
     {
