@@ -76,10 +76,9 @@ static unsafe class Surfaces
         texture?.Bind(0, Sampler);
 
         var isBlended = finish.Blending is Blending.Alpha or Blending.Additive;
-        var adds = finish.Blending == Blending.Additive;
         Gl.Switch(Gl.Blend, isBlended);
         Gl.DepthMask(isBlended ? 0 : 1);
-        if (isBlended) Gl.BlendFactors(Gl.SourceAlpha, adds ? Gl.One : Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+        if (isBlended) Gl.BlendFactors(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
         Gl.Switch(Gl.CullFace, !finish.TwoSided);
         Gl.FrontFace(finish.Pose.GetDeterminant() < 0 != finish.Swell > 0 ? Gl.Clockwise : Gl.Anticlockwise);
 
@@ -94,7 +93,7 @@ static unsafe class Surfaces
         var (pose, light) = (Matrix4x4.Transpose(finish.Pose), finish.Light);
         program.Set("item", [pose.X, pose.Y, pose.Z, finish.Colour.Rgba, new(finish.UvOffset, finish.Gloss, finish.Glow),
             new(light.Fill, finish.Swell), new(light.Lamplight, finish.TwoSided ? 1 : 0), new(light.ToLamp.Unit, 0),
-            new(light.Sunlight, adds ? 0 : 1)]);
+            new(light.Sunlight, finish.Blending == Blending.Additive ? 1 : 0)]);
         return program;
     }
 

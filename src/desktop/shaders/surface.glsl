@@ -18,7 +18,7 @@ uniform vec4 item[9];
 #define TWO_SIDED item[6].w
 #define TO_LAMP item[7].xyz
 #define SUNLIGHT item[8].rgb
-#define FOG_AMOUNT item[8].w
+#define ADDS item[8].w
 
 PASSED vec4 shade;
 PASSED float shine;
@@ -121,7 +121,7 @@ void main()
 
     shade = vec4(colour.rgb * light, colour.a);
     gl_Position = mat4(view[0], view[1], view[2], view[3]) * vec4(position, 1.0);
-    fog = (gl_Position.w - FOG_START) * FOG_SLOPE * FOG_AMOUNT;
+    fog = (gl_Position.w - FOG_START) * FOG_SLOPE * (1.0 - ADDS);
 #ifdef TEXTURED
     uv = inUv + UV_OFFSET;
 #endif
@@ -161,9 +161,10 @@ void main()
 #ifdef CUTOUT
     if (colour.a < 0.5) discard;
 #endif
-#ifndef BLENDED
-    colour.a = 1.0;
+    result = vec4(mix(colour.rgb + shine, FOG_COLOUR, clamp(fog, 0.0, 1.0)), 1.0);
+#ifdef BLENDED
+    // What adds light still covers a little, so that fire keeps its colour in a heap and against a bright wall.
+    result = vec4(result.rgb, 1.0 - 0.45 * ADDS) * colour.a;
 #endif
-    result = vec4(mix(colour.rgb + shine, FOG_COLOUR, clamp(fog, 0.0, 1.0)), colour.a);
 }
 #endif
