@@ -1,0 +1,88 @@
+namespace Hexbury.Content.House;
+
+/// <summary>Gives the house's models their behaviour. What can be used carries its component on the object that the eye meets.</summary>
+static partial class Wiring
+{
+    const float DoorSwing = 92;
+    const float DoorTime = 0.8f;
+
+    /// <summary>How near a door the teacher is when it opens for her.</summary>
+    const float TeacherReach = 1.1f;
+
+    /// <summary>Beyond anyone's reach, so that the way a door swings is settled before it is opened.</summary>
+    const float ApproachDepth = 3.2f;
+
+    const int LevelWithoutWindow = 3;
+
+    public static void Door(Opening opening, SceneObject doorway, SceneObject leaf)
+    {
+        leaf.Layer = GameLayers.Door;
+        var door = doorway.Trigger(opening.Width - 0.3f, 2, TeacherReach * 2).Add(new DoorManual
+        {
+            doorPivot = leaf,
+            doorOpeningValue = Space.Up * DoorSwing,
+            doorOpenTime = DoorTime,
+            doorCloseTime = DoorTime,
+            isMainDoor = opening == Doors.Gate,
+            trapPlacingPoint = doorway.AddChild("Trap point", new Place(0, 0.02f, -1.7f)),
+        });
+        foreach (var side in new[] { -1, 1 })
+        {
+            doorway.AddChild("Approach").Trigger(ApproachDepth, 2, ApproachDepth, z: side * (ApproachDepth / 2 + 0.35f))
+                .Add(new OppositeSideDoorOpen { doorOpen = Space.Up * DoorSwing * side });
+        }
+        if (opening == Doors.Front || opening == Doors.Back) TrackEntrance(doorway, opening, EnterenceType.door);
+        if (opening == Doors.Cellar) leaf.Add(new OpenBasementDoor { basementDoor = door });
+    }
+
+    public static void Window(Opening opening, SceneObject bay, SceneObject leaf)
+    {
+        Usable(leaf, ItemName.WINDOWS, new InteractableDoor
+        {
+            door = [leaf],
+            doorOpenValue = [Space.Up * -88],
+            trapPlacingPoint = bay.AddChild("Trap point", new Place(0, 0.02f, -1)),
+        });
+        leaf.Add(new PlankManager { LockParent = bay.AddChild("3", new Place(0, (opening.Sill + opening.Top) / 2, 0)) });
+        TrackEntrance(bay, opening, EnterenceType.window);
+        if (opening == Windows.KitchenBack) GoneInLevel(leaf, LevelWithoutWindow);
+    }
+
+    public static void Cupboard(SceneObject door, Place hasp, float swing)
+    {
+        var closet = Usable(door, ItemName.CABIN, new ClosetDoorsOpen { door = [door], doorOpenValue = [Space.Up * swing] });
+        closet.LockOnChockey = door.Add(Locks.ForCloset()).At(hasp).Hidden().Get<ChockeyLocked>();
+    }
+
+    public static void Lid(SceneObject lid) =>
+        Usable(lid, ItemName.CABIN, new InteractableDoor { door = [lid], doorOpenValue = [new(-85, 0, 0)] });
+
+    public static void Drawer(SceneObject drawer, float travel) => Usable(drawer, ItemName.DRAWER, new InteractableDrawer
+    {
+        drawer = [drawer],
+        drawerOpenValue = [Space.Up * travel],
+        openDrawerSound = Sounds.Drawer,
+        closeDrawerSound = Sounds.Drawer,
+    });
+
+    /// <summary>Takes a piece of the house away in one level of every episode.</summary>
+    public static void GoneInLevel(SceneObject piece, int level) => piece.Add<Component>(level switch
+    {
+        3 => new DisableWindow(),
+        6 => new DisableCloset(),
+        8 => new DisableDoorMat(),
+        9 => new DisablePicture(),
+        10 => new DisableFreezer(),
+        _ => throw new ArgumentOutOfRangeException(nameof(level), level, "Nothing is taken away in that level."),
+    });
+
+    static void TrackEntrance(SceneObject parent, Opening opening, EnterenceType type) => parent.AddChild("Entrance")
+        .Trigger(opening.Width - 0.4f, 1, 0.02f, y: opening.Sill + 0.2f)
+        .Add(new PlayerEnterenceTracker { enterenceType = type, enterenceId = opening.Number });
+
+    static T Usable<T>(SceneObject thing, ItemName name, T prop, string tip = "") where T : InteractableItem
+    {
+        (prop.itemName, prop.toolTipTex, prop.objectCollider) = (name, tip, thing.Get<Collider>());
+        return thing.Add(prop);
+    }
+}

@@ -1,0 +1,34 @@
+using static Hexbury.Content.Art.Palette;
+
+namespace Hexbury.Content.House;
+
+/// <summary>The little room between the hall and the back door.</summary>
+public static class BootRoom
+{
+    static readonly RoomPlan Room = Plan.BootRoom;
+
+    public static readonly Place Centre = Room.Centre;
+    public static readonly Place Shelf = Room.East(12.9f).Offset(0, 1.15f, 0.17f);
+    public static readonly Place Corner = Room.At(0.45f, 13.4f, 135);
+
+    internal static void Furnish(SceneObject house)
+    {
+        var room = house.Enclose(Room, new Decor(new(Finishes.Bricks, Cream, 1.4f), new(Finishes.Tiles, Brick.Lighter(0.15f), 1.6f)));
+        room.Pendant(Room.Centre, Leaf, 4);
+        room.Rug(Room.At(1.5f, 12.4f), 1.3f, 1.9f, Pine, Wood, Cream);
+        room.Fix("Shelf", Room.East(12.9f).Up(1.15f), s => Clutter.Shelf(s, Wood, 1.4f));
+        room.Fix("Raincoat", Room.West(12.8f), s =>
+        {
+            s.Box(Wood, 1.2f, 0.14f, 0.05f).At(0, 1.85f, 0.03f);
+            s.Ball(Gold, 0.04f).At(-0.4f, 1.92f, 0.09f).Repeat(3, 0.4f, 0, 0);
+            s.Box(Butter, 0.58f, 1, 0.16f, 0.07f).Taper(0.6f).At(0, 0.85f, 0.1f);
+            s.Tube(Butter.Darker(0.1f), 0.07f, [(0.14f, 1.76f, 0.1f), (0.28f, 1.5f, 0.12f), (0.32f, 1.15f, 0.13f)]).MirrorX();
+            s.Ball(Butter.Darker(0.1f), 0.13f).At(0, 1.86f, 0.12f);
+        });
+        room.Fix("Boots", Room.East(13).Ahead(0.2f), s => s.Group(g =>
+        {
+            g.Cone(Leaf, 0.07f, 0.4f, 0.085f);
+            g.Box(Leaf, 0.14f, 0.12f, 0.3f, 0.05f).At(0, 0, 0.07f);
+        }).At(0.11f, 0, 0).MirrorX());
+    }
+}
