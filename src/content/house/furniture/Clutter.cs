@@ -116,7 +116,7 @@ public static class Clutter
 
     public static Piece FruitBowl(Shape shape) => shape.Group(s =>
     {
-        s.Lathe(Sky, [(0.08f, 0), (0.18f, 0.06f), (0.22f, 0.12f), (0.2f, 0.12f), (0, 0.05f)], 12);
+        s.Lathe(Palette.Sky, [(0.08f, 0), (0.18f, 0.06f), (0.22f, 0.12f), (0.2f, 0.12f), (0, 0.05f)], 12);
         Apple(s, Orange).At(0, 0.06f, 0.1f).Ring(4);
         Apple(s, Grass).Up(0.13f);
     });

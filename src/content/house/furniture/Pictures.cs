@@ -40,7 +40,7 @@ public static class Pictures
 
     public static readonly Material Sunflowers = Upright("Sunflowers", p =>
     {
-        p.Fill(Sky);
+        p.Fill(Palette.Sky);
         p.Box(Wood, 0, 210, 192, 46);
         foreach (var (x, y) in new[] { (52, 95), (100, 55), (142, 105) })
         {
@@ -53,7 +53,7 @@ public static class Pictures
 
     public static readonly Material Hills = Wide("Hills", p =>
     {
-        p.Blend(Sky, Cream, 0, 0, 256, 130);
+        p.Blend(Palette.Sky, Cream, 0, 0, 256, 130);
         p.Circle(Butter, 200, 48, 24);
         p.Oval(Mint, 190, 180, 140, 80);
         p.Oval(Grass, 50, 195, 150, 85);

@@ -22,7 +22,7 @@ public static class Street
     public static Piece Car(Shape shape, Colour paint) => shape.Group(s =>
     {
         s.Box(paint, 1.7f, 0.7f, 3.6f, 0.3f).Up(0.28f);
-        s.Box(Sky.Lighter(0.2f), 1.5f, 0.75f, 2, 0.2f).Taper(0.8f).At(0, 0.8f, -0.25f);
+        s.Box(Palette.Sky.Lighter(0.2f), 1.5f, 0.75f, 2, 0.2f).Taper(0.8f).At(0, 0.8f, -0.25f);
         s.Box(paint, 1.34f, 0.16f, 1.72f, 0.08f).At(0, 1.46f, -0.25f);
         s.Rod(paint, 0.055f, (0.7f, 0.92f, 0.68f), (0.58f, 1.5f, 0.5f)).FourCorners().At(0, 0, -0.02f).Scale(1, 1, 1.32f).At(0, 0, -0.23f);
         s.Group(g =>
@@ -91,7 +91,7 @@ public static class Street
                 s.Group(g =>
                 {
                     g.Slab(White, 1.5f, 1.7f, 0.14f);
-                    g.Panel(Sky.Darker(0.25f), 0.58f, 0.68f).Fade(Sky.Lighter(0.3f)).At(0.33f, 0.47f, 0.08f).MirrorX().Repeat(2, 0, 0.76f, 0);
+                    g.Panel(Palette.Sky.Darker(0.25f), 0.58f, 0.68f).Fade(Palette.Sky.Lighter(0.3f)).At(0.33f, 0.47f, 0.08f).MirrorX().Repeat(2, 0, 0.76f, 0);
                     g.Slab(trim, 0.45f, 1.6f, 0.1f).At(1, 0.05f, 0).MirrorX();
                 }).At(2.9f, 0.9f, 4).Repeat(2, 0, 2.5f, 0).MirrorX().Ring(2);
                 s.Extrude(White, Outline.Arch(1.6f, 2.7f), 0.14f).At(0, 0, 4);

@@ -34,7 +34,7 @@ public static class Bathroom
 
     internal static void Furnish(SceneObject house)
     {
-        var paper = Finishes.Paper("Bathroom paper", Sky.Lighter(0.25f), p =>
+        var paper = Finishes.Paper("Bathroom paper", Palette.Sky.Lighter(0.25f), p =>
         {
             p.Circle(White, 0, 0, 15, line: 3);
             p.Circle(White, 24, -20, 7, line: 2.5f);
@@ -45,7 +45,7 @@ public static class Bathroom
             Dado = new(Finishes.Tiles, Blue.Lighter(0.25f), 0.8f),
             Curtains = White,
         });
-        room.Pendant(Room.Centre, Sky);
+        room.Pendant(Room.Centre, Palette.Sky);
         room.RoundRug(Room.At(-7, 14.9f), 1, Coral, White, Butter, White);
         BuildTub(room);
         BuildShower(room);
@@ -85,7 +85,7 @@ public static class Bathroom
     internal static void Mirror(SceneObject room, Place centre, float radiusX, float radiusY) => room.Fix("Mirror", centre, s =>
     {
         s.Torus(Gold, 0.5f, 0.045f, 20).Turn(90).Scale(radiusX * 2, radiusY * 2, 1).At(0, 0, 0.03f);
-        s.Cylinder(Sky, 0.5f, 0.03f).Turn(90).Scale(radiusX * 2, radiusY * 2, 1).Fade(White);
+        s.Cylinder(Palette.Sky, 0.5f, 0.03f).Turn(90).Scale(radiusX * 2, radiusY * 2, 1).Fade(White);
         s.Panel(White, 0.06f, radiusX * 1.1f).Repeat(2, 0.11f, -0.05f, 0).Turn(0, 0, -35).At(0, 0, 0.036f);
     }, Materials.Shiny);
 

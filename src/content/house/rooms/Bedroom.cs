@@ -88,7 +88,7 @@ public static class Bedroom
         room.Fix("Wardrobe crown", Left.At.Offset(-0.525f, Left.Height, 0.37f), s =>
         {
             s.Box(Peach, 2.25f, 0.1f, 0.8f, 0.035f);
-            s.Cylinder(Sky, 0.28f, 0.3f, 0.03f).At(0.5f, 0.1f, 0);
+            s.Cylinder(Palette.Sky, 0.28f, 0.3f, 0.03f).At(0.5f, 0.1f, 0);
             s.Cylinder(Pink, 0.22f, 0.22f, 0.03f).At(-0.3f, 0.1f, 0.05f);
         });
         room.Hang(Pictures.Queen, Tallboy, 0.7f, 1.9f);

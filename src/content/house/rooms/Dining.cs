@@ -58,7 +58,7 @@ public static class Dining
         {
             s.Box(White, 2.43f, 0.16f, 0.74f).Up(-0.156f);
             s.Slab(Teal, 2.436f, 0.13f, 0.04f).At(0, -0.124f, 0.3f).MirrorZ();
-            Clutter.Plate(s, Sky).At(0, 0.004f, 0.42f).MirrorZ();
+            Clutter.Plate(s, Palette.Sky).At(0, 0.004f, 0.42f).MirrorZ();
             Clutter.Candle(s).At(0.36f, 0, 0.4f).Ring(2);
         });
         var chair = Furniture.Chair(Walnut.Lighter(0.15f), Teal);

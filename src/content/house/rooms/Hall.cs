@@ -8,7 +8,7 @@ public static class Hall
     static readonly RoomPlan Room = Plan.Hall;
     static readonly Place Console = Room.East(21);
     static readonly Drawer ConsoleDrawer = new("Hall", Console.Offset(0, 0.52f, 0.55f), 0.8f, Wood);
-    static readonly Cupboard Coats = new("HallCloset", Room.East(18.2f), 1, 2.2f, 0.65f, Sky.Darker(0.1f)) { Shelves = [0.9f, 1.6f] };
+    static readonly Cupboard Coats = new("HallCloset", Room.East(18.2f), 1, 2.2f, 0.65f, Palette.Sky.Darker(0.1f)) { Shelves = [0.9f, 1.6f] };
 
     public static readonly Place Centre = Room.At(0.6f, 19.8f);
     public static readonly Place Table = Console.Offset(0, 0.8f, 0.3f);

@@ -32,13 +32,13 @@ public static class Kitchen
         },
     };
 
-    static readonly Cupboard Cold = new("Fridge", Room.North(8.6f), 1.05f, 2, 0.75f, Sky)
+    static readonly Cupboard Cold = new("Fridge", Room.North(8.6f), 1.05f, 2, 0.75f, Palette.Sky)
     {
         Shelves = [0.5f, 0.95f, 1.45f],
         Front = s =>
         {
-            s.Box(Sky, 1.05f, 1.36f, 0.14f, 0.06f).At(0, 0.03f, 0.04f);
-            s.Box(Sky, 1.05f, 0.6f, 0.14f, 0.06f).At(0, 1.4f, 0.04f);
+            s.Box(Palette.Sky, 1.05f, 1.36f, 0.14f, 0.06f).At(0, 0.03f, 0.04f);
+            s.Box(Palette.Sky, 1.05f, 0.6f, 0.14f, 0.06f).At(0, 1.4f, 0.04f);
             s.Box(White, 0.06f, 0.36f, 0.07f).At(-0.4f, 0.9f, 0.14f).Repeat(2, 0, 0.57f, 0);
             s.Slab(White, 0.26f, 0.34f, 0.01f).Turn(0, 0, 7).At(0.14f, 0.85f, 0.112f);
             s.Extrude(Gold, Outline.Star(0.06f), 0.02f).At(0.1f, 1.18f, 0.12f);
@@ -80,7 +80,7 @@ public static class Kitchen
             p.Circle(Coral, -9, 8, 8);
             p.Circle(Coral, 9, 11, 8);
         });
-        var room = house.Enclose(Room, new Decor(new(paper, 1.2f), new(Finishes.Chequers("Kitchen floor", White, Sky), 2))
+        var room = house.Enclose(Room, new Decor(new(paper, 1.2f), new(Finishes.Chequers("Kitchen floor", White, Palette.Sky), 2))
         {
             Dado = new(Finishes.Tiles, White, 0.8f),
         });

@@ -66,7 +66,7 @@ public static class Living
         room.Fix("Piano things", PianoTop, s =>
         {
             Clutter.Candle(s).At(0.65f, 0, 0);
-            Clutter.Flowers(s, Sky, Pink).At(-0.6f, 0, 0);
+            Clutter.Flowers(s, Palette.Sky, Pink).At(-0.6f, 0, 0);
         });
         Appliances.Clock(room, Room.North(-4.9f));
         Furniture.RoundTable(Wood, 0.4f).Stand(room, Room.At(-9.2f, 18.65f));

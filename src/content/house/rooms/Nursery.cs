@@ -26,7 +26,7 @@ public static class Nursery
 
     internal static void Furnish(SceneObject house)
     {
-        var paper = Finishes.Paper("Nursery paper", Sky, p =>
+        var paper = Finishes.Paper("Nursery paper", Palette.Sky, p =>
         {
             p.Box(White, -24, -2, 48, 16, 8);
             p.Circle(White, -6, -4, 12);
@@ -39,7 +39,7 @@ public static class Nursery
             Curtains = Pink,
         });
         room.Pendant(Room.Centre, Butter);
-        room.RoundRug(Centre, 1.7f, Coral, Orange, Butter, Grass, Sky, Lilac);
+        room.RoundRug(Centre, 1.7f, Coral, Orange, Butter, Grass, Palette.Sky, Lilac);
         Furniture.Chest(Mint, 1.4f, Furniture.CounterHeight).Stand(room, Dresser);
         Nappies.Build(room);
         Toys.Build(room);
@@ -47,7 +47,7 @@ public static class Nursery
         room.FloorLamp(Room.At(5.1f, 11.5f));
         room.Fix("Cot", Crib, s =>
         {
-            s.Box(Sky.Lighter(0.4f), 1.5f, 0.16f, 0.8f, 0.06f).Up(0.34f);
+            s.Box(Palette.Sky.Lighter(0.4f), 1.5f, 0.16f, 0.8f, 0.06f).Up(0.34f);
             s.Extrude(White, Outline.Arch(0.9f, 1.2f, 0.25f), 0.07f, 0.02f).Turn(0, 90).At(0.78f, 0, 0).MirrorX();
             s.Box(White, 1.5f, 0.06f, 0.06f).At(0, 0.3f, 0.42f).Repeat(2, 0, 0.6f, 0).MirrorZ();
             s.Slab(White, 0.035f, 0.6f, 0.035f).At(-0.6f, 0.33f, 0.42f).Repeat(7, 0.2f, 0, 0).MirrorZ();

@@ -30,7 +30,7 @@ public static class Shed
             s.Rod(Pine, 0.022f, (0, 0, 0), (0, 1.8f, -0.25f));
             s.Box(Leaf, 0.44f, 0.05f, 0.04f).At(0, 1.78f, -0.25f);
             s.Slab(Leaf, 0.02f, 0.02f, 0.12f).At(-0.2f, 1.8f, -0.19f).Repeat(6, 0.08f, 0, 0);
-            Clutter.Bucket(s, Sky).At(0.55f, 0, 0);
+            Clutter.Bucket(s, Palette.Sky).At(0.55f, 0, 0);
         });
     }
 }
