@@ -50,3 +50,28 @@ public sealed class Sway : Component
         if (RockDegrees != 0 || SpinDegreesPerSecond != 0) Owner.LocalEuler = new Vector3(0, 0, RockDegrees * wave - SpinDegreesPerSecond * time);
     }
 }
+
+/// <summary>Lets its object's children flutter down the window, and start again from the top, in real time.</summary>
+public sealed class Flutter : Component
+{
+    const float GoldenRatio = 0.618034f;
+
+    /// <summary>In window heights a second.</summary>
+    public float Speed = 0.2f;
+
+    float time;
+
+    protected override void OnFrame()
+    {
+        time += Clock.Step;
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            var (piece, own) = (Owner.Children[i], Numbers.Wrap(i * i * GoldenRatio, 1));
+            var fallen = MathF.Max(0, time * Speed * (1 + own) - Numbers.Wrap(i * 0.377f, 1));
+            var rect = piece.Get<UiRect>();
+            rect.AnchorMin = rect.AnchorMax =
+                new Vector2(Numbers.Wrap(i * GoldenRatio, 1) + 0.012f * MathF.Sin(time * 3 + i), 1.05f - Numbers.Wrap(fallen, 1.1f));
+            piece.LocalEuler = new Vector3(time * (200 + 200 * own), 0, i * 47 + time * 90);
+        }
+    }
+}

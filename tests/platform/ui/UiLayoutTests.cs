@@ -48,11 +48,12 @@ public class UiLayoutTests : UiTest
     [Fact]
     public void TagsStyleTheTextAndAnythingElseIsShown()
     {
-        var label = Screen.AddText("<color=#FF0000>a</color><size=40>b</size><icon=coin>1 < 2<x>");
+        var label = Screen.AddText("<color=#FF0000>a</color><size=40>b</size><icon=coin>1 < 2<x><icon=co");
         var glyphs = label.SetIn(new Vector2(400, 60)).Glyphs.ToArray();
 
         Assert.Equal("ab1 < 2<x>", label.PlainText);
         Assert.Equal((new Colour(1, 0, 0), null, 40), (glyphs[0].Colour, glyphs[1].Colour, glyphs[1].Size));
+        Assert.Equal('>', glyphs[^1].Letter);
         Assert.Same(Badges.Coin, glyphs[2].Inlay);
     }
 

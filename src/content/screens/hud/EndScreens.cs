@@ -3,6 +3,8 @@ namespace Hexbury.Content.Screens;
 /// <summary>The screens that stop a level or end it.</summary>
 public static class EndScreens
 {
+    const int ConfettiPieces = 56;
+
     public static readonly Template Win = new("Level complete", BuildWin);
     public static readonly Template Fail = new("Level failed", BuildFail);
     public static readonly Template Revive = new("Revive", BuildRevive);
@@ -24,12 +26,13 @@ public static class EndScreens
     /// <summary>A tilted photograph, taped to the left of a card. Returns its picture.</summary>
     public static Picture AddPhoto(this SceneObject card, Texture? picture, Tone backdrop, string caption)
     {
-        var photo = card.AddCell(296, 356).Named("Photo").On(Anchor.Left, 172, -4).Rolled(4).Popping(0.15f, 1.4f);
+        var photo = card.AddCell(296, 350).Named("Photo").On(Anchor.Left, 186, -16).Rolled(3).Popping(0.15f, 1.4f);
         var window = photo.AddBox("Window", 264, 276).At(Anchor.Top, 0, -16).With(new Picture { Colour = backdrop.Colour.Lighter(0.35f) });
         window.AddRays(262, Colour.White);
-        photo.AddText(caption, 23, 270).Bold().At(Anchor.Bottom, 0, 22);
+        photo.AddText(caption, 23, 270).Bold().At(Anchor.Bottom, 0, 18);
         var shown = window.AddSurface(picture).Stretched();
-        photo.AddPicture(HudArt.Tape, 104, 36).On(Anchor.Top, 0, -2).Rolled(-5);
+        window.AddSurface(HudArt.PhotoEdge).Stretched();
+        photo.AddPicture(HudArt.Tape, 92, 32).On(Anchor.TopLeft, 18, -14).Rolled(38);
         return shown;
     }
 
@@ -39,6 +42,7 @@ public static class EndScreens
         var screen = root.Add(new LevelComplete { innerPopup = card.At(0, 24) });
         root.With(new SoundSource { Clip = Tunes.Win, PlayOnEnable = true });
         root.AddRays(1100, Palette.Butter.WithAlpha(0.5f)).Owner.Order = 1;
+        AddConfetti(root).Order = 2;
         card.AddPhoto(Portraits.Pranked, Tone.Blue, "Got her!");
 
         screen.rewardTxt = AddPrize(card, Badges.Coin, "Coins earned", 108, 0.2f);
@@ -53,6 +57,14 @@ public static class EndScreens
         buttons.AddButton("Next prank", Tone.Green, Icon.Play, 290, 68).Named("Next").WithKey(Key.Enter).Shining().With(new DisbaleNext())
             .Calls(screen, nameof(screen.OnNextPressed));
         return root;
+    }
+
+    static SceneObject AddConfetti(SceneObject root)
+    {
+        var confetti = root.AddSheet("Confetti").With(new Flutter());
+        for (var i = 0; i < ConfettiPieces; i++)
+            confetti.AddSurface(Skins.Plain, 11, 20).Tinted(((Tone)(i % (int)Tone.Cream)).Colour).At(Anchor.Top, 0, 40);
+        return confetti;
     }
 
     static Label AddPrize(SceneObject card, Texture badge, string title, float y, float delay)
@@ -93,11 +105,11 @@ public static class EndScreens
         var screen = root.Add(new ReviveScreen { caughtSprite = [.. Portraits.Caught] });
         screen.caughtImage = card.AddPhoto(null, Tone.Red, "Uh-oh…");
         card.AddText("Quick, wriggle free!", 28, 360).Bold().At(172, 128);
-        card.AddText("Escape now, and carry on with everything you have found.", 21, 340, 58).Tinted(Tones.Faded).At(172, 76);
+        card.AddText("Slip away, and carry on with everything you have found.", 21, 340, 58).Tinted(Tones.Faded).At(172, 76);
         var bar = card.AddBar(300, 34, Tone.Yellow).At(184, 16);
         bar.AddPicture(Badges.Emblem(Icon.Stopwatch, Tone.Cream), 50).On(Anchor.Left, -4, 2);
         screen.reviveFiller = bar.Filler;
-        screen.escapeWithRad = card.AddButton("<icon=advert> Escape", Tone.Purple, width: 310, height: 72).Named("Escape").At(172, -58)
+        screen.escapeWithRad = card.AddButton("<icon=advert> Run for it!", Tone.Purple, width: 310, height: 72).Named("Escape").At(172, -58)
             .WithKey(Key.Enter).Shining().Throbbing(0.025f).Calls(screen, nameof(screen.WatchRadForRevive)).Owner;
         card.AddButton("Give up", Tone.Dark, width: 220, height: 58).At(172, -150).WithKey(Key.Escape).Calls(screen, nameof(screen.ContinueLevelFail));
         return root;

@@ -11,17 +11,17 @@ internal static class HintPanel
         var hints = layer.AddSheet("Hints").Add<HintManager>();
         hints.Owner.Tag = "Hint";
         hints.RevealHintSound = hints.Owner.Add(new SoundSource { Clip = Sounds.Sparkle });
-        var (root, card, _) = hints.AddPopup("Hint panel", "Hints", 720, 520, Tone.Yellow);
+        var (root, card, _) = hints.AddPopup("Hint panel", "Hints", 760, 520, Tone.Yellow);
         hints.hintPanel = root.Hidden();
         card.At(0, 16);
         hints.closeBtnComp = card.AddCloseButton().WithKey(Key.H, shown: false).Calls(hints, nameof(hints.HideHintPanel)).AddPulse();
 
-        var stars = card.AddCounter(Badges.Star, width: 112).At(Anchor.TopLeft, 58, -48);
+        var stars = card.AddCounter(Badges.Star, width: 112).At(Anchor.TopLeft, 66, -52);
         hints.totalStarsCount = stars.Caption;
         hints.buyStars = stars.AddRoundButton(Icon.Plus, Tone.Green, 44).Named("Buy stars").On(Anchor.Right, 12, 0)
             .Calls(hints, nameof(hints.BuyStars)).Owner;
         hints.freeStars = card.AddButton("<icon=advert> +1 <icon=star>", Tone.Purple, width: 130, height: 48).Named("Free star")
-            .At(Anchor.TopRight, -46, -48).With(new RadAvailableCheck { Placement = "HintPanel" }).Calls(hints, nameof(hints.GetFreeStars)).Owner;
+            .At(Anchor.TopRight, -58, -50).With(new RadAvailableCheck { Placement = "HintPanel" }).Calls(hints, nameof(hints.GetFreeStars)).Owner;
 
         AddRows(hints, card.AddWell(640, 282).At(Anchor.Top, 0, -108));
         AddButtons(hints, card.AddRow(22).At(Anchor.Bottom, 0, 42));
@@ -30,8 +30,7 @@ internal static class HintPanel
 
     static void AddRows(HintManager hints, Picture well)
     {
-        well.AddPicture(Skins.FlatSymbol(Icon.Hint), 96).Tinted(Palette.Wood.WithAlpha(0.2f)).At(0, -30);
-        well.AddText("Stuck? A star buys you a clue.", 24, 500).Tinted(Tones.Faded).At(Anchor.Top, 0, -38);
+        well.AddText("<icon=Hint> Stuck? A star buys you a clue.", 24, 500).Tinted(Tones.Faded).At(Anchor.Top, 0, -38);
         var list = hints.myScrollRect = well.AddList(640, 276, spacing: 10);
         list.Content.Owner.Get<AutoLayout>().Align = Anchor.Top;
         for (var i = 0; i < Rows; i++)

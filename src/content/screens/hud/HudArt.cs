@@ -83,6 +83,9 @@ public static class HudArt
         pen.Turned(14, 128, 128, () => pen.Fill(Star(128, 128, 88, 58, 9), Palette.Butter, Palette.Gold));
     });
 
+    public static readonly Drawing PhotoEdge =
+        Draw("photo edge", 32, 32, pen => pen.Line(Box(4, 4, 24, 24, 2), Palette.Ink, 3.5f), border: new(12), overhang: new(4));
+
     /// <summary>A strip of sticky tape, for notes and photographs.</summary>
     public static readonly Drawing Tape = Draw("tape", 84, 28, pen =>
         pen.Fill(Path("M2 1 H82 L78 7 L83 14 L78 21 L82 27 H2 L6 21 L1 14 L6 7 Z"), Palette.Butter.WithAlpha(0.85f)));

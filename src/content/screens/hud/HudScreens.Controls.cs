@@ -130,6 +130,9 @@ public static partial class HudScreens
         hud.inventoryTrayButtons = [.. Enumerable.Range(0, 4).Select(index =>
         {
             var cell = tray.AddCell(SlotSize, SlotSize);
+            var held = cell.AddCell(0, 0, Tone.Yellow).Named("Held").Stretched().Hidden();
+            held.AddSurface(Skins.Highlight).Stretched();
+            cell.With(new HeldSlotMark { Slot = index, Mark = held.Owner });
             var slot = cell.AddPicture(HudArt.EmptySlot, SlotSize - 6).Named($"Slot {index + 1}").At(0, 3).Clickable().Disabled()
                 .WithKey(Key.Digit1 + index, shown: false).Calls(hud, nameof(hud.SelectItemAtIndex), index);
             slot.GreysWhenOff = false;

@@ -32,7 +32,7 @@ internal static class OfferPanels
     {
         var popup = layer.AddPopup(name, title, 540, 420, tone);
         popup.Root.Hide();
-        popup.Card.AddRays(250).At(0, 68);
+        popup.Card.AddRays(250).At(0, 68).Owner.Order = 0;
         popup.Card.AddPicture(prize, 130).At(0, 68).Throbbing();
         return popup;
     }

@@ -7,7 +7,7 @@ internal static class ShopPanel
 
     public static GameplayStockInventory Add(SceneObject layer, HUD hud)
     {
-        var (root, card, _) = layer.AddPopup("Shop panel", "Prank shop", 1080, 430);
+        var (root, card, _) = layer.AddPopup("Shop panel", "Shop", 1080, 430);
         var shop = root.Hidden().Add<GameplayStockInventory>();
         card.At(0, -64);
 
@@ -41,9 +41,9 @@ internal static class ShopPanel
         var button = card.AddSurface(HudArt.BuyFace, 128, 52).Named("Deal").At(Anchor.Bottom, 0, 16).Clickable();
 
         // In a tutorial the blocker lies over every cell, and this stands above it for the one that is meant.
-        var pointer = card.AddSurface(Skins.Highlight).Named("Pointer").Stretched().With(new Canvas { SortOrder = HudLayer.ShopPointer }).Hidden();
+        var pointer = card.AddSurface(Skins.Highlight).Named("Pointer").Tinted(Tone.Red.Colour).Stretched().With(new Canvas { SortOrder = HudLayer.ShopPointer }).Hidden();
         pointer.Clickable().Silent().WithKey(Key.E, shown: false).Calls(button, nameof(button.Click)).IsPlain = true;
-        pointer.AddPicture(Badges.Arrow, 60).On(Anchor.BottomRight, 16, 44).Rolled(-90).Bobbing(7, 0);
+        pointer.AddPicture(Badges.Arrow, 76).On(Anchor.BottomRight, 26, 44).Rolled(-90).Bobbing(7, 0);
 
         return card.With(new GameplayStockInventoryCell
         {

@@ -19,7 +19,8 @@ internal static partial class RichText
 {
     public static string Strip(string text) => Tag.Replace(text, "");
 
-    [GeneratedRegex("<(?:/?[bi]|/color|/size|color=[#\"\\w]+|size=[\\d.]+|icon=[^<>]+)>")]
+    // A tag cut short by the end of the text is one that a typewriter has yet to finish.
+    [GeneratedRegex("<(?:/?[bi]|/color|/size|color=[#\"\\w]+|size=[\\d.]+|icon=[^<>]+)>|</?[a-z]*(?:=[^<>]*)?$")]
     private static partial Regex Tag { get; }
 
     public static void Read(in TextRequest request, float scale, List<Glyph> glyphs)
@@ -33,6 +34,7 @@ internal static partial class RichText
             {
                 Add(text.AsSpan(next..match.Index), pen, glyphs);
                 next = match.Index + match.Length;
+                if (text[next - 1] != '>') break;
                 var tag = text.AsSpan(match.Index + 1, match.Length - 2);
                 var value = tag[(tag.IndexOf('=') + 1)..].Trim('"');
                 if (tag is "b") pen.Face = plain.Face == Face.Regular ? Face.Bold : Face.Heavy;
