@@ -1,0 +1,70 @@
+namespace Hexbury.Content;
+
+/// <summary>The objects of which the process has one each. They are there before the first scene and outlast every other.</summary>
+public static class Residents
+{
+    public const string Path = "Residents";
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject(Path);
+        root.AddChild("Catalogue").Add(new EpisodeMetaManager { allEpisodes = Catalogue.Episodes() });
+        AddWallet(root.AddChild("Wallet"));
+        root.AddChild("Energy").Add<EnergyManager>();
+        AddSounds(root.AddChild("Sounds"));
+        var music = root.AddChild("Menu music");
+        music.Add(new MenuMusic { source = music.Add(new SoundSource { Clip = Tunes.Menu, Loop = true, Volume = 0 }) });
+        root.AddChild("Adverts").Add<MediationAds>();
+        root.AddChild("Watchers").With(new LowMemory()).With(new SaveWarning()).With(new ActivityIndicator());
+        root.AddChild("Reminders").Add<LocalNotificationManager>();
+        root.Add(StoreScreen.Build());
+        root.Add(AdvertScreen.Build());
+        root.Add(ToastScreen.Build());
+        return root;
+    }
+
+    /// <summary>Puts them into the world, unless they are there already.</summary>
+    public static void MoveIn()
+    {
+        if (!StoreMenu.Instance.Exists) Templates.Get(Path).Create().KeepAcrossScenes();
+    }
+
+    static void AddWallet(SceneObject wallet)
+    {
+        var items = StockCatalogue.Items();
+        wallet.Add(new InventoryList
+        {
+            inventoryItems = items,
+            levelRecommendations = StockCatalogue.Recommendations(),
+            localInventory = wallet.Add(new LocalInventory { itemsToCheckForInitialPurchase = items.ConvertAll(item => item.itemName) }),
+        });
+    }
+
+    static void AddSounds(SceneObject speaker) => speaker.Add(new SoundManager
+    {
+        efxSource = speaker.Add<SoundSource>(),
+        FootStepSound = speaker.AddChild("Steps").Add(new SoundSource { Clip = Sounds.Footstep }),
+        TrapAlertSource = speaker.AddChild("Trap alert").Add(new SoundSource { Clip = Sounds.Alarm, Loop = true }),
+        clickSource = speaker.AddChild("Clicks").Add<SoundSource>(),
+        OPEN_DOOR = Sounds.DoorOpen,
+        CLOSE_DOOR = Sounds.DoorClose,
+        CARDCOLLECTION = Sounds.PickUp,
+        DOORLOCK = Sounds.Latch,
+        RUNNING = Sounds.Running,
+        UNLOCKINGWITHKEY = Sounds.Unlock,
+        STUNGUN = Sounds.Zap,
+        MAINDOOROPENSOUND = Sounds.HeavyDoorOpen,
+        MAINDOORCLOSESOUND = Sounds.HeavyDoorClose,
+        BUTTONCLICKSOUND = Sounds.Click,
+        WINDOWOPENSOUND = Sounds.WindowOpen,
+        WINDOWCLOSESOUND = Sounds.WindowClose,
+        CABINOPENSOUND = Sounds.CupboardOpen,
+        CABINCLOSESOUND = Sounds.CupboardClose,
+        DROPSOUND = Sounds.PutDown,
+        LOCKOPENSOUND = Sounds.Unlock,
+        DOORSHAKESOUND = Sounds.DoorRattle,
+        FireSound = Sounds.Fire,
+        TeacherHit = Sounds.Bonk,
+        OPEN_DOOR_HALLOWEEN = Sounds.HeavyDoorOpen,
+    });
+}

@@ -1,0 +1,60 @@
+namespace Hexbury.Content.Screens;
+
+/// <summary>One level on its episode's board.</summary>
+public static class LevelCard
+{
+    const int FlyingStars = 6;
+
+    static readonly Template Marker = new("Next level", () =>
+    {
+        var marker = Kit.Sheet("Next level");
+        marker.AddSurface(Skins.Highlight).Stretched(-8).Throbbing(0.012f);
+        marker.AddSurface(Skins.Round(Tone.Green), 58, 58).On(Anchor.TopRight, -14, -14).Throbbing(0.08f).AddIcon(Icon.Play, 32).At(2, 2);
+        return marker;
+    });
+
+    public static void Add(Entity board, EpisodeMeta episode, int number, LevelSelectionScreen selection, MenuHeadeHandler header)
+    {
+        var level = episode.epLevels[number - 1];
+        var card = board.AddCell(222, 250).Named($"Level {number}");
+        card.Clickable().Calls(selection, nameof(selection.SelectLevelIndex), number);
+        card.AddPhoto(level.picture, 196, 156, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -14);
+        var title = card.AddText(level.name, 21, 196, 56).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 16);
+        var played = card.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14).Hidden();
+        card.With(new ButtonLocStateManagement { index = number, label = title, unlockedState = played.Owner });
+
+        var locked = card.AddSurface(Skins.Plain).Named("Lock").Tinted(Tones.Dim).Stretched(12, 13, 12, 79);
+        locked.AddPicture(Badges.Lock, 72);
+        card.AddSurface(Skins.Round(EpisodeCard.ToneOf(episode)), 52, 52).On(Anchor.TopLeft, 16, -16).AddHeading($"{number}", 26).Stretched(0, 0, 0, 4);
+
+        var offers = card.AddColumn(8).Named("Offers").On(Anchor.Top, 0, -98);
+        var byStars = offers.AddButton($"<icon=lock> {level.unlockByStarsCount} <icon=star>", Tone.Yellow, width: 168, height: 52).Named("Unlock by stars");
+        var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 168, height: 52).Named("Unlock by adverts");
+        var noAdvert = offers.AddButton("<icon=advert> Loading", Tone.Purple, width: 168, height: 52).Disabled();
+        var rules = card.Owner.Add(new LevelScreen
+        {
+            index = number,
+            epIndex = episode.epNum,
+            SelectionImage = Marker,
+            lockOverlay = locked.Owner,
+            unlockByStars = byStars.Owner,
+            unlockByRads = byAdverts.With(new RadAvailableCheck { Placement = "LevelUnlock", Chapter = episode.epNum, SubChapter = $"{number}" }).Owner,
+            unlockByRadsCountText = byAdverts.AddTally(),
+            NoInternet_Gm = noAdvert.Owner,
+            starsEffect = AddStars(card),
+            menuHeaderHandler = header,
+        });
+        byStars.Calls(rules, nameof(rules.UnlockByStars));
+        byAdverts.Calls(rules, nameof(rules.WatchRadToUnlockLevel));
+    }
+
+    static StarsEffect AddStars(Entity card)
+    {
+        var effect = card.AddBox("Stars").Hidden().With(new SoundSource { Clip = Sounds.Sparkle, PlayOnEnable = true });
+        return effect.Add(new StarsEffect
+        {
+            stars = [.. Enumerable.Range(0, FlyingStars).Select(i => effect.AddPicture(Badges.Star, 56).At(-150 + 60 * i, 220).Hidden().Owner
+                .Add(new CoinsAnimation { Delay = 0.06f * i, time = 0.55f }))],
+        });
+    }
+}

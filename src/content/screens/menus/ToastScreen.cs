@@ -1,0 +1,15 @@
+namespace Hexbury.Content.Screens;
+
+/// <summary>The line of text that fades away over whatever else is on screen.</summary>
+public static class ToastScreen
+{
+    public static SceneObject Build()
+    {
+        var screen = Kit.Screen("Toast", MenuScenes.ToastOrder).With(new Toast());
+        var plate = screen.AddRow().At(Anchor.Bottom, 0, 132).With(new Picture { Texture = Skins.Glass })
+            .With(new UiGroup { Alpha = 0, BlocksPointer = false });
+        plate.Padding = new Insets(16);
+        plate.AddHeading("", 24).Snug();
+        return screen;
+    }
+}

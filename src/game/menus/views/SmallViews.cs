@@ -1,0 +1,95 @@
+namespace Hexbury.Menus;
+
+/// <summary>Tells the player, once, that progress is not reaching the disk.</summary>
+public sealed class SaveWarning : Component
+{
+    protected override void OnFrame()
+    {
+        if (!PreferenceStore.CannotSave) return;
+        Toast.current.Show("Your progress cannot be saved. Is the disk full?", 5);
+        Enabled = false;
+    }
+}
+
+/// <summary>Keeps a label on the number of one item in stock.</summary>
+public sealed class StockCount : Component
+{
+    public ItemName item;
+    public Label label;
+
+    int shown = -1;
+
+    protected override void OnFrame()
+    {
+        var count = Wallet.Stock.GetItemCount(item);
+        if (count != shown) label.Text = (shown = count).ToString();
+    }
+}
+
+/// <summary>Names and pictures the level that is about to be played.</summary>
+public sealed class LevelBill : Component
+{
+    public Label number;
+    public Label title;
+    public Label episodeName;
+    public Picture picture;
+
+    protected override void OnEnable()
+    {
+        var episode = EpisodeMetaManager.instance.GetSpecificEpisodeMeta(Constant.currentEpisode);
+        var level = episode.epLevels.ElementAtOrDefault(Constant.CurrLevel - 1);
+        (number.Text, episodeName.Text) = ($"Mission {Constant.CurrLevel}", episode.epName);
+        (title.Text, picture.Texture) = (level?.name ?? "", level?.picture ?? episode.picture);
+    }
+}
+
+/// <summary>Shows how many of an episode's levels are behind the player.</summary>
+public sealed class EpisodeProgress : Component
+{
+    public int epNum;
+    public Label label;
+    public Picture bar;
+
+    protected override void OnEnable()
+    {
+        var levels = EpisodeMetaManager.instance.GetLevels(epNum).Count;
+        var passed = Math.Min(PreferenceManager.getLevelLockingIndexEP(epNum) - 1, levels);
+        (label.Text, bar.Fill) = ($"{passed} / {levels}", Numbers.Fraction(0, levels, passed));
+    }
+}
+
+/// <summary>Hides a button whose configured link is missing.</summary>
+public sealed class NeedsLink : Component
+{
+    public string link = "";
+
+    protected override void OnCreate() => Owner.Shown = Links.CanOpen(Links.Named(link));
+}
+
+/// <summary>Says on its label whether play statistics are being kept.</summary>
+public sealed class AnalyticsStatus : Component
+{
+    protected override void OnEnable() =>
+        Owner.Get<Label>().Text = PreferenceManager.GetIsPrivacyPolicyAccepted() ? "Play statistics are on." : "Play statistics are off.";
+}
+
+/// <summary>Lets a button end the game.</summary>
+public sealed class QuitButton : Component
+{
+    public void Quit() => Host.Quit();
+}
+
+/// <summary>Has the art of later scenes made, one after another, while the player looks at this one.</summary>
+public sealed class ScenePreparer : Component
+{
+    // The first picture must not wait for any of it.
+    const float HeadStart = 0.3f;
+
+    public SceneNames[] scenes = [];
+
+    protected override void OnStart() => After(Wait.RealSeconds(HeadStart), () =>
+    {
+        foreach (var scene in scenes)
+            if (SceneLoader.All.FirstOrDefault(known => known.Name == scene.ToString()) is { } template) SceneLoader.Prepare(template);
+    });
+}
