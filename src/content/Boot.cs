@@ -6,6 +6,7 @@ public static class Boot
     /// <summary>Registers every scene and every template that the rules load by path.</summary>
     public static void Register()
     {
+        MenuScenes.Register();
         HudScreens.Register();
         ItemCatalogue.Register();
     }
@@ -14,6 +15,7 @@ public static class Boot
     public static void Start()
     {
         Register();
+        Residents.MoveIn();
         SceneLoader.Load(0);
     }
 }

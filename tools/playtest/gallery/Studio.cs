@@ -22,6 +22,7 @@ static class Studio
         if (SceneLoader.All.All(scene => scene.Name != EmptyScene)) SceneLoader.Register(EmptyScene, () => new SceneObject());
         Chance.Seed(1);
         Clock.Scale = 1;
+        if (cell.Scene != null) Content.Residents.MoveIn();
         SceneLoader.Load(cell.Scene ?? EmptyScene);
         World.Step();
         World.Add(subject);

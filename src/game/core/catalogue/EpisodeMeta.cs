@@ -5,6 +5,7 @@ public sealed class EpisodeMeta
 {
     public int epNum;
     public string epName = "";
+    public Texture? picture;
     public string epTrailerUrl = "";
     public bool isDLC;
     public bool canUnlockByRads;
@@ -21,6 +22,7 @@ public sealed class LevelsList
 {
     public string name = "";
     public string objective = "";
+    public Texture? picture;
 
     /// <summary>Its layouts, under "Levels/". A tutorial level's first is the tutorial.</summary>
     public List<string> levelNames = [];

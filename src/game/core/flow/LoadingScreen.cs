@@ -25,6 +25,7 @@ public sealed partial class LoadingScreen : Component
     public Label StarsCount;
 
     Label progressText;
+    Picture progressBar;
 
     public static bool IsUp => current.Exists;
 
@@ -85,6 +86,7 @@ public sealed partial class LoadingScreen : Component
     protected override void OnCreate()
     {
         progressText = PercentageProgress.Get<Label>();
+        progressBar = ProgressBoundary.AllBelow<Picture>().First(picture => picture.FillKind != FillKind.None);
         headerStrip = Owner.FindBelow<MenuHeadeHandler>();
         Constant.boosterShownInLevel = false;
         if (isFake) return;
@@ -111,7 +113,7 @@ public sealed partial class LoadingScreen : Component
         {
             yield return Wait.Seconds(increaseProgressWait = IsCurrentEpisodeReady() ? ReadyStep : FetchingStep);
             progressText.Text = ++percentage + "%";
-            ProgressBoundary.Get<Picture>().Fill = percentage / 100f;
+            progressBar.Fill = percentage / 100f;
             if (percentage != LoadAtPercent) continue;
             while (!IsCurrentEpisodeReady()) yield return Wait.Seconds(PollStep);
             SceneLoader.LoadInBackground(SceneFlow.Gameplay.ToString());
