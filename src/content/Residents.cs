@@ -31,7 +31,7 @@ public static class Residents
 
     static void AddWallet(SceneObject wallet)
     {
-        var items = StockCatalogue.Items();
+        var items = ItemCatalogue.StockEntries();
         wallet.Add(new InventoryList
         {
             inventoryItems = items,

@@ -1,20 +1,28 @@
 namespace Hexbury.Playtest;
 
-/// <summary>Every screen between start-up and a level, at the three shapes of window.</summary>
-sealed class MenuSheet : ISheet
+/// <summary>Every screen between start-up and a level.</summary>
+class MenuSheet : ISheet
 {
-    static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (2560, 1080)];
+    public virtual string Name => "menus";
+    public virtual int Columns => 3;
 
-    public string Name => "menus";
-    public int Columns => 3;
+    protected virtual (int Width, int Height)[] Windows => [(1280, 720)];
 
     public IEnumerable<Cell> Cells() =>
-        from screen in MenuTour.Screens
         from window in Windows
-        select new Cell($"{screen.Name} {window.Width}", () => new SceneObject())
+        from screen in MenuTour.Screens
+        select new Cell($"{screen.Name} {window.Width}")
         {
             Arrange = _ => screen.Show(),
-            Studio = false,
             Size = window,
         };
+}
+
+/// <summary>The same screens in the narrowest and the widest window.</summary>
+sealed class MenuShapesSheet : MenuSheet
+{
+    public override string Name => "shapes";
+    public override int Columns => 4;
+
+    protected override (int Width, int Height)[] Windows => [(1024, 768), (2560, 1080)];
 }

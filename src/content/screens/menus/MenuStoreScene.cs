@@ -20,7 +20,7 @@ public static class MenuStoreScene
         {
             menuHeader = header,
             itemCellTemplate = Row,
-            itemCellsToProduce = StockCatalogue.Items().ConvertAll(item => item.itemName),
+            itemCellsToProduce = [.. ItemCatalogue.ForSale],
         });
         return scene;
     }

@@ -3,7 +3,7 @@ using static Hexbury.Content.Screens.Pen;
 namespace Hexbury.Content.Screens;
 
 /// <summary>What the menus have in common: the town behind them, the game's name, and the waiting screen.</summary>
-public static class Scenery
+public static class MenuArt
 {
     const int TileWidth = 720;
     const int TileHeight = 260;
