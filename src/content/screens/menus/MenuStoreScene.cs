@@ -20,7 +20,7 @@ public static class MenuStoreScene
         {
             menuHeader = header,
             itemCellTemplate = Row,
-            itemCellsToProduce = [.. ItemCatalogue.ForSale],
+            itemCellsToProduce = [.. ItemCatalogue.ForSale.Select(item => item.Name)],
         });
         return scene;
     }
