@@ -2,6 +2,7 @@ namespace Hexbury.Hud;
 
 public sealed partial class HUD
 {
+    public const string AmbienceName = "Ambience Sound", ExteriorName = "exterior";
     public const float AmbienceVolume = 0.8f, ExteriorVolume = 0.15f;
     const float DuckedVolume = 0.1f;
     const float VolumeStep = 0.1f;
@@ -11,8 +12,8 @@ public sealed partial class HUD
     /// <summary>Counts the changes begun. A later one ends the one before, or a rise and a fall would undo each other for ever.</summary>
     int volumeChange;
 
-    SoundSource? Ambience => field = field.OrNone() ?? World.FindNamed("Ambience Sound")?.Find<SoundSource>();
-    SoundSource? Exterior => field = field.OrNone() ?? World.FindNamed("exterior")?.Find<SoundSource>();
+    SoundSource? Ambience => field = field.OrNone() ?? World.FindNamed(AmbienceName)?.Find<SoundSource>();
+    SoundSource? Exterior => field = field.OrNone() ?? World.FindNamed(ExteriorName)?.Find<SoundSource>();
 
     /// <summary>Lowers the ambience for the length of a line. It runs here, so that it comes back whatever stops the speaker.</summary>
     public void Duck(SoundClip line)

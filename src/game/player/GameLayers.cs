@@ -22,6 +22,9 @@ public static class GameLayers
     /// <summary>The player's own body, which every camera but his shows.</summary>
     public const int NonVisibleBodyParts = 15;
 
+    /// <summary>The teacher's sight volume, which meets nothing but the player.</summary>
+    public const int Sight = 16;
+
     /// <summary>Loose items: they rest on things, and neither trip the player nor block the teacher's sight.</summary>
     public const int LooseItems = 17;
 

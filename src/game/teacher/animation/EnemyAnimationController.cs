@@ -56,6 +56,12 @@ public sealed class EnemyAnimationController : Component
 
     public void resetRotations() => Straighten(ResetTime);
 
+    public void Straighten(float seconds)
+    {
+        Obj.RotateTo(Vector3.Zero, seconds).Local();
+        Obj.MoveTo(Vector3.Zero, seconds).Local().Eased(Ease.OutSine);
+    }
+
     public void OnMoveStart(Enemy_States anim)
     {
         ChangeAnimationState(anim);
@@ -97,6 +103,4 @@ public sealed class EnemyAnimationController : Component
     protected override void OnEnable() => Neighbor.OnWayPointReached += OnStop;
 
     protected override void OnDisable() => Neighbor.OnWayPointReached -= OnStop;
-
-    void Straighten(float seconds) => Obj.RotateTo(Vector3.Zero, seconds).Local();
 }

@@ -15,6 +15,7 @@ public partial class RedirectToMe
         if (!Game.hintManager.hintPanel.Shown) Game.mhud.ToggleHudItems(ShowsHud(shouldDisableHud));
         SetTray(shouldDisableHud);
         ShowArrival();
+        if (isCamTranform) Walker.StepOnto(this);
         Walker.lookAtTarget(Owner.Euler, ArrivalTurnTime, isLocal: false);
         PlayArrival(animation);
         WeighArrivalLayers(animation, this);

@@ -74,7 +74,7 @@ public partial class RedirectToMe : WayPoint
         if (hasGenericEndCinematics) Run(InstantiateEndCinematic(EndCinematicDelay));
 
         // If she passed through before she was called, or stands here now, the point still has to take her arrival.
-        if (isCamTranform) Arm();
+        if (isCamTranform) Arm(neighbourController.NavAgent);
     }
 
     public void CallDistractEnd() => Run(OnDistractEnd(0));

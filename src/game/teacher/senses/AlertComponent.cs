@@ -16,6 +16,7 @@ public class AlertComponent : Component
     {
         Logger.Log("Enemy is alert 1");
         CallLater(nameof(PlayChaseSound), ChaseMusicDelay);
+        detectionSound.Hide();
         detectionSound.Show();
         NController.Alert(target, false);
     }

@@ -4,6 +4,8 @@ namespace Hexbury.Teacher;
 public class WayPoint : Component
 {
     public const float UsualFieldOfView = 43.5f;
+    public const float LongestLastStep = 1.5f;
+    public const float WaistHeight = 0.9f;
 
     public bool shouldDisableHud;
     public bool shouldDisableHudOnNavStart;
@@ -88,6 +90,14 @@ public class WayPoint : Component
     {
         Disarm();
         Owner.Get<Collider>().Enabled = true;
+    }
+
+    /// <summary>Waits for her where her route ends, if furniture keeps that a step short of the point.</summary>
+    public void Arm(NavAgent agent)
+    {
+        var end = agent.Destination;
+        if (agent.IsRunning && end.DistanceTo(Owner.Position) <= LongestLastStep) Owner.Get<Collider>().Centre = Owner.ToLocal(end + Space.Up * WaistHeight);
+        Arm();
     }
 
     public void Disarm() => Owner.Get<Collider>().Enabled = false;

@@ -6,6 +6,7 @@ public partial class WayPointMovement
 
     public void DoActionsBeforeStartNavigation()
     {
+        if (IsHunting) return;
         DropItemWalk();
         if (nextTask is not { } task)
         {
@@ -14,8 +15,8 @@ public partial class WayPointMovement
         }
         enemyAnimationController.resetRotations();
         LineOfSight.deactive = !task.shouldDetectOnStartNavigation;
-        task.Arm();
         HeadFor(task.Owner.Position);
+        task.Arm(navAgent);
         navAgent.Speed = task.navAgentSpeedToStartNavigation;
         task.PlayWalk(enemyAnimationController);
         task.WeighWalkLayers(enemyAnimationController, this);
@@ -38,6 +39,7 @@ public partial class WayPointMovement
             reached.FrameArrival(this);
             if (reached.shouldPan) Run(reached.Pan(this));
         }
+        StepOnto(reached);
         lookAtTarget(reached.Owner.Euler, ArrivalTurnTime, isLocal: false);
         Run(Move(task.timeForDoingTask));
         if (reached.shouldLevelComplete)

@@ -51,9 +51,13 @@ public partial class WayPointMovement
         }
         while (navAgent.RemainingDistance > VisitStopsShortBy);
 
-        enemyAnimationController.ChangeAnimationState(Enemy_States.Idle, 1, Enemy_Face_States.AngryFace);
-        navAgent.Speed = 0;
-        CallLater(nameof(DoActionsBeforeStartNavigation), VisitGlareTime);
+        // A visit that turned into a chase ends as the chase does.
+        if (!IsHunting && !IsResting)
+        {
+            enemyAnimationController.ChangeAnimationState(Enemy_States.Idle, 1, Enemy_Face_States.AngryFace);
+            navAgent.Speed = 0;
+            CallLater(nameof(DoActionsBeforeStartNavigation), VisitGlareTime);
+        }
         remainingTimeToMoveToPlayer = remainingTimeValue;
         yield return Wait.Seconds(VisitEndsAfter);
         isMovingToPlayer = false;

@@ -6,6 +6,7 @@ public partial class WayPointMovement : Component
     const float RestartWait = 5;
     const float StraightenTime = 0.3f;
     const float ArrivalTurnTime = 0.2f;
+    const float LastStepTime = 0.45f;
 
     public NeighbourController neighborController;
 
@@ -41,6 +42,9 @@ public partial class WayPointMovement : Component
 
     /// <summary>She stands after a chase, a hit or a visit, and a delayed call will send her on.</summary>
     public bool IsResting => IsCallPending(nameof(StartMovementAfterChaseEnd)) || IsCallPending(nameof(DoActionsBeforeStartNavigation));
+
+    /// <summary>She is after the player or has him; her tasks wait for the escape or the revive.</summary>
+    bool IsHunting => neighborController.isAlert || (enemyAnimationController.State == Enemy_States.Attack && !navAgent.Enabled);
 
     static LevelData Level => GameManager.Instance.levelSpawner.currentLevelObject;
     static HUD Hud => GameManager.Instance.mhud;
@@ -78,8 +82,8 @@ public partial class WayPointMovement : Component
         if (nextTask is null) return;
         if (taskManager.GetNumberOfTasksDone() == 0 && !isCameraEnlarged && !Level.hasGenericAnimationCinematics) EnlargeCamera();
 
-        // She finishes with a noticed item first: its end sends her on to this task.
-        if (enemyObservence is null) DoActionsBeforeStartNavigation();
+        // She first finishes with a noticed item, a search or a hit: the end of each sends her on to this task.
+        if (enemyObservence is null && !IsResting) DoActionsBeforeStartNavigation();
     }
 
     public void StartMovementAfterChaseEnd()
@@ -97,6 +101,8 @@ public partial class WayPointMovement : Component
     {
         enemyAnimationController.resetRotations();
         StopRoutines();
+        CancelCalls(nameof(StartMovementAfterChaseEnd));
+        CancelCalls(nameof(DoActionsBeforeStartNavigation));
         DropItemWalk();
         distractPoint = redirectPoint;
         if (redirectPoint != null)
@@ -164,8 +170,15 @@ public partial class WayPointMovement : Component
         if (body != null) body.RotateTo(targetAngle, time).Local(isLocal);
     }
 
-    /// <summary>Turns her body back the way she walks.</summary>
-    public void Straighten() => lookAtTarget(Vector3.Zero, StraightenTime, isLocal: true);
+    /// <summary>Brings her body back over her feet, facing the way she walks.</summary>
+    public void Straighten() => enemyAnimationController.Straighten(StraightenTime);
+
+    /// <summary>Ends the walk with the last step on to the point, which may be a seat or a treadmill where no route leads.</summary>
+    public void StepOnto(WayPoint point)
+    {
+        navAgent.ClearRoute();
+        body?.MoveTo(point.Owner.Position, LastStepTime).Eased(Ease.OutSine);
+    }
 
     protected override void OnStart()
     {
@@ -186,7 +199,7 @@ public partial class WayPointMovement : Component
     void ResumeDistraction()
     {
         DistractStart(distractPoint.OrNone());
-        distractPoint?.Arm();
+        distractPoint?.Arm(navAgent);
     }
 
     void HeadFor(Vector3 place)

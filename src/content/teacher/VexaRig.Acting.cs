@@ -1,0 +1,99 @@
+namespace Hexbury.Content.Teacher;
+
+public static partial class VexaRig
+{
+    static readonly Material RedEyes = new("Red eyes") { Colour = Colour.Hex("#FF6A55"), Gloss = 0.7f, Glow = 0.6f };
+    static readonly Material GreenEyes = new("Green eyes") { Colour = Palette.Acid, Gloss = 0.7f, Glow = 0.6f };
+    static readonly Material Soot = new("Soot") { Colour = Colour.Hex("#5E5668") };
+    static readonly Material Rash = new("Rash") { Colour = Colour.Hex("#FF9A90") };
+    static readonly Material Tan = new("Tan") { Colour = Colour.Hex("#F08A30"), Gloss = 0.5f };
+
+    public static Material Chocolate { get; } = new("Chocolate") { Colour = Colour.Hex("#8A5434"), Gloss = 0.7f };
+
+    static Snapshot Portrait { get; } = new("Vexa's marker", 96, 96, () => VexaFigure.Person.Posed(VexaPoses.Loose.Face(Faces.Angry)))
+    {
+        Eye = new Vector3(0, 1.75f, 1.55f),
+        Target = new Vector3(0, 1.78f, 0),
+        Outline = 3,
+    };
+
+    static void AddActing(NeighbourController vexa, SceneObject body, SceneObject figure)
+    {
+        vexa.EnemyAnimator = figure.Get<StateAnimator>();
+        vexa.animationController = vexa.Owner.Add(
+            new EnemyAnimationController { animator = vexa.EnemyAnimator, Neighbor = vexa.wayPointMovement, Obj = body });
+        vexa.myBodyForRotation = figure.Add(new RotateHumanBodyToLook { Enabled = false });
+        (vexa.bodyMesh, vexa.face) = (Part("Body"), figure.Below("FacePoint"));
+        vexa.enemyAnimationEvents = figure.Add(new AnimationEvents
+        {
+            neighbor = vexa.Owner,
+            bodyParts = VexaFigure.BodyParts(figure),
+            l_eye = Part("LeftEye"),
+            r_eye = Part("RightEye"),
+            face = Part("Face"),
+            body = vexa.bodyMesh,
+            normalEyes_Material = Part("LeftEye").Material,
+            redEyes_Material = RedEyes,
+            greenEyes_Material = GreenEyes,
+            faceBomb_Material = Soot,
+            bodyBombMaterial = Soot,
+            rashOnFace_Material = Rash,
+            tannicFace_Material = Tan,
+            choclateFaceMaterial = Chocolate,
+            choclateBodyMaterial = Chocolate,
+            itemPosForRightHand = figure.Below("RightGrip"),
+            itemPosForLeftHand = figure.Below("LeftGrip"),
+            explosionAudio = Lines.Scream,
+            burpSoundEffect = Lines.Burp,
+            beesBittenClip = Lines.Ouch,
+            scream = Lines.Rant,
+            clipOnGetup = Lines.Groan,
+        });
+
+        // Both are wider than her solid, so that a thrown thing counts before it bounces off.
+        AddTarget(Constant.TAG.FACE, BodyBone.Head, new SphereVolume { Radius = 0.34f, Centre = Space.Up * 0.16f });
+        AddTarget(Constant.TAG.BODY, BodyBone.Pelvis, new CapsuleVolume { Radius = 0.36f, Height = 1.3f, Centre = Space.Down * 0.2f });
+        vexa.throwItemsList = figure.Below("RightGrip").Add(new ThrowableItems { items = Missiles.Tools });
+        vexa.eggSplat = Missiles.EggSplat;
+
+        Model Part(string name) => figure.AllBelow<Model>().First(model => model.Owner.Name == name);
+
+        void AddTarget(string tag, BodyBone bone, Collider volume)
+        {
+            var target = figure.Below(bone.ToString()).AddChild(tag + " target");
+            (target.Tag, volume.IsTrigger) = (tag, true);
+            target.Add(volume);
+        }
+    }
+
+    static void AddVoice(NeighbourController vexa, SceneObject figure)
+    {
+        var root = vexa.Owner;
+
+        // Her lines go with her small view, so they carry through the house; her steps and mutters give her place away.
+        vexa.lipSyncReference = root.Add(new LipSync { Source = Mouth("Voice", 0.7f) });
+        vexa.dialogueOnCatchPlayer = Lines.Catches;
+        vexa.dialoguesOnPlayerEscape = [Lines.Alert, .. Lines.Escapes];
+        Mouth("Muttering", 1).Owner.Add(new RandomSounds { duringPatroling = Lines.Mutters });
+        figure.Add(new Footsteps { Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 15 }), Step = Sounds.HeelStep });
+        figure.Add(new SituationSounds
+        {
+            mAudioSource = Mouth("Cries", 0.7f),
+            pinReaction = Lines.Ouch,
+            shoutBeforeLeave = Lines.Rant,
+            shoutInFear = Lines.Fright,
+            shoutInFear2 = Lines.Gasp,
+            snoring = Lines.Snore,
+            vexaScreem = Lines.Scream,
+            animalTrap = Lines.Scream,
+            animalTrapAfter = Lines.Groan,
+            mouseTrap = Lines.Ouch,
+            mouseTrapAfter = Lines.Sob,
+            angerDialogue = Lines.Rant,
+            screamSound = Lines.Scream,
+        });
+
+        SoundSource Mouth(string name, float spatial) =>
+            root.AddChild(name, Space.Up * EyeHeight).Add(new SoundSource { Spatial = spatial, NearDistance = 3.5f });
+    }
+}

@@ -1,0 +1,129 @@
+namespace Hexbury.Content.Teacher;
+
+/// <summary>Vexa as she stands in a scene: her figure with her mind, her senses, her voice and her cameras.</summary>
+public static partial class VexaRig
+{
+    public const float WalkSpeed = 1.35f;
+
+    /// <summary>She sees a ball of this radius that reaches from just behind her to nine metres ahead.</summary>
+    const float SightRadius = 4.9f, SightAhead = 4.3f;
+
+    const float BodyRadius = 0.24f;
+    const float EyeHeight = 1.6f;
+
+    public static readonly Viewport SmallView = new(0.775f, 0.56f, 0.21f, 0.31f);
+
+    static readonly int BlocksSight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
+
+    public static void Register()
+    {
+        for (var layer = 0; layer < 32; layer++) LayerPairs.Set(GameLayers.Sight, layer, layer == GameLayers.Player);
+        Chores.Register();
+        Potions.Register();
+    }
+
+    /// <summary>Puts her and her tasks into a gameplay scene whose HUD is built, and introduces her to both.</summary>
+    public static NeighbourController AddTo(SceneObject scene, GameManager game)
+    {
+        var vexa = Build(scene.Add(Chores.Catalogue()).Get<TaskManager>());
+        scene.Add(vexa.Owner).At(Chores.Start);
+        vexa.RespawnPosition = [.. Chores.Retreats.Select(place => scene.AddChild("Respawn", place))];
+
+        (game.neighbourController, game.neighbor, game.wayPointMovement) = (vexa, vexa.Owner, vexa.wayPointMovement);
+        (game.enemyAI, game.alertComponent, game.secondaryCamera) = (vexa.enemyAI, vexa.alert, vexa.secondaryCamera.Get<Camera>());
+        game.stunnModule = game.Owner.Add<StunnModule>();
+        (game.mhud.neighborObj, game.mhud.respawnPoint1, game.mhud.respawnPoint2) = (vexa.Owner, vexa.RespawnPosition[0], vexa.RespawnPosition[1]);
+        return vexa;
+    }
+
+    /// <summary>The task catalogue must not lie below her, since its points stay where they are while she walks.</summary>
+    public static NeighbourController Build(TaskManager tasks, NeighbourController? controller = null)
+    {
+        var root = new SceneObject("Neighbor") { Tag = Constant.TAG.ENEMY };
+        var body = root.AddChild("Body");
+        var figure = body.Add(VexaFigure.Build());
+        root.Add(new CapsuleVolume { Radius = BodyRadius, Height = 1.85f, Centre = Space.Up * 0.95f });
+        root.Add(new RadarMarker { Icon = Portrait, Size = 38 });
+
+        var vexa = root.Add(controller ?? new NeighbourController());
+        vexa.taskManager = tasks;
+        vexa.enemyAI = tasks.Owner.Add(new EnemyAI { itemsCanObserved = [.. Enum.GetValues<ItemName>().Where(item => item != ItemName.NONE)] });
+        vexa.NavAgent = root.Add(new NavAgent { Speed = WalkSpeed, Acceleration = 10, TurnRate = 420 });
+        vexa.wayPointMovement = root.Add(new WayPointMovement { neighborController = vexa, body = body, wayPointsData = [WanderingPoint(tasks.Owner)] });
+        vexa.boosterCollider = root.AddChild("BoosterCollider").Hidden();
+        AddActing(vexa, body, figure);
+        AddVoice(vexa, figure);
+        AddSenses(vexa, body);
+        AddCameras(vexa, body);
+        return vexa;
+    }
+
+    static WayPoint WanderingPoint(SceneObject parent)
+    {
+        var point = parent.AddChild("WanderingPoint");
+        point.Tag = Constant.TAG.WayPoint;
+        point.Add(new BoxVolume { IsTrigger = true, Enabled = false });
+        return point.Add(new WayPoint { timeForDoingTask = 1.5f, animationOnReachNavigationPoint = Enemy_States.LookAround });
+    }
+
+    static void AddSenses(NeighbourController vexa, SceneObject body)
+    {
+        var root = vexa.Owner;
+        var eyes = root.AddChild("Eyes", Space.Up * EyeHeight);
+        var music = root.AddChild("Chase music");
+        music.Add<ChaseMusic>();
+        var sting = root.AddChild("Detection sound").Hidden();
+        sting.Add(new DetectionSound { enemyDetection = sting.Add(new SoundSource { Clip = Tunes.Spotted, PlayOnEnable = true }) });
+        vexa.alert = root.Add(new AlertComponent
+        {
+            NController = vexa,
+            chaseSound = music.Add(new SoundSource { Clip = Tunes.Chase, Loop = true, Volume = 0.75f }),
+            detectionSound = sting,
+        });
+        music.Add(new NeighborChase { enemyChase = vexa.alert.chaseSound, alert = vexa.alert });
+
+        var sight = body.AddChild("Sight").OnLayer(GameLayers.Sight);
+        sight.Add(new SphereVolume { Radius = SightRadius, Centre = new Vector3(0, 1, SightAhead), IsTrigger = true });
+        vexa.alert.lineOfSight = sight.Add(new LineOfSight
+        {
+            alertComponent = vexa.alert,
+            pointForRaycast = eyes,
+            layerContainingObjects = BlocksSight | GameLayers.Mask(GameLayers.Player),
+        });
+
+        // A trap bites when it enters this volume, so it is no wider than her stride. Noises bring their own range.
+        root.AddChild("Item sense").Trigger(0.4f, 1.6f, 0.4f)
+            .Add(new EnemyObservence { lipSyncReference = vexa.lipSyncReference, neighbourController = vexa, pointForRaycast = eyes });
+    }
+
+    static void AddCameras(NeighbourController vexa, SceneObject body)
+    {
+        var rig = vexa.wayPointMovement.SecondaryCamera = body.AddChild("Cameras", euler: new Vector3(0, Angle.Walking.Angles.Y, 0));
+        var small = vexa.secondaryCamera = AddCamera("Small camera", SmallView, order: 10);
+        var full = vexa.cameraForFullScreenReaction = AddCamera("Full-screen camera", Viewport.Full, order: 20);
+        small.Get<Camera>().Far = 22;
+        full.Add<SoundListener>();
+        (vexa.cameraAngleOnChase, vexa.cameraPositionOnChase) = (Angle.Charging.Angles, Angle.Charging.Position);
+        vexa.intellegentSecondaryCam = small.Add(new SecondaryCam
+        {
+            cam = small.Get<Camera>(),
+            CameraPositions = [body.AddChild("Camera left", new(-1.5f, 1.7f, 1.2f)), body.AddChild("Camera right", new(1.5f, 1.7f, 1.2f))],
+            RaycastPos = vexa.face,
+            layerContainingObjects = BlocksSight,
+        });
+
+        SceneObject AddCamera(string name, Viewport viewport, int order)
+        {
+            var camera = rig.AddChild(name, Angle.Walking.Position, Angle.Walking.Angles with { Y = 0 }).Hidden();
+            camera.Add(new Camera
+            {
+                Viewport = viewport,
+                Order = order,
+                FieldOfView = WayPoint.UsualFieldOfView,
+                Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
+            });
+            camera.Add(new ClearView { Subject = vexa.face });
+            return camera;
+        }
+    }
+}
