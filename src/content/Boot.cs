@@ -9,6 +9,7 @@ public static class Boot
         MenuScenes.Register();
         HudScreens.Register();
         ItemCatalogue.Register();
+        VexaRig.Register();
     }
 
     /// <summary>Starts the game at its first scene. The data folder must be open.</summary>

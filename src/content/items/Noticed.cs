@@ -7,8 +7,8 @@ public static class Noticed
     const int RingingTime = 3;
     const float ArrivalRadius = 1.1f;
 
-    static readonly Vector3 CameraPosition = new(0.5f, 1.55f, 2.3f);
-    static readonly Vector3 CameraAngle = new(8, 192, 0);
+    static readonly Vector3 CameraPosition = Angle.FullLength.Position;
+    static readonly Vector3 CameraAngle = Angle.FullLength.Angles;
 
     /// <summary>Adds a hidden noise that she walks to and looks about at. Answers its range, for <c>soundRangeCollider</c>.</summary>
     public static Collider Noise(SceneObject source, ItemName name)

@@ -1,3 +1,4 @@
+using Hexbury.Content.House;
 using static Hexbury.Content.Teacher.Stops;
 using static Hexbury.Teacher.Enemy_States;
 

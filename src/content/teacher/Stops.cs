@@ -1,3 +1,5 @@
+using Hexbury.Content.House;
+
 namespace Hexbury.Content.Teacher;
 
 /// <summary>
@@ -19,9 +21,6 @@ public static class Stops
         point.Owner.Hide();
         return point;
     }
-
-    /// <summary>Where she stands in order to sit down on a seat.</summary>
-    public static Place ToSitOn(Place seat) => seat.Ahead(VexaFigure.SeatBehind);
 
     extension<T>(T point) where T : WayPoint
     {

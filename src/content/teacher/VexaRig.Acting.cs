@@ -10,13 +10,6 @@ public static partial class VexaRig
 
     public static Material Chocolate { get; } = new("Chocolate") { Colour = Colour.Hex("#8A5434"), Gloss = 0.7f };
 
-    static Snapshot Portrait { get; } = new("Vexa's marker", 96, 96, () => VexaFigure.Person.Posed(VexaPoses.Loose.Face(Faces.Angry)))
-    {
-        Eye = new Vector3(0, 1.75f, 1.55f),
-        Target = new Vector3(0, 1.78f, 0),
-        Outline = 3,
-    };
-
     static void AddActing(NeighbourController vexa, SceneObject body, SceneObject figure)
     {
         vexa.EnemyAnimator = figure.Get<StateAnimator>();
@@ -75,7 +68,7 @@ public static partial class VexaRig
         vexa.dialogueOnCatchPlayer = Lines.Catches;
         vexa.dialoguesOnPlayerEscape = [Lines.Alert, .. Lines.Escapes];
         Mouth("Muttering", 1).Owner.Add(new RandomSounds { duringPatroling = Lines.Mutters });
-        figure.Add(new Footsteps { Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 15 }), Step = Sounds.HeelStep });
+        figure.Add(new Footfalls { Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 15 }), Step = Sounds.HeelStep });
         figure.Add(new SituationSounds
         {
             mAudioSource = Mouth("Cries", 0.7f),

@@ -1,3 +1,5 @@
+using Hexbury.Content.House;
+
 namespace Hexbury.Content.Teacher;
 
 /// <summary>Vexa as she stands in a scene: her figure with her mind, her senses, her voice and her cameras.</summary>
@@ -10,8 +12,6 @@ public static partial class VexaRig
 
     const float BodyRadius = 0.24f;
     const float EyeHeight = 1.6f;
-
-    public static readonly Viewport SmallView = new(0.775f, 0.56f, 0.21f, 0.31f);
 
     static readonly int BlocksSight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
 
@@ -43,7 +43,7 @@ public static partial class VexaRig
         var body = root.AddChild("Body");
         var figure = body.Add(VexaFigure.Build());
         root.Add(new CapsuleVolume { Radius = BodyRadius, Height = 1.85f, Centre = Space.Up * 0.95f });
-        root.Add(new RadarMarker { Icon = Portrait, Size = 38 });
+        root.Add(new RadarMarker { Icon = HudArt.VexaToken });
 
         var vexa = root.Add(controller ?? new NeighbourController());
         vexa.taskManager = tasks;
@@ -99,7 +99,7 @@ public static partial class VexaRig
     static void AddCameras(NeighbourController vexa, SceneObject body)
     {
         var rig = vexa.wayPointMovement.SecondaryCamera = body.AddChild("Cameras", euler: new Vector3(0, Angle.Walking.Angles.Y, 0));
-        var small = vexa.secondaryCamera = AddCamera("Small camera", SmallView, order: 10);
+        var small = vexa.secondaryCamera = AddCamera("Small camera", HudScreens.SmallView, order: 10);
         var full = vexa.cameraForFullScreenReaction = AddCamera("Full-screen camera", Viewport.Full, order: 20);
         small.Get<Camera>().Far = 22;
         full.Add<SoundListener>();

@@ -1,7 +1,7 @@
 namespace Hexbury.Teacher;
 
 /// <summary>Receives the footfalls in a figure's clips, so that it is heard coming.</summary>
-public sealed class Footsteps : Component
+public sealed class Footfalls : Component
 {
     const float OtherFootPitch = 0.92f;
 
