@@ -6,9 +6,12 @@ namespace Hexbury.Desktop;
 sealed partial class LightField
 {
     /// <summary>In voxels, how far away something still keeps the fill off.</summary>
-    const int OcclusionReach = 12;
+    const int OcclusionReach = 13;
 
-    const float OcclusionStrength = 0.8f;
+    const float OcclusionStrength = 0.66f;
+
+    /// <summary>Floors and table tops take more, which is what makes things stand on them.</summary>
+    const float GroundOcclusion = 1.25f;
 
     /// <summary>Metres round a lamp in which its own shade and stem cast no shadow.</summary>
     const float LampClearance = 0.4f;
@@ -16,7 +19,7 @@ sealed partial class LightField
     const float LampRadius = 0.18f;
 
     /// <summary>How much of a lamp's light still reaches its shadows, as if off the walls.</summary>
-    const float LampBounce = 0.25f;
+    const float LampBounce = 0.15f;
 
     const float RoomMargin = 0.1f;
     const float SunOffset = 0.05f;
@@ -106,9 +109,10 @@ sealed partial class LightField
         {
             var free =
                 (float)voxels.March(start, across * ray.X + down * ray.Y + normal * ray.Z, OcclusionReach) / OcclusionReach;
-            blocked += 1 - free * free;
+            blocked += 1 - free * free * free;
         }
-        var open = Numbers.Mix(Vector3.One, DeepShade, OcclusionStrength * blocked / rays.Length);
+        var (share, level) = (blocked / rays.Length, Numbers.Fraction(0.8f, 1, normal.Y));
+        var open = Numbers.Mix(Vector3.One, DeepShade, Numbers.Mix(OcclusionStrength, GroundOcclusion, level) * share);
 
         var room = RoomAt(point + normal * (RoomMargin + 0.03f));
         var lamplight = Vector3.Zero;
@@ -117,9 +121,13 @@ sealed partial class LightField
             if (entry.Lamp.ReachAt(point) is not (> 0.01f and var reach)) continue;
             var strength = reach * Shading.Wrapped(Vector3.Dot(normal, (entry.Lamp.Position - point).Unit));
             var bounce = entry.Room == room ? LampBounce : 0;
-            if (strength > 0.01f)
-                lamplight += entry.Lamp.Colour * strength * (IsClear(start, entry.Lamp.Position + lampShift, 0.08f) ? 1 : bounce);
+            if (strength <= 0.01f) continue;
+            // The shadow of a lamp's own fitting would only stain the ceiling.
+            var isLit = (entry.Room == room && normal.Y < -0.95f && entry.Lamp.Position.Y < point.Y)
+                || IsClear(start, entry.Lamp.Position + lampShift, 0.08f);
+            lamplight += entry.Lamp.Colour * (strength * (isLit ? 1 : bounce));
         }
+        lamplight *= 1 - level * share;
         var fill = Shading.FillShape(normal) * open;
         return new SurfaceLight(
             room < 0 ? new(fill, 1) : new(fill * rooms[room].Ambient, 0), new(lamplight * Shading.LampStrength, 0));

@@ -17,7 +17,7 @@ static class Shading
     public const float SunStrength = 0.56f;
     public const float SkyStrength = 0.94f;
     public const float RoomStrength = 0.92f;
-    public const float LampStrength = 0.36f;
+    public const float LampStrength = 0.32f;
 
     /// <summary>How far light reaches round a shape, past the line where it would end.</summary>
     const float Wrap = 0.25f;
@@ -28,8 +28,8 @@ static class Shading
     const float Headroom = 0.42f;
 
     // The fill that reaches a surface facing along, or against, each of x, y and z.
-    static readonly Vector3[] Ahead = [new(0.90f, 0.87f, 0.86f), new(1.00f, 0.98f, 0.95f), new(0.95f, 0.91f, 0.87f)];
-    static readonly Vector3[] Behind = [new(0.78f, 0.78f, 0.87f), new(0.80f, 0.74f, 0.75f), new(0.85f, 0.83f, 0.88f)];
+    static readonly Vector3[] Ahead = [new(0.95f, 0.92f, 0.90f), new(0.93f, 0.92f, 0.90f), new(0.99f, 0.96f, 0.91f)];
+    static readonly Vector3[] Behind = [new(0.85f, 0.85f, 0.92f), new(0.85f, 0.81f, 0.82f), new(0.91f, 0.89f, 0.93f)];
 
     public static Vector3 DefaultToSun { get; } = new Vector3(0.45f, 0.75f, 0.5f).Unit;
 
