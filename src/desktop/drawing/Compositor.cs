@@ -6,7 +6,8 @@ sealed unsafe class Compositor
     readonly Stage stage = new();
     readonly ViewDrawer drawer = new();
     readonly List<Camera> cameras = [];
-    readonly ShaderProgram copy = new("screen", Samples == 0 ? "#define SMOOTHED" : "");
+    readonly ShaderProgram plainCopy = new("screen");
+    readonly ShaderProgram smoothedCopy = new("screen", "#define SMOOTHED");
     readonly int noVertices = Gl.New(Gl.NewVertexArrays);
     RenderTarget? picture;
     RenderTarget? afterimage;
@@ -15,6 +16,9 @@ sealed unsafe class Compositor
 
     /// <summary>Samples a pixel, or none where the processor would have to take them.</summary>
     public static int Samples => Gl.IsSoftware ? 0 : 4;
+
+    /// <summary>Whether a picture without several samples a pixel has its edges smoothed afterwards.</summary>
+    public bool SmoothsEdges { get; set; } = true;
 
     public static void Clear(Colour? colour)
     {
@@ -127,6 +131,7 @@ sealed unsafe class Compositor
         Gl.Switch(Gl.Blend, opacity < 1);
         Gl.BlendFactors(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.One);
         source.Bind(0);
+        var copy = turnOver && SmoothsEdges && Samples == 0 ? smoothedCopy : plainCopy;
         copy.Use();
         copy.Set("copy", [new(1f / source.Width, 1f / source.Height, opacity, turnOver ? -1 : 1)]);
         Gl.BindVertexArray(noVertices);

@@ -5,12 +5,16 @@ namespace Hexbury.Desktop;
 /// <summary>Input, fixed steps, sound and a picture, over and over.</summary>
 sealed class GameLoop(GameWindow window, Speakers speakers)
 {
+    // Milliseconds a picture. They lie far apart, so that smoothing does not come and go.
+    const double TooSlowToSmooth = 30, QuickEnoughToSmooth = 16;
+
     static readonly TimeSpan HeldFrame = TimeSpan.FromMilliseconds(100);
 
     readonly Pacer pacer = new();
     readonly Stopwatch watch = Stopwatch.StartNew();
     double lastTime;
     double nextPicture;
+    double usualMilliseconds;
     bool hasHadFocus;
 
     public void Run()
@@ -38,7 +42,11 @@ sealed class GameLoop(GameWindow window, Speakers speakers)
 
     void Draw()
     {
+        var before = watch.Elapsed;
         window.Draw();
+        var taken = Math.Min((watch.Elapsed - before).TotalMilliseconds, 2 * TooSlowToSmooth);
+        usualMilliseconds += (taken - usualMilliseconds) * 0.02;
+        window.SmoothsEdges = usualMilliseconds < (window.SmoothsEdges ? TooSlowToSmooth : QuickEnoughToSmooth);
         window.ContinueWarmingUp();
     }
 

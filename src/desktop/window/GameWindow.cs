@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether a frame waits for art that is not yet made, as screenshots need, or is drawn without it.</summary>
     public bool WaitsForArt { get => GpuCache.Waits; set => GpuCache.Waits = value; }
 
+    /// <summary>Whether a software renderer spends time on smoothing edges. A graphics card always does.</summary>
+    public bool SmoothsEdges { get => compositor.SmoothsEdges; set => compositor.SmoothsEdges = value; }
+
     public bool WantsToClose => Raylib.WindowShouldClose();
     public bool HasFocus => Raylib.IsWindowFocused();
     public string DeviceName => Gl.DeviceName;
