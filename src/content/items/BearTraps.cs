@@ -12,7 +12,7 @@ public static class BearTraps
         DrawBase(s);
         s.Group(DrawJaw).Up(0.04f).MirrorX();
     })
-    { TwoHanded = true, IsPlaced = true, Finish = Materials.Shiny, Tilt = new(25, 0, 0), Price = 80, Special = Build };
+    { TwoHanded = true, IsPlaced = true, Finish = Materials.Shiny, Tilt = new(-12, 0, 0), Price = 80, Special = Build };
 
     /// <summary>What the lock managers set at the player's entrances.</summary>
     public static readonly Template Set = new("Bear trap", () => BearTrap.PickUp().Owner);

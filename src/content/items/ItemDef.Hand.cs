@@ -11,12 +11,7 @@ public sealed partial record ItemDef
     public SceneObject InHand() => (SpecialInHand?.Invoke(this) ?? Gripped()).OnLayer(GameLayers.ItemsForCameraCulling);
 
     /// <summary>Its entry in the hand's list.</summary>
-    public DummyItem HandRecord() => new()
-    {
-        name = Title,
-        itemName = Name,
-        preferredPosition = TwoHanded ? FirstPerson.BetweenHands : Vector3.Zero,
-    };
+    public DummyItem HandRecord() => new() { name = Title, itemName = Name };
 
     internal SceneObject Gripped()
     {

@@ -5,7 +5,7 @@ namespace Hexbury.Content.Items;
 /// <summary>Stars and energy cans, which hover and turn until they are taken.</summary>
 public static class Perks
 {
-    const float DrinkTime = 1.3f;
+    const float DrinkTime = 1.2f;
 
     public static readonly ItemDef Star = new(ItemName.STAR, "Star", new(0.38f, 0.38f, 0.12f), s =>
     {
@@ -38,11 +38,6 @@ public static class Perks
             Track.Size("Model", (0, 1), (0.2f, 1.35f), (0.55f, 0.01f)),
             Track.Show("Sparkles", (0, true))));
 
-    static readonly MotionGraph Gulp = MotionGraph.Of(new MotionClip("Gulp", DrinkTime,
-        Track.Move("Can", (0, new(-0.25f, -0.25f, 0)), (0.3f, new(-0.2f, 0.04f, -0.12f)), (1, new(-0.2f, 0.09f, -0.14f)),
-            (DrinkTime, new(-0.3f, -0.3f, 0))),
-        Track.Turn("Can", (0, Vector3.Zero), (0.3f, new(-55, 0, -8)), (1, new(-100, 0, -8)), (DrinkTime, Vector3.Zero))));
-
     /// <summary>A star that can be had only once a save: the name is its key there, so no two may share one.</summary>
     public static PerkCollectible OneTimeStar(string name)
     {
@@ -74,11 +69,29 @@ public static class Perks
 
     static SceneObject Drinking(ItemDef item)
     {
-        var drink = new SceneObject("Drink");
-        drink.AddChild("Can").Add(item.Gripped());
-        drink.Add(new StateAnimator { Graph = Gulp });
+        var drink = item.Gripped();
+        drink.Add<DrinkInHand>();
         drink.Add(new SoundSource { Clip = Sounds.Gulp, PlayOnEnable = true });
         drink.Add(new DisableAfterTime { disableTime = DrinkTime });
         return drink;
+    }
+}
+
+/// <summary>Raises the arm to drink while its can is shown, and keeps the held item out of the way meanwhile.</summary>
+public sealed class DrinkInHand : Component
+{
+    DummyItem? putAside;
+
+    protected override void OnEnable()
+    {
+        var game = GameManager.Instance;
+        game.playerController.playerModelController.animatorController.PlayAnimationType(AnimationType.FILLENERGY, true);
+        putAside = game.inventoryManager.currentItem?.GetDummyPlacedItem();
+        putAside?.Toggle_Object(false, isTemporaryDisable: true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (putAside is { IsObjectEquipped: true, itemObject: { } model }) model.Show();
     }
 }

@@ -56,7 +56,8 @@ public static class Throwables
     public static readonly ItemDef RubberBall = new(ItemName.RUBBERBALL, "Rubber ball", new(0.22f), s =>
     {
         s.Ball(Blue, 0.108f, 16).Up(0.11f);
-        s.Torus(White, 0.088f, 0.024f, 16).Scale(1, 1.6f, 1).Turn(25, 0, 20).Up(0.11f);
+        s.Lathe(White, [(0.1f, -0.036f), (0.109f, -0.03f), (0.113f, 0), (0.109f, 0.03f), (0.1f, 0.036f)], 16).Up(0.11f);
+        s.Extrude(Coral, Outline.Star(0.026f), 0.01f).At(0, 0.11f, 0.11f).Ring(6);
     })
     { Finish = Materials.Shiny, Impact = Impact.Big, Noise = Sounds.Boing, Price = 25 };
 

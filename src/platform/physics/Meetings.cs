@@ -152,7 +152,8 @@ internal static class Meetings
 
     static void Tell(Collider collider, Callback callback, in Contact contact)
     {
-        var carrier = collider.Carrier?.Owner;
+        // A body feels what its solids meet. A trigger that it carries, such as the reach of a noise, speaks only for itself.
+        var carrier = collider.IsTrigger ? null : collider.Carrier?.Owner;
         Tell(collider.Owner, callback, contact);
         if (carrier != null && carrier != collider.Owner) Tell(carrier, callback, contact);
     }

@@ -56,7 +56,10 @@ public partial class Controller3DExample : Component
 
     public void Toggle_Player_Sprint(bool b) => isSprinting = b;
 
-    public void FootStepsSound() => playerController.playerSoundsHandler.PlaySound(SoundType.WALK);
+    public void FootStepsSound()
+    {
+        if (_characterController.IsGrounded) playerController.playerSoundsHandler.PlaySound(SoundType.WALK);
+    }
 
     public void Toggle_PlayerAudioSource(bool b) => playerAudioSource?.Enabled = b;
 

@@ -30,7 +30,7 @@ public sealed partial class ItemsHolder : Component
     public void ToggleArmsRendering(bool b)
     {
         if (IsWearingGloves) GetItemByItemName(ItemName.GLOVES)?.Toggle_Object(b, isTemporaryDisable: true);
-        else arms.ForEach(arm => arm.Layer = b ? GameLayers.ItemsForCameraCulling : GameLayers.NonVisibleBodyParts);
+        else arms.ForEach(arm => arm.Layer = b ? GameLayers.ItemsForCameraCulling : GameLayers.Unseen);
     }
 
     public void CheckForWearables(ItemName itemName)
