@@ -29,6 +29,7 @@ public static class GameplayPlayer
         var player = new SceneObject("Player") { Tag = Constant.TAG.PLAYER, Layer = GameLayers.Player };
         player.Add(new CharacterMotor { Height = Height, Radius = Radius, Centre = Space.Up * Height / 2, SlopeLimit = SteepestSlope });
         player.Add<Body>();
+        player.Add<GetHUDNavigationObject>();
         var head = player.AddChild("Head", Space.Up * (Height - FirstPersonHead.BelowCrown));
         var pivot = head.AddChild("CameraPivot");
         var camera = AddCamera(pivot);
@@ -55,6 +56,7 @@ public static class GameplayPlayer
         (camera.Tag, camera.Layer) = (Constant.TAG.PLAYER_CAM, GameLayers.Player);
         camera.Add(new Camera { IsMain = true, Order = -2, Layers = ~NotInHisView });
         camera.Add<SoundListener>();
+        camera.Add<GetHUDNavigationCamera>();
         camera.Add(new SphereVolume { Radius = 0.1f, IsTrigger = true });
 
         // The arms are drawn over the world, so that they never poke into a wall.

@@ -14,12 +14,10 @@ public static class GameplayScene
     {
         var scene = new SceneObject(nameof(SceneNames.GamePlay_OptimizeEnv));
 
-        // The manager and the player come first, so that everything else finds them as it is created.
+        // In the order of their creation: the HUD needs the manager, and the player announces himself to the HUD.
         var game = AddManagers(scene);
-        var selector = scene.AddChild("Players").Add<CharacterSelector>();
-        var hud = HudScreens.Build(game);
-        scene.Add(hud.Root);
-        selector.movementJoystick = hud.Root.GetBelow<Joystick>();
+        var hud = scene.Add(HudScreens.Build(game).Root);
+        scene.AddChild("Players").Add(new CharacterSelector { movementJoystick = hud.GetBelow<Joystick>() });
 
         Plot.AddTo(scene, game, BearTraps.Set, AddGoldenKey(scene));
         GameplayThrowables.AddTo(scene);

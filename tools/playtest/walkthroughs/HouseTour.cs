@@ -1,0 +1,217 @@
+using Hexbury.Content.House;
+
+namespace Hexbury.Playtest;
+
+/// <summary>Round the whole house and every mechanism in it, while Vexa is out.</summary>
+sealed class HouseTour : Walkthrough, IMonkeyStart
+{
+    public override string Name => "house-tour";
+
+    public override void WriteSave(int seed) => TourLevel.WriteSave();
+
+    public override void StartGame() => TourLevel.Start();
+
+    public void LeadIn(Tester player) => player.UntilInControl();
+
+    public override void Play(Tester player)
+    {
+        LeadIn(player);
+        player.Wait(2);
+        player.Look("The street");
+        UnlockTheFrontDoor(player);
+        WalkThroughEveryRoom(player);
+        UseEveryProp(player);
+        CarryPlaceAndThrow(player);
+        ComeInByTheWindow(player);
+        ClimbTheLadder(player);
+        RunLow(player);
+    }
+
+    static void UnlockTheFrontDoor(Tester player)
+    {
+        var door = Tester.Game.doorLockManager.DoorAt(Doors.Front.Number);
+        player.Use(door.doorPivot!);
+        player.Check(door is { isLocked: true, isOpen: false });
+        player.Look("Locked out");
+        player.Use(player.Nearest<DoorMatInteraction>().Owner);
+        player.Wait(1.5f);
+        player.Take(ItemName.REDDOORKEY);
+        player.Look("The key from under the mat");
+        player.Apply(ItemName.REDDOORKEY, door.LockOnDoor!);
+        player.Check(door is { isLocked: false, isOpen: false });
+        player.Wait(1.2f);
+        player.Use(door.doorPivot!);
+        player.Check(door.isOpen);
+        player.WalkTo(Hall.Centre.Position);
+        player.Check(Tester.Game.levelSpawner.doorsUsedForPlayerEnterance is [{ doorIndex: DoorLockManager.FrontDoor }]);
+    }
+
+    static void WalkThroughEveryRoom(Tester player)
+    {
+        (RoomPlan Room, Opening Way)[] rooms =
+        [
+            (Plan.Hall, Doors.Front), (Plan.Living, Doors.Living), (Plan.Study, Doors.LivingToStudy), (Plan.Toilet, Doors.Toilet),
+            (Plan.Kitchen, Doors.Kitchen), (Plan.Dining, Doors.DiningToKitchen), (Plan.Landing, Windows.LandingFront),
+            (Plan.Bedroom, Doors.Bedroom), (Plan.Bathroom, Doors.BedroomToBathroom), (Plan.Nursery, Doors.Nursery),
+            (Plan.Gym, Doors.GymToNursery), (Plan.Cellar, Doors.Secret), (Plan.Lab, Doors.Secret), (Plan.BootRoom, Doors.Back),
+            (Plan.Shed, Doors.Shed), (Plan.Garage, Doors.Garage),
+        ];
+        player.Check(rooms.Length == Plan.Rooms.Length, "the tour to list every room");
+        foreach (var (room, way) in rooms)
+        {
+            if (room == Plan.Lab) Flip(player, player.Nearest<DoorLiver>());
+            var middle = new Vector3(room.Area.Centre.X, room.Floor, room.Area.Centre.Y);
+            var entry = new[] { way.At.Ahead(1.1f).Position, way.At.Ahead(-1.1f).Position }.MinBy(middle.DistanceTo);
+            player.WalkTo(entry, within: 0.25f);
+            player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
+            player.LookAt(middle + Space.Up * 1.1f);
+            player.Look(room.Name);
+        }
+    }
+
+    static void UseEveryProp(Tester player)
+    {
+        Try<InteractWithTV>(player, set => set.isTVEnabled);
+        Try<RadioOperator>(player, radio => radio.isRadioOn);
+        Try<PianoPlay>(player, piano => piano._audioSource!.IsPlaying);
+        Try<PendulumMovement>(player, clock => clock.isClockStarted);
+        Try<InteractWithPictures>(player, picture => picture.isPictureTilt);
+        Try<DoorBellRang>(player, bell => bell.Sound!.IsPlaying);
+        Try<GongStrike>(player, gong => gong.Sound!.IsPlaying);
+        Try<InteractableDrawer>(player, drawer => drawer.isDrawerOpen);
+        Try<ClosetDoorsOpen>(player, closet => closet.isDoorOpen);
+        Try<FixedItemsInteractable>(player, tap => tap.EnabledObject!.InPlay);
+        Try<CommodeInteraction>(player, commode => commode.Sound!.IsPlaying);
+        Try<ToyHorseMovement>(player, horse => horse.isHorseMove);
+        Try<DriveToyCar>(player, car => car.isCarMoved);
+
+        var portrait = player.Nearest<LevelBasePictureCapture>();
+        player.Approach(portrait.Owner);
+        player.Check(portrait.rightPicture.Shown);
+        var lightSwitch = player.Nearest<LightInteraction>();
+        var wasOn = lightSwitch.isOn;
+        Flip(player, lightSwitch);
+        player.Check(lightSwitch.lights.Shown != wasOn);
+    }
+
+    static void CarryPlaceAndThrow(Tester player)
+    {
+        var slots = Tester.Game.inventoryManager;
+        foreach (var item in new[] { ItemName.CROWBAR, ItemName.HAMMER, ItemName.EGG, ItemName.TOMATO })
+        {
+            player.Take(item);
+            player.Look($"Holding {item}");
+        }
+        player.Take(ItemName.CAKE);
+        player.Check(slots.IsInventoryFull && !slots.IsItemInInventory((int)ItemName.TOMATO), "a fifth item to push out the held one");
+        player.Look("Five items taken");
+
+        var (cake, table) = (slots.currentItem!, player.Nearest<LevelBasedItemPlacer>());
+        player.Approach(table.Owner);
+        player.Look("The place for the cake");
+        player.Apply(ItemName.CAKE, table);
+        player.Look("Cake placed");
+        player.Check(cake.Owner.DistanceTo(table.Owner) < 0.05f && Tester.Game.levelSpawner.currentLevelObject.favourablePoints is [true]);
+
+        player.WalkTo(Hall.AtFrontDoor.Position);
+        player.Wield(ItemName.EGG);
+        var egg = slots.currentItem!;
+        player.LookAt(Hall.Centre.Position);
+        player.Press(Key.Q);
+        player.Until(() => egg.IsItemInThrowState, 1);
+        player.Wait(0.5f);
+        player.Look("Egg thrown");
+        player.Check(egg.perishedMesh!.InPlay && egg.Owner.Position.DistanceTo(player.Feet) > 1.5f);
+
+        var stars = InventoryList.instance.localInventory.currentStars;
+        player.Use(player.Nearest<PerkCollectible>(perk => perk.perk == PerkType.STAR).Owner);
+        player.Press(Key.E);
+        player.Check(InventoryList.instance.localInventory.currentStars == stars + 1);
+    }
+
+    static void ComeInByTheWindow(Tester player)
+    {
+        var (opening, window) = (TourLevel.Boarded, Tester.Game.windowLockManager.WindowAt(TourLevel.Boarded.Number));
+        var planks = player.Nearest<WindowLocked>();
+        player.WalkTo(opening.Outside.Position);
+        player.Wield(ItemName.CROWBAR);
+        player.LookAt(planks.Owner);
+        player.Look("Boarded up");
+        player.Apply(ItemName.CROWBAR, planks);
+        player.Look("Planks falling");
+        player.Wait(2);
+        player.Use(window.Owner);
+        player.Wait(1);
+
+        player.WalkTo(opening.At.Ahead(1).Position, within: 0.25f);
+        player.LookAt(opening.Inside.Position + Space.Up);
+        player.Hold(Key.Space);
+        player.HeadFor(opening.Inside.Position);
+        player.Release(Key.Space);
+        player.Until(() => !Tester.Game.playerController.controller3DExample.isJumping, 1);
+        player.Check(Tester.Game.levelSpawner.windowsUsedForPlayerEnterance.Exists(entry => entry.windowIndex == opening.Number));
+    }
+
+    static void ClimbTheLadder(Tester player)
+    {
+        var ladder = player.Nearest<Ladder>();
+        player.Take(ladder);
+        player.Look("Carrying the ladder");
+        var (foot, roof) = (TourLevel.LadderFoot, Garage.Roof.Position.Y);
+        player.WalkTo(foot.Position, within: 0.1f);
+        player.LookAt(foot.Ahead(3).Up(1.8f).Position);
+        player.Press(Key.Q);
+        player.Wait(1);
+        player.Look("Ladder set up");
+        player.HeadFor(foot.Ahead(2.2f).Position, within: 0.15f);
+        player.Check(player.Feet.Y > 2 && !ladder.isInteractable, "to stand on the ladder, which cannot be taken from there");
+        player.Hold(Key.Space);
+        player.HeadFor(foot.Ahead(4).Position);
+        player.Release(Key.Space);
+        player.Wait(0.5f);
+        player.Check(MathF.Abs(player.Feet.Y - roof) < 0.2f, "to stand on the garage");
+        player.LookAt(BackGarden.Pool.Position);
+        player.Look("From the garage roof");
+        player.HeadFor(foot.Ahead(-0.5f).Position);
+    }
+
+    static void RunLow(Tester player)
+    {
+        var (energy, mover) = (EnergyManager.Instance, Tester.Game.playerController.controller3DExample);
+        player.Remarks.Add($"energy {energy.currentEnergy:0} before the traps");
+        while (!energy.IsLowEnergy)
+        {
+            var trap = player.Nearest<TrapPlacement>(set => set.CanDamage);
+            player.Approach(trap.Owner);
+            player.Look("A bear trap");
+            var before = energy.currentEnergy;
+            player.WalkTo(trap.Owner.Position, within: 0.1f, orUntil: () => !trap.CanDamage);
+            player.Check(before - energy.currentEnergy > 28, "the trap to bite");
+            player.LookAt(trap.Owner);
+            player.Shot("Bitten");
+        }
+        player.Look("Low on energy");
+        player.Check(Tester.Game.playerController._playerState == PlayerState.LOW_ENERGY && !mover.canJump);
+        player.Take(player.Nearest<PerkCollectible>(perk => perk.perk == PerkType.ENERGY_CAN));
+        player.Wait(0.45f);
+        player.Shot("A drink");
+        player.Check(!energy.IsLowEnergy && mover.canJump);
+    }
+
+    static void Try<T>(Tester player, Func<T, bool> works) where T : InteractableItem
+    {
+        var prop = player.Nearest<T>(found => found.IsOffered && !works(found));
+        player.Use(prop.Owner);
+        player.Check(works(prop), $"{prop} to work");
+        player.Look(typeof(T).Name);
+    }
+
+    static void Flip(Tester player, WallSwitch wallSwitch)
+    {
+        player.WalkTo(wallSwitch.Owner.ToWorld(new Vector3(0, -1, 0.8f)), within: 0.2f);
+        player.LookAt(wallSwitch.Owner.Position);
+        player.Look(wallSwitch.Owner.Name);
+        player.Press(Key.E);
+        player.Wait(2);
+    }
+}
