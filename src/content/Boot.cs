@@ -9,6 +9,7 @@ public static class Boot
         MenuScenes.Register();
         HudScreens.Register();
         ItemCatalogue.Register();
+        Scenes.GameplayScene.Register();
         VexaRig.Register();
     }
 

@@ -1,3 +1,5 @@
+using Hexbury.Content.House;
+
 namespace Hexbury.Content.Scenes;
 
 /// <summary>The scene in which missions are played: the house, the player, Vexa and the HUD. The spawner adds the level.</summary>
@@ -21,7 +23,7 @@ public static class GameplayScene
 
         Plot.AddTo(scene, game, BearTraps.Set, AddGoldenKey(scene));
         GameplayThrowables.AddTo(scene);
-        Vexa.AddTo(scene, game);
+        VexaRig.AddTo(scene, game);
         scene.AddChild("Atmosphere").Add<Atmosphere>();
         AddLoop(scene, "Ambience Sound", Tunes.Sneaking, HUD.AmbienceVolume);
         AddLoop(scene, "exterior", Sounds.Garden, HUD.ExteriorVolume);

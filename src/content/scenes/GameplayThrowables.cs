@@ -1,3 +1,5 @@
+using Hexbury.Content.House;
+
 namespace Hexbury.Content.Scenes;
 
 /// <summary>What lies about the house in every level, to be thrown at Vexa or to lure her away.</summary>

@@ -1,3 +1,5 @@
+using Hexbury.Content.House;
+
 namespace Hexbury.Content.Scenes;
 
 /// <summary>A level with nothing to win: a few things to find, and a table to put one on.</summary>

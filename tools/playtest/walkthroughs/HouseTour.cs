@@ -60,7 +60,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         foreach (var (room, way) in rooms)
         {
             if (room == Plan.Lab) Flip(player, player.Nearest<DoorLiver>());
-            var middle = new Vector3(room.Area.Centre.X, room.Floor, room.Area.Centre.Y);
+            var middle = room.Centre.Position;
             var entry = new[] { way.At.Ahead(1.1f).Position, way.At.Ahead(-1.1f).Position }.MinBy(middle.DistanceTo);
             player.WalkTo(entry, within: 0.25f);
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
