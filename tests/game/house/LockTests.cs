@@ -1,0 +1,72 @@
+using Hexbury.Content.House;
+
+namespace Hexbury.Tests;
+
+public sealed class LockTests : PlayerTest
+{
+    static void StandAt(Place place, Vector3 lookingAt)
+    {
+        Child.Owner.Position = place.Position;
+        Step(2);
+        Child.cameraPivot.LookAt(lookingAt);
+        Pass(0.15f);
+    }
+
+    [Fact]
+    public void ALockWantsItsOwnKeyAndLeavesTheDoorShut()
+    {
+        Collect(DoorKeys.GreenKey);
+        Collect(DoorKeys.RedKey);
+        Game.doorLockManager.LockDoors([new DoorLockInfo { doorIndex = Doors.Back.Number, doorkeyColor = doorKeyColor.GREEN }]);
+        var door = Game.doorLockManager.DoorAt(Doors.Back.Number);
+        StandAt(Doors.Back.Outside, door.LockOnDoor!.Owner.Position);
+        Tap(Key.E);
+        Assert.True(door.isLocked && !door.isOpen);
+
+        Tap(Key.Digit1);
+        Pass(0.6f);
+        Tap(Key.E);
+        Assert.False(door.isLocked || door.isOpen);
+        Pass(1.2f);
+        Tap(Key.E);
+        Assert.True(door.isOpen);
+    }
+
+    [Fact]
+    public void ALevelsClosetsAreLockedWithItsDoors()
+    {
+        var number = Plot.ClosetNumber(Hall.Closet);
+        Game.levelSpawner.currentLevelObject.chockeysToLock.Add(new ChockeyLockInfo { chockeyIndex = number });
+        Constant.CurrLevel = 2;
+        Pass(1.6f);
+        var closet = Game.chockeyLockManager.allChockeys[number];
+        closet.OnInteraction();
+        Assert.True(closet is { IsOffered: false, isDoorOpen: false, LockOnChockey.Owner.InPlay: true });
+    }
+
+    [Fact]
+    public void PriedNailsStayByTheirWindow()
+    {
+        Game.windowLockManager.LockWindows([new WindowLockInfo { windowIndex = Windows.Dining.Number }]);
+        var planks = World.Get<WindowLocked>();
+        planks.ApplyItem(Toolbox.Crowbar.PickUp(), null, true);
+        Pass(0.45f);
+        Assert.All(planks.Owner.Tree(), part => Assert.InRange(part.DistanceTo(planks.Owner), 0, 1.5f));
+        Assert.True(Game.windowLockManager.WindowAt(Windows.Dining.Number).objectCollider!.Enabled);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheTeacherOpensALockedDoorUnlessItIsSealed(bool isSealed, bool opens)
+    {
+        var door = Game.doorLockManager.DoorAt(Doors.Back.Number);
+        (door.isLocked, door.isTotallyClosed) = (true, isSealed);
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.4f, 1.8f, 0.4f).At(Doors.Back.At.Ahead(0.8f)));
+        Step(2);
+        Assert.Equal(opens, door.isOpen);
+        teacher.At(Doors.Back.At.Ahead(4));
+        Step(2);
+        Assert.False(door.isOpen);
+    }
+}

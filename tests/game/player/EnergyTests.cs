@@ -1,0 +1,61 @@
+namespace Hexbury.Tests;
+
+public sealed class EnergyTests : PlayerTest
+{
+    [Theory]
+    [InlineData(PerkType.STAR, 50, 50, 1, 0)]
+    [InlineData(PerkType.ENERGY_CAN, 35, 65, 0, 0)]
+    [InlineData(PerkType.ENERGY_CAN, 70, 70, 0, 1)]
+    public void APerkPaysOnce(PerkType perk, float energy, float energyAfter, int stars, int cans)
+    {
+        Energy.currentEnergy = energy;
+        var pickUp = Before((perk == PerkType.STAR ? Perks.Star : Perks.EnergyCan).PickUp());
+        Tap(Key.E);
+        pickUp.OnInteraction();
+        Pass(3);
+        Assert.Equal((energyAfter, stars, cans), (Energy.currentEnergy, Stock.currentStars, Stock.GetItemCount(ItemName.ENERGY_DRINK)));
+    }
+
+    [Fact]
+    public void TimeAwayIsCreditedOnce()
+    {
+        var now = new DateTime(2030, 1, 1);
+        Clock.Calendar = () => now;
+        Energy.currentEnergy = 40;
+        World.SetPaused(true);
+        now = now.AddMinutes(12);
+        Assert.Equal(52, Spawn(new EnergyManager()).currentEnergy);
+        Assert.Equal(52, Spawn(new EnergyManager()).currentEnergy);
+    }
+
+    [Fact]
+    public void RunningLowSlowsHimUntilHeMayDrinkFromStock()
+    {
+        Stock.SaveItem(ItemName.ENERGY_DRINK, 1);
+        Energy.currentEnergy = 30.05f;
+        Hold(Key.W, 1.5f);
+        Assert.Equal(PlayerState.LOW_ENERGY, Child._playerState);
+        Tap(Key.Shift);
+        Tap(Key.Space);
+        Assert.False(Mover.isJumping);
+        Assert.Equal(Mover.lowEnergyModeProperties.movementSpeed, Mover.movementSpeed, 0.02f);
+
+        PreferenceManager.IsEnergyTutorialPlayed = true;
+        Energy.currentEnergy = 29;
+        Pass(0.5f);
+        Assert.Equal((59, 0, PlayerState.NORMAL), (Energy.currentEnergy, Stock.GetItemCount(ItemName.ENERGY_DRINK), Child._playerState));
+    }
+
+    [Fact]
+    public void ATrapOutOfTheStockBitesOnlyOnceItIsArmed()
+    {
+        Slots.GetItemFromStock(ItemName.BEAR_TRAP);
+        var trap = (TrapPlacement)Slots.currentItem!;
+        Hold(Key.Q, 0.5f);
+        Assert.False(trap.CanDamage);
+        Hold(Key.S, 0.4f);
+        Pass(3);
+        Hold(Key.W, 1);
+        Assert.InRange(Energy.currentEnergy, 69, 70);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Hexbury.Tests;
+
+public sealed class InventoryTests : PlayerTest
+{
+    static readonly ItemDef[] Four = [Toolbox.Hammer, Toolbox.Saw, DoorKeys.RedKey, Throwables.Apple];
+
+    static IEnumerable<ItemName?> Carried => Slots.inventoryItems.Select(item => item?.itemName);
+    static IEnumerable<Texture?> Tray => Game.mhud.inventoryTrayButtons.Select(slot => slot.Owner.GetBelow<Picture>().Texture);
+
+    [Fact]
+    public void AnItemTappedAgainInFlightIsCollectedOnce()
+    {
+        var hammer = Before(Toolbox.Hammer.PickUp());
+        Tap(Key.E);
+        hammer.OnInteraction();
+        Pass(1.2f);
+        Assert.Equal([ItemName.HAMMER, null, null, null], Carried);
+        Assert.True(Child.itemsHolder.HasItemInHand(ItemName.HAMMER));
+    }
+
+    [Fact]
+    public void AFifthItemPushesOutTheHeldOne()
+    {
+        var items = Four.Select(Collect).ToList();
+        Tap(Key.Digit2);
+        Collect(Toolbox.Wrench);
+        Assert.Equal([ItemName.HAMMER, ItemName.WRENCH, ItemName.REDDOORKEY, ItemName.APPLE], Carried);
+        Assert.Equal(Carried.Select(name => ItemCatalogue.Of(name!.Value).Icon), Tray);
+        Assert.True(items[1].Owner.InPlay);
+    }
+
+    [Fact]
+    public void WithFullSlotsAndNoneInHandAnItemIsHeldWithoutTouchingTheTray()
+    {
+        foreach (var item in Four) Collect(item);
+        var loose = Throwables.Book.PickUp();
+        loose.isInventoryItem = false;
+        Collect(loose);
+        var wrench = Collect(Toolbox.Wrench);
+        Assert.Same(wrench, Slots.currentItem);
+
+        Tap(Key.Q);
+        Pass(0.3f);
+        Assert.True(wrench.IsItemInThrowState);
+        Assert.Equal(Four.Select(item => item.Icon), Tray);
+        Assert.Equal(Four.Select(item => (ItemName?)item.Name), Carried);
+    }
+
+    [Fact]
+    public void ChangingSlotsDuringAThrowEmptiesOnlyTheThrownItemsSlot()
+    {
+        Collect(Toolbox.Hammer);
+        Collect(Toolbox.Saw);
+        Tap(Key.Q);
+        Tap(Key.Digit1);
+        Pass(0.3f);
+        Assert.Equal([ItemName.HAMMER, null, null, null], Carried);
+        Assert.Equal([true, false, false, false], Game.mhud.inventoryTrayButtons.Select(slot => slot.Interactable));
+    }
+
+    [Fact]
+    public void UnusedStockReturnsOnceAndSurvivesARestart()
+    {
+        Stock.SaveItem(ItemName.LOCKPICK, 3);
+        Slots.GetItemFromStock(ItemName.LOCKPICK);
+        Assert.Equal(2, Stock.GetItemCount(ItemName.LOCKPICK));
+        Slots.CheckForPersistentItemsOnLevelEnd();
+        Slots.CheckForPersistentItemsOnLevelEnd();
+        Stock.currentCoins = 70;
+
+        var restarted = Spawn(new LocalInventory());
+        Assert.Equal((3, 70), (restarted.GetItemCount(ItemName.LOCKPICK), restarted.currentCoins));
+    }
+
+    [Fact]
+    public void AnItemThrownAtAWallStaysOnThisSideOfIt()
+    {
+        var hammer = Collect(Toolbox.Hammer);
+        var wall = World.Add(new SceneObject("Wall").Barrier(6, 4, 0.1f, z: 0.36f));
+        wall.TakePoseOf(Child.Owner);
+        Tap(Key.Q);
+        Pass(2);
+        Assert.InRange(wall.ToLocal(hammer.Owner.Position).Z, -4, 0.3f);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Hexbury.Tests;
+
+public sealed class PlacerTests : PlayerTest
+{
+    static List<bool> Points => Game.levelSpawner.currentLevelObject.favourablePoints;
+
+    [Fact]
+    public void APlacerTakesOnlyWhatFitsAndGivesItBack()
+    {
+        var cake = Collect(Throwables.Cake);
+        Collect(Toolbox.Hammer);
+        var table = Before(Placers.For("Table", ItemName.CAKE));
+        Assert.False(Game.mhud.interactButton.Interactable);
+
+        Tap(Key.Digit1);
+        Pass(0.15f);
+        Tap(Key.E);
+        Pass(1);
+        Assert.Equal(table.Owner.Position, cake.Owner.Position);
+        Assert.Equal([true], Points);
+        Assert.False(table.isInteractable);
+
+        Tap(Key.E);
+        Pass(1.2f);
+        Assert.Same(cake, Slots.currentItem);
+        Assert.True(table.isInteractable && !table.placementPoints[0].isOccupied);
+    }
+
+    [Fact]
+    public void ARestrictedItemSpoilsTheDesiredOneAndAToolWearsOut()
+    {
+        var saw = Collect(Toolbox.Saw);
+        var hammer = Collect(Toolbox.Hammer);
+        hammer.reusabilityCount = 2;
+        saw.isCoveringItem = hammer.isCoveringItem = false;
+        Before(Placers.For("Chair", ItemName.SAW, ItemName.HAMMER)).restricteditems.Add(ItemName.HAMMER);
+
+        Tap(Key.E);
+        Assert.Same(hammer, Slots.currentItem);
+        Tap(Key.E);
+        Assert.Null(Slots.currentItem);
+        Tap(Key.Digit1);
+        Pass(0.15f);
+        Tap(Key.E);
+        Assert.Equal(9, saw.reusabilityCount);
+        Assert.Empty(Points);
+    }
+
+    [Theory]
+    [InlineData(false, PlayerState.ELECTRIC_SHOCK)]
+    [InlineData(true, PlayerState.NORMAL)]
+    public void APairingActsWhenCompleteAndGlovesProtect(bool wearsGloves, PlayerState outcome)
+    {
+        if (wearsGloves) Collect(Toolbox.Gloves);
+        Collect(Toolbox.Saw);
+        Collect(Toolbox.Cutter);
+        var sparks = World.Add(new SceneObject("Sparks").Hidden());
+        Before(Placers.For(new ActionBasedItemPlacer(), "Cable", new Vector3(0.5f))).dependencyObjects.Add(new ItemDependency
+        {
+            primaryDependencyItem = ItemName.SAW,
+            secondaryDependencyItems = ItemName.CUTTER,
+            playerPropDependency = ItemName.GLOVES,
+            changeInPlayerState = PlayerState.ELECTRIC_SHOCK,
+            changedStateObjects = [sparks],
+        });
+
+        Tap(Key.E);
+        Assert.False(sparks.Shown);
+        Tap(Key.Digit1);
+        Pass(0.15f);
+        Tap(Key.E);
+        Assert.True(sparks.Shown);
+        Assert.Equal(outcome, Child._playerState);
+    }
+
+    [Fact]
+    public void AHousePropAdoptsTheDataCopyLaidOverIt()
+    {
+        var gong = World.Get<GongStrike>();
+        var prize = World.Add(new SceneObject("Prize").Hidden());
+        var copy = new SceneObject("Copy") { LocalPosition = gong.objectCollider!.Bounds.Centre }.Trigger(0.1f, 0.1f, 0.1f);
+        copy.Add(new EnvironmentInteractable { isLevelObject = true, objectsToEnable = [prize], objectsEnableTime = [0.5f] });
+        World.Add(copy);
+        Step(2);
+        gong.OnInteraction();
+        Pass(0.6f);
+        Assert.True(prize.Shown && !copy.Shown);
+    }
+
+    [Fact]
+    public void ThrowModeEndsWhenTheViewMovesFromTheTeacherToAWall()
+    {
+        Collect(Toolbox.Hammer);
+        Before(new SceneObject("Wall").Solid(2, 2, 0.1f, y: -1).Get<Collider>(), 2.5f);
+        var vexa = Game.neighbourController;
+        var arm = Before(new SceneObject("Arm").Solid(0.3f, 0.3f, 0.3f).Get<Collider>());
+        vexa.Enabled = vexa.NavAgent.Enabled = false;
+        arm.Owner.AttachTo(vexa.Owner);
+        vexa.Owner.Show();
+        Pass(0.15f);
+        Assert.True(Scanner.IsDetected);
+
+        arm.Owner.Hide();
+        Pass(0.15f);
+        Assert.False(Scanner.IsDetected || Game.mhud.interactButton.Interactable);
+    }
+}
