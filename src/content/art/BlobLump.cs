@@ -48,7 +48,8 @@ public sealed class BlobLump(Colour colour, Vector3 centre, float reach, Func<Ve
     /// <summary>The bone that carries it in a skinned mesh.</summary>
     public BlobLump On(BodyBone bone) => With(() => Bone = (int)bone);
 
-    internal BlobLump Edged(params Func<Vector3, float>[] edges) => With(() => Edges = edges);
+    /// <summary>Names the separate surfaces that bound a paint, which keeps its corners sharp and its thin parts whole.</summary>
+    public BlobLump Edged(params Func<Vector3, float>[] edges) => With(() => Edges = edges);
 
     internal float Distance(Vector3 point)
     {

@@ -16,6 +16,9 @@ public sealed class MotionClip(string name, float seconds, Func<Track[]> make) :
 
     public Cue[] Cues { get; init; } = [];
 
+    /// <summary>Sent when its state is left, however early, to undo what its other cues began.</summary>
+    public Cue[] LeavingCues { get; init; } = [];
+
     /// <summary>The time within the clip once it has played for so many seconds.</summary>
     public float TimeAfter(float seconds) => seconds < Length ? seconds
         : Loops ? LoopStart + Numbers.Wrap(seconds - LoopStart, Length - LoopStart)

@@ -8,6 +8,7 @@ internal sealed class Playhead
     const float FastestStride = 2.2f;
 
     readonly List<Run> runs = [];
+    readonly List<Cue> leaving = [];
 
     public MotionState? State => runs.Count > 0 ? runs[^1].State : null;
     public float Progress => runs.Count > 0 ? runs[^1].Progress : 0;
@@ -18,12 +19,15 @@ internal sealed class Playhead
 
     public void Enter(MotionState state, float fade, float progress = 0)
     {
+        if (Progress > 0 && Clip is { } left) leaving.AddRange(left.LeavingCues);
         if (fade <= 0) runs.Clear();
         runs.Add(new Run(state, runs.Count > 0 ? fade : 0) { Progress = progress });
     }
 
     public void Advance(float delta, float speed, float travel, StateAnimator? parameters, List<Cue>? due)
     {
+        due?.AddRange(leaving);
+        leaving.Clear();
         for (var i = runs.Count - 1; i >= 0; i--)
         {
             var run = runs[i];

@@ -12,6 +12,8 @@ namespace Hexbury.Content.Characters;
 /// </summary>
 public sealed class Act(string name, Stance start)
 {
+    const string TakeCue = "TakeProp";
+    const string PutAwayCue = "PutAwayProp";
     const float SnapSeconds = 0.2f;
     const float ClosingSeconds = 0.45f;
 
@@ -32,13 +34,11 @@ public sealed class Act(string name, Stance start)
     public float Length => time + (loopStance != null && loopStance != Last ? ClosingSeconds : 0);
     public float? LoopStart { get; private set; }
 
-    /// <summary>The hand props that belong to it, each with the time at which it is taken up or put away.</summary>
-    public List<(float Time, Enum Prop, bool Shown)> Props { get; } = [];
-
     internal float Fade { get; private set; } = 0.25f;
     internal float GroundSpeed { get; private set; }
     internal string? Next { get; private set; }
     internal List<Cue> Cues { get; } = [];
+    internal List<Cue> LeavingCues { get; } = [];
     internal List<(float Time, string Target, bool Shown)> Switches { get; } = [];
 
     public Act To(float seconds, Stance pose, Pace pace = Pace.Smooth)
@@ -117,10 +117,27 @@ public sealed class Act(string name, Stance start)
 
     public Act Hide(string target) => With(() => Switches.Add((time, target, false)));
 
-    /// <summary>Notes in <see cref="Props"/> that a hand prop is wanted from now on. Showing it is up to whoever sets the state.</summary>
-    public Act Take(Enum prop) => With(() => Props.Add((time, prop, true)));
+    /// <summary>Calls an operation when the act is left, finished or not.</summary>
+    public Act OnLeaving(string operation, object? argument = null) =>
+        With(() => LeavingCues.Add(new Cue(0, operation, argument, IsOptional: true)));
 
-    public Act PutAway(Enum prop) => With(() => Props.Add((time, prop, false)));
+    /// <summary>Shows a hand prop from now until it is put away or the act is left.</summary>
+    public Act Take(Enum prop) => Keep(prop).OnLeaving(PutAwayCue, prop);
+
+    /// <summary>Shows a hand prop that stays after the act, to be carried somewhere.</summary>
+    public Act Keep(Enum prop) => Cue(TakeCue, prop);
+
+    public Act PutAway(Enum prop) => Cue(PutAwayCue, prop);
+
+    /// <summary>Plays a sound from where the figure is.</summary>
+    public Act Sound(SoundClip clip) => Cue(nameof(FigureSounds.Sound), clip);
+
+    /// <summary>Speaks a line through the lip-sync on the figure or above it.</summary>
+    public Act Say(SoundClip line) => Cue(nameof(FigureSounds.Say), line);
+
+    /// <summary>The hand props that are out at a time.</summary>
+    public IEnumerable<Enum> PropsAt(float seconds) => Cues.Where(cue => cue.Time <= seconds && cue.Operation is TakeCue or PutAwayCue)
+        .GroupBy(cue => (Enum)cue.Argument!).Where(cues => cues.Last().Operation == TakeCue).Select(cues => cues.Key);
 
     /// <summary>The state that follows when it is over.</summary>
     public Act Then(Enum state) => With(() => Next = state.ToString());

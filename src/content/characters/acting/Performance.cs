@@ -15,6 +15,7 @@ static class Performance
         Loops = act.LoopStart < act.Length,
         LoopStart = act.LoopStart ?? 0,
         Cues = [.. act.Cues],
+        LeavingCues = [.. act.LeavingCues],
     };
 
     static IEnumerable<Track> Switches(Act act) => act.Switches.GroupBy(change => change.Target).Select(changes =>

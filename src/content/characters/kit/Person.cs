@@ -24,7 +24,13 @@ public sealed class Person
             t.Hands(face.Skin, plump: 1.1f);
             t.Throat(face.Skin, 0.042f * body.Girth);
         };
-        bodyMesh = Skinned("Body", skin => Clothes!(new Tailor(body, skin)));
+        bodyMesh = Skinned("Body", skin => (Clothes + Sleeves)!(new Tailor(body, skin)));
+        ArmsMesh = Skinned("Arms", skin =>
+        {
+            var tailor = new Tailor(body, skin);
+            Sleeves?.Invoke(tailor);
+            tailor.Hands(face.Skin, plump: 1.15f, triangles: 1100);
+        });
         skinMesh = Skinned("Skin", skin => Bare(new Tailor(body, skin)));
         faceMesh = Skinned("Face", Rig.Skin);
         hairMesh = Skinned("Hair", AddHair);
@@ -43,6 +49,9 @@ public sealed class Person
     public Physique Body { get; }
     public required Action<Tailor> Clothes { get; init; }
 
+    /// <summary>The arms, when they are kept out of the clothes so that a player can see them as his own.</summary>
+    public Action<Tailor>? Sleeves { get; init; }
+
     /// <summary>The hands and the throat; plain ones unless given.</summary>
     public Action<Tailor> Bare { get; init; }
 
@@ -58,6 +67,7 @@ public sealed class Person
     public Stance AtRest { get; init; } = Stance.Standing;
 
     internal FaceRig Rig { get; }
+    internal Mesh ArmsMesh { get; }
 
     public MotionClip Clip(Act act) => clips.GetOrAdd(act, _ => Performance.Of(act, this));
 
@@ -74,6 +84,7 @@ public sealed class Person
     {
         var figure = Build();
         figure.Add(new StateAnimator { Graph = graph });
+        figure.Add(new FigureSounds { Source = figure.AddChild("Noises", Body[BodyBone.Chest]).Add(new SoundSource { Spatial = 1 }) });
         return figure;
     }
 
@@ -97,17 +108,22 @@ public sealed class Person
 
     SceneObject Assemble()
     {
+        var figure = Skeleton(("Body", bodyMesh), ("Skin", skinMesh));
+        var lids = AddFace(figure.Below(nameof(BodyBone.Head)));
+        figure.Add(new Blinker { Lids = lids, Shut = new Vector3(FaceRig.LidShut, 0, 0) });
+        return figure;
+    }
+
+    /// <summary>The bare bones, with a skinned model for each mesh.</summary>
+    internal SceneObject Skeleton(params (string Name, Mesh Mesh)[] models)
+    {
         var figure = new SceneObject(Name);
         SceneObject[] bones = [.. Physique.Bones.Select(bone => new SceneObject(bone.ToString()) { LocalPosition = Body.Offset(bone) })];
         foreach (var bone in Physique.Bones) (Physique.ParentOf(bone) is { } parent ? bones[(int)parent] : figure).Add(bones[(int)bone]);
         Matrix4x4[] rests = [.. Physique.Bones.Select(bone => Matrix4x4.CreateTranslation(-Body[bone]))];
-        figure.AddChild("Body").Add(new SkinnedModel { Mesh = bodyMesh, Bones = bones, RestInverses = rests });
-        figure.AddChild("Skin").Add(new SkinnedModel { Mesh = skinMesh, Bones = bones, RestInverses = rests });
+        foreach (var (name, mesh) in models) figure.AddChild(name).Add(new SkinnedModel { Mesh = mesh, Bones = bones, RestInverses = rests });
         foreach (var (hand, name, side) in new[] { (BodyBone.RightHand, "RightGrip", 1), (BodyBone.LeftHand, "LeftGrip", -1) })
             bones[(int)hand].AddChild(name, Physique.Grip * new Vector3(side, 1, 1) * Body.HandSize, new Vector3(90, 0, 0));
-
-        var lids = AddFace(bones[(int)BodyBone.Head]);
-        figure.Add(new Blinker { Lids = lids, Shut = new Vector3(FaceRig.LidShut, 0, 0) });
         return figure;
     }
 

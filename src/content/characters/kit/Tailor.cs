@@ -31,26 +31,36 @@ public sealed class Tailor
         var (shoulders, rise) = (Body[RightArm], Body.Torso);
         b.Egg(colour, Body[Chest] + Space.Up * rise * 0.12f, new(chest, rise * 0.42f, chest * 0.78f)).On(Chest);
         b.Egg(colour, Body[Spine] + Space.Forward * (belly - chest) * 0.5f, new(belly, rise * 0.44f, belly * 0.86f)).Melt(0.07f).On(Spine);
-        b.Limb(colour, shoulders with { X = 0 }, 0.05f, shoulders - new Vector3(0.02f, 0.005f, 0), 0.045f).MirrorX().Melt(0.06f).On(Chest);
+        b.Egg(colour, Body[Pelvis] + Space.Up * 0.02f, new(belly * 1.06f, rise * 0.36f, belly * 0.92f)).Melt(0.01f).On(Pelvis);
+        b.Limb(colour, shoulders with { X = 0 }, 0.045f, shoulders - new Vector3(0.025f, 0.012f, 0), 0.036f).MirrorX().Melt(0.05f).On(Chest);
+        b.Band(colour, -1, Body.Legs + 0.015f).Cut().Melt(0.015f);
         more?.Invoke(b);
     });
 
     /// <summary>Both arms, with a sleeve over the given share of each.</summary>
-    public Blob Sleeves(Colour cloth, Colour bare, float radius, float share, Action<Blob>? more = null) => Pair(420, b =>
+    public Blob Sleeves(Colour cloth, Colour bare, float radius, float share, Action<Blob>? more = null)
     {
-        Bent(b, bare, RightArm, radius * 0.8f, radius * 0.6f, 1);
-        Bent(b, cloth, RightArm, radius * 1.1f, radius * 0.9f, share);
-        more?.Invoke(b);
-    });
+        Hem(cloth, RightArm, radius * 1.1f, radius * 0.9f, share);
+        return Pair(400, b =>
+        {
+            Bent(b, bare, RightArm, radius * 0.8f, radius * 0.6f, 1);
+            Bent(b, cloth, RightArm, radius * 1.1f, radius * 0.9f, share);
+            more?.Invoke(b);
+        });
+    }
 
     /// <summary>The seat and both legs, with trousers over the given share of each.</summary>
     public Blob Trousers(Colour cloth, Colour bare, float hips, float radius, float share, Action<Blob>? more = null)
     {
-        One(220, b => b.Egg(cloth, Body[Pelvis], new(hips, Body.Torso * 0.3f, hips * 0.82f)).On(Pelvis));
-        return Pair(420, b =>
+        Hem(cloth, RightThigh, radius * 1.05f, radius * 0.8f, share);
+        return One(950, b =>
         {
-            Bent(b, bare, RightThigh, radius * 0.8f, radius * 0.5f, 1);
-            Bent(b, cloth, RightThigh, radius * 1.1f, radius * 0.85f, share);
+            foreach (var thigh in new[] { RightThigh, LeftThigh })
+            {
+                Bent(b, bare, thigh, radius * 0.8f, radius * 0.5f, 1);
+                Bent(b, cloth, thigh, radius * 1.05f, radius * 0.8f, share);
+            }
+            b.Egg(cloth, Body[Pelvis], new(hips * 0.92f, Body.Torso * 0.28f, hips * 0.76f)).Melt(0.04f).On(Pelvis);
             more?.Invoke(b);
         });
     }
@@ -94,6 +104,13 @@ public sealed class Tailor
         b.Limb(colour, Body[Neck] + Space.Down * 0.03f, radius * 1.1f, middle, radius).On(Neck);
         b.Limb(colour, middle, radius, Body[Head], radius).Melt(0.001f).On(Head);
     });
+
+    void Hem(Colour cloth, BodyBone top, float topRadius, float endRadius, float share)
+    {
+        if (share is <= 0 or >= 1) return;
+        Fix(share > 0.5f ? top + 1 : top, s => s.Torus(cloth.Lighter(0.2f), Numbers.Mix(topRadius, endRadius, share) - 0.005f, 0.009f, 12)
+            .Scale(1, 1.5f, 1).At(Vector3.Lerp(Body[top], Body[top + 2], share)));
+    }
 
     /// <summary>A limb from its top bone down, over a share of its length; a shorter one ends in a hem.</summary>
     void Bent(Blob b, Colour colour, BodyBone top, float topRadius, float endRadius, float share)

@@ -23,6 +23,7 @@ public static class VexaFigure
         var figure = Person.Build(graph ?? Graph);
         figure.Below(nameof(BodyBone.Pelvis)).AddChild("VexaPelvis");
         figure.Below(nameof(BodyBone.Head)).AddChild("FacePoint", new Vector3(0, 0.1f, 0.13f));
+        VexaLooks.AddTo(figure);
         return figure;
     }
 

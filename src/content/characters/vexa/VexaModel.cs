@@ -63,7 +63,8 @@ static class VexaModel
         b.Egg(Grey, new(0.05f, 0.125f, 0.125f), new(0.088f, 0.145f, 0.115f)).MirrorX().Cut().Melt(0.012f);
         b.Egg(Grey, new(0, 0.372f, -0.042f), new(0.122f, 0.075f, 0.116f)).Melt(0.006f);
         b.Egg(Grey, new(0, 0.478f, -0.055f), new(0.083f, 0.068f, 0.08f)).Melt(0.006f);
-        b.Add(Palette.White, new(0, 0, -0.045f), 0, p => MathF.Max(MathF.Abs(p.X + p.Z * 0.42f) - 0.2f * p.Z, 0.2f - p.Y)).Paint();
+        Func<Vector3, float>[] streak = [p => p.X + (p.Z + 0.045f) * 0.2f, p => -p.X - (p.Z + 0.045f) * 0.62f];
+        b.Add(Palette.White, default, 0, p => streak.Max(edge => edge(p))).Edged(streak).Paint();
         b.Shade = (p, colour) => colour.Darker(0.22f * Numbers.Fraction(0.3f, 0.02f, p.Y));
     }
 

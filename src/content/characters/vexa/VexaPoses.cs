@@ -36,6 +36,10 @@ public static class VexaPoses
         public Act SitDown(Stance seated) => act.To(0.45f, Perching.Face(act.Last.Expression))
             .To(0.3f, seated.Back(12).Hips(0, -0.02f), Pace.SpeedUp).To(0.4f, seated);
 
+        /// <summary>Scrambles up from the floor.</summary>
+        public Act GetUp() => act.To(0.35f, Loose.Hips(0, -0.55f, -0.2f).Pelvis(20).Back(26).Head(-34).Feet(0.09f).Knees(0.6f)
+            .Arms(Arm.At(0.28f, 0.1f, 0.2f).PalmDown.Open).Face(Faces.Angry)).To(0.4f, Seething, Pace.Overshoot);
+
         /// <summary>Stamps her feet in turn.</summary>
         public Act Stamp(int times)
         {
@@ -50,7 +54,7 @@ public static class VexaPoses
         }
 
         /// <summary>Boils over: red eyes, steam from the ears, a roar and a stamping fit.</summary>
-        public Act Tantrum() => act.To(0.35f, Seething).Shake(0.8f).Cue("StartStompEffect")
+        public Act Tantrum() => act.To(0.35f, Seething).Shake(0.8f).Cue("StartStompEffect").OnLeaving("EndStompEffect")
             .Snap(Roaring).Shake(0.7f, 1.4f).To(0.2f, Seething.Face(Faces.Yelling)).Stamp(4).Cue("EndStompEffect").To(0.3f, Seething);
 
         /// <summary>Breathes hard with her fists clenched, for as long as the state lasts.</summary>
