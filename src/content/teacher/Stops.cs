@@ -79,10 +79,6 @@ public static class Stops
         (point.navigationStartCameraAngle, point.navigationStartCameraPosition) = (Angle.Walking.Angles, Angle.Walking.Position);
         (point.animationOnReachNavigationPoint, point.timeForDoingTask) = (state, seconds);
         point.shouldDetectOnStartNavigation = point.shouldDetectOnReachNavigationPoint = true;
-
-        var props = Repertoire.Find(state)?.Props.Where(change => change.Time < seconds).ToList() ?? [];
-        foreach (var (time, prop, shown) in props) point.Switching((EnemyHoldingItems)prop, shown, time);
-        foreach (var prop in props.Select(change => change.Prop).Distinct()) point.Switching((EnemyHoldingItems)prop, false, seconds);
         return point.Seen(Angle.Standing);
     }
 }

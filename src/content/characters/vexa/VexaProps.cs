@@ -17,7 +17,7 @@ public static class VexaProps
     {
         paper.Box(White, 0.27f, 0.36f, 0.008f, 0.002f).At(0.135f, -0.1f, 0);
         paper.Slab(Ink, 0.21f, 0.04f, 0.011f).At(0.135f, 0.195f, 0);
-        paper.Slab(Sky, 0.1f, 0.1f, 0.011f).At(0.08f, 0.07f, 0);
+        paper.Slab(Palette.Sky, 0.1f, 0.1f, 0.011f).At(0.08f, 0.07f, 0);
         paper.Slab(Stone, 0.095f, 0.011f, 0.011f).At(0.193f, -0.07f, 0).Repeat(10, 0, 0.025f, 0);
         paper.Slab(Stone, 0.1f, 0.011f, 0.011f).At(0.08f, -0.07f, 0).Repeat(5, 0, 0.025f, 0);
     }).Turn(0, 18).MirrorX().At(-0.24f, 0, 0.085f));
@@ -36,7 +36,7 @@ public static class VexaProps
     public static readonly HandProp Glass = HandProp.Right(Item.GlassOfWater, s =>
     {
         s.Cone(Water, 0.032f, 0.11f, 0.04f).At(-0.012f, -0.05f, 0);
-        s.Lathe(Sky.Lighter(0.6f), [(0.04f, 0.11f), (0.044f, 0.145f), (0.039f, 0.145f), (0.037f, 0.11f)]).At(-0.012f, -0.05f, 0);
+        s.Lathe(Palette.Sky.Lighter(0.6f), [(0.04f, 0.11f), (0.044f, 0.145f), (0.039f, 0.145f), (0.037f, 0.11f)]).At(-0.012f, -0.05f, 0);
     });
 
     public static readonly HandProp HairBrush = HandProp.Right(Item.HairBrush, s =>
@@ -50,7 +50,7 @@ public static class VexaProps
     {
         Handle(s, Gold, 0.1f);
         s.Ball(Gold, 0.085f, 14).Scale(1, 1.2f, 0.15f).Up(0.19f);
-        s.Ball(Sky.Lighter(0.55f), 0.072f, 14).Scale(1, 1.2f, 0.1f).At(0, 0.19f, -0.008f);
+        s.Ball(Palette.Sky.Lighter(0.55f), 0.072f, 14).Scale(1, 1.2f, 0.1f).At(0, 0.19f, -0.008f);
     });
 
     public static readonly HandProp Compact = HandProp.Left(Item.MakeUpBase, s =>
@@ -60,7 +60,7 @@ public static class VexaProps
         s.Group(lid =>
         {
             lid.Cylinder(Gold, 0.055f, 0.008f);
-            lid.Disc(Sky.Lighter(0.55f), 0.046f).Up(0.009f);
+            lid.Disc(Palette.Sky.Lighter(0.55f), 0.046f).Up(0.009f);
         }).Turn(-78).At(0.02f, 0.11f, 0.065f);
     });
 
@@ -85,7 +85,7 @@ public static class VexaProps
 
     public static readonly HandProp Bowl = HandProp.Left(Item.bowlWithCereals, s => s.Group(bowl =>
     {
-        bowl.Lathe(Sky, [(0, 0), (0.05f, 0), (0.095f, 0.04f), (0.11f, 0.085f), (0.1f, 0.085f), (0.095f, 0.068f)]);
+        bowl.Lathe(Palette.Sky, [(0, 0), (0.05f, 0), (0.095f, 0.04f), (0.11f, 0.085f), (0.1f, 0.085f), (0.095f, 0.068f)]);
         bowl.Disc(White, 0.097f).Up(0.069f);
         bowl.Torus(Gold, 0.012f, 0.007f, 6).At(0, 0.073f, 0.06f).Ring(7);
         bowl.Torus(Orange, 0.012f, 0.007f, 6).At(0, 0.075f, 0.022f).Ring(3);
