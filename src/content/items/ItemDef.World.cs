@@ -3,7 +3,7 @@ namespace Hexbury.Content.Items;
 public sealed partial record ItemDef
 {
     const float LeastTarget = 0.17f;
-    const float LeastHeight = 0.07f;
+    const float LeastHeight = 0.04f;
     const float TumbleTime = 3;
     const float BreakDelay = 0.55f;
     const float MessTime = 9;

@@ -61,7 +61,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         {
             if (room == Plan.Lab) Flip(player, player.Nearest<DoorLiver>());
             var middle = room.Centre.Position;
-            var entry = new[] { way.At.Ahead(1.1f).Position, way.At.Ahead(-1.1f).Position }.MinBy(middle.DistanceTo);
+            var entry = new[] { way.At.Ahead(1.1f).Position, way.At.Ahead(-1.1f).Position }.MinBy(side => side.DistanceTo(middle));
             player.WalkTo(entry, within: 0.25f);
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
             player.LookAt(middle + Space.Up * 1.1f);

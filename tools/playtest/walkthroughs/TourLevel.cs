@@ -15,7 +15,6 @@ static class TourLevel
     public static void WriteSave()
     {
         Tester.SaveAsReturning(1, Level);
-        PreferenceManager.IsBoosterTutorialShown = true;
     }
 
     public static void Start() => Tester.StartInLevel(1, Level, () =>

@@ -15,7 +15,6 @@ public sealed partial class GameManager : Component
     public HintManager hintManager;
     public NeighbourController neighbourController;
     public WayPointMovement wayPointMovement;
-    public PlayerController playerController;
     public LevelSpawner levelSpawner;
     public InventoryManager inventoryManager;
     public GameplayStockInventory stockInventory;
@@ -46,10 +45,11 @@ public sealed partial class GameManager : Component
     public static GameManager? Running => SceneLoader.IsLeaving ? null : Instance.OrNone();
 
     // These arrive with the player, who is created once the scene has loaded.
-    [field: Saved] public SceneObject player { get; set; }
-    [field: Saved] public SceneObject playerCam { get; set; }
-    [field: Saved] public SceneObject camObject { get; set; }
-    [field: Saved] public CameraShake shakeEffect { get; set; }
+    public PlayerController playerController { get; set; }
+    public SceneObject player { get; set; }
+    public SceneObject playerCam { get; set; }
+    public SceneObject camObject { get; set; }
+    public CameraShake shakeEffect { get; set; }
 
     public SceneObject? multiplayerNeighbor { get; set; }
     public LevelBasedUI? currentLevelBasedUI { get; set; }
