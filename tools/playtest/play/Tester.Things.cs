@@ -80,6 +80,15 @@ sealed partial class Tester
         Press(Key.E);
     }
 
+    /// <summary>Jumps forward toward a point, as through an open window.</summary>
+    public void JumpTo(Vector3 goal)
+    {
+        LookAt(goal with { Y = Eyes.Position.Y });
+        Hold(Key.W);
+        Press(Key.Space);
+        HeadFor(goal);
+    }
+
     /// <summary>Looks at each part of a thing in turn until the view ray is on it.</summary>
     public bool Aim(SceneObject thing)
     {

@@ -143,11 +143,8 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Use(window.Owner);
         player.Wait(1);
 
-        player.WalkTo(opening.At.Ahead(1).Position, within: 0.25f);
-        player.LookAt(opening.Inside.Position + Space.Up);
-        player.Hold(Key.Space);
-        player.HeadFor(opening.Inside.Position);
-        player.Release(Key.Space);
+        player.WalkTo(opening.At.Ahead(0.8f).Position, within: 0.2f);
+        player.JumpTo(opening.Inside.Position);
         player.Until(() => !Tester.Game.playerController.controller3DExample.isJumping, 1);
         player.Check(Tester.Game.levelSpawner.windowsUsedForPlayerEnterance.Exists(entry => entry.windowIndex == opening.Number));
     }
@@ -165,9 +162,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Look("Ladder set up");
         player.HeadFor(foot.Ahead(2.2f).Position, within: 0.15f);
         player.Check(player.Feet.Y > 2 && !ladder.isInteractable, "to stand on the ladder, which cannot be taken from there");
-        player.Hold(Key.Space);
-        player.HeadFor(foot.Ahead(4).Position);
-        player.Release(Key.Space);
+        player.JumpTo(foot.Ahead(4).Position);
         player.Wait(0.5f);
         player.Check(MathF.Abs(player.Feet.Y - roof) < 0.2f, "to stand on the garage");
         player.LookAt(BackGarden.Pool.Position);
