@@ -36,7 +36,7 @@ public abstract class PlayerTest : SceneTest
     /// <summary>Puts a thing into the world straight before the player's eyes, and gives him time to notice it.</summary>
     protected static T Before<T>(T thing, float metres = 1.5f) where T : Component
     {
-        thing.Owner.LocalPosition = Game.playerCam.Position + Game.playerCam.Forward * metres + Space.Down * 0.04f;
+        thing.Owner.LocalPosition = Game.playerCam.Position + Game.playerCam.Forward * metres + Space.Down * 0.02f;
         World.Add(thing.Owner);
         Pass(0.15f);
         return thing;
