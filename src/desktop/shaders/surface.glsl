@@ -133,6 +133,9 @@ void main()
 }
 
 #else
+// Floors are seen at a slant, where plain mipmaps would blur them.
+const float SHARPNESS = 0.55;
+
 uniform sampler2D picture;
 uniform sampler2D lightMap;
 uniform vec4 lamps[MOST_LAMPS * 3];
@@ -156,7 +159,7 @@ void main()
     }
 #endif
 #ifdef TEXTURED
-    colour *= texture(picture, uv);
+    colour *= texture(picture, uv, -SHARPNESS);
 #endif
 #ifdef CUTOUT
     if (colour.a < 0.5) discard;
