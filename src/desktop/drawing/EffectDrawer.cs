@@ -7,7 +7,7 @@ static class EffectDrawer
     const float FadeIn = 0.08f;
 
     /// <summary>Enough to clear the edge of a rug.</summary>
-    const float ShadowLift = 0.03f;
+    public const float ShadowLift = 0.03f;
 
     const float ShadowGoneAtHeight = 2.5f;
 

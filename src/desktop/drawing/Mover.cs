@@ -11,11 +11,14 @@ sealed class Mover(Model model)
     const float ShadowStrength = 0.36f;
     const float ShadowSpread = 1.45f;
     const float ShadowLift = 0.006f;
+    const float FigureShadow = 0.5f;
+    const float FigureShadowGoneAt = 0.8f;
 
     static readonly Vector4[] BoneRows = new Vector4[Surfaces.MostBones * 3];
 
     int poseVersion = -1;
     int litVersion = -1;
+    Bounds skeleton;
     Probe light;
     float? ground;
     (Scenery?, int, Mesh, Colour) lookedUp;
@@ -48,9 +51,9 @@ sealed class Mover(Model model)
         if ((Mesh = MeshCache.Find(model.Mesh)) is null || Mesh.Bounds.IsEmpty) return false;
         if (model is SkinnedModel { Bones.Length: > 0 } skin)
         {
-            var bones = Bounds.Empty;
-            foreach (var bone in skin.Bones) bones = bones.With(bone.Position);
-            Bounds = bones.Grown(MathF.Max(Mesh.Bounds.Size.Length() * SkinReach, 0.5f) * MathF.Abs(skin.Bones[0].Scale.Y));
+            skeleton = Bounds.Empty;
+            foreach (var bone in skin.Bones) skeleton = skeleton.With(bone.Position);
+            Bounds = skeleton.Grown(MathF.Max(Mesh.Bounds.Size.Length() * SkinReach, 0.5f) * MathF.Abs(skin.Bones[0].Scale.Y));
         }
         else if (poseVersion != model.Owner.PoseVersion || !ReferenceEquals(before, Mesh))
             Bounds = Mesh.Bounds.Under(model.Owner.Matrix);
@@ -76,6 +79,7 @@ sealed class Mover(Model model)
     public void AddShadow(Stage stage)
     {
         Settle(stage);
+        if (model is SkinnedModel { CastsShadow: true, Bones: [var root, ..] } && stage.Shadowed.Add(root)) AddFigureShadow(stage);
         if (ground is not { } height) return;
         var (pose, half) = (model.Owner.Matrix, Mesh!.Bounds.Size / 2);
         var (across, along) = MathF.Abs(model.Owner.Up.Y) > 0.9f
@@ -84,6 +88,16 @@ sealed class Mover(Model model)
         var blur = MathF.Min(Bounds.Size.Y * 0.3f, 0.12f);
         Vector3 Spread(Vector3 side) => side * ShadowSpread + side.Unit * blur;
         EffectDrawer.AddShadow(Bounds.Centre with { Y = height + ShadowLift }, Spread(across), Spread(along), ShadowStrength);
+    }
+
+    // Under the bones rather than the object, so that it follows a figure that sits, leaps or falls over.
+    void AddFigureShadow(Stage stage)
+    {
+        var feet = skeleton.Centre with { Y = skeleton.Min.Y };
+        if (model.Owner.FindAbove<BlobShadow>() != null || stage.GroundBelow(feet, 0.15f) is not { } floor) return;
+        var reach = skeleton.Size * 0.3f + new Vector3(skeleton.Size.Length() * 0.2f);
+        var strength = FigureShadow * Numbers.Fraction(FigureShadowGoneAt, 0.1f, feet.Y - floor);
+        EffectDrawer.AddShadow(feet with { Y = floor + EffectDrawer.ShadowLift }, Space.Right * reach.X, Space.Forward * reach.Z, strength);
     }
 
     void Settle(Stage stage)

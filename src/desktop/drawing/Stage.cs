@@ -10,6 +10,9 @@ sealed partial class Stage
     public List<Visual> Effects { get; } = [];
     public List<BlobShadow> Blobs { get; } = [];
 
+    /// <summary>The root bones of the figures that have their shadow in the view that is being drawn.</summary>
+    public HashSet<SceneObject> Shadowed { get; } = [];
+
     public Sky Sky { get; private set; } = Sky.Day;
     public Daylight Daylight { get; private set; }
     public float FogStart { get; private set; }

@@ -33,6 +33,7 @@ sealed class ViewDrawer
             Begin(stage, fog);
         }
 
+        stage.Shadowed.Clear();
         foreach (var mover in solid) mover.AddShadow(stage);
         foreach (var blob in stage.Blobs)
             if (View.Draws(blob.Owner)) EffectDrawer.AddShadow(blob, stage);

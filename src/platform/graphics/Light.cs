@@ -34,7 +34,7 @@ public sealed class Room : Visual
     public Bounds Bounds => Bounds.Around(Owner.Position, Size);
 }
 
-/// <summary>A soft dark spot on the ground below its object.</summary>
+/// <summary>A soft dark spot on the ground below its object. Figures and resting things get one without it.</summary>
 public sealed class BlobShadow : Visual
 {
     public float Radius = 0.45f;

@@ -14,13 +14,14 @@ sealed class BenchVerb : IVerb
     readonly Option<string> cells =
         new("--cells") { Description = "Measures the gallery's cells whose SHEET/CELL begins with this instead." };
     readonly Option<int> frames = new("--frames") { Description = "Frames to measure in each.", DefaultValueFactory = _ => 240 };
+    readonly Option<string> shots = new("--shots") { Description = "Saves the last frame of each in this folder." };
 
     int over;
 
     public Command Describe()
     {
         var command =
-            new Command("bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames };
+            new Command("bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames, shots };
         command.SetAction(given => WindowedRun.Do(window => Run(window, given), isWell: () => over == 0));
         return command;
     }
@@ -28,6 +29,7 @@ sealed class BenchVerb : IVerb
     string Run(GameWindow window, ParseResult given)
     {
         Boot.Register();
+        Residents.MoveIn();
         Quality.VerticalSync = false;
         while (window.ContinueWarmingUp()) window.Draw();
         var prefix = given.GetValue(cells) ?? given.GetValue(only) ?? "";
@@ -39,7 +41,8 @@ sealed class BenchVerb : IVerb
         if (chosen.Count == 0) throw new KeyNotFoundException($"No scenario begins with '{prefix}'.");
         foreach (var scenario in chosen)
         {
-            var figures = Measurement.Take(scenario, window, Math.Max(1, given.GetValue(frames)));
+            var picture = given.GetValue(shots) is { } folder ? Path.Combine(folder, scenario.Name + ".png") : null;
+            var figures = Measurement.Take(scenario, window, Math.Max(1, given.GetValue(frames)), picture);
             if (scenario == chosen[0]) PrintRow("", figures.Select(figure => figure.Heading));
             PrintRow(scenario.Name, figures.Select(figure => figure.ToString()));
             over += figures.Count(figure => figure.IsOver);

@@ -14,7 +14,7 @@ readonly record struct Figure(string Heading, double Value, string Format, doubl
 /// <summary>Loads a scenario, then steps and draws it while taking figures.</summary>
 static class Measurement
 {
-    public static Figure[] Take(IScenario scenario, GameWindow window, int frames)
+    public static Figure[] Take(IScenario scenario, GameWindow window, int frames, string? picture)
     {
         var watch = Stopwatch.StartNew();
         window.WaitsForArt = true;
@@ -23,6 +23,7 @@ static class Measurement
         var load = watch.Elapsed.TotalSeconds;
 
         window.WaitsForArt = false;
+        scenario.Settle();
         var (steps, pictures) = (new double[frames], new double[frames]);
         var (allocated, drawCalls, triangles) = (0L, 0, 0);
         for (var i = 0; i < frames; i++)
@@ -37,6 +38,7 @@ static class Measurement
             pictures[i] = watch.Elapsed.TotalMilliseconds;
             (drawCalls, triangles) = (Math.Max(drawCalls, FrameStats.DrawCalls), Math.Max(triangles, FrameStats.Triangles));
         }
+        if (picture != null) window.SaveScreenshot(picture);
         Array.Sort(steps);
         Array.Sort(pictures);
         return

@@ -8,20 +8,11 @@ interface IScenario
     /// <summary>Brings the game to where measuring begins. This and the first picture are its load time.</summary>
     void Load();
 
+    /// <summary>Runs after the load and is not measured, to get past an opening or to a place.</summary>
+    void Settle() { }
+
     /// <summary>Runs before each measured step, to work the keys or move a camera. The share runs from 0 to 1.</summary>
     void Advance(float share) { }
-}
-
-/// <summary>The game's first seconds.</summary>
-sealed class StartUpScenario : IScenario
-{
-    public string Name => "start-up";
-
-    public void Load()
-    {
-        SceneLoader.Load(0);
-        World.Step();
-    }
 }
 
 /// <summary>A cell of the gallery, with its camera looking all round.</summary>

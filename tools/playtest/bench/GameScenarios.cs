@@ -1,0 +1,54 @@
+using Hexbury.Content.House;
+
+namespace Hexbury.Playtest;
+
+/// <summary>The first mission from its first frame, with nothing made beforehand: her opening, full screen.</summary>
+sealed class FirstLoadScenario : IScenario
+{
+    public string Name => "first-load";
+
+    public void Load() => LevelScenario.Enter();
+}
+
+/// <summary>The first mission in play, with the HUD and her small view, as the player turns right round at a place.</summary>
+abstract class LevelScenario(string name, Func<Place> place) : IScenario
+{
+    const int MostOpeningSteps = 30 * Clock.StepsPerSecond;
+
+    public string Name => name;
+
+    public static void Enter()
+    {
+        Tester.SaveAsReturning();
+        (Constant.currentEpisode, Constant.CurrLevel) = (1, 1);
+        SceneFlow.Gameplay.Load();
+        World.Step();
+    }
+
+    public void Load() => Enter();
+
+    public void Settle()
+    {
+        for (var i = 0; i < MostOpeningSteps && (i < 10 || !Mouse.IsCaptured); i++) World.Step();
+        GameManager.Instance.playerController.Owner.Position = place().Position;
+    }
+
+    public void Advance(float share) => Hands.MoveMouse(new Vector2(12, 0));
+}
+
+sealed class GardenScenario() : LevelScenario("garden", () => Street.AtGate);
+
+sealed class HallScenario() : LevelScenario("hall", () => Hall.Centre);
+
+/// <summary>The main menu, in front of the house.</summary>
+sealed class MenuScenario : IScenario
+{
+    public string Name => "menu";
+
+    public void Load()
+    {
+        Tester.SaveAsReturning();
+        SceneNames.Menu.Load();
+        World.Step();
+    }
+}
