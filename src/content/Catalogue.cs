@@ -15,7 +15,7 @@ public static class Catalogue
                 {
                     name = "Morning Paper",
                     objective = "Vexa reads the paper every morning. Slip a mouse trap under it, and don't let her see you.",
-                    levelNames = ["Practice"],
+                    levelNames = ["e1l1"],
                 },
             ],
         },

@@ -30,6 +30,7 @@ abstract class LevelScenario(string name, Func<Place> place) : IScenario
     public void Settle()
     {
         for (var i = 0; i < MostOpeningSteps && (i < 10 || !Mouse.IsCaptured); i++) World.Step();
+        if (!Mouse.IsCaptured) throw new InvalidOperationException($"The player never got control in '{name}'.");
         GameManager.Instance.playerController.Owner.Position = place().Position;
     }
 
