@@ -1,0 +1,114 @@
+using Hexbury.Content.House;
+using static Hexbury.Teacher.TaskName;
+
+namespace Hexbury.Tests;
+
+public class WalkerTests : RehearsalTest
+{
+    [Fact]
+    public void The_level_starts_her_once()
+    {
+        Begin(Cooking, Drinking);
+        Game.StartLevel();
+        Step(3);
+        Assert.Equal((Cooking, 1), (Walker.nextTask!.taskName, Vexa.taskManager.taskNumber));
+    }
+
+    [Fact]
+    public void An_arrival_refused_in_a_chase_counts_when_she_resumes_inside_the_point()
+    {
+        Begin(CallingOnCellPhone);
+        Vexa.isAlert = true;
+        Pass(6);
+        Assert.Equal(0, TasksDone);
+
+        Vexa.isAlert = false;
+        Walker.StartMovementAfterChaseEnd();
+        Step(2);
+        Assert.Equal(1, TasksDone);
+    }
+
+    [Fact]
+    public void So_does_one_at_a_redirect_point_which_then_lets_her_go()
+    {
+        Begin(Cooking);
+        var point = Stops.Redirect("Lure", Hall.AtTable, Enemy_States.Yawn, 2);
+        World.Add(point.Owner).Show();
+        Vexa.isAlert = true;
+        Pass(6);
+        Assert.Equal(Enemy_States.Walk, State);
+
+        Vexa.isAlert = false;
+        Walker.StartMovementAfterChaseEnd();
+        Step(2);
+        Assert.Equal(Enemy_States.Yawn, State);
+        Until(() => TasksDone == 1);
+    }
+
+    [Fact]
+    public void A_trap_holds_her_and_she_then_gets_to_her_task()
+    {
+        Begin(Cooking);
+        Noticed.Trap(World.Add(new SceneObject("Trap") { LocalPosition = Vexa.Owner.Position }), ItemName.BEAR_TRAP).Show();
+        Pass(1);
+        Assert.Equal(Enemy_States.FootStepInAnimalTrap, State);
+        Assert.Equal(75, Vexa.enemyAI.enemyObservedItems[ItemName.BEAR_TRAP]);
+        Until(() => TasksDone == 1);
+    }
+
+    [Theory]
+    [InlineData("taken away")]
+    [InlineData("forgotten in a chase")]
+    [InlineData("reached")]
+    public void After_a_noise_she_goes_back_to_her_tasks(string end)
+    {
+        Begin(Cooking);
+        var source = World.Add(new SceneObject("Plate").At(Hall.AtFrontDoor));
+        var range = Noticed.Noise(source, ItemName.PLATE);
+        (range.Enabled, range.Owner.Shown) = (true, true);
+        Until(() => Walker.enemyObservence != null, 1);
+
+        if (end == "taken away") source.Hide();
+        else if (end == "reached") Until(() => State == Enemy_States.LookAround);
+        else Vexa.Alert(Game.player, continuousChase: false);
+        Until(() => TasksDone == 1);
+    }
+
+    [Fact]
+    public void A_redirect_that_comes_during_a_visit_is_not_undone_by_its_end()
+    {
+        Begin(Cooking);
+        Walker.remainingTimeToMoveToPlayer = 1;
+        Until(() => Walker.IsResting);
+        World.Add(Stops.Redirect("Lure", Living.Centre, Enemy_States.Yawn, 2).Owner).Show();
+        Until(() => State == Enemy_States.Yawn);
+    }
+
+    [Fact]
+    public void A_potion_ends_a_chase_and_a_point_that_comes_up_meanwhile_waits_for_it()
+    {
+        Begin(Cooking);
+        Vexa.Alert(Game.player, continuousChase: true);
+        Pass(0.6f);
+        Templates.Get("Boosters/Laughing").Create(Vexa.Owner.Position, Vexa.Owner.Rotation);
+        Pass(1);
+        Assert.Equal((false, true, Enemy_States.Laughing), (Vexa.isAlert, Game.boosterController.isBoosterState, State));
+
+        World.Add(Stops.Redirect("Lure", Living.Centre, Enemy_States.Yawn, 2).Owner).Show();
+        Pass(10);
+        Assert.Equal(Enemy_States.Laughing, State);
+        Until(() => State == Enemy_States.Yawn);
+        Assert.False(Game.boosterController.isBoosterState);
+    }
+
+    [Fact]
+    public void The_end_of_her_task_does_not_walk_her_away_from_a_catch()
+    {
+        Begin(CallingOnCellPhone);
+        Until(() => TasksDone == 1);
+        Pass(Walker.nextTask!.timeForDoingTask - 1);
+        Vexa.onLevelFailed(isPlayerCaughtByTeacher: true);
+        Pass(3);
+        Assert.Equal(Enemy_States.Attack, State);
+    }
+}
