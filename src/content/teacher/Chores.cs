@@ -32,6 +32,22 @@ public static class Chores
         [() => Task(TaskName.RelaxingOnPoolChair1, BackGarden.Lounger, RelaxOnPoolChair, 15).Seen(Angle.Seated).Oblivious()],
         [() => Task(TaskName.SnakeDance, BackGarden.Centre, SnakeDance, 10).Seen(Angle.FullLength)],
         [() => Task(TaskName.SitAndReadNewspaper5, FrontGarden.Bench, SitAndReadNewspaper, 12).Seen(Angle.Seated)],
+        [
+            () => Task(TaskName.GrabNewsPaperFromGroundLevel, FrontGarden.Doorstep.Turned(180), GrabItemGroundSingleHand, 3)
+                .Seen(Angle.FullLength).Switching(EnemyHoldingItems.newsPaper, true, VexaChores.Touch),
+            () => Task(TaskName.PlaceNewsPaperOnTableLevel, Hall.AtTable, PlaceItemStandingSingleHand, 4)
+                .Seen(Angle.Profile).Carrying(EnemyHoldingItems.newsPaper, VexaChores.Touch),
+        ],
+        [
+            () => Task(TaskName.GrabBowlFromStoveTable, Kitchen.AtCounter, GrabItemStandingSingleHand, 3)
+                .Seen(Angle.Profile).Switching(EnemyHoldingItems.CakePiece, true, VexaChores.Touch),
+            () => Task(TaskName.PlaceBowlOnKitchenLowerTable, BackGarden.Patio, EatCakeStanding, 10)
+                .Carrying(EnemyHoldingItems.CakePiece, 9.9f),
+        ],
+        [
+            () => Task(TaskName.BrushHair1, Bedroom.Centre, BrushHair, 8).Saying(Lines.Song),
+            () => Task(TaskName.SetHair1, Bedroom.AtMirror, SetHair, 7).Seen(Angle.Profile),
+        ],
     ];
 
     /// <summary>Where she stands when a scene begins.</summary>

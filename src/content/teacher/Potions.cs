@@ -25,12 +25,12 @@ public static class Potions
 
     public static void Register()
     {
-        Templates.Register("Boosters/Laughing", () => Build(Enemy_States.Laughing, Palette.Butter, Lines.Cackle));
-        Templates.Register("Boosters/Sneezing", () => Build(Enemy_States.Sneezing, Palette.Mint, Lines.Gasp));
-        Templates.Register("Boosters/Dancing", () => Build(Enemy_States.Dancing, Palette.Pink, Lines.Song, Tunes.Disco));
+        Templates.Register("Boosters/Laughing", () => Build(Enemy_States.Laughing, Palette.Butter));
+        Templates.Register("Boosters/Sneezing", () => Build(Enemy_States.Sneezing, Palette.Mint));
+        Templates.Register("Boosters/Dancing", () => Build(Enemy_States.Dancing, Palette.Pink, Tunes.Disco));
     }
 
-    static SceneObject Build(Enemy_States fit, Colour colour, SoundClip line, SoundClip? music = null)
+    static SceneObject Build(Enemy_States fit, Colour colour, SoundClip? music = null)
     {
         var potion = new SceneObject($"{fit} potion");
         var flask = potion.AddChild("Flask").Drawn(Flask, Materials.Shiny, colour);
@@ -44,7 +44,7 @@ public static class Potions
         recovery.Add<ResetAI>();
         clearing.Add(new DisablePoint { obj = potion });
 
-        var point = Stops.Redirect("Point", default, fit, Lasts).Seen(Angle.FullLength).Saying(line, FallTime).Oblivious()
+        var point = Stops.Redirect("Point", default, fit, Lasts).Seen(Angle.FullLength).Saying(Lines.Gasp, FallTime).Oblivious()
             .Switching(cloud, false, Lasts).Switching(recovery, true, Lasts + 0.05f).Switching(clearing, true, Lasts + ClearedAfter);
         (point.myRedirectType, point.shouldDetectOnStartNavigation) = (RedirectType.BoosterRedirect, false);
 
@@ -83,16 +83,7 @@ public static class Potions
             Growth = 1.9f,
             Colour = colour.WithAlpha(0.6f),
         });
-        cloud.AddChild("Sparkles", new Vector3(0, 0.9f, -0.4f)).Add(new Particles
-        {
-            Area = new Vector3(1.6f),
-            Rate = 10,
-            Speed = 0.3f,
-            Size = 0.13f,
-            Spin = 120,
-            Sprite = Badges.Sparkle,
-            Colour = colour.Lighter(0.5f),
-        });
+        cloud.Add(Effects.Twinkle(1.5f)).At(0, 0.9f, -0.4f);
         return cloud;
     }
 }

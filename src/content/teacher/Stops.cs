@@ -10,7 +10,6 @@ namespace Hexbury.Content.Teacher;
 /// </summary>
 public static class Stops
 {
-    /// <summary>The hand props of her act come and go by themselves.</summary>
     public static TaskPoint Task(TaskName name, Place place, Enemy_States state, float seconds) =>
         At(new TaskPoint { taskName = name }, name.ToString(), place, state, seconds);
 
@@ -44,20 +43,19 @@ public static class Stops
         }
 
         /// <summary>She brings a prop along, in her right hand or in both.</summary>
-        public T Carrying(EnemyHoldingItems prop, bool inBothHands = false)
+        public T Carrying(EnemyHoldingItems prop, float putDownAfter, bool inBothHands = false)
         {
             point.enemyObjectsToEnableOnNavStart.Add(prop);
             point.timeForEnableEnemyObjectsOnNavStart.Add(0);
             (point.singleHandLyrWeightNavStart, point.doubleHandLyrWeightNavStart) = inBothHands ? (0, 1) : (1, 0);
-            if (!point.enemyObjectsToDisableOnNavEnd.Contains(prop)) point.Switching(prop, false, point.timeForDoingTask);
-            return point;
+            return point.Switching(prop, false, putDownAfter);
         }
 
         /// <summary>Shows or hides a hand prop, some seconds after her arrival.</summary>
         public T Switching(EnemyHoldingItems prop, bool shown, float after = 0)
         {
             (shown ? point.enemyObjectsToEnableOnNavEnd : point.enemyObjectsToDisableOnNavEnd).Add(prop);
-            (shown ? point.timeForEnableEnemyObjectsOnNavEnd : point.timeForDisableEnemyObjectsOnNavEnd).Add(MathF.Max(0, after - Clock.Step));
+            (shown ? point.timeForEnableEnemyObjectsOnNavEnd : point.timeForDisableEnemyObjectsOnNavEnd).Add(after);
             return point;
         }
 

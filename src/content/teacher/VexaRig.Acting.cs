@@ -2,14 +2,6 @@ namespace Hexbury.Content.Teacher;
 
 public static partial class VexaRig
 {
-    static readonly Material RedEyes = new("Red eyes") { Colour = Colour.Hex("#FF6A55"), Gloss = 0.7f, Glow = 0.6f };
-    static readonly Material GreenEyes = new("Green eyes") { Colour = Palette.Acid, Gloss = 0.7f, Glow = 0.6f };
-    static readonly Material Soot = new("Soot") { Colour = Colour.Hex("#5E5668") };
-    static readonly Material Rash = new("Rash") { Colour = Colour.Hex("#FF9A90") };
-    static readonly Material Tan = new("Tan") { Colour = Colour.Hex("#F08A30"), Gloss = 0.5f };
-
-    public static Material Chocolate { get; } = new("Chocolate") { Colour = Colour.Hex("#8A5434"), Gloss = 0.7f };
-
     static void AddActing(NeighbourController vexa, SceneObject body, SceneObject figure)
     {
         vexa.EnemyAnimator = figure.Get<StateAnimator>();
@@ -26,14 +18,20 @@ public static partial class VexaRig
             face = Part("Face"),
             body = vexa.bodyMesh,
             normalEyes_Material = Part("LeftEye").Material,
-            redEyes_Material = RedEyes,
-            greenEyes_Material = GreenEyes,
-            faceBomb_Material = Soot,
-            bodyBombMaterial = Soot,
-            rashOnFace_Material = Rash,
-            tannicFace_Material = Tan,
-            choclateFaceMaterial = Chocolate,
-            choclateBodyMaterial = Chocolate,
+            redEyes_Material = VexaLooks.RedEyes,
+            greenEyes_Material = VexaLooks.GreenEyes,
+            faceBomb_Material = VexaLooks.Soot,
+            bodyBombMaterial = VexaLooks.Soot,
+            rashOnFace_Material = VexaLooks.Rash,
+            tannicFace_Material = VexaLooks.Tan,
+            choclateFaceMaterial = VexaLooks.Chocolate,
+            choclateBodyMaterial = VexaLooks.Chocolate,
+            steamFromEars = figure.Below(VexaLooks.EarSteam),
+            burntHair = figure.Below(VexaLooks.BurntHair),
+            cakeSplattersOnFace = figure.Below(VexaLooks.CakeOnFace),
+            cakeOnBody = figure.Below(VexaLooks.CakeOnBody),
+            cakeOnFace_Material = figure.Below(VexaLooks.CakeOnFace).Add<FaceOverlay>(),
+            tearsInEyes_Material = figure.Below(VexaLooks.Tears).Add<FaceOverlay>(),
             itemPosForRightHand = figure.Below("RightGrip"),
             itemPosForLeftHand = figure.Below("LeftGrip"),
             explosionAudio = Lines.Scream,

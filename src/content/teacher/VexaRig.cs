@@ -18,6 +18,7 @@ public static partial class VexaRig
     public static void Register()
     {
         for (var layer = 0; layer < 32; layer++) LayerPairs.Set(GameLayers.Sight, layer, layer == GameLayers.Player);
+        HandProp.RegisterAll();
         Chores.Register();
         Potions.Register();
     }

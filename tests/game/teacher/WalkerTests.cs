@@ -78,6 +78,7 @@ public class WalkerTests : RehearsalTest
     public void A_redirect_that_comes_during_a_visit_is_not_undone_by_its_end()
     {
         Begin(Cooking);
+        Vexa.alert.lineOfSight.Owner.Hide();
         Walker.remainingTimeToMoveToPlayer = 1;
         Until(() => Walker.IsResting);
         World.Add(Stops.Redirect("Lure", Living.Centre, Enemy_States.Yawn, 2).Owner).Show();

@@ -77,13 +77,13 @@ public static class VexaMishaps
 
     public static readonly Act Laughing = new Act(Enemy_States.Laughing, Loose)
         .Snap(s => s.Right(Arm.OnMouth).Shrug(1).Face(Faces.Happy with { Pop = 0.3f, Open = 0 })).Shake(0.8f, 0.5f).Take(Item.TearsInEyes).Loop()
-        .Snap(Loose.Back(-22).Head(-14).Feet(0.07f).Arms(Arm.OnBelly).Face(Faces.Laughing)).Guffaws(5)
+        .Say(Lines.Cackle).Snap(Loose.Back(-22).Head(-14).Feet(0.07f).Arms(Arm.OnBelly).Face(Faces.Laughing)).Guffaws(5)
         .To(0.35f, s => s.Bow(44).Head(-36).Left(Arm.Hips(0.12f, -0.24f, 0.02f)))
         .Swing(4, 0.15f, s => s.Right(Arm.Chest(0.35f, 0, 0.25f).Open).Mouth(1.1f), s => s.Right(Arm.Hips(0.12f, -0.24f, 0.02f).Open).Mouth(0.6f))
         .To(0.4f, s => s.Bow(0).Back(-10).Head(0).Left(Arm.OnBelly).Right(Arm.Forward.Pointing).RightFoot(0.07f, 0.25f, 0.1f)).Guffaws(4);
 
     public static readonly Act Sneezing = new Act(Enemy_States.Sneezing, Loose).Loop()
-        .To(0.3f, s => s.Face(Faces.Puzzled with { Cross = 1 })).Shake(0.4f, 0.3f)
+        .To(0.3f, s => s.Face(Faces.Puzzled with { Cross = 1 })).Hold(0.25f).Say(Lines.Sneeze).Shake(0.15f, 0.3f)
         .To(0.3f, s => s.Back(-7).Head(-10).Arms(Arm.Chest(0.3f, -0.1f, 0.25f).Clawed).Face(Faces.Yawning with { Open = 0.5f, Lids = 0.6f })).Hold(0.2f)
         .To(0.45f, s => s.Back(-22).Head(-22).Stretch(0.7f).Feet(0, pitch: 26).Hips(0, 0.05f).Arms(Arm.Chest(0.4f, 0.15f, 0.2f).Clawed).Face(Faces.Yawning)).Hold(0.2f)
         .To(0.1f, s => s.Bow(50).Head(-10).Stretch(-0.4f).Moved(0, 0.26f, -0.12f).Feet(0.05f, 0.1f, 0.2f).Arms(Arm.Chest(0.4f, -0.3f, -0.3f).Open)

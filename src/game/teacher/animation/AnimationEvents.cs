@@ -23,6 +23,10 @@ public sealed partial class AnimationEvents : Component
 
     public void ToggleItem(EnemyHoldingItems item, bool b) => GetEnemyObject(item).Shown = b;
 
+    public void TakeProp(EnemyHoldingItems item) => ToggleItem(item, true);
+
+    public void PutAwayProp(EnemyHoldingItems item) => ToggleItem(item, false);
+
     public void DisableAllHoldingItems()
     {
         for (var slot = 0; slot < holdingItemsList.Length; slot++)

@@ -13,8 +13,8 @@ public sealed class FaceOverlay : Component
         set
         {
             field = value;
-            foreach (var model in Owner.AllBelow<Model>())
-                (model.Enabled, model.Tint) = (value > Invisible, model.Tint.WithAlpha(Numbers.Fraction(Invisible, Full, value)));
+            Owner.Shown = value > Invisible;
+            foreach (var model in Owner.AllBelow<Model>()) model.Tint = model.Tint.WithAlpha(Numbers.Fraction(Invisible, Full, value));
         }
     } = Invisible;
 
