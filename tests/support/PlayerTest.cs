@@ -20,9 +20,9 @@ public abstract class PlayerTest : SceneTest
         EpisodeMetaManager.instance.GetLevels(1)[0] = new LevelsList { levelNames = ["Empty"] };
         (Constant.CurrLevel, Constant.boosterShownInLevel) = (1, true);
         SceneNames.GamePlay_OptimizeEnv.Load();
-        Step(3);
+        Step();
         Game.neighbor.Hide();
-        Step(3);
+        Pass(0.5f);
     }
 
     protected static GameManager Game => GameManager.Instance;
