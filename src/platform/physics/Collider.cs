@@ -18,7 +18,8 @@ public enum NavRole
 
 /// <summary>
 /// A solid or trigger volume that follows its object's pose and scale. A trigger meets triggers and movable solids,
-/// and fixed geometry only if it has a body. Colliders of one object or one body never meet.
+/// and fixed geometry only if it has a body or that object listens for entries.
+/// Colliders of one object or one body never meet.
 /// </summary>
 public abstract partial class Collider : Component
 {

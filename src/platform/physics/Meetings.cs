@@ -97,7 +97,7 @@ internal static class Meetings
     }
 
     static bool Senses(Collider trigger, Collider other) =>
-        trigger.IsTrigger && (!other.IsFixed || other.IsTrigger || trigger.Carrier != null);
+        trigger.IsTrigger && (!other.IsFixed || other.IsTrigger || trigger.Carrier != null || Wants(other.Owner, Callback.OnTriggerEntry));
 
     static bool Bumps(Collider mover, Collider other) => mover is CharacterMotor motor
         ? !other.Owner.IsWithin(motor.Owner)
@@ -134,12 +134,12 @@ internal static class Meetings
     }
 
     static bool WantsStay(Collider collider) =>
-        WantsStay(collider.Owner) || (collider.Carrier is { } body && WantsStay(body.Owner));
+        Wants(collider.Owner, Callback.OnTriggerStay) || (collider.Carrier is { } body && Wants(body.Owner, Callback.OnTriggerStay));
 
-    static bool WantsStay(SceneObject owner)
+    static bool Wants(SceneObject owner, Callback callback)
     {
         for (var i = 0; i < owner.Components.Count; i++)
-            if (owner.Components[i].Handles(Callback.OnTriggerStay)) return true;
+            if (owner.Components[i].Handles(callback)) return true;
         return false;
     }
 

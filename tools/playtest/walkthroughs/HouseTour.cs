@@ -181,7 +181,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             player.Look("A bear trap");
             var before = energy.currentEnergy;
             player.WalkTo(trap.Owner.Position, within: 0.1f, orUntil: () => !trap.CanDamage);
-            player.Check(before - energy.currentEnergy > 28, "the trap to bite");
+            player.Check(before - energy.currentEnergy > 28 * TourLevel.EnergyUse, "the trap to bite");
             player.LookAt(trap.Owner);
             player.Shot("Bitten");
         }

@@ -5,6 +5,9 @@ namespace Hexbury.Playtest;
 /// <summary>A second level with one of everything and no teacher, for the tour and the benchmark.</summary>
 static class TourLevel
 {
+    /// <summary>The tour is several times as long as a mission.</summary>
+    public const float EnergyUse = 0.6f;
+
     const int Level = 2;
 
     public static readonly Opening Boarded = Windows.Dining;
@@ -41,7 +44,7 @@ static class TourLevel
         layout.Add(new LevelData
         {
             PlayerStartPosition = layout.AddChild("Start", Street.AtGate),
-            LevelEnergyDepletionMultiplier = 1,
+            LevelEnergyDepletionMultiplier = EnergyUse,
             giveInstructionInStart = true,
             Instructions = ["Look round the house"],
             contexualHints = [new ContextualHints("Look round the house") { hints = [new Hint { hint = "The key is under the mat" }] }],

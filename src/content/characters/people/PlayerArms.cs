@@ -26,9 +26,9 @@ public static class PlayerArms
     }));
 
     public static readonly Act Rest = new Act("Rest", Empty).Loop().Hold(0.7f);
-    public static readonly Act Walk = Pacing("Walk", 0.7f, "ConsumeWalkingEnergy", (s, _) => s);
+    public static readonly Act Walk = Pacing("Walk", 0.9f, "ConsumeWalkingEnergy", (s, _) => s);
 
-    public static readonly Act Run = Pacing("Run", 0.5f, "ConsumeRunEnergy", (s, t) => s.Right(Pumping(t)).Left(Pumping(t + 0.5f)));
+    public static readonly Act Run = Pacing("Run", 0.62f, "ConsumeWalkingEnergy", (s, t) => s.Right(Pumping(t)).Left(Pumping(t + 0.5f)));
 
     public static readonly Act HoldOne = new Act("HoldOne", One).Loop().Swing(1, 1.6f, s => s.Right(s.RightArm.Moved(0, 0.006f, 0)));
     public static readonly Act HoldTwo = new Act("HoldTwo", Two).Loop().Swing(1, 1.6f, s => s.Arms(s.RightArm.Moved(0, 0.006f, 0)));
