@@ -5,7 +5,7 @@ public sealed partial record ItemDef
     const float LeastTarget = 0.17f;
     const float LeastHeight = 0.04f;
     const float TumbleTime = 3;
-    const float BreakDelay = 0.55f;
+    const float BreakDelay = 1.5f;
     const float MessTime = 9;
 
     /// <summary>The pick-up: an item that goes into a slot, and lands exactly on a placer's point if it is placed.</summary>
@@ -52,6 +52,7 @@ public sealed partial record ItemDef
     {
         (item.isPerishable, item.staysUpright) = (true, true);
         (item.waitBeforeShowingPerishableMesh, item.timeBeforeDestroy) = (BreakDelay, MessTime);
+        item.Owner.Add<BreaksOnImpact>();
         item.perishedMesh = item.Owner.Add(ItemEffects.Mess(mess, isWet: Noise != Sounds.Smash)).Hidden();
     }
 }

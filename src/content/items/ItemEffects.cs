@@ -79,3 +79,14 @@ public static class ItemEffects
         return mess;
     }
 }
+
+/// <summary>Breaks a thrown, perishable item where it first strikes, so that its mess does not skid across the room.</summary>
+public sealed class BreaksOnImpact : Component
+{
+    protected override void OnCollisionEntry(Contact contact)
+    {
+        if (Owner.Get<ItemCollection>() is not { isInteractable: false, rb: { } body } item) return;
+        item.InvokePerishableMesh();
+        (body.Velocity, body.Bounce) = (Vector3.Zero, 0);
+    }
+}

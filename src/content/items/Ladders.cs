@@ -5,11 +5,11 @@ namespace Hexbury.Content.Items;
 /// <summary>The stepladder: dropped, it stands before the player, and he walks up it.</summary>
 public static class Ladders
 {
-    const float Height = 2.3f;
+    const float Height = 2.5f;
     const float Width = 0.8f;
     const float Foot = 0.35f;
-    const float Run = 1.45f;
-    const float Platform = 0.55f;
+    const float Run = 1.5f;
+    const float Platform = 0.5f;
     const int Treads = 7;
 
     public static readonly ItemDef Stepladder = new(ItemName.LADDER, "Ladder", new(Width, Height, Run + Platform), s => s.Group(ladder =>
@@ -23,7 +23,15 @@ public static class Ladders
         ladder.Rod(Steel, 0.018f, (-Width / 2, 0.4f, Run + Platform - 0.02f), (Width / 2 - 0.03f, 1.7f, Run + Platform - 0.09f)).MirrorX();
         ladder.Box(Ink, 0.1f, 0.07f, 0.17f, 0.02f).At(Width / 2, 0, 0.02f).Repeat(2, 0, 0, Run + Platform - 0.02f).MirrorX();
     }).Turn(0, 180).At(0, 0, (Run + Platform) / 2))
-    { TwoHanded = true, IsPlaced = true, Special = Build, Price = 150 };
+    { TwoHanded = true, IsPlaced = true, Special = Build, SpecialInHand = Folded, Price = 150 };
+
+    static SceneObject Folded(ItemDef item)
+    {
+        var held = new SceneObject("Ladder in hand");
+        var ladder = held.Put(item.Mesh, y: -0.88f, yaw: 180);
+        (ladder.LocalScale, ladder.Get<Model>().CastsShadow) = (new Vector3(0.4f, 0.4f, 0.08f), false);
+        return held;
+    }
 
     // Its origin is where the player stood, a little before its first tread.
     static Ladder Build(ItemDef item)

@@ -61,7 +61,9 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         {
             if (room == Plan.Lab) Flip(player, player.Nearest<DoorLiver>());
             var middle = room.Centre.Position;
-            var entry = new[] { way.At.Ahead(1.1f).Position, way.At.Ahead(-1.1f).Position }.MinBy(side => side.DistanceTo(middle));
+            var depth = room.Area.Width < 4 ? 0.2f : 1.6f;
+            var entry = new[] { way.At.Ahead(depth).Position, way.At.Ahead(-depth).Position }.MinBy(side => side.DistanceTo(middle));
+            player.WalkTo(room.Area.Width < 4 ? middle : entry, within: 0.5f);
             player.WalkTo(entry, within: 0.25f);
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
             player.LookAt(middle + Space.Up * 1.1f);
@@ -140,10 +142,11 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Apply(ItemName.CROWBAR, planks);
         player.Look("Planks falling");
         player.Wait(2);
-        player.Use(window.Owner);
-        player.Wait(1);
-
-        player.WalkTo(opening.At.Ahead(0.8f).Position, within: 0.2f);
+        player.WalkTo(opening.Outside.Position, within: 0.2f);
+        player.Check(player.Aim(window.Owner), "the window to be free");
+        player.Press(Key.E);
+        player.Look("The window opens");
+        player.HeadFor(opening.At.Ahead(0.8f).Position, within: 0.1f);
         player.JumpTo(opening.Inside.Position);
         player.Until(() => !Tester.Game.playerController.controller3DExample.isJumping, 1);
         player.Check(Tester.Game.levelSpawner.windowsUsedForPlayerEnterance.Exists(entry => entry.windowIndex == opening.Number));
@@ -155,7 +158,8 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Take(ladder);
         player.Look("Carrying the ladder");
         var (foot, roof) = (TourLevel.LadderFoot, Garage.Roof.Position.Y);
-        player.WalkTo(foot.Position, within: 0.1f);
+        player.WalkTo(foot.Position);
+        player.HeadFor(foot.Position, within: 0.08f);
         player.LookAt(foot.Ahead(3).Up(1.8f).Position);
         player.Press(Key.Q);
         player.Wait(1);

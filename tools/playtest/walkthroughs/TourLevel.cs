@@ -13,7 +13,7 @@ static class TourLevel
     public static readonly Opening Boarded = Windows.Dining;
 
     /// <summary>Behind the garage, facing its wall.</summary>
-    public static readonly Place LadderFoot = new(15, 0, 15.3f);
+    public static readonly Place LadderFoot = new(13.8f, 0, 15.4f);
 
     public static void WriteSave()
     {
@@ -35,8 +35,7 @@ static class TourLevel
             (DoorKeys.RedKey, FrontGarden.UnderMat), (Toolbox.Crowbar, Garage.Workbench), (Toolbox.Hammer, Kitchen.Drawer),
             (Throwables.Egg, Kitchen.Fridge), (Throwables.Cake, Kitchen.Counter), (Perks.Star, Hall.Table),
             (Perks.EnergyCan, BackGarden.Table), (Ladders.Stepladder, BackGarden.Lawn),
-            (BearTraps.BearTrap, BackGarden.Centre), (BearTraps.BearTrap, BackGarden.Centre.Beside(2)),
-            (BearTraps.BearTrap, BackGarden.Centre.Beside(4)),
+            .. Enumerable.Range(0, 4).Select(i => (BearTraps.BearTrap, new Place(2, 0.02f, 1 + i * 1.5f))),
         ];
         foreach (var (item, place) in things) layout.Add(item.PickUp().Glinting().Owner).At(place);
         layout.Add(Placers.For("Dining table", ItemName.CAKE).Owner).At(Dining.Table);

@@ -13,8 +13,8 @@ public static class PlayerArms
     const float HalfLoad = 0.17f;
 
     static readonly Stance Empty = Stance.Standing.Arms(Seen(0.24f, -0.5f, 0.26f).Upright);
-    static readonly Stance One = Empty.Right(Seen(0.23f, -0.185f, 0.47f).Upright.Gripping);
-    static readonly Stance Two = Empty.Arms(Seen(HalfLoad, -0.2f, 0.52f).Upright.Clawed);
+    static readonly Stance One = Empty.Right(Seen(0.235f, -0.125f, 0.47f).Upright.Gripping);
+    static readonly Stance Two = Empty.Arms(Seen(HalfLoad, -0.14f, 0.52f).Upright.Clawed);
 
     static readonly ConcurrentDictionary<Person, MotionGraph> Graphs = [];
 

@@ -13,6 +13,9 @@ public sealed class Ladder : FixedPointItem
 
     Routine? climbCheck;
 
+    /// <summary>How many of its parts the player touches: stepping from one to the next is not leaving it.</summary>
+    int touches;
+
     public SceneObject? player { get; private set; }
 
     public override void OnInteraction()
@@ -29,6 +32,8 @@ public sealed class Ladder : FixedPointItem
 
     public void Disable() => Owner.Hide();
 
+    protected override void OnEnable() => touches = 0;
+
     // A ladder never adopts what it is leant against.
     protected override void OnTriggerEntry(Collider other) { }
 
@@ -36,6 +41,7 @@ public sealed class Ladder : FixedPointItem
     {
         if (contact.Other.Owner.Tag != Constant.TAG.PLAYER) return;
         player = contact.Other.Owner;
+        touches++;
         climbCheck?.Stop();
         climbCheck = Run(WatchClimb(player));
     }
@@ -43,7 +49,7 @@ public sealed class Ladder : FixedPointItem
     // Only the check ends here: picking the ladder up ends the contact too, and its flight must go on.
     protected override void OnCollisionExit(Contact contact)
     {
-        if (contact.Other.Owner.Tag != Constant.TAG.PLAYER) return;
+        if (contact.Other.Owner.Tag != Constant.TAG.PLAYER || --touches > 0) return;
         climbCheck?.Stop();
         if (!keepNotInteractable) isInteractable = true;
     }
