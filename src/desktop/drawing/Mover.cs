@@ -79,7 +79,8 @@ sealed class Mover(Model model)
     public void AddShadow(Stage stage)
     {
         Settle(stage);
-        if (model is SkinnedModel { CastsShadow: true, Bones: [var root, ..] } && stage.Shadowed.Add(root)) AddFigureShadow(stage);
+        if (model is SkinnedModel { CastsShadow: true, Bones: [var root, ..] } && stage.Shadowed.Add(root))
+            AddFigureShadow(stage);
         if (ground is not { } height) return;
         var (pose, half) = (model.Owner.Matrix, Mesh!.Bounds.Size / 2);
         var (across, along) = MathF.Abs(model.Owner.Up.Y) > 0.9f
@@ -97,7 +98,8 @@ sealed class Mover(Model model)
         if (model.Owner.FindAbove<BlobShadow>() != null || stage.GroundBelow(feet, 0.15f) is not { } floor) return;
         var reach = skeleton.Size * 0.3f + new Vector3(skeleton.Size.Length() * 0.2f);
         var strength = FigureShadow * Numbers.Fraction(FigureShadowGoneAt, 0.1f, feet.Y - floor);
-        EffectDrawer.AddShadow(feet with { Y = floor + EffectDrawer.ShadowLift }, Space.Right * reach.X, Space.Forward * reach.Z, strength);
+        EffectDrawer.AddShadow(
+            feet with { Y = floor + EffectDrawer.ShadowLift }, Space.Right * reach.X, Space.Forward * reach.Z, strength);
     }
 
     void Settle(Stage stage)

@@ -3,10 +3,12 @@ namespace Hexbury.Desktop;
 /// <summary>
 /// Draws a stage through a view: solid things from near to far, then the sky, then what is see-through from far to near.
 /// </summary>
-sealed class ViewDrawer
+sealed unsafe class ViewDrawer
 {
     /// <summary>Things that would be fewer pixels across than this are left out.</summary>
     const float SmallestSize = 2.5f;
+
+    const float NearRound = 4;
 
     readonly Occlusion occlusion = new();
     readonly List<(float Distance, object Thing)> candidates = [];
@@ -25,8 +27,8 @@ sealed class ViewDrawer
         ChooseLamps(stage);
         Begin(stage, fog);
         foreach (var mover in solid) mover.Draw(stage, LampsOn(mover.Bounds));
-        foreach (var chunk in chunks) scenery.Add(chunk, LampsOn(chunk.Bounds));
-        if (stage.Scenery != null) scenery.Draw(stage.Scenery, stage.Daylight);
+        DrawScenery(stage);
+        if (Gl.IsSoftware) Gl.Flush();
         if (withSky)
         {
             SkyDrawer.Draw(View, stage);
@@ -47,6 +49,19 @@ sealed class ViewDrawer
             if (thing is Mover mover) mover.Draw(stage, 0);
             else if (thing is Particles emitter) EffectDrawer.Draw(emitter, View, stage);
             else EffectDrawer.Draw((Line)thing, View);
+        }
+    }
+
+    // In two rounds, or the far end of a common material would be shaded before the near walls that hide it.
+    void DrawScenery(Stage stage)
+    {
+        if (stage.Scenery is null) return;
+        var next = 0;
+        foreach (var limit in (ReadOnlySpan<float>)[NearRound, float.MaxValue])
+        {
+            for (; next < chunks.Count && View.DistanceTo(chunks[next].Bounds) < limit; next++)
+                scenery.Add(chunks[next], LampsOn(chunks[next].Bounds));
+            scenery.Draw(stage.Scenery, stage.Daylight);
         }
     }
 

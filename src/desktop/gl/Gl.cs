@@ -47,6 +47,7 @@ static unsafe class Gl
         NewRenderbuffers = FindList("glGenRenderbuffers"), DeleteRenderbuffers = FindList("glDeleteRenderbuffers"),
         NewSamplers = FindList("glGenSamplers");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<int, byte> IsEnabled = (delegate* unmanaged<int, byte>)Find("glIsEnabled");
 

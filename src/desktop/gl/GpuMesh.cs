@@ -28,6 +28,13 @@ struct Vertex
 /// <summary>Vertices and indices on the graphics card.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>
+    /// A software renderer fills pixels on other cores while this one shades vertices, if it is handed work often.
+    /// </summary>
+    const int TrianglesAFlush = 8000;
+
+    static int unflushed;
+
     readonly int layout = Gl.New(Gl.NewVertexArrays);
     readonly int vertexBuffer = Gl.New(Gl.NewBuffers);
     readonly int indexBuffer = Gl.New(Gl.NewBuffers);
@@ -69,7 +76,12 @@ sealed unsafe class GpuMesh : IDisposable
         fixed (nint* offset = offsets)
             Gl.DrawRanges(Gl.Triangles, count, Gl.UnsignedInt, offset, counts.Length);
         FrameStats.DrawCalls++;
-        foreach (var count in counts) FrameStats.Triangles += count / 3;
+        var triangles = 0;
+        foreach (var count in counts) triangles += count / 3;
+        FrameStats.Triangles += triangles;
+        if (!Gl.IsSoftware || (unflushed += triangles) < TrianglesAFlush) return;
+        unflushed = 0;
+        Gl.Flush();
     }
 
     public void Dispose()

@@ -23,9 +23,9 @@ static class Shading
     const float Wrap = 0.25f;
 
     /// <summary>Light above the knee is squeezed into the headroom.</summary>
-    const float Knee = 0.88f;
+    const float Knee = 0.86f;
 
-    const float Headroom = 0.42f;
+    const float Headroom = 0.32f;
 
     // The fill that reaches a surface facing along, or against, each of x, y and z.
     static readonly Vector3[] Ahead = [new(0.95f, 0.92f, 0.90f), new(0.93f, 0.92f, 0.90f), new(0.99f, 0.96f, 0.91f)];

@@ -22,29 +22,27 @@ float brightness(vec2 texels)
 }
 
 // Finds which way an edge runs from the four corners of the pixel, and blurs along it, further the straighter it is.
-vec3 smoothed(vec3 plain)
+// Away from edges both samples fall on the pixel itself.
+vec3 seen()
 {
     float a = brightness(vec2(-0.5, -0.5)), b = brightness(vec2(0.5, -0.5));
     float c = brightness(vec2(-0.5, 0.5)), d = brightness(vec2(0.5, 0.5));
-    float least = min(min(a, b), min(c, d)), most = max(max(a, b), max(c, d));
-    if (most - least < 0.03) return plain;
-
-    vec2 along = normalize(vec2(a + b - c - d, b + d - a - c) + 0.00001);
-    vec2 near = along * 0.5 * copy[0].xy;
-    vec2 far = clamp(along / (min(abs(along.x), abs(along.y)) * 8.0 + 0.001), -2.0, 2.0) * copy[0].xy;
-    vec3 narrow = (texture(picture, uv + near).rgb + texture(picture, uv - near).rgb) * 0.5;
-    vec3 wide = narrow * 0.5 + (texture(picture, uv + far).rgb + texture(picture, uv - far).rgb) * 0.25;
-    float result = dot(wide, vec3(0.3, 0.55, 0.15));
-    return result < least || result > most ? narrow : wide;
+    vec2 along = vec2(a + b - c - d, b + d - a - c);
+    float contrast = length(along) + 0.00001;
+    along /= contrast;
+    float reach = clamp(1.4 - 3.0 * min(abs(along.x), abs(along.y)), 0.55, 1.4) * smoothstep(0.03, 0.08, contrast);
+    vec2 offset = along * reach * copy[0].xy;
+    return (texture(picture, uv + offset).rgb + texture(picture, uv - offset).rgb) * 0.5;
+}
+#else
+vec3 seen()
+{
+    return texture(picture, uv).rgb;
 }
 #endif
 
 void main()
 {
-    vec3 colour = texture(picture, uv).rgb;
-#ifdef SMOOTHED
-    colour = smoothed(colour);
-#endif
-    result = vec4(colour, copy[0].z);
+    result = vec4(seen(), copy[0].z);
 }
 #endif

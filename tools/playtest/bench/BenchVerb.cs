@@ -21,7 +21,8 @@ sealed class BenchVerb : IVerb
     public Command Describe()
     {
         var command =
-            new Command("bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames, shots };
+            new Command(
+                "bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames, shots };
         command.SetAction(given => WindowedRun.Do(window => Run(window, given), isWell: () => over == 0));
         return command;
     }

@@ -2,7 +2,9 @@ using Hexbury.Content.House;
 
 namespace Hexbury.Playtest;
 
-/// <summary>The first mission from its first frame, with nothing made beforehand: her opening, full screen.</summary>
+/// <summary>
+/// The first mission from its first frame, with nothing made beforehand; in the game, the menus hide that work.
+/// </summary>
 sealed class FirstLoadScenario : IScenario
 {
     public string Name => "first-load";
@@ -13,6 +15,9 @@ sealed class FirstLoadScenario : IScenario
 /// <summary>The first mission in play, with the HUD and her small view, as the player turns right round at a place.</summary>
 abstract class LevelScenario(string name, Func<Place> place) : IScenario
 {
+    /// <summary>The level is made and started in the scene's first steps.</summary>
+    const int LoadingSteps = 5;
+
     const int MostOpeningSteps = 30 * Clock.StepsPerSecond;
 
     public string Name => name;
@@ -21,15 +26,16 @@ abstract class LevelScenario(string name, Func<Place> place) : IScenario
     {
         Tester.SaveAsReturning();
         (Constant.currentEpisode, Constant.CurrLevel) = (1, 1);
+        SceneLoader.Prepare(SceneLoader.Get(SceneFlow.Gameplay.ToString()));
         SceneFlow.Gameplay.Load();
-        World.Step();
+        for (var i = 0; i < LoadingSteps; i++) World.Step();
     }
 
     public void Load() => Enter();
 
     public void Settle()
     {
-        for (var i = 0; i < MostOpeningSteps && (i < 10 || !Mouse.IsCaptured); i++) World.Step();
+        for (var i = 0; i < MostOpeningSteps && !Mouse.IsCaptured; i++) World.Step();
         if (!Mouse.IsCaptured) throw new InvalidOperationException($"The player never got control in '{name}'.");
         GameManager.Instance.playerController.Owner.Position = place().Position;
     }
@@ -39,7 +45,7 @@ abstract class LevelScenario(string name, Func<Place> place) : IScenario
 
 sealed class GardenScenario() : LevelScenario("garden", () => Street.AtGate);
 
-sealed class HallScenario() : LevelScenario("hall", () => Hall.Centre);
+sealed class IndoorScenario() : LevelScenario("indoors", () => Bedroom.Centre);
 
 /// <summary>The main menu, in front of the house.</summary>
 sealed class MenuScenario : IScenario

@@ -50,9 +50,11 @@ sealed class LightingSheet : ISheet
         var sky = new Sky("Spell") { Zenith = Palette.Ink, Horizon = Palette.Navy, VortexColour = Palette.Acid, Vortex = -10 };
         (sky.Sunlight, sky.Ambient, sky.Clouds) = (Sky.Night.Sunlight, Sky.Night.Ambient, 0);
         var hut = Build(sky);
-        hut.AddChild("Fire", new(-2, 0.3f, 8)).Add(new Particles { Rate = 40, Size = 0.5f, Colour = Palette.Orange, Additive = true })
+        hut.AddChild("Fire", new(-2, 0.3f, 8)).Add(
+            new Particles { Rate = 40, Size = 0.5f, Colour = Palette.Orange, Additive = true })
             .Owner.Add(new Light { Colour = Palette.Orange, Strength = 2, Range = 4 });
-        hut.AddChild("Toys", new(2, 0, 8)).Add(new Particles { Mesh = Toy, Size = 0.4f, Speed = 5, Gravity = 8, Spin = 300, Rate = 20 });
+        hut.AddChild("Toys", new(2, 0, 8)).Add(
+            new Particles { Mesh = Toy, Size = 0.4f, Speed = 5, Gravity = 8, Spin = 300, Rate = 20 });
         hut.AddChild("Rain", new(0, 6, 8))
             .Add(new Particles { Area = new(12, 0, 8), Rate = 300, Speed = -9, Spread = 2, Size = 0.02f, Stretch = 0.04f });
         hut.Add(new Line { Points = [new(-3, 3, 3.3f), new(0, 2, 6), new(3, 3, 3.3f)], Width = 0.08f, Colour = Palette.Red });
