@@ -22,7 +22,7 @@ public static class Perks
     })
     {
         Finish = new Material("Can") { Gloss = 0.8f, Glow = 0.25f },
-        Price = 40,
+        Price = 100,
         Special = item => Build(item, PerkType.ENERGY_CAN),
         SpecialInHand = Drinking,
     };
