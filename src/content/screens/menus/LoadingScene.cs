@@ -12,9 +12,9 @@ public static class LoadingScene
         screen.AddTown();
         var header = screen.AddHeaderStrip("ObjectiveScreen");
 
-        var card = screen.AddCard(1080, 450).At(0, 24).Popping();
-        var photo = card.AddPhoto(null, 400, 300).At(Anchor.Left, 50, 16).Rolled(2.5f);
-        card.AddSurface(Skins.Plain, 110, 32).Tinted(Palette.Butter.WithAlpha(0.85f)).On(Anchor.Left, 244, 172).Rolled(-3);
+        var card = screen.AddCard(1080, 450).At(0, 8).Popping();
+        var photo = card.AddPhoto(null, 400, 300).At(Anchor.Left, 50, 6).Rolled(2.5f);
+        card.AddSurface(Skins.Plain, 110, 32).Tinted(Palette.Butter.WithAlpha(0.85f)).On(Anchor.Left, 200, 158).Rolled(-3);
         card.With(new LevelBill
         {
             number = card.AddRibbon("", Tone.Orange, 320),
@@ -25,8 +25,8 @@ public static class LoadingScene
         var objective = card.AddText("", 27, 540, 190).Aligned(Anchor.TopLeft).At(Anchor.TopRight, -46, -164);
         card.AddText(Keys, 21, 980, 40).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 32);
 
-        var bar = screen.AddBar(640, 46, Tone.Green, 0).At(0, -268);
-        var go = screen.AddButton("Continue", Tone.Green, Icon.Play, 340, 84).At(0, -268).WithKey(Key.Enter).Shining().Silent().Popping().Hidden();
+        var bar = screen.AddBar(640, 46, Tone.Green, 0).At(0, -284);
+        var go = screen.AddButton("Continue", Tone.Green, Icon.Play, 340, 84).At(0, -284).WithKey(Key.Enter).Shining().Silent().Popping().Hidden();
         var rules = screen.Add(new LoadingScreen
         {
             objectiveText = objective,

@@ -9,6 +9,7 @@ public static class MainMenuScene
         scene.Add(MenuStage.Build());
         var screen = scene.Add(Kit.Screen("Menu"));
         var menu = screen.Add<MainMenu>();
+        var curtain = screen.AddTown().Add<UiGroup>();
         var intro = menu.intro = screen.AddSheet("Intro");
         menu.canvases = [intro];
 
@@ -32,7 +33,7 @@ public static class MainMenuScene
         menu.settingPopUp = SettingsPopup.Add(screen, menu);
         ConsentPopups.AddFirstQuestion(screen);
         menu.waitingBG = screen.AddWaiting().Popping(from: 1).Hidden();
-        scene.AddChild("Preparer").Add(new ScenePreparer { scenes = [SceneNames.LevelSelectionScreen, SceneNames.GamePlay_OptimizeEnv] });
+        scene.AddChild("Preparer").Add(new ScenePreparer { curtain = curtain, scenes = [SceneNames.Menu, SceneNames.GamePlay_OptimizeEnv] });
         return scene;
     }
 }

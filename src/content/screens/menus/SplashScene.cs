@@ -68,7 +68,7 @@ public static class SplashScene
     static SceneObject Lookout(Picture house, float x, float y)
     {
         var window = house.AddBox("Lookout", 104, 124).At(Anchor.Bottom, x, y).With(new Clip()).Hidden();
-        window.AddSurface(Shadows.Teacher, 170, 260).At(Anchor.Top, 0, -2).Popping(from: 0.5f).With(new Sway { Bob = new(9, 0), Period = 1.1f });
+        window.AddSurface(Shadows.Teacher, 143, 220).At(Anchor.Top, 4, 0).Popping(from: 0.5f).With(new Sway { Bob = new(9, 0), Period = 1.1f });
         return window;
     }
 

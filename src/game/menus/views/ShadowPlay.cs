@@ -3,7 +3,7 @@ namespace Hexbury.Menus;
 /// <summary>The splash's little story: a child creeps up from bush to bush, rings the teacher's bell and runs.</summary>
 public sealed class ShadowPlay : Component
 {
-    const float DuckDepth = 74;
+    const float DuckDepth = 70;
 
     public SceneObject child;
     public SceneObject tiptoeing;
@@ -50,8 +50,7 @@ public sealed class ShadowPlay : Component
         yield return Wait.Seconds(0.8f);
         (tiptoeing.Shown, running.Shown) = (false, true);
         speaker.PlayOver(giggle);
-        yield return Go(stops[0], 0.8f);
-        child.MoveTo(0.2f, y: start.Y - DuckDepth / 2).Local();
+        yield return Go(stops[0] - 110, 0.9f);
         (tiptoeing.Shown, running.Shown, ring.Shown, openDoor.Shown) = (true, false, false, true);
         speaker.PlayOver(rant);
     }

@@ -39,7 +39,7 @@ public sealed class LevelBill : Component
         var episode = EpisodeMetaManager.instance.GetSpecificEpisodeMeta(Constant.currentEpisode);
         var level = episode.epLevels.ElementAtOrDefault(Constant.CurrLevel - 1);
         (number.Text, episodeName.Text) = ($"Mission {Constant.CurrLevel}", episode.epName);
-        (title.Text, picture.Texture) = (level?.name ?? "", level?.picture ?? episode.picture);
+        (title.Text, picture.Texture) = (level?.name ?? "", level?.picture ?? episode.picture ?? picture.Texture);
     }
 }
 
@@ -77,19 +77,4 @@ public sealed class AnalyticsStatus : Component
 public sealed class QuitButton : Component
 {
     public void Quit() => Host.Quit();
-}
-
-/// <summary>Has the art of later scenes made, one after another, while the player looks at this one.</summary>
-public sealed class ScenePreparer : Component
-{
-    // The first picture must not wait for any of it.
-    const float HeadStart = 0.3f;
-
-    public SceneNames[] scenes = [];
-
-    protected override void OnStart() => After(Wait.RealSeconds(HeadStart), () =>
-    {
-        foreach (var scene in scenes)
-            if (SceneLoader.All.FirstOrDefault(known => known.Name == scene.ToString()) is { } template) SceneLoader.Prepare(template);
-    });
 }
