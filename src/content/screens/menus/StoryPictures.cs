@@ -70,7 +70,7 @@ public static class StoryPictures
 
     static void Plan(SceneObject stage)
     {
-        stage.Put(Wall, material: DenPaper);
+        stage.Put(BackWall, material: DenPaper);
         stage.Put(NightWindow, -1.75f, 1.35f, 0.02f);
         stage.Add(Pictures.Framed(Pictures.Vexa, 0.62f)).At(1.65f, 1.45f, 0.02f).Put(Darts);
         stage.Add(Pictures.Framed(Blueprint, 1.25f, Palette.Pine)).At(0, 1.42f, 0.02f);
@@ -98,7 +98,7 @@ public static class StoryPictures
 
     static void Classroom(SceneObject stage)
     {
-        stage.Put(Wall, material: SchoolPaper);
+        stage.Put(BackWall, material: SchoolPaper);
         stage.Put(Fittings);
         stage.Add(Pictures.Framed(Pictures.Blackboard, 2.1f, Palette.Wood)).At(0.95f, 1.85f, 0.02f);
         stage.Add(Pictures.Framed(Pictures.TeacherOfTheYear, 0.6f)).At(-2.1f, 1.9f, 0.02f);

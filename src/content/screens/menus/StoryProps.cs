@@ -19,7 +19,7 @@ public static class StoryProps
         p.Text("HA!", Butter, 444, 130, 46);
     }));
 
-    public static readonly Mesh Wall = Shape.Mesh("Story wall", s => s.Slab(White, 9, 4, 0.1f).At(0, 0, -0.05f).Tiled(1.2f));
+    public static readonly Mesh BackWall = Shape.Mesh("Story wall", s => s.Slab(White, 9, 4, 0.1f).At(0, 0, -0.05f).Tiled(1.2f));
 
     public static readonly Mesh Fittings = Shape.Mesh("Classroom", s =>
     {
