@@ -18,7 +18,7 @@ public static class LevelCard
         var level = episode.epLevels[number - 1];
         var card = board.AddCell(222, 250).Named($"Level {number}");
         card.Clickable().Calls(selection, nameof(selection.SelectLevelIndex), number);
-        card.AddPhoto(level.picture, 196, 156, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -14);
+        card.AddPhoto(level.picture ?? EpisodeCovers.Of(episode), 196, 156, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -14);
         var title = card.AddText(level.name, 21, 196, 56).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 16);
         var played = card.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14).Hidden();
         card.With(new ButtonLocStateManagement { index = number, label = title, unlockedState = played.Owner });

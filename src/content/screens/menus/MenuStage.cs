@@ -5,8 +5,8 @@ namespace Hexbury.Content.Screens;
 /// <summary>Behind the main menu: Vexa keeps watch in her front garden, and always looks the wrong way.</summary>
 public static class MenuStage
 {
-    static readonly Place Eye = new(2.7f, 1.15f, 31.6f);
-    static readonly Vector3 Focus = new(0.9f, 1.75f, 26);
+    static readonly Place Eye = new(-6.6f, 1.05f, 30.4f);
+    static readonly Vector3 Focus = new(0, 1.95f, 28.3f);
 
     static readonly Stance Hiding = ChildActs.Ready.Hips(0, -0.42f, -0.1f).Bow(50).Hips(0, -0.42f, -0.15f).Knees(0.5f).Arms(Arm.OnLap).Face(Faces.Scared);
 
@@ -37,13 +37,13 @@ public static class MenuStage
     {
         var stage = new SceneObject("Stage").With(new Atmosphere());
         stage.Add(Plot.Build());
-        stage.Add(VexaFigure.Person.Performing(Watching)).At(new Place(0.95f, 0, 28.7f).Facing(Eye).Turned(-8)).With(new BlobShadow());
+        stage.Add(VexaFigure.Person.Performing(Watching)).At(new Place(-3.15f, 0, 27.9f).Facing(Eye).Turned(-8)).With(new BlobShadow());
 
-        var hideout = new Place(2.2f, 0, 27.2f).Facing(Eye);
-        stage.Put(Shrub, hideout.Ahead(0.75f));
+        var hideout = new Place(-1.2f, 0, 28.45f).Facing(Eye);
+        stage.Put(Shrub, hideout.Ahead(0.65f)).Scaled(0.88f);
         stage.Add(Children.Boy.Performing(Mocking)).At(hideout);
 
-        var camera = stage.AddChild("Camera", Eye.Position).With(new Camera { IsMain = true, FieldOfView = 50 });
+        var camera = stage.AddChild("Camera", Eye.Position).With(new Camera { IsMain = true, FieldOfView = 52 });
         camera.LookAt(Focus);
         return stage.With(new SoundSource { Clip = Sounds.Garden, Volume = 0.3f, Loop = true, PlayOnEnable = true });
     }

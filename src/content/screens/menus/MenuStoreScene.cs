@@ -14,8 +14,10 @@ public static class MenuStoreScene
         var header = screen.AddHeaderStrip();
 
         var card = screen.AddCard(1180, 590).At(0, -46).Popping().With(new StockInventoyMenu());
-        card.AddText("Whatever you buy waits in your bag. Press <icon=B> in a mission to take it out.", 22, 1080, 36).At(Anchor.Top, 0, -24);
-        var shelves = card.AddWell(1120, 480).At(Anchor.Bottom, 0, 40).AddList(1114, 474, Flow.Grid, 12, 5);
+        card.AddText("Whatever you buy waits in your bag. Press <icon=B> in a mission to take it out.", 22, 860, 36)
+            .Aligned(Anchor.Left).At(Anchor.TopLeft, 44, -26);
+        card.AddButton("Bundles", Tone.Red, Icon.Gift, 200, 50).At(Anchor.TopRight, -36, -18).Shining().Shows(BundlePopup.Add(screen));
+        var shelves = card.AddWell(1120, 474).At(Anchor.Bottom, 0, 40).AddList(1114, 468, Flow.Grid, 12, 5);
         shelves.Content.With(new InventoryCellsGenerator
         {
             menuHeader = header,

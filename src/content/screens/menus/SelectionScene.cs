@@ -24,6 +24,7 @@ public static class SelectionScene
             var board = levels.AddSheet(episode.epName).Hidden();
             board.AddBackButton(episode.epName).Hides(levels).Shows(episodes);
             var grid = board.AddGrid(Math.Clamp(episode.epLevels.Count, 1, 5), 20).At(0, -40);
+            if (episode.epLevels.Count == 0) board.AddHeading("Coming soon", 56);
             for (var level = 1; level <= episode.epLevels.Count; level++) LevelCard.Add(grid, episode, level, rules, header);
         }
         rules.objectiveScreen = screen.AddWaiting().Hidden();

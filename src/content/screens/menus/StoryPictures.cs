@@ -13,7 +13,7 @@ public static class StoryPictures
         Page("Lesson", Lesson, new(0.1f, 1.15f, 4.6f), new(0.1f, 1.4f, 0), 30),
         Page("Birthday", Birthday, new(0.2f, 1.3f, 5), new(0, 1.25f, 1), 30),
         Page("Ball", Ball, new(-4.6f, 1.2f, 31.4f), new(-0.2f, 1.4f, 28.2f), 32),
-        Page("Plan", Plan, new(0, 1.4f, 3.5f), new(0, 1.1f, 1), 30),
+        Page("Plan", Plan, new(0, 1.4f, 3.9f), new(0, 1.17f, 1), 30),
         Page("Payback", Payback, new(0.1f, 0.95f, 31.8f), new(0, 1.35f, 26), 32),
     ];
 
@@ -36,7 +36,7 @@ public static class StoryPictures
         var glare = VexaPoses.Akimbo.Bow(12).Head(-6, 10).Face(Faces.Yelling).Right(Arm.Chest(0.5f, 0.05f, 0.2f).Upright.Gripping.Tipped(0, 0, -50));
         Cast(stage, VexaFigure.Person, glare, new(-0.35f, 0, 1.3f, 8)).Below("RightGrip").Put(Cane);
         var cowering = ChildActs.Caught.Last.Sitting(0.36f);
-        foreach (var (child, place) in new[] { (Children.Boy, new Place(1.55f, 0, 1.7f, -48)), (Children.Girl, new Place(-1.6f, 0, 1.5f, 42)) })
+        foreach (var (child, place) in new[] { (Children.Boy, new Place(1.4f, 0.1f, 1.4f, -40)), (Children.Girl, new Place(-1.35f, 0.1f, 1.2f, 36)) })
         {
             Cast(stage, child, cowering, place);
             stage.Put(Desk, place);
@@ -63,7 +63,7 @@ public static class StoryPictures
             .Left(Arm.At(0.4f, 1.3f, 0.4f).PalmUp.Open).Right(Arm.At(0.12f, 1.55f, 0.42f).Upright.Gripping.Tipped(0, 0, 100));
         var vexa = Cast(stage, VexaFigure.Person, gloating, new(-1.7f, 0, 28.4f, -38));
         vexa.Below("RightGrip").Put(Needle);
-        vexa.Put(Burst, -0.45f, 1.5f, 0.4f);
+        vexa.Put(Burst, -0.58f, 1.5f, 0.4f);
         Cast(stage, Children.Boy, ChildActs.Ready.Back(-8).Arms(Arm.OnHead).Face(Faces.Screaming), new(-1.2f, 0, 30.2f, -95));
         Cast(stage, Children.Girl, ChildActs.Ready.Arms(Arm.OnCheek).Face(Faces.Shocked), new(-0.3f, 0, 30.3f, -95));
     }

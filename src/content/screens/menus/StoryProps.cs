@@ -7,7 +7,7 @@ namespace Hexbury.Content.Screens;
 public static class StoryProps
 {
     public static readonly Material SchoolPaper = Finishes.Stripes("School paper", Mint, Mint.Lighter(0.25f));
-    public static readonly Material DenPaper = Finishes.Paper("Den paper", Navy.Lighter(0.12f), p => p.Stamp(Butter.WithAlpha(0.55f), Outline.Star(11, 5), 0, 0));
+    public static readonly Material DenPaper = Finishes.Paper("Den paper", Navy.Lighter(0.12f), p => p.Stamp(Butter.WithAlpha(0.55f), Outline.Star(11), 0, 0));
 
     public static readonly Material Blueprint = Materials.Of(Painter.Texture("Blueprint", 512, 340, p =>
     {
@@ -85,8 +85,8 @@ public static class StoryProps
 
     public static readonly Mesh Burst = Shape.Mesh("Bursting ball", s =>
     {
-        s.Extrude(Butter, Outline.Star(0.42f, 0.25f, 11), 0.01f).At(0, 0, -0.14f);
-        s.Extrude(White, Outline.Star(0.31f, 0.2f, 11), 0.01f).At(0, 0, -0.12f);
+        s.Extrude(Coral, Outline.Star(0.46f, 0.65f, 11), 0.01f).At(0, 0, -0.14f);
+        s.Extrude(Butter, Outline.Star(0.34f, 0.7f, 11), 0.01f).At(0, 0, -0.12f);
         s.Add(Throwables.RubberBall.Mesh).Up(-0.11f).Scale(1.6f, 1.3f, 1.3f);
     });
 
@@ -115,7 +115,7 @@ public static class StoryProps
     /// <summary>A bucket that has landed on a head, and what was in it.</summary>
     public static readonly Mesh Soaking = Shape.Mesh("Soaking", s =>
     {
-        Clutter.Bucket(s, Steel).Scale(1.25f).Turn(180, 0, 14).At(-0.08f, 0.36f, 0);
+        Clutter.Bucket(s, Red).Scale(1.25f).Turn(180, 0, 14).At(-0.08f, 0.36f, 0);
         for (var i = 0; i < 13; i++)
             s.Ball(Water, 0.035f + i % 3 * 0.012f, 10).Scale(1, 1.8f, 1).Up(0.5f + i % 4 * 0.13f).Turn(0, 0, -120 + i * 20).At(0, -0.1f, 0.1f);
     });

@@ -11,8 +11,8 @@ public static class StoryScreen
     static readonly string[] Lines =
     [
         "This is Vexa, the strictest teacher in all of Hexbury.",
-        "She hands out detention for sneezing. She once confiscated a birthday.",
-        "And now she has moved in next door. Your ball went over the fence... pop!",
+        "She is so strict that she once confiscated a birthday.",
+        "Now she lives next door. And there goes your best ball. Pop!",
         "Enough is enough. That evening, you make a plan.",
         "Sneak in. Set the trap. Enjoy the show. Just don't let her catch you!",
     ];

@@ -1,0 +1,83 @@
+namespace Hexbury.Tests;
+
+public sealed class LevelTests : PlayerTest
+{
+    [Fact]
+    public void ATutorialLayoutComesUntilItIsPlayedAndNeverAgain()
+    {
+        string[] names = ["Lesson", "A", "B"];
+        foreach (var name in names) Templates.Register("Levels/" + name, () => Layout(name));
+        EpisodeMetaManager.instance.GetLevels(1)[0] = new LevelsList { isTutorialLevel = true, levelNames = [.. names] };
+
+        Assert.Equal(["Lesson"], LayoutsDrawn());
+        Game.levelSpawner.CheckForTutorialLevel();
+        Assert.Equal(["A", "B"], LayoutsDrawn());
+
+        static SceneObject Layout(string name)
+        {
+            var layout = Templates.Get("Levels/Empty").Copy();
+            layout.Name = name;
+            return layout;
+        }
+
+        static IEnumerable<string> LayoutsDrawn() => Enumerable.Range(0, 12).Select(_ =>
+        {
+            Game.levelSpawner.CreateLevel();
+            return Game.levelSpawner.currentLevelObject.Owner.Name;
+        }).Distinct().Order().ToList();
+    }
+
+    [Theory]
+    [InlineData(1, 3, false, false)]
+    [InlineData(2, 0, false, false)]
+    [InlineData(2, 1, true, false)]
+    [InlineData(2, 3, true, true)]
+    public void TheWayHeCameInBeforeIsTrappedAndLaterLocked(int level, int plays, bool trapped, bool locked)
+    {
+        Constant.CurrLevel = level;
+        for (var i = 0; i < plays; i++) Game.enemyAI.IncreaseLevelPlayIterations();
+        Game.levelSpawner.doorsUsedForPlayerEnterance.Add(new DoorLockInfo { doorIndex = 2 });
+        var traps = World.All<Trap>().Count();
+        Pass(1.6f);
+
+        Assert.Equal((trapped, locked), (World.All<Trap>().Count() > traps, Game.doorLockManager.allDoors[2]!.isLocked));
+    }
+
+    [Fact]
+    public void EscClosesTheStoreWithoutPausingAndOnlyThenPauses()
+    {
+        Constant.isCinematicEnd = true;
+        Game.mhud.ToggleHudItems(true);
+        StoreMenu.Instance.ShowStoreMenu(MenuTab.COINS_MENU);
+        Step(2);
+        Tap(Key.Escape);
+        Assert.Equal((false, 1), (StoreMenu.Instance.storeTabsMenu.Shown, Clock.Scale));
+        Tap(Key.Escape);
+        Assert.Equal(0, Clock.Scale);
+    }
+
+    [Fact]
+    public void ALevelPanelTakesTheControlsAndGivesThemBack()
+    {
+        Game.mhud.ToggleHudItems(true);
+        var panel = Spawn(new LevelBasedUI());
+        Assert.Equal((false, false, panel), (Game.mhud.HUDITems.Shown, Game.IsInputAllowed, Game.currentLevelBasedUI));
+        panel.ToggleUI(false);
+        Assert.True(Game.mhud.HUDITems.Shown && Game.IsInputAllowed && Child.joyStick.Shown);
+    }
+
+    [Fact]
+    public void AFailPointStillSwitchesItsObjectsButCannotUndoAWin()
+    {
+        var lamp = World.Add(new SceneObject { Shown = false });
+        var (win, fail) = (new LevelWin(), new LevelFailPoint { objectsToEnable = [lamp] });
+        foreach (var trigger in new Component[] { win, fail })
+        {
+            World.Add(new SceneObject { LocalPosition = Child.Owner.Position }.With(trigger).Trigger(2, 3, 2, y: -1));
+            Step(3);
+        }
+        Pass(5);
+        Assert.True(Game.mhud.isLevelCompleted && lamp.Shown && !win.Owner.Shown);
+        Assert.DoesNotContain(UiProbe.Texts(), text => text.Contains("fail", StringComparison.OrdinalIgnoreCase));
+    }
+}

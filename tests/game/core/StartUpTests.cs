@@ -1,0 +1,108 @@
+namespace Hexbury.Tests;
+
+public sealed class StartUpTests : MenuTest
+{
+    [Theory]
+    [InlineData(1500, DevicePerformance.Low, 2)]
+    [InlineData(1501, DevicePerformance.Medium, 2)]
+    [InlineData(2200, DevicePerformance.Medium, 2)]
+    [InlineData(2201, DevicePerformance.High, 1)]
+    public void TheSplashRatesTheDeviceAndTheHandOffWaitsAccordingly(int megabytes, DevicePerformance rating, float wait)
+    {
+        Host.MemoryMegabytes = megabytes;
+        Enter(SceneNames.SplashScene);
+        Assert.Equal(rating, Constant.myPerformance);
+
+        SceneNames.IntermediateToMenu.Load();
+        Pass(wait - 0.1f);
+        Assert.True(SceneNames.IntermediateToMenu.IsCurrent);
+        Pass(0.2f);
+        Assert.True(SceneNames.LevelSelectionScreen.IsCurrent);
+    }
+
+    [Fact]
+    public void TheMenuIsSceneTwo() => Assert.Equal(nameof(SceneNames.Menu), SceneLoader.All[2].Name);
+
+    [Fact]
+    public void AMissingLayoutIsLoggedToldAndLeadsBackToSelection()
+    {
+        List<string> log = [];
+        Log.Written += log.Add;
+        EpisodeMetaManager.instance.GetLevels(1)[0] = new LevelsList { levelNames = ["Nowhere"] };
+        Constant.CurrLevel = 1;
+        Enter(SceneNames.LoadingScene);
+        Pass(4);
+
+        Assert.True(SceneNames.LevelSelectionScreen.IsCurrent);
+        Assert.False(LoadingScreen.IsUp);
+        Assert.Contains("This level could not be loaded.", UiProbe.Texts());
+        Assert.Contains(log, line => line.StartsWith("error There is no layout"));
+        Assert.True(CanClick("Episode 1"));
+    }
+
+    [Fact]
+    public void WithdrawingConsentAsksForItAgain()
+    {
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+        Click("Settings");
+        Click("Withdraw consent");
+        PressEscape();
+        Assert.True(CCPAHandler.Instance.CheckCCPAStatus());
+
+        Click("Withdraw consent");
+        Click("Withdraw");
+        PressEscape();
+        Assert.False(CCPAHandler.Instance.CheckCCPAStatus() || CanClick("Play"));
+        Click("Accept");
+        Assert.True(CCPAHandler.Instance.CheckCCPAStatus() && CanClick("Play"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NothingIsRecordedAfterADeclineUntilThePlayerAgreesAgain(bool atFirstLaunch)
+    {
+        PreferenceManager.SetIsPrivacyPolicyShown(atFirstLaunch ? 0 : 1);
+        Enter(SceneNames.Menu);
+        if (!atFirstLaunch) OpenQuestion();
+        Click("No, thanks");
+        Assert.Contains("GDPRPanel:Decline", Recorded[^1]);
+        Recorded.Clear();
+
+        Spawn(new AnalyticsRemoteConfigs());
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+        Click("Free coins");
+        WatchAdvert();
+        OpenQuestion();
+        Assert.Empty(Recorded);
+
+        Click("Yes, fine");
+        Assert.Contains("GDPRPanel:Accept", Assert.Single(Recorded));
+
+        static void OpenQuestion()
+        {
+            Click("Settings");
+            Click("Play statistics");
+        }
+    }
+
+    [Theory]
+    [InlineData(8, 75f, 7, 1)]
+    [InlineData(10, 75.5f, 6, 0)]
+    public void GoingIntoTheBackgroundSchedulesRemindersAndComingBackCancelsThem(int hour, float energy, int rewards, int refills)
+    {
+        Clock.Calendar = () => new DateTime(2030, 5, 6, hour, 0, 0);
+        PreferenceManager.Player_Energy = energy;
+        Spawn(new EnergyManager());
+        Step();
+        World.SetPaused(true);
+
+        var byTitle = Notifications.Pending.ToLookup(notice => notice.Title);
+        Assert.Equal((rewards, refills, 7), (byTitle["Daily Reward"].Count(), byTitle["Hexbury 3d"].Count(), byTitle["Hexbury 3D"].Count()));
+        Assert.DoesNotContain(byTitle["Daily Reward"], notice => notice.Due.Day == 7 || notice.Due.Hour != 9);
+        World.SetPaused(false);
+        Assert.Empty(Notifications.Pending);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Hexbury.Tests;
+
+public sealed class SelectionTests : MenuTest
+{
+    static int Reached => PreferenceManager.getLevelLockingIndexEP(1);
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(2, 6)]
+    public void TheCopyOfOlderProgressKeepsTheLargerValueAndHappensOnce(int older, int earned)
+    {
+        PreferenceStore.SetInt("LevelLocked1", older);
+        PreferenceManager.setLevelLockingIndexEP(1, earned);
+        Enter(SceneNames.LevelSelectionScreen);
+        Assert.Equal(6, Reached);
+        PreferenceStore.SetInt("LevelLocked1", 9);
+        Enter(SceneNames.LevelSelectionScreen);
+        Assert.Equal(6, Reached);
+    }
+
+    [Theory]
+    [InlineData(11, 11, 2)]
+    [InlineData(30, 18, 3)]
+    public void StarsUnlockTheNextLevelAndASecondTapIsFree(int stars, int left, int reached)
+    {
+        Wallet.Stock.currentStars = stars;
+        ShowBoard();
+        Click("Unlock by stars");
+        Click("Unlock by stars");
+        Assert.Equal((left, reached), (Wallet.Stars, Reached));
+    }
+
+    [Fact]
+    public void AdvertsCountDownToAnUnlockAndTheOfferMovesOn()
+    {
+        var selection = ShowBoard();
+        Click("Level 3");
+        Assert.Equal(0, selection.CurrIndex);
+        for (var left = 2; left > 0; left--)
+        {
+            Assert.Equal((2, left), (Reached, PreferenceManager.GetRadForUnlockLevel(3, 1)));
+            Click("Unlock by adverts");
+            WatchAdvert();
+        }
+        Assert.Equal(3, Reached);
+        Assert.Equal("Level 4", UiProbe.Buttons().Single(button => button.Name == "Unlock by adverts").Button.Owner.FindAbove<LevelScreen>()!.Owner.Name);
+    }
+
+    [Fact]
+    public void AnEpisodeOpensAfterItsThirdAdvert()
+    {
+        var episode = new EpisodeMeta { epNum = 2, canUnlockByRads = true };
+        EpisodeMetaManager.instance.allEpisodes.Insert(1, episode);
+        var screen = Kit.Screen("Shelf");
+        var card = EpisodeCard.Add(screen, episode, new LevelSelectionScreen());
+        World.Add(screen);
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.False(card.selectEpisodeBtnOnMe.Interactable);
+            card.ShowRadToUnlockEpisode();
+            WatchAdvert();
+        }
+        Assert.True(card.selectEpisodeBtnOnMe.Interactable && PreferenceManager.getEPUnlocked(2));
+    }
+
+    [Fact]
+    public void TheStoryTurnsItsPagesByItselfAndCanStartOver()
+    {
+        var story = StoryScreen.Template.Copy().Get<Paging>();
+        (story.Auto_Play, story.AutoPlayDelay) = (true, 3);
+        World.Add(story.Owner);
+        Pass(11.5f);
+        Assert.Equal((3, false), (story.CurrentPage, CanClick("Let's go!")));
+        Pass(4);
+        Assert.True(CanClick("Let's go!") && !story.Auto_Play);
+        Assert.Equal(story.dialogue[4], story.refObj.Text);
+
+        story.JumpToFirstPage();
+        story.JumpToPreviousPage();
+        Pass(3.1f);
+        Assert.Equal((0, story.dialogue[0]), (story.CurrentPage, story.refObj.Text));
+        Click("2");
+        Assert.Equal((1, Colour.White), (story.CurrentPage, story.Buttons[3].Owner.Get<Picture>().Colour));
+    }
+
+    /// <summary>Four ordinary levels, of which the player has reached the second.</summary>
+    static LevelSelectionScreen ShowBoard()
+    {
+        var episode = EpisodeMetaManager.instance.GetSpecificEpisodeMeta(1);
+        episode.epLevels = [.. Enumerable.Range(0, 4).Select(_ => new LevelsList { unlockByRadsCount = 2 })];
+        PreferenceManager.setLevelLockingIndexEP(1, 2);
+        var (screen, selection) = (Kit.Screen("Board"), new LevelSelectionScreen());
+        var (row, header) = (screen.AddRow(), screen.AddHeaderStrip());
+        for (var level = 1; level <= 4; level++) LevelCard.Add(row, episode, level, selection, header);
+        World.Add(screen);
+        Step(2);
+        return selection;
+    }
+}
