@@ -8,7 +8,8 @@ public static class Residents
     public static SceneObject Build()
     {
         var root = new SceneObject(Path);
-        root.AddChild("Catalogue").Add(new EpisodeMetaManager { allEpisodes = Catalogue.Episodes() });
+        var catalogue = root.AddChild("Catalogue").Add(new EpisodeMetaManager { allEpisodes = Catalogue.Episodes() });
+        foreach (var episode in catalogue.allEpisodes) episode.picture = EpisodeCovers.Of(episode);
         AddWallet(root.AddChild("Wallet"));
         root.AddChild("Energy").Add<EnergyManager>();
         AddSounds(root.AddChild("Sounds"));

@@ -36,11 +36,11 @@ public sealed class LevelTests : PlayerTest
     {
         Constant.CurrLevel = level;
         for (var i = 0; i < plays; i++) Game.enemyAI.IncreaseLevelPlayIterations();
-        Game.levelSpawner.doorsUsedForPlayerEnterance.Add(new DoorLockInfo { doorIndex = 2 });
-        var traps = World.All<Trap>().Count();
+        Game.levelSpawner.doorsUsedForPlayerEnterance.Add(new DoorLockInfo { doorIndex = 2, isPlaceTrap = true });
+        var traps = World.All<TrapPlacement>().Count();
         Pass(1.6f);
 
-        Assert.Equal((trapped, locked), (World.All<Trap>().Count() > traps, Game.doorLockManager.allDoors[2]!.isLocked));
+        Assert.Equal((trapped, locked), (World.All<TrapPlacement>().Count() > traps, Game.doorLockManager.allDoors[2]!.isLocked));
     }
 
     [Fact]
@@ -66,18 +66,19 @@ public sealed class LevelTests : PlayerTest
         Assert.True(Game.mhud.HUDITems.Shown && Game.IsInputAllowed && Child.joyStick.Shown);
     }
 
-    [Fact]
-    public void AFailPointStillSwitchesItsObjectsButCannotUndoAWin()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailPointSwitchesItsObjectsAndFailsOnlyALevelNotYetWon(bool won)
     {
+        Game.neighbor.Show();
+        if (won) World.Add(new SceneObject { LocalPosition = Child.Owner.Position }.With(new LevelWin()).Trigger(2, 3, 2, y: -1));
+        Step(3);
         var lamp = World.Add(new SceneObject { Shown = false });
-        var (win, fail) = (new LevelWin(), new LevelFailPoint { objectsToEnable = [lamp] });
-        foreach (var trigger in new Component[] { win, fail })
-        {
-            World.Add(new SceneObject { LocalPosition = Child.Owner.Position }.With(trigger).Trigger(2, 3, 2, y: -1));
-            Step(3);
-        }
+        Spawn(new LevelFailPoint { objectsToEnable = [lamp] }).OnPlayerEnteredCollider();
         Pass(5);
-        Assert.True(Game.mhud.isLevelCompleted && lamp.Shown && !win.Owner.Shown);
-        Assert.DoesNotContain(UiProbe.Texts(), text => text.Contains("fail", StringComparison.OrdinalIgnoreCase));
+
+        Assert.True(lamp.Shown);
+        Assert.Equal((won, !won), (Game.mhud.isLevelCompleted, World.Find<LevelFail>() != null));
     }
 }

@@ -13,7 +13,7 @@ public static class BundlePopup
     ];
 
     /// <summary>Returns the panel to show.</summary>
-    public static SceneObject Add(SceneObject screen)
+    public static SceneObject Add(SceneObject screen, StockInventoyMenu shelves)
     {
         var popup = screen.AddPopup("Bundles", $"{Discount}% off", 920, 440, Tone.Red);
         popup.Card.AddCloseButton().Hides(popup.Root);
@@ -38,7 +38,7 @@ public static class BundlePopup
                 owned.With(new StockCount { item = item, label = owned.AddText("0", 16).Snug().Bold() });
             }
             cell.AddButton($"<icon=coin> {rules.VGPPacks[i].Price}", Tone.Yellow, width: 200, height: 58).Named(name).At(Anchor.Bottom, 0, 22)
-                .Calls(rules, nameof(rules.OnStoreButtonPressed), i);
+                .Calls(rules, nameof(rules.OnStoreButtonPressed), i).Calls(shelves, nameof(shelves.UpdateChildCells));
         }
         return popup.Root.Hidden();
     }

@@ -13,7 +13,7 @@ public static class LoadingScene
         var header = screen.AddHeaderStrip("ObjectiveScreen");
 
         var card = screen.AddCard(1080, 450).At(0, 8).Popping();
-        var photo = card.AddPhoto(EpisodeCovers.Of(Catalogue.Episodes()[0]), 384, 288).At(Anchor.Left, 50, 6).Rolled(2.5f);
+        var photo = card.AddPhoto(null, 384, 288).At(Anchor.Left, 50, 6).Rolled(2.5f);
         card.AddSurface(Skins.Plain, 110, 32).Tinted(Palette.Butter.WithAlpha(0.85f)).On(Anchor.Left, 200, 158).Rolled(-3);
         card.With(new LevelBill
         {

@@ -37,7 +37,7 @@ public static class MenuStage
     {
         var stage = new SceneObject("Stage").With(new Atmosphere());
         stage.Add(Plot.Build());
-        stage.Add(VexaFigure.Person.Performing(Watching)).At(new Place(-3.15f, 0, 27.9f).Facing(Eye).Turned(-8)).With(new BlobShadow());
+        stage.Add(VexaFigure.Person.Performing(Watching)).At(new Place(-3.6f, 0, 27.85f).Facing(Eye).Turned(-8)).With(new BlobShadow());
 
         var hideout = new Place(-1.2f, 0, 28.45f).Facing(Eye);
         stage.Put(Shrub, hideout.Ahead(0.65f)).Scaled(0.88f);

@@ -13,10 +13,11 @@ public static class MenuStoreScene
         screen.AddBackButton("Store").Calls(screen.Add<MenuStoreHandler>(), nameof(MenuStoreHandler.OnBackBtnPressed));
         var header = screen.AddHeaderStrip();
 
-        var card = screen.AddCard(1180, 590).At(0, -46).Popping().With(new StockInventoyMenu());
+        var card = screen.AddCard(1180, 590).At(0, -46).Popping();
+        var stock = card.Owner.Add<StockInventoyMenu>();
         card.AddText("Whatever you buy waits in your bag. Press <icon=B> in a mission to take it out.", 22, 860, 36)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 44, -26);
-        card.AddButton("Bundles", Tone.Red, Icon.Gift, 200, 50).At(Anchor.TopRight, -36, -18).Shining().Shows(BundlePopup.Add(screen));
+        card.AddButton("Bundles", Tone.Red, Icon.Gift, 200, 50).At(Anchor.TopRight, -36, -18).Shining().Shows(BundlePopup.Add(screen, stock));
         var shelves = card.AddWell(1120, 474).At(Anchor.Bottom, 0, 40).AddList(1114, 468, Flow.Grid, 12, 5);
         shelves.Content.With(new InventoryCellsGenerator
         {

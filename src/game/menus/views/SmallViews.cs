@@ -39,7 +39,7 @@ public sealed class LevelBill : Component
         var episode = EpisodeMetaManager.instance.GetSpecificEpisodeMeta(Constant.currentEpisode);
         var level = episode.epLevels.ElementAtOrDefault(Constant.CurrLevel - 1);
         (number.Text, episodeName.Text) = ($"Mission {Constant.CurrLevel}", episode.epName);
-        (title.Text, picture.Texture) = (level?.name ?? "", level?.picture ?? episode.picture ?? picture.Texture);
+        (title.Text, picture.Texture) = (level?.name ?? "", level?.picture ?? episode.picture);
     }
 }
 
