@@ -6,7 +6,7 @@ namespace Hexbury.Desktop;
 sealed class GameLoop(GameWindow window, Speakers speakers)
 {
     // Milliseconds a picture. They lie far apart, so that smoothing does not come and go.
-    const double TooSlowToSmooth = 30, QuickEnoughToSmooth = 16;
+    const double TooSlowToSmooth = 30, QuickEnoughToSmooth = 21;
 
     static readonly TimeSpan HeldFrame = TimeSpan.FromMilliseconds(100);
 

@@ -3,11 +3,13 @@ using Hexbury.Content.House;
 namespace Hexbury.Playtest;
 
 /// <summary>
-/// The first mission from its first frame, with nothing made beforehand; in the game, the menus hide that work.
+/// The first mission from its first frame, with the making of its art timed apart.
 /// </summary>
 sealed class FirstLoadScenario : IScenario
 {
     public string Name => "first-load";
+
+    public void Prepare() => SceneLoader.Prepare(SceneLoader.Get(nameof(SceneNames.GamePlay_OptimizeEnv))).Wait();
 
     public void Load() => LevelScenario.Enter();
 }
@@ -26,7 +28,6 @@ abstract class LevelScenario(string name, Func<Place> place) : IScenario
     {
         Tester.SaveAsReturning();
         (Constant.currentEpisode, Constant.CurrLevel) = (1, 1);
-        SceneLoader.Prepare(SceneLoader.Get(SceneFlow.Gameplay.ToString()));
         SceneFlow.Gameplay.Load();
         for (var i = 0; i < LoadingSteps; i++) World.Step();
     }

@@ -17,6 +17,10 @@ static class Measurement
     public static Figure[] Take(IScenario scenario, GameWindow window, int frames, string? picture)
     {
         var watch = Stopwatch.StartNew();
+        scenario.Prepare();
+        var preparation = watch.Elapsed.TotalSeconds;
+
+        watch.Restart();
         window.WaitsForArt = true;
         scenario.Load();
         window.Draw();
@@ -43,6 +47,7 @@ static class Measurement
         Array.Sort(pictures);
         return
         [
+            new("prepare s", preparation, "0.00"),
             new("load s", load, "0.00", 2),
             new("step ms", steps[frames / 2], "0.00"),
             new("frame ms", pictures[frames / 2], "0.0", 25),

@@ -5,6 +5,9 @@ interface IScenario
 {
     string Name { get; }
 
+    /// <summary>Does what the game does off the frame, behind the splash and the menus.</summary>
+    void Prepare() { }
+
     /// <summary>Brings the game to where measuring begins. This and the first picture are its load time.</summary>
     void Load();
 
