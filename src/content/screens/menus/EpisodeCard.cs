@@ -14,9 +14,9 @@ public static class EpisodeCard
         var select = card.Clickable().Calls(selection, nameof(selection.EpisodeIndexRegister), episode.epNum)
             .Calls(selection, nameof(selection.SelectEpisode), episode.epNum);
         select.GreysWhenOff = false;
-        var photo = card.AddPhoto(EpisodeCovers.Of(episode), 280, 250, ToneOf(episode)).At(Anchor.Top, 0, -44);
+        var photo = card.AddPhoto(EpisodeCovers.Of(episode), 268, 240, ToneOf(episode)).At(Anchor.Top, 0, -52);
         card.AddRibbon($"Episode {episode.epNum}", ToneOf(episode), 230).FontSize = 30;
-        card.AddText(episode.epName, 32, 280).Bold().At(Anchor.Bottom, 0, 108);
+        card.AddText(episode.epName, 32, 280).Bold().At(Anchor.Bottom, 0, 106);
 
         var progress = card.AddBar(250, 34, Tone.Green).At(Anchor.Bottom, 0, 52);
         progress.With(new EpisodeProgress

@@ -18,16 +18,16 @@ public static class LevelCard
         var level = episode.epLevels[number - 1];
         var card = board.AddCell(222, 250).Named($"Level {number}");
         card.Clickable().Calls(selection, nameof(selection.SelectLevelIndex), number);
-        card.AddPhoto(level.picture ?? EpisodeCovers.Of(episode), 196, 156, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -14);
+        card.AddPhoto(level.picture ?? EpisodeCovers.Of(episode), 182, 142, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -20);
         var title = card.AddText(level.name, 21, 196, 56).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 16);
         var played = card.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14).Hidden();
         card.With(new ButtonLocStateManagement { index = number, label = title, unlockedState = played.Owner });
 
-        var locked = card.AddSurface(Skins.Plain).Named("Lock").Tinted(Tones.Dim).Stretched(12, 13, 12, 79);
+        var locked = card.AddSurface(Skins.Plain).Named("Lock").Tinted(Tones.Dim).Stretched(20, 20, 20, 88);
         locked.AddPicture(Badges.Lock, 72);
         card.AddSurface(Skins.Round(EpisodeCard.ToneOf(episode)), 52, 52).On(Anchor.TopLeft, 16, -16).AddHeading($"{number}", 26).Stretched(0, 0, 0, 4);
 
-        var offers = card.AddColumn(8).Named("Offers").On(Anchor.Top, 0, -98);
+        var offers = card.AddColumn(8).Named("Offers").On(Anchor.Top, 0, -96);
         var byStars = offers.AddButton($"<icon=lock> {level.unlockByStarsCount} <icon=star>", Tone.Yellow, width: 168, height: 52).Named("Unlock by stars");
         var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 168, height: 52).Named("Unlock by adverts");
         var noAdvert = offers.AddButton("<icon=advert> Loading", Tone.Purple, width: 168, height: 52).Disabled();
@@ -44,7 +44,8 @@ public static class LevelCard
             starsEffect = AddStars(card),
             menuHeaderHandler = header,
         });
-        byStars.Calls(rules, nameof(rules.UnlockByStars));
+        byStars.Calls(byStars.Owner.Add(new StarPrice { price = level.unlockByStarsCount }), nameof(StarPrice.WarnIfShort))
+            .Calls(rules, nameof(rules.UnlockByStars));
         byAdverts.Calls(rules, nameof(rules.WatchRadToUnlockLevel));
     }
 

@@ -77,6 +77,7 @@ public static class MenuArt
             pen.Fill(Box(middle + width * 0.2f, top - width * 0.44f, 15, 40, 3), roofs);
             foreach (var side in new[] { -1, 1 }) pen.Fill(Box(middle + side * width * 0.22f - 10, top + 14, 20, 26, 6), windows.WithAlpha(0.75f));
         }
+        pen.Fill(Box(0, 205, TileWidth, 55, 0), trees);
         for (var i = 0; i <= 12; i++) pen.Fill(Circle(i * 60, 212 - i * 7 % 4 * 7, 40 + i * 5 % 3 * 5), trees);
         pen.Fill(Path("M0 218C120 200 240 200 360 218S600 236 720 218V260H0Z"), lawn, lawn.Darker(0.12f));
     });

@@ -6,7 +6,7 @@ namespace Hexbury.Content.Screens;
 public static class MenuStage
 {
     static readonly Place Eye = new(-6.6f, 1.05f, 30.4f);
-    static readonly Vector3 Focus = new(0, 1.95f, 28.3f);
+    static readonly Vector3 Focus = new(0, 1.85f, 27.9f);
 
     static readonly Stance Hiding = ChildActs.Ready.Hips(0, -0.42f, -0.1f).Bow(50).Hips(0, -0.42f, -0.15f).Knees(0.5f).Arms(Arm.OnLap).Face(Faces.Scared);
 

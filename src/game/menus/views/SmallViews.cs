@@ -78,3 +78,24 @@ public sealed class QuitButton : Component
 {
     public void Quit() => Host.Quit();
 }
+
+/// <summary>Lets a button that costs stars say why nothing is about to happen.</summary>
+public sealed class StarPrice : Component
+{
+    public int price;
+
+    public void WarnIfShort()
+    {
+        if (Wallet.Stars < price) Toast.Say($"You need {price} stars. Look for them in her house.");
+    }
+}
+
+/// <summary>Keeps the toast below any panel, and above the tray during play.</summary>
+public sealed class ToastPlace : Component
+{
+    const float BelowPanels = 10;
+    const float AboveTray = 132;
+
+    protected override void OnFrame() =>
+        Owner.Get<UiRect>().Position = new Vector2(0, SceneFlow.IsInGameplay && !UiScene.IsModalOpen ? AboveTray : BelowPanels);
+}
