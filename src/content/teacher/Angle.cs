@@ -9,10 +9,10 @@ public readonly record struct Angle(float Bearing, float Distance, float Height,
     public static Angle Charging => new(10, 2.3f, 1.2f, 1.25f);
     public static Angle Standing => new(24, 2.6f, 1.6f, 1.32f);
     public static Angle FullLength => new(16, 3.3f, 1.5f, 1.12f);
-    public static Angle Seated => new(28, 2.4f, 1.4f, 1, -Stance.SeatBehind);
+    public static Angle Seated => new(28, 2.6f, 1.45f, 1, -Stance.SeatBehind);
 
     /// <summary>From beside her, for work at a counter or a wall.</summary>
-    public static Angle Profile => new(78, 2.5f, 1.7f, 1.3f, 0.2f);
+    public static Angle Profile => new(72, 2.5f, 1.7f, 1.3f, 0.2f);
 
     public Angle Mirrored => this with { Bearing = -Bearing };
 

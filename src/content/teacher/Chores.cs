@@ -11,23 +11,23 @@ public static class Chores
     static readonly Func<TaskPoint>[][] Routines =
     [
         [() => Task(TaskName.HappyToWatchTv, Living.Sofa, HappyToWatchTV, 12).Seen(Angle.Seated)],
-        [() => Task(TaskName.SitAndSleepOnChair1, Living.Armchair, SitAndSleep, 16).Seen(Angle.Seated).Oblivious()],
+        [() => Task(TaskName.SitAndSleepOnChair1, Living.Armchair, SitAndSleep, 16).Seen(Angle.Seated.From(-22)).Oblivious()],
         [() => Task(TaskName.WatchPortrait1, Living.AtFireplace, WatchPortrait, 8).Seen(Angle.Profile).Saying(Lines.Pleased, 2)],
         [() => Task(TaskName.CallingOnCellPhone, Hall.AtTable.Turned(180), CallingForParcel, 10).Saying(Lines.Chatter, 1.5f)],
         [() => Task(TaskName.SitDrinkTeaAndPlaceCup1, Dining.Chair, SitDrinkTeaAndPlaceCup, 11).Seen(Angle.Seated)],
         [() => Task(TaskName.DustingForCatLevel, Dining.AtSideboard, Dusting, 9).Seen(Angle.Profile).Saying(Lines.Song, 2)],
-        [() => Task(TaskName.Cooking, Kitchen.AtCooker, Cooking, 11).Seen(Angle.Profile).Saying(Lines.Song, 3)],
+        [() => WithPot(Task(TaskName.Cooking, Kitchen.AtCooker, Cooking, 11)).Seen(Angle.Profile).Saying(Lines.Song, 3)],
         [() => Task(TaskName.Drinking, Kitchen.AtSink.Turned(180), Drinking, 7)],
-        [() => Task(TaskName.SitAndUseLaptop1, Study.Chair, SitAndUseLaptop, 12).Seen(Angle.Seated)],
+        [() => Task(TaskName.SitAndReadBook2, Study.Chair, SitAndReadBook, 12).Seen(Angle.Seated.Mirrored)],
         [() => Task(TaskName.StandAndCheckHerNails1, Study.AtBookcase.Turned(180), SeeingNails, 7)],
         [() => Task(TaskName.SitAndReadBook1, Landing.Armchair, SitAndReadBook, 13).Seen(Angle.Seated)],
-        [() => Task(TaskName.MakeUp1, Bathroom.AtBasin, MakeUp, 10).Seen(Angle.Profile)],
+        [() => Task(TaskName.MakeUp1, Bathroom.AtBasin, MakeUp, 10).Seen(Angle.Profile.Mirrored)],
         [() => Task(TaskName.LookIntoMirror1, Bedroom.AtMirror, LookIntoMirror, 8).Seen(Angle.Profile).Saying(Lines.Pleased, 2.5f)],
         [() => Task(TaskName.yawn, Bedroom.AtBed.Turned(180), Yawn, 6)],
         [() => Task(TaskName.DoExercise1, Gym.Mat, Excercise, 11).Seen(Angle.FullLength)],
         [() => Task(TaskName.JoggingOnTredMill1, Gym.Treadmill, JoggingLoop, 11).Seen(Angle.FullLength.From(-70))],
         [() => Task(TaskName.SitAndSleepOnChair2, Nursery.Armchair, SitAndSleep, 14).Seen(Angle.Seated).Oblivious()],
-        [() => Task(TaskName.GangamDance, Cellar.Centre, GangamDance, 10).Seen(Angle.FullLength).Saying(Lines.Song)],
+        [() => Task(TaskName.GangamDance, Cellar.Centre.Turned(90), GangamDance, 10).Seen(Angle.FullLength).Saying(Lines.Song)],
         [() => Task(TaskName.OpenChest1AndFindItemsPart1, Cellar.AtFreezer, FindSomethingInChest, 9).Seen(Angle.Profile)],
         [() => Task(TaskName.RelaxingOnPoolChair1, BackGarden.Lounger, RelaxOnPoolChair, 15).Seen(Angle.Seated).Oblivious()],
         [() => Task(TaskName.SnakeDance, BackGarden.Centre, SnakeDance, 10).Seen(Angle.FullLength)],
@@ -49,6 +49,13 @@ public static class Chores
             () => Task(TaskName.SetHair1, Bedroom.AtMirror, SetHair, 7).Seen(Angle.Profile),
         ],
     ];
+
+    static readonly Mesh Pot = Shape.Mesh("Pot", s =>
+    {
+        s.Lathe(Palette.Teal, [(0, 0), (0.13f, 0), (0.16f, 0.04f), (0.16f, 0.15f), (0.175f, 0.17f), (0.145f, 0.165f), (0.145f, 0.1f)], 16);
+        s.Disc(Palette.Acid, 0.147f, 16).Up(0.135f);
+        s.Torus(Palette.Ink, 0.04f, 0.012f).At(0.18f, 0.13f, 0).MirrorX();
+    });
 
     /// <summary>Where she stands when a scene begins.</summary>
     public static Place Start => Hall.Centre;
@@ -83,5 +90,12 @@ public static class Chores
             }
         }
         return catalogue;
+    }
+
+    static TaskPoint WithPot(TaskPoint task)
+    {
+        var pot = task.Owner.Put(Pot, 0.05f, Furniture.CounterHeight + 0.03f, 0.66f, material: Materials.Shiny).Hidden();
+        pot.Add(Effects.Smoke(Palette.White, 0.6f)).At(0, 0.18f, 0);
+        return task.Switching(pot, true).Switching(pot, false, task.timeForDoingTask);
     }
 }

@@ -6,9 +6,6 @@ namespace Hexbury.Playtest;
 /// <summary>A level with no prank, in which Vexa goes about her day: for looking at her and measuring her.</summary>
 sealed record Rehearsal(Place Start, params TaskName[] Tasks)
 {
-    /// <summary>A level that offers no booster and changes nothing in the house.</summary>
-    public const int Level = 2;
-
     const int Never = 1_000_000;
 
     public int VisitsAfter { get; init; } = Never;
@@ -19,22 +16,16 @@ sealed record Rehearsal(Place Start, params TaskName[] Tasks)
     /// <summary>Adds to the layout, or changes its settings.</summary>
     public Action<SceneObject, LevelData>? Dress { get; init; }
 
-    public int Number => IsUnseen ? 1 : Level;
-
-    /// <summary>Makes this the game's only episode. The residents must have moved in.</summary>
-    public void Offer()
-    {
-        Templates.Register("Levels/Rehearsal", Build);
-        var levels = Enumerable.Range(1, Level).Select(_ => new LevelsList { name = "Rehearsal", objective = "Watch her.", levelNames = ["Rehearsal"] });
-        EpisodeMetaManager.instance.allEpisodes = [new EpisodeMeta { epNum = 1, epName = "Rehearsal", epLevels = [.. levels] }];
-    }
-
-    /// <summary>Goes straight into it, without the menus.</summary>
+    /// <summary>Makes this the first episode's only level and goes straight into it, as Retry does.</summary>
     public GameManager Load()
     {
         Residents.MoveIn();
-        Offer();
-        (Constant.currentEpisode, Constant.CurrLevel) = (1, Number);
+        Templates.Register("Levels/Rehearsal", Build);
+        var level = new LevelsList { name = "Rehearsal", levelNames = ["Rehearsal"] };
+        EpisodeMetaManager.instance.allEpisodes = [new EpisodeMeta { epNum = 1, epLevels = [level, level] }];
+
+        // Neither level offers a booster or changes the house, and only in the first is a tutorial's player unseen.
+        (Constant.currentEpisode, Constant.CurrLevel) = (1, IsUnseen ? 1 : 2);
         SceneNames.GamePlay_OptimizeEnv.Load();
         do World.Step();
         while (!GameManager.Instance.HasLevelStarted);
