@@ -41,17 +41,18 @@ public static partial class VexaRig
             clipOnGetup = Lines.Groan,
         });
 
-        // Both are wider than her solid, so that a thrown thing counts before it bounces off.
-        AddTarget(Constant.TAG.FACE, BodyBone.Head, new SphereVolume { Radius = 0.34f, Centre = Space.Up * 0.16f });
-        AddTarget(Constant.TAG.BODY, BodyBone.Pelvis, new CapsuleVolume { Radius = 0.36f, Height = 1.3f, Centre = Space.Down * 0.2f });
+        // The first two stand two steps of a throw out from her solid, so that a hit counts before the thing bounces off.
+        AddTarget(Constant.TAG.BODY, vexa.Owner, new CapsuleVolume { Radius = 0.5f, Height = 1.75f, Centre = Space.Up * 0.6f });
+        AddTarget(Constant.TAG.FACE, vexa.Owner, new SphereVolume { Radius = 0.48f, Centre = Space.Up * 1.65f });
+        AddTarget(Constant.TAG.FACE, vexa.face, new SphereVolume { Radius = 0.3f });
         vexa.throwItemsList = figure.Below("RightGrip").Add(new ThrowableItems { items = Missiles.Tools });
         vexa.eggSplat = Missiles.EggSplat;
 
         Model Part(string name) => figure.AllBelow<Model>().First(model => model.Owner.Name == name);
 
-        void AddTarget(string tag, BodyBone bone, Collider volume)
+        static void AddTarget(string tag, SceneObject parent, Collider volume)
         {
-            var target = figure.Below(bone.ToString()).AddChild(tag + " target");
+            var target = parent.AddChild(tag + " target");
             (target.Tag, volume.IsTrigger) = (tag, true);
             target.Add(volume);
         }

@@ -15,10 +15,10 @@ sealed class VexaWalk : Walkthrough
     [
         (new(Toilet.Centre, HappyToWatchTv, SitDrinkTeaAndPlaceCup1, MakeUp1) { VisitsAfter = 62 }, WorksVisitsAndCatches),
         (new(Dining.Centre, Drinking, Drinking, Drinking), SeesChasesAndLoses),
-        (new(Dining.Centre, Cooking) { Dress = Lay(Throwables.SodaCan, Dining.Centre.Ahead(0.8f)) }, WalksToANoise),
-        (new(Dining.Centre, Cooking) { Dress = Lay(Toolbox.Hammer, BehindCook.Beside(0.7f), Hammers) }, IsHitAndThrowsBack),
+        (new(Dining.Centre, Cooking, Cooking, Cooking) { Dress = Lay(Throwables.SodaCan, Dining.Centre.Ahead(0.8f)) }, WalksToANoise),
+        (new(Dining.AtWindow, Cooking, Cooking, Cooking) { Dress = Lay(Toolbox.Hammer, BehindCook.Beside(0.7f), Hammers) }, IsHitAndThrowsBack),
         (new(Dining.Centre, Cooking, DustingForCatLevel) { Dress = Lay(BearTraps.BearTrap, Dining.Centre.Ahead(0.8f)) }, StepsInATrap),
-        (new(FrontGarden.Doorstep, CallingOnCellPhone, CallingOnCellPhone), ThrowsAnEgg),
+        (new(Street.AtGate, GrabNewsPaperFromGroundLevel), ThrowsAnEgg),
     ];
 
     public override string Name => "vexa";
@@ -36,7 +36,6 @@ sealed class VexaWalk : Walkthrough
         var (level, play) = Encounters[player.Sitting];
         level.Load();
         player.Wait(0.2f);
-        player.Stepped += () => { if (Clock.Frame % 12 == 0) File.AppendAllText($"/tmp/teacher-trace{player.Sitting}", $"{Clock.Time:0.0} v{Vexa.Owner.Position:0.0} yaw{Walker.body!.Euler.Y:0} {State} p{player.Feet:0.0} in={Vexa.alert.lineOfSight.isPlayerInLineOfSight} hit={Vexa.alert.lineOfSight.hit?.Owner.Name} alert={Vexa.isAlert} e={EnergyManager.Instance.currentEnergy:0}\n"); }; //TRACE
         play(player);
     }
 
@@ -100,12 +99,13 @@ sealed class VexaWalk : Walkthrough
     {
         player.Take(ItemName.SODACAN);
         player.Until(() => TasksDone == 1);
-        player.WalkTo(Doors.Kitchen.Outside.Position);
-        Open(player, Doors.Kitchen, Doors.Kitchen.Outside);
-        player.LookAt(Kitchen.Stool.Position with { X = 5 });
+        Open(player, Doors.Dining, Doors.Dining.Inside);
+        player.WalkTo(Dining.Centre.Position);
+        player.LookAt(Dining.AtSideboard.Position);
         player.Press(Key.Q);
         player.Wait(0.3f);
-        player.WalkTo(Toilet.Centre.Position, orUntil: () => Walker.enemyObservence != null && player.Feet.X < 0);
+        player.WalkTo(Doors.Dining.Outside.Position);
+        player.WalkTo(Hall.Centre.Position);
         player.Until(() => Walker.enemyObservence != null, 5);
         var noise = Walker.enemyObservence!.nearestNavPointOfItem;
         player.Until(() => State == Enemy_States.LookAround);
@@ -165,10 +165,12 @@ sealed class VexaWalk : Walkthrough
 
     static void ThrowsAnEgg(Tester player)
     {
-        player.Until(() => TasksDone == 1);
-        Open(player, Doors.Front, Doors.Front.Outside);
-        player.WalkTo(Vexa.Owner.Position, orUntil: () => Vexa.isAlert);
-        player.WalkTo(FrontGarden.Lawn.Position with { Z = 26 }, orUntil: () => !Vexa.isAlert);
+        var gateway = Doors.Gate.At.Ahead(0.6f);
+        Open(player, Doors.Gate, Doors.Gate.Outside);
+        player.WalkTo(gateway.Position, within: 0.1f);
+        player.Until(() => Vexa.isAlert);
+        player.WalkTo(gateway.Beside(-4).Position);
+        player.Press(Key.C);
         player.Until(() => !Vexa.isAlert);
         player.Check(State == Enemy_States.ThrowBackItem, "her to reach for an egg");
         player.LookAt(Vexa.face);
