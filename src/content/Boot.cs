@@ -11,6 +11,7 @@ public static class Boot
         ItemCatalogue.Register();
         Scenes.GameplayScene.Register();
         VexaRig.Register();
+        House.Seasons.Register();
     }
 
     /// <summary>Starts the game at its first scene. The data folder must be open.</summary>

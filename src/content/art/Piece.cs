@@ -75,6 +75,9 @@ public sealed class Piece
         return corner with { Uv = uv / metres };
     });
 
+    /// <summary>Picks each vertex's point of the texture by the way it faces.</summary>
+    public Piece Mapped(Func<Vector3, Vector2> uvFor) => Change(corner => corner with { Uv = uvFor(corner.Normal) });
+
     /// <summary>Adds its mirror image across x = 0.</summary>
     public Piece MirrorX() => Copies(2, (copy, _) => copy.Scale(-1, 1, 1));
 

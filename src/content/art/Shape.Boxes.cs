@@ -4,13 +4,13 @@ public sealed partial class Shape
 {
     const float SoftEdge = 0.02f;
 
-    /// <summary>A box with rounded edges: 44 triangles, or 116 for a fat rounding above 0.04, or 12 for none.</summary>
+    /// <summary>A box with rounded edges: 44 triangles; 116 for a rounding above 0.04, 356 above 0.2, 12 for none.</summary>
     public Piece Box(Colour colour, float width, float height, float depth, float round = SoftEdge)
     {
         if (round <= 0) return Slab(colour, width, height, depth);
         var half = new Vector3(width, height, depth) / 2;
         round = MathF.Min(round, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        var steps = round > 0.04f ? 2 : 1;
+        var steps = round > 0.2f ? 4 : round > 0.04f ? 2 : 1;
         var (core, columns, piece) = (half - new Vector3(round), 4 * (steps + 1), new Piece());
         for (var row = 0; row < 2 * (steps + 1); row++)
         {

@@ -14,7 +14,7 @@ public static class Plot
     static readonly Template Whole = new("House", () =>
     {
         var house = new SceneObject("House");
-        house.AddChild("Sun", euler: new Vector3(48, 205, 0)).Add(new Light { Kind = LightKind.Sun, IsStatic = true });
+        house.AddChild("Sun", euler: new Vector3(56, 215, 0)).Add(new Light { Kind = LightKind.Sun, IsStatic = true });
         foreach (var build in Builders) build(house);
         return house;
     });

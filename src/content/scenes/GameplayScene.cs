@@ -21,7 +21,8 @@ public static class GameplayScene
         var hud = scene.Add(HudScreens.Build(game).Root);
         scene.AddChild("Players").Add(new CharacterSelector { movementJoystick = hud.GetBelow<Joystick>() });
 
-        Plot.AddTo(scene, game, BearTraps.Set, AddGoldenKey(scene));
+        var house = Plot.AddTo(scene, game, BearTraps.Set, AddGoldenKey(scene));
+        game.environmentManager.gameSeasons = Seasons.For(house);
         GameplayThrowables.AddTo(scene);
         VexaRig.AddTo(scene, game);
         scene.AddChild("Atmosphere").Add<Atmosphere>();

@@ -40,7 +40,47 @@ sealed class GardenSheet : ISheet
         View("garden", new(-1, 1.35f, 10), new(9, 1, 0)),
         View("pool", new(3, 1.35f, 7.5f), new(-8, 0.3f, 2)),
         View("side", new(12, 1.35f, 3), new(12, 2, 18)),
+        .. Enum.GetValues<GameSeasonType>().Skip(1).Select(season => View($"{season}", new(-9, 1.35f, 31.2f), new(1, 2.2f, 25)) with
+        {
+            Arrange = house =>
+            {
+                Seasons.Register();
+                Seasons.For(house).Find(entry => entry.gameSeason == season)?.Setup(isDLC: false);
+            },
+            Steps = 30,
+        }),
     ];
 
     static Cell View(string name, Vector3 eye, Vector3 target) => new(name, Plot.Build) { Eye = eye, Target = target, FieldOfView = 65 };
+}
+
+/// <summary>The house's moving parts, locked, boarded and open.</summary>
+sealed class MechanismSheet : ISheet
+{
+    public string Name => "mechanisms";
+    public int Columns => 2;
+
+    public IEnumerable<Cell> Cells() =>
+    [
+        View("lock", Doors.Front.At.Offset(0.8f, 1.3f, 2.8f), Doors.Front.At.Up(1.1f), house =>
+            Locks.ForMainDoor.Create(house.Below(Doors.Front.Name).Get<DoorManual>().doorPivot).Get<DoorLocked>().SetColour(Locks.Keys[0], Locks.Paints[0])),
+        View("planks", Windows.Dining.At.Offset(1, 1.3f, 3), Windows.Dining.At.Up(1.5f), house =>
+            Locks.Planks.Create(house.Below(Windows.Dining.Name).Get<PlankManager>().LockParent).Children[2].Show()),
+        View("cupboards", Kitchen.Centre.Offset(-1.2f, 1.35f, 0.6f), Kitchen.FarCounter, OpenEverything),
+        View("wardrobes", Bedroom.Centre.Up(1.35f), Bedroom.Wardrobe, OpenEverything),
+        View("stairs", Hall.StairFoot.Offset(0, 1.35f, -1), Landing.StairTop, OpenEverything),
+        View("cellar-stairs", Doors.Cellar.At.Offset(0, 1.35f, 0.6f), Cellar.StairFoot, OpenEverything),
+        View("secret-door", Cellar.Centre.Up(1.35f), Doors.Secret.At.Up(1.3f), _ => { }),
+        View("window", Windows.StudyBack.At.Offset(-1.2f, 1.3f, 3), Windows.StudyBack.At.Up(1.5f), OpenEverything),
+    ];
+
+    static void OpenEverything(SceneObject house)
+    {
+        foreach (var hinged in house.AllBelow<HingedParts>()) hinged.Owner.LocalEuler = hinged.doorOpenValue[0];
+        foreach (var drawer in house.AllBelow<InteractableDrawer>()) drawer.Owner.LocalPosition = drawer.drawerOpenValue[0];
+        foreach (var door in house.AllBelow<DoorManual>()) door.doorPivot?.LocalEuler = door.doorOpeningValue;
+    }
+
+    static Cell View(string name, Place eye, Place target, Action<SceneObject> arrange) =>
+        new(name, Plot.Build) { Eye = eye.Position, Target = target.Position, Arrange = arrange };
 }

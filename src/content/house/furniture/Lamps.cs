@@ -15,7 +15,7 @@ static class Lamps
             var lamp = room.Fix("Pendant", below.Up(Plan.Ceiling), s =>
             {
                 s.Lathe(White, [(0, -0.07f), (0.12f, -0.05f), (0.3f, -0.02f), (0.32f, 0)]);
-                s.Cylinder(Ink, 0.012f, 0.22f).Up(-0.26f);
+                s.Cylinder(Gold, 0.016f, 0.22f).Up(-0.26f);
                 s.Torus(White, 0.36f, 0.02f, 16).Up(-0.5f);
             });
             lamp.Fix("Shade", default, s =>

@@ -34,10 +34,26 @@ static class Rugs
             room.Fix("Rug", at, s => s.Panel(Colour.White, width, depth).Turn(-90).Up(Pile), Materials.Of(weave, gloss: 0));
         }
 
-        public void RoundRug(Place at, float radius, params Colour[] rings) => room.Fix("Round rug", at, s =>
+        /// <summary>Scalloped rings, listed from the outside in.</summary>
+        public void RoundRug(Place at, float radius, params Colour[] rings)
         {
-            for (var i = 0; i < rings.Length; i++)
-                s.Lathe(rings[i], [(radius * (1 - i / (float)rings.Length), Pile), (radius * (1 - (i + 1f) / rings.Length), Pile)], 28);
-        });
+            const int Middle = 192, Petals = 16;
+            var weave = Painter.Texture($"Rug {at.Position}", Middle * 2, Middle * 2, p =>
+            {
+                p.Fill(rings[0]);
+                for (var i = 1; i < rings.Length; i++)
+                {
+                    var reach = Middle * 0.86f * (1 - (i - 1f) / (rings.Length - 1));
+                    p.Circle(rings[i], Middle, Middle, reach * 0.9f);
+                    foreach (var (x, y) in Outline.Circle(reach * 0.88f, Petals))
+                    {
+                        p.Circle(rings[i], Middle + x, Middle + y, reach * 0.18f);
+                        p.Circle(rings[i - 1], Middle + x, Middle + y, reach * 0.04f);
+                    }
+                }
+            });
+            room.Fix("Round rug", at, s => s.Disc(Colour.White, radius, 36).At(radius, Pile, -radius).Tiled(radius * 2).At(-radius, 0, radius),
+                Materials.Of(weave, gloss: 0));
+        }
     }
 }

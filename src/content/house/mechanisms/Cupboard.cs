@@ -19,6 +19,8 @@ public sealed record Cupboard(string Name, Place At, float Width, float Height, 
 
     public Place Top => At.Offset(0, Height, Depth / 2);
 
+    bool IsTall => Height > 1.4f && Front is null;
+
     /// <summary>As near a metre above the floor as the door allows.</summary>
     float HandleHeight => Math.Clamp(1 - (At.Position.Y + Plan.Storey + 0.01f) % Plan.Storey, 0.14f, Height - 0.16f);
 
@@ -33,6 +35,7 @@ public sealed record Cupboard(string Name, Place At, float Width, float Height, 
             s.Slab(Colour, Width - Board, Board, Depth - 0.004f).Up(0.001f).Repeat(2, 0, Height - Board - 0.002f, 0);
             s.Slab(Colour.Lighter(0.35f), Width - Board, Height - Board, Board).At(0, Board / 2, Board - Depth / 2);
             foreach (var y in Shelves) s.Slab(Colour.Lighter(0.3f), Width - Board, Board, Depth - 0.06f).Up(y);
+            if (IsTall) s.Box(Colour.Darker(0.12f), Width + 0.02f, 0.11f, Depth + 0.08f, 0.03f).Taper(1.12f).At(0, Height, 0.06f);
         });
         foreach (var y in Shelves.Append(0).Append(Height - Board)) cupboard.Barrier(Width, Board, Depth - 0.02f, y: y);
         foreach (var side in new[] { -1, 1 }) cupboard.Barrier(Board, Height, Depth, side * (Width - Board) / 2);
@@ -45,11 +48,19 @@ public sealed record Cupboard(string Name, Place At, float Width, float Height, 
         return cupboard;
     }
 
+    void Inset(Shape s, float y, float height)
+    {
+        s.Slab(Colour.Darker(0.18f), Width - 0.24f, height, Board + 0.004f).Up(y);
+        s.Box(Colour.Lighter(0.15f), Width - 0.29f, height - 0.05f, Board + 0.02f, 0.012f).Up(y + 0.025f);
+    }
+
     void Panelled(Shape s)
     {
         s.Box(Colour, Width - 0.02f, Height - 0.02f, Board, 0.012f).Up(0.01f);
-        s.Slab(Colour.Darker(0.18f), Width - 0.2f, Height - 0.2f, Board + 0.004f).Up(0.1f);
-        s.Box(Colour.Lighter(0.12f), Width - 0.25f, Height - 0.25f, Board + 0.02f, 0.012f).Up(0.125f);
+        var split = IsTall ? Height * 0.36f : 0;
+        if (IsTall) Inset(s, 0.1f, split - 0.1f);
+        Inset(s, split + 0.1f, Height - split - 0.2f);
+        if (IsTall) s.Extrude(Colour.Darker(0.2f), Outline.Star(0.13f, 0.45f, 4), Board + 0.035f).Up(Height * 0.74f);
         s.Ball(Gold, 0.04f).At(0.065f - Width / 2, HandleHeight, 0.05f);
     }
 }

@@ -41,7 +41,12 @@ static class Passages
     {
         var bookcase = Furniture.Bookcase(Walnut, 1.3f, 13, 2.5f);
         var door = cellar.AddChild("Secret doorway", Doors.Secret.At)
-            .Put(Shape.Mesh(Doors.Secret.Name, s => s.Add(bookcase.Mesh).At(0.65f, 0, -0.15f)), -0.65f).Solid(1.3f, 2.5f, 0.4f, 0.65f, 0, 0.05f);
+            .Put(Shape.Mesh(Doors.Secret.Name, s =>
+            {
+                s.Add(bookcase.Mesh).At(0.65f, 0, -0.15f);
+                s.Box(Steel, 1.34f, 2.5f, 0.05f).At(0.65f, 0, -0.16f);
+                s.Extrude(Slate, Outline.Gear(0.28f), 0.08f).At(0.65f, 1.25f, -0.21f);
+            }), -0.65f).Solid(1.3f, 2.5f, 0.4f, 0.65f, 0, 0.05f);
         var plate = cellar.Fix("Lever", leverAt, s => s.Box(Slate, 0.26f, 0.44f, 0.1f, 0.03f).At(0, -0.22f, 0.05f));
         var handle = plate.Put(Shape.Mesh("Lever handle", s =>
         {

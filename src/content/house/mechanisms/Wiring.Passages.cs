@@ -66,7 +66,15 @@ static partial class Wiring
     });
 
     /// <summary>Takes a piece of the house away in one level of every episode.</summary>
-    public static void GoneInLevel(SceneObject piece, int level) { }
+    public static void GoneInLevel(SceneObject piece, int level) => piece.Add<Component>(level switch
+    {
+        3 => new DisableWindow(),
+        6 => new DisableCloset(),
+        8 => new DisableDoorMat(),
+        9 => new DisablePicture(),
+        10 => new DisableFreezer(),
+        _ => throw new ArgumentOutOfRangeException(nameof(level), level, "Nothing is taken away in that level."),
+    });
 
     static void TrackEntrance(SceneObject parent, Opening opening, EnterenceType type) => parent.AddChild("Entrance")
         .Trigger(opening.Width - 0.4f, 1, 0.02f, y: opening.Sill + 0.2f)

@@ -35,7 +35,7 @@ static partial class Wiring
     public static void Watching(SceneObject portrait, SceneObject watched, SceneObject unwatched) =>
         Usable(portrait, ItemName.PICTURE, new LevelBasePictureCapture { rightPicture = watched, wrongPicture = unwatched });
 
-    public static void Gong(SceneObject gong) => Usable(gong, ItemName.GONG, new GongStrike { Sound = Voice(gong, Sounds.Gong) }, "Gong");
+    public static void Gong(SceneObject gong) => Luring(Usable(gong, ItemName.GONG, new GongStrike(), "Gong. Loud enough to fetch her"), Sounds.Gong);
 
     public static void Horse(SceneObject horse) => Usable(horse, ItemName.NONE, new ToyHorseMovement
     {
@@ -47,8 +47,8 @@ static partial class Wiring
     public static void ToyCar(SceneObject car) =>
         Usable(car, ItemName.TOYCAR, new DriveToyCar { CarMovementValue = Space.Forward * 2, Sound = Voice(car, Sounds.WindUp) }, "Toy car");
 
-    public static void DoorBell(SceneObject bracket, SceneObject bell) => Usable(bracket, ItemName.DOORBELL,
-        new DoorBellRang { BellButton = bell, BellRotationValue = new(0, 0, 35), Sound = Voice(bracket, Sounds.DoorBell) }, "Door bell");
+    public static void DoorBell(SceneObject bracket, SceneObject bell) => Luring(Usable(bracket, ItemName.DOORBELL,
+        new DoorBellRang { BellButton = bell, BellRotationValue = new(0, 0, 35) }, "Door bell"), Sounds.DoorBell);
 
     public static void DoorMat(SceneObject mat) => Usable(mat, ItemName.DOORMATT,
         new DoorMatInteraction { MattMovementValue = Space.Forward * 0.9f, Sound = Voice(mat, Sounds.Rustle) }, "Door mat");
@@ -77,9 +77,16 @@ static partial class Wiring
     {
         handle.LocalEuler = new Vector3(30, 0, 0);
         plate.Trigger(0.7f, 1.6f, 0.9f, 0, -0.9f, 0.7f);
-        var button = plate.Add(Kit.Screen($"{caption} prompt", sortOrder: 1)).AddButton(caption, width: 280).At(0, -150).WithKey(Key.E);
-        (button.ClickSound, button.Owner.Shown) = (Sounds.Switch, false);
+        var button = plate.AddPropButton(caption);
+        button.ClickSound = Sounds.Switch;
         return button;
+    }
+
+    /// <summary>Gives a prop a noise that she comes to look into, if she is within earshot.</summary>
+    static void Luring(InteractableItem prop, SoundClip noise)
+    {
+        (prop._audioSource, prop.soundRangeCollider) = (Voice(prop.Owner), Noticed.Noise(prop.Owner, prop.itemName));
+        prop.audioClips.Add(new AudioClipType { _audioClip = noise, _clipType = SoundType.ON_INTERACT });
     }
 
     static SoundSource Voice(SceneObject thing, SoundClip? clip = null, bool loops = false) =>

@@ -80,6 +80,9 @@ public static class BackGarden
         garden.Bush(-9.3f, 10, 0.8f, Butter);
         garden.Bush(7.5f, 3, 1.1f, White);
         garden.FlowerBed(new Place(-6, 0, -2.8f), 6);
+        garden.FlowerBed(new Place(16, 0, 4.3f, -90), 4);
+        garden.FlowerBed(new Place(-16, 0, 5, 90), 4);
+        foreach (var x in new[] { 0.2f, 2.8f }) Furniture.PottedPlant(Coral, 1.2f).Stand(garden, new Place(x, 0, 10.5f));
     }
 
     static Vector3 Canopy(float degrees, float down) =>

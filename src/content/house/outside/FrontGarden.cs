@@ -45,7 +45,7 @@ public static class FrontGarden
         garden.Hang(Pictures.Notice("13", Navy, White), new Place(-1.25f, 0, 25.1f), 0.36f, 1.9f, White);
         garden.Tree(-13.5f, 29, 2);
         garden.Tree(-15, 13, 0, 1.1f);
-        garden.Bush(-13.6f, 24.8f, 1.1f);
+        garden.Bush(-13.6f, 24.8f, 1.1f, Coral);
         garden.Bush(-15.4f, 20, 1, White);
         Furniture.Bench.Behind(garden, Bench);
         garden.Fix("Bird bath", BirdBath.Up(-0.85f), s =>

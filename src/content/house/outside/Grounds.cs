@@ -9,9 +9,9 @@ static class Grounds
     public const float Laid = 0.015f;
 
     public static readonly Finish Paving = new(Finishes.Flagstones, Peach.Mix(Cream, 0.55f), 2.2f);
+    public static readonly Finish Turf = new(Materials.Of(Patterns.Grass("Lawn", Grass), gloss: 0), 3);
 
     static readonly Patch Walkable = Plan.Grounds with { High = 42 };
-    static readonly Finish Turf = new(Materials.Of(Patterns.Grass("Lawn", Grass), gloss: 0), 3);
 
     public static void Build(SceneObject house)
     {

@@ -21,7 +21,7 @@ public static class Street
     /// <summary>A round little car that faces +z, 1.8 by 3.7 metres.</summary>
     public static Piece Car(Shape shape, Colour paint) => shape.Group(s =>
     {
-        s.Box(paint, 1.7f, 0.7f, 3.6f, 0.3f).Up(0.28f);
+        s.Box(paint, 1.7f, 0.7f, 3.6f, 0.28f).Up(0.28f);
         s.Box(Palette.Sky.Lighter(0.2f), 1.5f, 0.75f, 2, 0.2f).Taper(0.8f).At(0, 0.8f, -0.25f);
         s.Box(paint, 1.34f, 0.16f, 1.72f, 0.08f).At(0, 1.46f, -0.25f);
         s.Rod(paint, 0.055f, (0.7f, 0.92f, 0.68f), (0.58f, 1.5f, 0.5f)).FourCorners().At(0, 0, -0.02f).Scale(1, 1, 1.32f).At(0, 0, -0.23f);
@@ -94,6 +94,11 @@ public static class Street
                     g.Panel(Palette.Sky.Darker(0.25f), 0.58f, 0.68f).Fade(Palette.Sky.Lighter(0.3f)).At(0.33f, 0.47f, 0.08f).MirrorX().Repeat(2, 0, 0.76f, 0);
                     g.Slab(trim, 0.45f, 1.6f, 0.1f).At(1, 0.05f, 0).MirrorX();
                 }).At(2.9f, 0.9f, 4).Repeat(2, 0, 2.5f, 0).MirrorX().Ring(2);
+                s.Group(g =>
+                {
+                    g.Slab(White, 1.3f, 1.5f, 0.14f);
+                    g.Panel(Palette.Sky.Darker(0.25f), 0.5f, 0.6f).At(0.28f, 0.42f, 0.08f).MirrorX().Repeat(2, 0, 0.66f, 0);
+                }).At(0, 3.4f, 5).Repeat(2, 0, 2.5f, 0).Turn(0, 90).Ring(2);
                 s.Extrude(White, Outline.Arch(1.6f, 2.7f), 0.14f).At(0, 0, 4);
                 s.Extrude(trim.Darker(0.15f), Outline.Arch(1.25f, 2.5f), 0.2f).At(0, 0, 4);
                 s.Box(Brick, 0.9f, 2.6f, 0.9f).At(3, 6.8f, 0.8f);

@@ -27,7 +27,7 @@ public static class Bathroom
     public static readonly Place Cabinet = Medicines.Inside();
     public static readonly Place TowelCupboard = Towels.Inside(1);
     public static readonly Place Seat = Pan.Ahead(1);
-    public static readonly Place BehindScreen = Room.At(-5.2f, 11.6f);
+    public static readonly Place BehindScreen = Room.At(-5.45f, 12.4f);
     public static readonly Place Corner = Room.At(-9.3f, 11.7f, 45);
     public static readonly Place AtTub = Room.At(-7.3f, 14.25f, 180);
     public static readonly Place AtBasin = Vanity.At.Before(1.1f);
@@ -55,9 +55,17 @@ public static class Bathroom
         Furniture.Console(White, 1).Stand(room, Room.North(-6.3f));
         Towels.Build(room).Fix("Towels", new Place(0, 1.34f, 0), s => Clutter.Towels(s, Pink, White, Mint));
         Appliances.Commode(room, Pan, "UpstairsCommode");
-        room.Fix("Shelf", Room.West(12.2f).Up(1.15f), s =>
+        Furniture.WashingMachine.Stand(room, Room.East(16.9f));
+        Furniture.Hamper.Stand(room, Room.At(-5.65f, 11.45f));
+        Furniture.PottedPlant(Pink, 1.3f).Stand(room, Room.At(-8.2f, 11.45f));
+        room.Fix("Towel rail", Room.South(-4.95f).Up(1.45f), s =>
         {
-            Clutter.Shelf(s, White, 1.5f);
+            s.Rod(Gold, 0.02f, (-0.35f, 0, 0.08f), (0.35f, 0, 0.08f));
+            s.Box(Coral, 0.5f, 0.7f, 0.07f, 0.03f).At(0, -0.66f, 0.08f);
+            s.Slab(White, 0.505f, 0.05f, 0.075f).At(0, -0.56f, 0.08f);
+        });
+        Furniture.Shelf(room, Room.West(12.2f).Up(1.15f), White, 1.5f, s =>
+        {
             for (var i = 0; i < 3; i++) Clutter.Bottle(s, Assorted(i), 0.3f).At(0.35f + i * 0.14f, 0, 0.14f);
         });
         room.Fix("Screen", Room.At(-4.9f, 12.3f, 90), s =>

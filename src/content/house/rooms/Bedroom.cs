@@ -58,6 +58,8 @@ public static class Bedroom
         BuildBed(room);
         Furniture.Chest(Cream, 0.62f, 0.62f).Stand(room, Head.Beside(1.5f));
         room.TableLamp(Head.Offset(1.66f, 0.62f, 0.2f), Pink);
+        Furniture.WigStand.Stand(room, Room.At(-3.6f, 19.4f, -60));
+        Furniture.PottedPlant(Teal, 1.2f).Stand(room, Room.At(-9.5f, 23.55f));
         Furniture.Console(Pink, 1.7f, Furniture.TableHeight).Stand(room, Vanity);
         Furniture.Stool.Behind(room, Stool);
         Furniture.Chest(Peach, 1.3f, 0.95f).Stand(room, Tallboy);
@@ -85,14 +87,14 @@ public static class Bedroom
                 s.Box(Plum, 0.09f, 0.75f, 0.48f, 0.04f).Taper(0.75f).At(-0.33f, 1.3f, 0).Repeat(4, 0.22f, 0, 0);
             });
         }
-        room.Fix("Wardrobe crown", Left.At.Offset(-0.525f, Left.Height, 0.37f), s =>
+        room.Fix("Hat boxes", Left.At.Offset(-0.525f, Left.Height, 0.37f), s =>
         {
-            s.Box(Peach, 2.25f, 0.1f, 0.8f, 0.035f);
             s.Cylinder(Palette.Sky, 0.28f, 0.3f, 0.03f).At(0.5f, 0.1f, 0);
             s.Cylinder(Pink, 0.22f, 0.22f, 0.03f).At(-0.3f, 0.1f, 0.05f);
         });
         room.Hang(Pictures.Queen, Tallboy, 0.7f, 1.9f);
         room.Hang(Pictures.Vexa, Room.West(19.4f), 0.7f, 1.9f);
+        room.Hang(Pictures.Notice("FAIREST\nOF THEM ALL", Pink, Plum), Head, 0.85f, 2.3f, White);
     }
 
     static void BuildBed(SceneObject room) => room.Fix("Bed", Head, s =>
@@ -107,5 +109,5 @@ public static class Bedroom
         s.Box(Cream, 2.05f, 0.3f, 0.3f, 0.12f).At(0, 0.335f, 0.98f);
         s.Box(White, 0.76f, 0.2f, 0.5f, 0.1f).Turn(15).At(0.45f, 0.57f, 0.48f).MirrorX();
         s.Box(Pink, 0.13f, 0.09f, 0.3f, 0.04f).Turn(0, 80).At(1.3f, 0, 0.95f).Repeat(2, 0.02f, 0, 0.17f);
-    }).Barrier(2, BedHeight, 2.45f, z: 1.25f);
+    }).Barrier(2, BedHeight, 2.45f, z: 1.25f).Barrier(1.7f, BedHeight + 0.18f, 0.7f, z: 0.35f);
 }

@@ -40,7 +40,7 @@ public static class Cellar
         {
             Trim = Slate,
             Ceiling = Stone,
-            Ambient = Colour.Hex("#B4B0D0"),
+            Ambient = Colour.Hex("#D2CCE6"),
         });
         room.Pendant(Room.At(0.3f, 22.6f), Leaf, 6);
         room.Pendant(Room.At(4.6f, 20), Leaf, 6);
@@ -54,6 +54,12 @@ public static class Cellar
         Furniture.Table(Wood, 2, 0.8f, Furniture.CounterHeight).Stand(room, Bench);
         Garage.ToolBoard(room, Room.South(1).Up(1.7f));
         Tools.Build(room);
+        Furniture.Sacks.Stand(room, Room.At(2.75f, 17.65f));
+        room.Fix("Cobwebs", default, s =>
+        {
+            foreach (var corner in new[] { Room.East(24.85f), Room.South(-1.2f), Room.North(1.7f) })
+                Cobweb(s).Turn(corner.Rotation).At(corner.Offset(0, 2.8f, 0.12f).Position);
+        });
         Wiring.GoneInLevel(Appliances.Freezer(room, Chest), 10);
         room.Fix("Barrel", Barrel.Up(-0.9f), s => Clutter.Barrel(s).Repeat(2, 0.62f, 0, 0.58f)).Barrier(0.7f, 0.9f, 0.7f).Barrier(0.7f, 0.9f, 0.7f, 0.62f, 0, 0.58f);
         room.Fix("Crates", Crate.Up(-0.9f), s =>
@@ -79,4 +85,11 @@ public static class Cellar
         room.Hang(Pictures.Notice("KEEP\nOUT!", Butter, Red), Room.East(20.2f), 0.8f, frame: Slate);
         Passages.SecretDoor(room, Lever);
     }
+
+    static Piece Cobweb(Shape shape) => shape.Group(s =>
+    {
+        var spokes = Enumerable.Range(0, 5).Select(i => (X: -float.CosPi(i / 8f), Y: -float.SinPi(i / 8f))).ToArray();
+        foreach (var (x, y) in spokes) s.Rod(White, 0.006f, (0, 0, 0), (x * 0.8f, y * 0.8f, 0), 3);
+        foreach (var reach in new[] { 0.25f, 0.45f, 0.65f }) s.Tube(White, 0.006f, [.. spokes.Select(to => (to.X * reach, to.Y * reach, 0f))], steps: 1, sides: 3);
+    });
 }

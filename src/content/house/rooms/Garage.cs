@@ -40,6 +40,7 @@ public static class Garage
         Tools.Build(room);
         Switches.Fit(room, Room.South(12.7f).Up(1.2f), Room.South(12.7f).Up(2.2f));
         room.Fix("Tyres", Room.At(16.35f, 18.7f), s => s.Torus(Ink.Lighter(0.15f), 0.3f, 0.13f, 14).Up(0.13f).Repeat(3, 0.02f, 0.24f, 0)).Barrier(0.8f, 0.75f, 0.8f);
+        room.Hang(Pictures.Notice("RESERVED\nTeacher of the Year", Butter), Room.East(22), 1.1f, 2, Navy);
         room.Fix("Rolled door", Room.North(13.5f).Offset(0, 2.75f, 0.25f), s => s.Rod(Teal, 0.2f, (-2.5f, 0, 0), (2.5f, 0, 0)));
     }
 

@@ -33,12 +33,12 @@ public static class Gym
     public static readonly Place Bench = Room.West(20.9f).Ahead(0.85f);
     public static readonly Place Table = Room.South(8.8f).Offset(0, 0.8f, 0.3f);
     public static readonly Place Mat = Room.At(6.2f, 22.3f, 180);
-    public static readonly Place Corner = Room.At(9.4f, 19.4f, -45);
+    public static readonly Place Corner = Room.At(9.45f, 24.5f, -135);
     public static readonly Place AtTreadmill = Machine.Ahead(-1.6f);
 
     internal static void Furnish(SceneObject house)
     {
-        var paper = Finishes.Paper("Gym paper", Orange.Lighter(0.45f), p => p.Line(Cream, 9, (-32, 12), (0, -12), (32, 12), (64, -12), (96, 12)));
+        var paper = Finishes.Paper("Gym paper", Orange.Lighter(0.45f), p => p.Line(Cream, 9, (-96, 12), (-64, -12), (-32, 12), (0, -12), (32, 12), (64, -12)));
         var room = house.Enclose(Room, new Decor(new(paper, 1.8f), new(Finishes.Boards, Pine, 1.6f))
         {
             Dado = new(Finishes.Bricks, Navy.Lighter(0.3f), 1.4f),
@@ -47,6 +47,7 @@ public static class Gym
         room.Pendant(Room.Centre, Blue);
         Left.Build(room);
         Right.Build(room);
+        Furniture.WeightRack.Stand(room, Room.East(19.6f));
         Furniture.Bench.Behind(room, Bench);
         Furniture.Console(White, 1.5f).Stand(room, Room.South(8.8f));
         room.Fix("Gym things", Table, s =>
@@ -77,13 +78,15 @@ public static class Gym
             }).At(0.8f, 0, -0.4f).Repeat(2, 0.24f, 0, 0.1f);
         });
         room.Fix("Ball", Room.At(4.95f, 24.35f), s => s.Ball(Pink, 0.42f, 18).Up(0.41f), Materials.Shiny).Barrier(0.7f, 0.8f, 0.7f);
-        room.Fix("Punchbag", Room.At(8.2f, 20.2f), s =>
+        room.Fix("Punchbag", Room.At(7.9f, 20.4f), s =>
         {
             s.Cylinder(Steel, 0.015f, 0.9f).Up(2.1f);
             s.Cylinder(Coral, 0.28f, 1.3f, 0.12f).Up(0.85f);
             s.Cylinder(Cream, 0.285f, 0.16f).Up(1.1f).Repeat(2, 0, 0.65f, 0);
         }).Barrier(0.5f, 1.3f, 0.5f, y: 0.85f);
         room.Hang(Pictures.Notice("NO PAIN\nNO GAIN", Butter), Room.West(20.9f), 1.2f, 1.95f, Navy);
+        room.Hang(Pictures.TeacherOfTheYear, Room.South(8.8f), 0.65f, 1.95f, Navy);
+        room.Fix("Gym clock", Room.North(8.6f).Up(2.2f), s => Clutter.Dial(s, Navy, 0.3f).At(0, 0, 0.02f));
         Bathroom.Mirror(room, Room.East(23.7f).Up(1.75f), 0.6f, 0.6f);
     }
 }

@@ -60,6 +60,5 @@ public static class Hall
         room.Fix("Fern", Room.At(-1.4f, 24.5f), s => Clutter.Plant(s, Coral, 1.2f));
         room.Hang(Pictures.Notice("HOUSE RULES\nNo running\nNo laughing\nNo children"), Room.South(-2.35f), 0.75f, frame: Walnut);
         room.Hang(Pictures.Hills, Room.West(21.5f), 0.8f, 2.2f);
-        room.Hang(Pictures.Vexa, Room.West(19.6f), 0.6f, 3.75f);
     }
 }

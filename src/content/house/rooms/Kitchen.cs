@@ -130,6 +130,8 @@ public static class Kitchen
         }).Barrier(0.45f, 0.7f, 0.45f);
         room.Fix("Kitchen clock", Room.West(17.1f).Up(2.1f), s => Clutter.Dial(s, Coral, 0.28f).At(0, 0, 0.02f));
         room.Rug(Room.At(7.3f, 12.4f), 2.2f, 0.9f, Coral, Cream, Teal);
+        room.Hang(Pictures.Notice("TODAY\nCabbage\nand more cabbage", Ink.Lighter(0.1f), White), Room.West(11.95f), 0.8f, frame: Pine);
+        Furniture.Sacks.Stand(room, Room.At(3.45f, 12.2f, 90));
     }
 
     static void Worktop(SceneObject room, Place wall, float length)

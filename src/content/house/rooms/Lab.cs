@@ -19,7 +19,7 @@ public static class Lab
     public static readonly Place Console = Machine.Offset(0, 1, 0.55f);
     public static readonly Place Drawer = Notes.Inside;
     public static readonly Place Cabinet = Chemicals.Inside(1);
-    public static readonly Place Corner = Room.At(-3.8f, 18, -45);
+    public static readonly Place Corner = Room.At(-3.6f, 19, -45);
     public static readonly Place AtTable = Slab.Ahead(-1.05f);
     public static readonly Place AtConsole = Machine.Before(1.3f);
     public static readonly Place AtBench = Counter.Before(1.2f);
@@ -31,13 +31,15 @@ public static class Lab
             Dado = new(Finishes.Tiles, Navy.Lighter(0.15f), 1.4f),
             Trim = Steel,
             Ceiling = Slate.Lighter(0.3f),
-            Ambient = Colour.Hex("#A8CCCC"),
+            Ambient = Colour.Hex("#C4E0E0"),
         });
         room.Pendant(Slab, Steel, 7, Colour.Hex("#DFFFF2"));
         Furniture.Table(Steel, 2.2f, 1.1f, Furniture.CounterHeight).Stand(room, Slab);
         Furniture.Chest(White, 3.2f, Furniture.CounterHeight, 0.65f).Stand(room, Counter);
         Notes.Build(room);
         Chemicals.Build(room);
+        Furniture.Robot.Stand(room, Room.At(-4.4f, 17.9f, -20));
+        room.Hang(Pictures.Notice("DANGER\nHOMEWORK", Butter, Ink), Room.East(21.8f), 0.8f, frame: Steel);
         room.Fix("Flasks", Bench, s =>
         {
             for (var i = 0; i < 6; i++)

@@ -56,6 +56,13 @@ public static class Living
         room.Fix("Tea", CoffeeTable.Beside(-0.55f), s => Clutter.Cup(s, Pink));
         Furniture.RoundTable(Wood, 0.36f, 0.65f).Stand(room, SideTable.Up(-0.65f));
         room.FloorLamp(Room.At(-9.5f, 24.5f));
+        Furniture.PottedPlant(Butter, 1.3f).Stand(room, Room.At(-3.5f, 19.6f));
+        room.Fix("Knitting", Couch.Offset(1.7f, 0, -0.1f), s =>
+        {
+            s.Lathe(Pine, [(0.18f, 0), (0.27f, 0.24f), (0.24f, 0.24f), (0, 0.15f)]);
+            for (var i = 0; i < 3; i++) s.Ball(i == 0 ? Plum : Assorted(i), 0.11f).At(0, 0.26f, 0.11f).Turn(0, i * 120);
+            s.Rod(Steel, 0.008f, (0, 0.25f, 0), (0.12f, 0.6f, 0)).MirrorX();
+        });
 
         UnitLeft.Build(room);
         Furniture.Chest(Wood, 0.86f, 0.6f).Stand(room, Unit.Beside(-0.45f));
@@ -102,6 +109,8 @@ public static class Living
                 s.Lathe(Butter, [(0.05f, 0), (0.13f, height * 0.25f), (0.06f, height * 0.65f), (0, height)], 7).Fade(Coral).Lean(x * 0.3f, 0).At(x, 0, 0);
         }, Materials.Glowing);
         breast.AddChild("Firelight", new Place(0, 0, 0.8f)).Shine(0.5f, 3, 0.7f, Orange);
+        breast.Add(new SoundSource { Clip = Sounds.Fire, Loop = true, PlayOnEnable = true, Spatial = 1, Volume = 0.3f, NearDistance = 1, FarDistance = 5 });
+        breast.Add(Effects.Flames(1.3f)).At(0, 0.3f, 0.42f);
         breast.Hang(Pictures.Queen, new Place(0, 0, 0.24f), 0.8f, 2.12f);
     }
 }

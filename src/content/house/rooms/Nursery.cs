@@ -59,7 +59,7 @@ public static class Nursery
                 g.Extrude(Butter, Outline.Star(0.1f), 0.03f);
             }).At(0, 1.95f, 0.28f).Ring(4);
         }).Barrier(1.6f, 0.5f, 0.9f);
-        room.Fix("Teddy", Toys.Top, s =>
+        room.Fix("Teddy", Toys.Top.Up(0.11f), s =>
         {
             s.Ball(Wood, 0.17f, 10).Up(0.17f);
             s.Ball(Wood, 0.14f, 10).Up(0.42f);
@@ -77,11 +77,7 @@ public static class Nursery
                 s.Box(Assorted(i), 0.22f, 0.22f, 0.22f, 0.03f).Turn(0, i * 9 - 20).At(column * 0.26f + row * 0.13f, row * 0.22f, 0);
             }
         });
-        room.Fix("Shelf", Room.West(13.8f).Up(1.15f), s =>
-        {
-            Clutter.Shelf(s, White, 1.4f);
-            Clutter.BookRow(s, new Scatter(4), 0.45f).At(0.42f, 0, 0.14f);
-        });
+        Furniture.Shelf(room, Room.West(13.8f).Up(1.15f), White, 1.4f, s => Clutter.BookRow(s, new Scatter(4), 0.45f).At(0.42f, 0, 0.14f));
         Playthings.RockingHorse(room, Room.At(8.3f, 15.3f, -130));
         Playthings.ToyCar(room, Room.At(5.7f, 13.2f, 70));
         room.Hang(Pictures.Notice("A B C", White, Coral), Dresser, 0.9f, frame: Mint);

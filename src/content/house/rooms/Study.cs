@@ -52,6 +52,11 @@ public static class Study
             s.Cylinder(Red, 0.01f, 0.26f).Turn(10).Ring(3).At(-0.42f, 0.76f, -0.33f);
         }).Solid(2, Furniture.TableHeight, 0.9f).Barrier(2, Furniture.TableHeight, 0.72f, z: -0.08f);
         DeskDrawer.Build(room);
+        Furniture.WasteBasket.Stand(room, Writing.Beside(-1.3f));
+        room.Fix("Marking", Desk.Offset(0.1f, 0, -0.52f), s =>
+        {
+            for (var i = 0; i < 4; i++) s.Slab(i % 2 == 0 ? White : Cream, 0.3f, 0.025f, 0.22f).Turn(0, i * 11 - 15).Up(i * 0.025f);
+        });
         room.TableLamp(Desk.Offset(-0.78f, 0, -0.3f), Gold);
         Furniture.Chair(Walnut, Brick).Behind(room, Chair);
 

@@ -28,11 +28,8 @@ public static class Toilet
         room.Pendant(Room.Centre, Mint, 4);
         Appliances.Commode(room, Pan, "Commode");
         Bathroom.Washstand(room, Vanity, "ToiletTap");
-        room.Fix("Shelf", Room.East(12).Up(1.2f), s =>
-        {
-            Clutter.Shelf(s, White, 1);
-            s.Cylinder(White, 0.075f, 0.14f, 0.015f).At(0.36f, 0, 0.16f).Repeat(2, 0.01f, 0.14f, 0);
-        });
+        Furniture.Shelf(room, Room.East(12).Up(1.2f), White, 1,
+            s => s.Cylinder(White, 0.075f, 0.14f, 0.015f).At(0.36f, 0, 0.16f).Repeat(2, 0.01f, 0.14f, 0));
         room.Hang(Pictures.Notice("WASH\nYOUR HANDS"), Pan, 0.65f, frame: Mint);
         room.RoundRug(Pan.Ahead(1.3f), 0.5f, Pink, White, Pink);
     }

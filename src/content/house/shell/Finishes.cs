@@ -66,7 +66,7 @@ sealed record Decor(Finish Walls, Finish Floor)
     public Finish? Dado { get; init; }
 
     public Colour Trim { get; init; } = Palette.White;
-    public Colour Ceiling { get; init; } = Palette.Cream;
+    public Colour Ceiling { get; init; } = Palette.White;
     public Colour Ambient { get; init; } = Colour.White;
     public Colour Curtains { get; init; } = Palette.Coral;
 }

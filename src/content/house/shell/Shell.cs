@@ -6,6 +6,17 @@ static class Shell
     const float Slab = Plan.Storey - Plan.Ceiling;
     const float DadoHeight = 1;
 
+    /// <summary>Plaster ribs round a painted border on the ceiling.</summary>
+    static void Coffer(Shape s, RoomPlan plan, Colour ribs, Colour border)
+    {
+        var inner = plan.Area.Grown(-plan.Area.Width * 0.13f);
+        foreach (var (colour, outer, width, depth) in new[] { (border, 0.3f, 0.3f, 0.015f), (ribs, 0, 0.08f, 0.05f), (ribs, 0.38f, 0.08f, 0.05f) })
+        {
+            foreach (var part in inner.Grown(outer).Without(inner.Grown(outer - width)))
+                s.Slab(colour, part.Width, depth, part.Height).At(part.X, plan.Level + Plan.Ceiling - depth, part.Y);
+        }
+    }
+
     extension(SceneObject parent)
     {
         public SceneObject Enclose(RoomPlan plan, Decor decor)
@@ -27,6 +38,7 @@ static class Shell
             room.Fix($"{plan.Name} trim", default, s =>
             {
                 foreach (var part in ceiling) s.Panel(decor.Ceiling, part.Width, part.Height).Turn(90).At(part.X, plan.Level + Plan.Ceiling, part.Y);
+                if (decor.Dado != null && !hasStairs) Coffer(s, plan, decor.Trim, decor.Curtains.Lighter(0.45f));
                 foreach (var wall in walls)
                 {
                     wall.Mould(s, decor.Trim, 0, 0.18f, 0.035f);

@@ -68,8 +68,10 @@ static class Stairs
                 g.Box(tread, Well.Width + 0.16f, 0.06f, going + 0.05f).At(-0.06f, rise - 0.055f, going - 0.025f);
                 if (runner is { } carpet) g.Box(carpet, 1, rise + 0.02f, going + 0.06f).At(-0.04f, 0, going - 0.04f);
             }).Repeat(Steps, 0, rise, going);
-            Rail(s, new(Edge, 0.1f, 0), new(Edge, Plan.Storey, Run), paint);
-            Newel(s, paint).At(Edge, 0, 0).Repeat(2, 0, Plan.Storey, Run);
+
+            // The cellar's rail stops under the hall's floor.
+            Rail(s, new(Edge, 0.1f, 0), new Vector3(Edge, Plan.Storey, Run) * (level < 0 ? new Vector3(1, 0.62f, 0.62f) : Vector3.One), paint);
+            Newel(s, paint).At(Edge, 0, 0).Repeat(level < 0 ? 1 : 2, 0, Plan.Storey, Run);
         });
         return flight;
     }

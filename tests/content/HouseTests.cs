@@ -1,0 +1,94 @@
+using System.Reflection;
+using Hexbury.Content.House;
+
+namespace Hexbury.Tests;
+
+public sealed class HouseTests : SceneTest
+{
+    const float ChildsEyes = 1.3f;
+
+    readonly SceneObject house;
+
+    public HouseTests()
+    {
+        Constant.CurrLevel = 1;
+        house = World.Add(Plot.Build());
+        Step(2);
+    }
+
+    static IEnumerable<(string Name, Place Place)> Places =>
+        from type in typeof(Plot).Assembly.GetExportedTypes()
+        where type.Namespace == typeof(Plot).Namespace
+        from member in type.GetFields(BindingFlags.Public | BindingFlags.Static)
+        where member.FieldType == typeof(Place)
+        select ($"{type.Name}.{member.Name}", (Place)member.GetValue(null)!);
+
+    [Fact]
+    public void SheCanWalkToEveryDoorAndEveryPlaceWhereSheStandsOrSits()
+    {
+        house.Below(Doors.Secret.Name).Hide();
+        Step(2);
+        string[] seats = ["Centre", "Chair", "GuestChair", "Armchair", "Sofa", "Stool", "PianoStool", "Seat", "Treadmill", "StairTop", "StairFoot"];
+        var goals = Places.Where(named => named.Name.Contains(".At") || seats.Contains(named.Name.Split('.')[1]))
+            .Concat(Doors.InWalls.Append(Doors.Gate).Select(door => (door.Name, Place: door.At)));
+
+        var missed = goals.Where(goal => !NavMap.CanReach(Street.AtGate.Position, goal.Place.Position, 0.25f)).Select(goal => goal.Name);
+
+        None(missed);
+    }
+
+    [Fact]
+    public void EveryNamedPlaceRestsOnSomethingSolid()
+    {
+        string[] inTheAir = ["Dining.Chandelier", "Cellar.Lever", "BackGarden.Pool", "Gym.TreadmillConsole"];
+
+        var loose = Places.Where(named => !inTheAir.Contains(named.Name))
+            .Where(named => !Rays.Cast(new Ray(named.Place.Position + Space.Up * 0.1f, Space.Down), out var hit, 0.2f, triggers: false) || hit.Distance < 0.02f);
+
+        None(loose.Select(named => named.Name));
+    }
+
+    [Fact]
+    public void WhatLiesInACupboardOrDrawerIsSeenOnlyOnceItIsOpen()
+    {
+        var stowed = Places.Where(named => named.Place.Holder != null)
+            .Select(named => (named.Name, named.Place, Thing: World.Add(new SceneObject(named.Name).Solid(0.14f, 0.14f, 0.14f).At(named.Place)))).ToList();
+        Step(2);
+        None(stowed.Where(item => IsSeen(item.Place, item.Thing)).Select(item => item.Name));
+
+        foreach (var closet in house.AllBelow<ClosetDoorsOpen>()) closet.Owner.LocalEuler = closet.doorOpenValue[0];
+        foreach (var item in stowed)
+        {
+            var drawer = house.Below(item.Place.Holder!).Find<InteractableDrawer>();
+            drawer?.Owner.LocalPosition = drawer.drawerOpenValue[0];
+            Step();
+            Assert.True(IsSeen(item.Place, item.Thing), item.Name);
+            drawer?.Owner.LocalPosition = default;
+        }
+    }
+
+    [Fact]
+    public void AChildCanWalkUpAndDownBothFlights()
+    {
+        var motor = Spawn(new CharacterMotor { Height = 1.5f, Radius = 0.28f, Centre = Space.Up * 0.75f });
+        house.Below(Doors.Cellar.Name).Hide();
+        foreach (var (from, to) in new[] { (Hall.StairFoot, Landing.StairTop), (Cellar.StairFoot, Doors.Cellar.Outside) })
+        {
+            motor.Owner.Position = from.Position;
+            foreach (var goal in new[] { to.Position, from.Position })
+            {
+                for (var i = 0; i < 240; i++) motor.Move(Numbers.Approach(default, (goal - motor.Owner.Position).Flat, 0.05f) + Space.Down * 0.04f);
+                Assert.True(motor.Owner.Position.DistanceTo(goal) < 0.2f, $"Stuck at {motor.Owner.Position} on the way to {goal}.");
+            }
+        }
+    }
+
+    static void None(IEnumerable<string> names) => Assert.True(!names.Any(), string.Join(", ", names));
+
+    static bool IsSeen(Place place, SceneObject thing)
+    {
+        var floor = MathF.Floor(place.Position.Y / Plan.Storey) * Plan.Storey;
+        var eye = place.Ahead(1.1f).Position with { Y = floor + ChildsEyes };
+        return Rays.Between(eye, thing.Position + Space.Up * 0.12f, out var hit, triggers: false) && hit.Owner == thing;
+    }
+}
