@@ -28,11 +28,13 @@ public sealed class HouseTests : SceneTest
     {
         house.Below(Doors.Secret.Name).Hide();
         Step(2);
-        string[] seats = ["Centre", "Chair", "GuestChair", "Armchair", "Sofa", "Stool", "PianoStool", "Seat", "Treadmill", "StairTop", "StairFoot"];
+        string[] seats = ["Centre", "Chair", "GuestChair", "Armchair", "Sofa", "Stool", "PianoStool", "Seat", "Treadmill",
+            "StairTop", "StairFoot"];
         var goals = Places.Where(named => named.Name.Contains(".At") || seats.Contains(named.Name.Split('.')[1]))
             .Concat(Doors.InWalls.Append(Doors.Gate).Select(door => (door.Name, Place: door.At)));
 
-        var missed = goals.Where(goal => !NavMap.CanReach(Street.AtGate.Position, goal.Place.Position, 0.25f)).Select(goal => goal.Name);
+        var missed = goals.Where(goal => !NavMap.CanReach(Street.AtGate.Position, goal.Place.Position, 0.25f))
+            .Select(goal => goal.Name);
 
         None(missed);
     }
@@ -43,7 +45,8 @@ public sealed class HouseTests : SceneTest
         string[] inTheAir = ["Dining.Chandelier", "Cellar.Lever", "BackGarden.Pool", "Gym.TreadmillConsole"];
 
         var loose = Places.Where(named => !inTheAir.Contains(named.Name))
-            .Where(named => !Rays.Cast(new Ray(named.Place.Position + Space.Up * 0.1f, Space.Down), out var hit, 0.2f, triggers: false) || hit.Distance < 0.02f);
+            .Where(named => !Rays.Cast(new Ray(named.Place.Position + Space.Up * 0.1f, Space.Down), out var hit, 0.2f,
+                triggers: false) || hit.Distance < 0.02f);
 
         None(loose.Select(named => named.Name));
     }
@@ -52,7 +55,8 @@ public sealed class HouseTests : SceneTest
     public void WhatLiesInACupboardOrDrawerIsSeenOnlyOnceItIsOpen()
     {
         var stowed = Places.Where(named => named.Place.Holder != null)
-            .Select(named => (named.Name, named.Place, Thing: World.Add(new SceneObject(named.Name).Solid(0.14f, 0.14f, 0.14f).At(named.Place)))).ToList();
+            .Select(named => (named.Name, named.Place,
+                Thing: World.Add(new SceneObject(named.Name).Solid(0.14f, 0.14f, 0.14f).At(named.Place)))).ToList();
         Step(2);
         None(stowed.Where(item => IsSeen(item.Place, item.Thing)).Select(item => item.Name));
 
@@ -77,8 +81,10 @@ public sealed class HouseTests : SceneTest
             motor.Owner.Position = from.Position;
             foreach (var goal in new[] { to.Position, from.Position })
             {
-                for (var i = 0; i < 240; i++) motor.Move(Numbers.Approach(default, (goal - motor.Owner.Position).Flat, 0.05f) + Space.Down * 0.04f);
-                Assert.True(motor.Owner.Position.DistanceTo(goal) < 0.2f, $"Stuck at {motor.Owner.Position} on the way to {goal}.");
+                for (var i = 0; i < 240; i++)
+                    motor.Move(Numbers.Approach(default, (goal - motor.Owner.Position).Flat, 0.05f) + Space.Down * 0.04f);
+                Assert.True(motor.Owner.Position.DistanceTo(goal) < 0.2f,
+                    $"Stuck at {motor.Owner.Position} on the way to {goal}.");
             }
         }
     }

@@ -8,7 +8,8 @@ public static class Outline
 
     public static (float X, float Y)[] Circle(float radius, int sides = 16) => Polar(sides, _ => radius);
 
-    public static (float X, float Y)[] Gear(float radius, int teeth = 8) => Polar(teeth * 4, i => i % 4 < 2 ? radius : radius * 0.78f);
+    public static (float X, float Y)[] Gear(float radius, int teeth = 8) =>
+        Polar(teeth * 4, i => i % 4 < 2 ? radius : radius * 0.78f);
 
     public static (float X, float Y)[] Heart(float radius) => [.. Enumerable.Range(0, 20).Select(i =>
     {
@@ -27,5 +28,6 @@ public static class Outline
     ];
 
     static (float X, float Y)[] Polar(int count, Func<int, float> radius) =>
-        [.. Enumerable.Range(0, count).Select(i => (radius(i) * float.SinPi(2f * i / count), radius(i) * float.CosPi(2f * i / count)))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => (radius(i) * float.SinPi(2f * i / count), radius(i) * float.CosPi(2f * i / count)))];
 }

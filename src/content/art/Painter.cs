@@ -12,14 +12,15 @@ public sealed partial class Painter(SKCanvas canvas, int width, int height)
     public Scatter Scatter { get; } = new(width + height);
 
     /// <summary>A texture that is painted when a window first needs it; keep it in a static field.</summary>
-    public static PixelTexture Texture(string name, int width, int height, Action<Painter> paint) => new(name, width, height, () =>
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(new Painter(canvas, width, height));
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-    });
+    public static PixelTexture Texture(string name, int width, int height, Action<Painter> paint) =>
+        new(name, width, height, () =>
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(new Painter(canvas, width, height));
+            return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        });
 
     public void Fill(Colour colour) => Box(colour, 0, 0, Width, Height);
 
@@ -27,7 +28,8 @@ public sealed partial class Painter(SKCanvas canvas, int width, int height)
     public void Blend(Colour top, Colour bottom, float x, float y, float width, float height)
     {
         using var paint = Brush(Colour.White);
-        using var blend = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [Of(top), Of(bottom)], SKShaderTileMode.Clamp);
+        using var blend =
+            SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [Of(top), Of(bottom)], SKShaderTileMode.Clamp);
         paint.Shader = blend;
         Canvas.DrawRect(x, y, width, height, paint);
     }
@@ -50,7 +52,8 @@ public sealed partial class Painter(SKCanvas canvas, int width, int height)
     public void Line(Colour colour, float width, params (float X, float Y)[] points)
     {
         using var paint = Brush(colour, width);
-        for (var i = 1; i < points.Length; i++) Canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);
+        for (var i = 1; i < points.Length; i++)
+            Canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);
     }
 
     public void Polygon(Colour colour, params (float X, float Y)[] points) =>

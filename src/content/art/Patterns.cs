@@ -76,7 +76,8 @@ public static class Patterns
     public static PixelTexture Speckles(string name, Colour ground, float contrast = 0.1f) => Tile(name, ground, p =>
     {
         for (var i = 0; i < 500; i++)
-            p.Circle(p.Scatter.Vary(ground, contrast), p.Scatter.Next(3, Size - 3), p.Scatter.Next(3, Size - 3), p.Scatter.Next(1, 3));
+            p.Circle(p.Scatter.Vary(ground, contrast), p.Scatter.Next(3, Size - 3), p.Scatter.Next(3, Size - 3),
+                p.Scatter.Next(1, 3));
     });
 
     static PixelTexture Tile(string name, Colour ground, Action<Painter> paint) => Painter.Texture(name, Size, Size, p =>

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Art;
 
-/// <summary>One solid of a <see cref="Shape"/>. Each call changes it at once, about the shape's origin, so turn before moving.</summary>
+/// <summary>
+/// One solid of a <see cref="Shape"/>. Each call changes it at once, about the shape's origin, so turn before moving.
+/// </summary>
 public sealed class Piece
 {
     const float Nudge = 0.001f;

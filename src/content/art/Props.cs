@@ -30,9 +30,15 @@ public static class Props
         }
 
         /// <summary>Adds a solid box whose base is centred on (x, y, z).</summary>
-        public SceneObject Solid(float width, float height, float depth, float x = 0, float y = 0, float z = 0, NavRole role = NavRole.Movable)
+        public SceneObject Solid(float width, float height, float depth, float x = 0, float y = 0, float z = 0,
+            NavRole role = NavRole.Movable)
         {
-            owner.Add(new BoxVolume { Size = new Vector3(width, height, depth), Centre = new Vector3(x, y + height / 2, z), Role = role });
+            owner.Add(new BoxVolume
+            {
+                Size = new Vector3(width, height, depth),
+                Centre = new Vector3(x, y + height / 2, z),
+                Role = role,
+            });
             return owner;
         }
 
@@ -42,7 +48,12 @@ public static class Props
 
         public SceneObject Trigger(float width, float height, float depth, float x = 0, float y = 0, float z = 0)
         {
-            owner.Add(new BoxVolume { Size = new Vector3(width, height, depth), Centre = new Vector3(x, y + height / 2, z), IsTrigger = true });
+            owner.Add(new BoxVolume
+            {
+                Size = new Vector3(width, height, depth),
+                Centre = new Vector3(x, y + height / 2, z),
+                IsTrigger = true,
+            });
             return owner;
         }
 

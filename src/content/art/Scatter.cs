@@ -18,5 +18,6 @@ public sealed class Scatter(int seed = 1)
     public int Below(int limit) => Math.Min((int)Next(0, limit), limit - 1);
 
     /// <summary>The colour, a little lighter or darker.</summary>
-    public Colour Vary(Colour colour, float reach) => Within(reach) is var shift && shift > 0 ? colour.Lighter(shift) : colour.Darker(-shift);
+    public Colour Vary(Colour colour, float reach) =>
+        Within(reach) is var shift && shift > 0 ? colour.Lighter(shift) : colour.Darker(-shift);
 }

@@ -48,7 +48,9 @@ public sealed partial class Shape
     public Piece Panel(Colour colour, float width, float height, int columns = 1, int rows = 1) => Sheet(colour, columns, rows,
         (u, v) => new Vector3((0.5f - u) * width, (0.5f - v) * height, 0));
 
-    /// <summary>A one-sided surface through the points of a function of u (to the right) and v (down), each from 0 to 1.</summary>
+    /// <summary>
+    /// A one-sided surface through the points of a function of u (to the right) and v (down), each from 0 to 1.
+    /// </summary>
     public Piece Sheet(Colour colour, int columns, int rows, Func<float, float, Vector3> at)
     {
         const float Step = 0.002f;

@@ -2,7 +2,9 @@ namespace Hexbury.Content.Art;
 
 public sealed partial class Shape
 {
-    /// <summary>An upright outline in x and y, given thickness about z = 0. It may be concave but must not cross itself.</summary>
+    /// <summary>
+    /// An upright outline in x and y, given thickness about z = 0. It may be concave but must not cross itself.
+    /// </summary>
     public Piece Extrude(Colour colour, (float X, float Y)[] outline, float depth, float bevel = 0)
     {
         Vector2[] line = [.. outline.Select(p => new Vector2(p.X, p.Y)).Distinct()];
@@ -17,7 +19,8 @@ public sealed partial class Shape
             foreach (var (point, normal) in rim)
             {
                 var z = MathF.Sign(side) * depth / 2;
-                if (Math.Abs(side) == 2) piece.Add(new Vector3(inner[Array.IndexOf(line, point)], z), Space.Forward * side, colour);
+                if (Math.Abs(side) == 2)
+                    piece.Add(new Vector3(inner[Array.IndexOf(line, point)], z), Space.Forward * side, colour);
                 else piece.Add(new Vector3(point, z - side * bevel), new Vector3(normal, 0), colour);
             }
         }
@@ -56,7 +59,8 @@ public sealed partial class Shape
         {
             var (a, b, c) = Around(i);
             return Side(a, b, c) > 0
-                && !left.Exists(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
+                && !left.Exists(p =>
+                    p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
         }
 
         float Side(int from, int to, int point) => Cross(line[to] - line[from], line[point] - line[from]);

@@ -27,7 +27,8 @@ public sealed partial class Shape
         if (round <= 0) return Cone(colour, radius, height, radius, sides);
         round = MathF.Min(round, MathF.Min(radius * 0.9f, height * 0.49f));
         var inner = radius - round;
-        return Lathe(colour, [(0, 0), (inner, 0), (radius, round), (radius, height - round), (inner, height), (0, height)], sides);
+        return Lathe(colour, [(0, 0), (inner, 0), (radius, round), (radius, height - round), (inner, height), (0, height)],
+            sides);
     }
 
     public Piece Cone(Colour colour, float radius, float height, float top = 0, int sides = 0) =>
@@ -60,11 +61,15 @@ public sealed partial class Shape
     }
 
     /// <summary>A straight bar between two points.</summary>
-    public Piece Rod(Colour colour, float radius, (float X, float Y, float Z) from, (float X, float Y, float Z) to, int sides = 0) =>
+    public Piece Rod(Colour colour, float radius, (float X, float Y, float Z) from, (float X, float Y, float Z) to,
+        int sides = 0) =>
         Tube(colour, radius, [from, to], sides: sides);
 
-    /// <summary>A tube that curves through the points, with blunt ends. With one step to a span it runs straight between them.</summary>
-    public Piece Tube(Colour colour, float radius, (float X, float Y, float Z)[] path, float? endRadius = null, int steps = 3, int sides = 0)
+    /// <summary>
+    /// A tube that curves through the points, with blunt ends. With one step to a span it runs straight between them.
+    /// </summary>
+    public Piece Tube(Colour colour, float radius, (float X, float Y, float Z)[] path, float? endRadius = null, int steps = 3,
+        int sides = 0)
     {
         if (sides == 0) sides = radius < 0.02f ? 5 : radius < 0.06f ? 6 : 10;
         var points = Curve([.. path.Select(p => new Vector3(p.X, p.Y, p.Z))], path.Length > 2 ? steps : 1);

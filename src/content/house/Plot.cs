@@ -26,7 +26,8 @@ public static class Plot
     public static SceneObject AddTo(SceneObject scene, GameManager game, Template entranceTrap, ItemCollection goldenKey)
     {
         var house = scene.Add(Build());
-        var (doors, managers) = (house.AllBelow<DoorManual>().ToDictionary(door => door.Owner.Name), house.AddChild("Lock managers"));
+        var (doors, managers) =
+            (house.AllBelow<DoorManual>().ToDictionary(door => door.Owner.Name), house.AddChild("Lock managers"));
         var numbered = Doors.InWalls.Append(Doors.Gate).ToDictionary(door => door.Number, door => doors[door.Name]);
         game.doorLockManager = managers.Add(new DoorLockManager
         {

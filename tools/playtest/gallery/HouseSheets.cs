@@ -18,7 +18,8 @@ sealed class RoomSheet : ISheet
         var (front, back) = (room.Area.X < 0 ? area.Right : area.Left, room.Area.X < 0 ? area.Left : area.Right);
         var (eye, target) = view == 1
             ? (new Vector3(front, floor, area.High - 0.5f), new Vector3(back, floor - 0.3f, area.Low))
-            : (new Vector3(back * 0.8f + front * 0.2f, floor + 0.3f, area.Low + 0.4f), new Vector3(area.X, floor - 0.2f, area.High));
+            : (new Vector3(back * 0.8f + front * 0.2f, floor + 0.3f, area.Low + 0.4f),
+                new Vector3(area.X, floor - 0.2f, area.High));
         if (room == Plan.Hall || room == Plan.Landing || room == Plan.Cellar) eye.X = view == 1 ? 0 : eye.X;
         return new Cell($"{room.Name.Replace(' ', '-')}-{view}", Plot.Build) { Eye = eye, Target = target, FieldOfView = 65 };
     }
@@ -40,7 +41,8 @@ sealed class GardenSheet : ISheet
         View("garden", new(-1, 1.35f, 10), new(9, 1, 0)),
         View("pool", new(3, 1.35f, 7.5f), new(-8, 0.3f, 2)),
         View("side", new(12, 1.35f, 3), new(12, 2, 18)),
-        .. Enum.GetValues<GameSeasonType>().Skip(1).Select(season => View($"{season}", new(-9, 1.35f, 31.2f), new(1, 2.2f, 25)) with
+        .. Enum.GetValues<GameSeasonType>().Skip(1)
+            .Select(season => View($"{season}", new(-9, 1.35f, 31.2f), new(1, 2.2f, 25)) with
         {
             Arrange = house =>
             {
@@ -51,7 +53,8 @@ sealed class GardenSheet : ISheet
         }),
     ];
 
-    static Cell View(string name, Vector3 eye, Vector3 target) => new(name, Plot.Build) { Eye = eye, Target = target, FieldOfView = 65 };
+    static Cell View(string name, Vector3 eye, Vector3 target) =>
+        new(name, Plot.Build) { Eye = eye, Target = target, FieldOfView = 65 };
 }
 
 /// <summary>The house's moving parts, locked, boarded and open.</summary>
@@ -63,7 +66,8 @@ sealed class MechanismSheet : ISheet
     public IEnumerable<Cell> Cells() =>
     [
         View("lock", Doors.Front.At.Offset(0.8f, 1.3f, 2.8f), Doors.Front.At.Up(1.1f), house =>
-            Locks.ForMainDoor.Create(house.Below(Doors.Front.Name).Get<DoorManual>().doorPivot).Get<DoorLocked>().SetColour(Locks.Keys[0], Locks.Paints[0])),
+            Locks.ForMainDoor.Create(house.Below(Doors.Front.Name).Get<DoorManual>().doorPivot).Get<DoorLocked>()
+                .SetColour(Locks.Keys[0], Locks.Paints[0])),
         View("planks", Windows.Dining.At.Offset(1, 1.3f, 3), Windows.Dining.At.Up(1.5f), house =>
             Locks.Planks.Create(house.Below(Windows.Dining.Name).Get<PlankManager>().LockParent).Children[2].Show()),
         View("cupboards", Kitchen.Centre.Offset(-1.2f, 1.35f, 0.6f), Kitchen.FarCounter, OpenEverything),

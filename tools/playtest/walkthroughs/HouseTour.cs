@@ -78,8 +78,8 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         Try<PianoPlay>(player, piano => piano._audioSource!.IsPlaying);
         Try<PendulumMovement>(player, clock => clock.isClockStarted);
         Try<InteractWithPictures>(player, picture => picture.isPictureTilt);
-        Try<DoorBellRang>(player, bell => bell.Sound!.IsPlaying);
-        Try<GongStrike>(player, gong => gong.Sound!.IsPlaying);
+        Try<DoorBellRang>(player, bell => bell.soundRangeCollider!.Enabled);
+        Try<GongStrike>(player, gong => gong.soundRangeCollider!.Enabled);
         Try<InteractableDrawer>(player, drawer => drawer.isDrawerOpen);
         Try<ClosetDoorsOpen>(player, closet => closet.isDoorOpen);
         Try<FixedItemsInteractable>(player, tap => tap.EnabledObject!.InPlay);

@@ -9,7 +9,8 @@ public static class Clutter
     {
         for (var x = -length / 2; x < length / 2 - 0.08f;)
         {
-            var (thick, tall, colour) = (scatter.Next(0.06f, 0.11f), scatter.Next(0.24f, 0.34f), Assorted(scatter.Below(9)).Darker(0.08f));
+            var (thick, tall, colour) =
+                (scatter.Next(0.06f, 0.11f), scatter.Next(0.24f, 0.34f), Assorted(scatter.Below(9)).Darker(0.08f));
             s.Slab(colour, thick - 0.006f, tall, scatter.Next(0.21f, 0.23f)).At(x + thick / 2, 0, 0);
             s.Panel(Cream, thick * 0.7f, 0.035f).At(x + thick / 2, tall * 0.75f, 0.118f);
             x += thick;
@@ -151,7 +152,8 @@ public static class Clutter
     public static Piece Shelf(Shape shape, Colour wood, float width) => shape.Group(s =>
     {
         s.Box(wood, width, 0.05f, 0.32f).At(0, -0.05f, 0.16f);
-        s.Extrude(wood.Darker(0.15f), [(0, 0), (0.24f, 0), (0, -0.22f)], 0.04f).Turn(0, -90).At(width / 2 - 0.12f, -0.05f, 0).MirrorX();
+        s.Extrude(wood.Darker(0.15f), [(0, 0), (0.24f, 0), (0, -0.22f)], 0.04f).Turn(0, -90).At(width / 2 - 0.12f, -0.05f, 0)
+            .MirrorX();
     });
 
     /// <summary>A clock's face, centred and facing +z.</summary>

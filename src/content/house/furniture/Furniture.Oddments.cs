@@ -33,7 +33,8 @@ public sealed partial record Furniture
         s.Lathe(Walnut, [(0.24f, 0), (0.04f, 0.1f), (0.03f, 0.75f)], 10);
         s.Lathe(Plum, [(0, 0.65f), (0.27f, 0.65f), (0.15f, 1), (0.24f, 1.3f), (0.05f, 1.42f)], 12).Scale(1, 1, 0.7f);
         s.Ball(Cream, 0.14f).Up(1.55f);
-        foreach (var (radius, y) in new[] { (0.165f, 1.63f), (0.13f, 1.83f), (0.085f, 1.99f) }) s.Ball(Steel, radius).At(0, y, -0.04f);
+        foreach (var (radius, y) in new[] { (0.165f, 1.63f), (0.13f, 1.83f), (0.085f, 1.99f) })
+            s.Ball(Steel, radius).At(0, y, -0.04f);
     });
 
     public static readonly Furniture WeightRack = Backed("Weight rack", 1.5f, 1.1f, 0.5f, s =>
@@ -58,7 +59,8 @@ public sealed partial record Furniture
 
     public static readonly Furniture Sacks = Standing("Sacks", 0.9f, 0.6f, 0.55f, s => s.Group(g =>
     {
-        g.Lathe(Pine.Darker(0.1f), [(0.15f, 0), (0.27f, 0.12f), (0.24f, 0.45f), (0.06f, 0.6f), (0.13f, 0.72f), (0, 0.68f)], 10).Lean(0.06f, 0);
+        g.Lathe(Pine.Darker(0.1f), [(0.15f, 0), (0.27f, 0.12f), (0.24f, 0.45f), (0.06f, 0.6f), (0.13f, 0.72f), (0, 0.68f)], 10)
+            .Lean(0.06f, 0);
         g.Torus(Walnut, 0.07f, 0.018f).At(0.05f, 0.6f, 0);
     }).At(0.22f, 0, 0).Ring(2));
 
@@ -76,12 +78,14 @@ public sealed partial record Furniture
         s.Ball(Coral, 0.075f).At(0.42f, 1.6f, 0).Repeat(2, -0.78f, -1.16f, 0.05f);
     });
 
-    public static Furniture PottedPlant(Colour pot, float height) => Standing("Potted plant", 0.36f * height, 0.6f * height, 0.36f * height, s => Clutter.Plant(s, pot, height));
+    public static Furniture PottedPlant(Colour pot, float height) =>
+        Standing("Potted plant", 0.36f * height, 0.6f * height, 0.36f * height, s => Clutter.Plant(s, pot, height));
 
     /// <summary>A shelf on brackets. Its origin is the back of its top.</summary>
-    public static SceneObject Shelf(SceneObject room, Place wall, Colour wood, float width, Action<Shape>? things = null) => room.Fix("Shelf", wall, s =>
-    {
-        Clutter.Shelf(s, wood, width);
-        things?.Invoke(s);
-    }).Barrier(width, 0.05f, 0.32f, 0, -0.05f, 0.16f);
+    public static SceneObject Shelf(SceneObject room, Place wall, Colour wood, float width, Action<Shape>? things = null) =>
+        room.Fix("Shelf", wall, s =>
+        {
+            Clutter.Shelf(s, wood, width);
+            things?.Invoke(s);
+        }).Barrier(width, 0.05f, 0.32f, 0, -0.05f, 0.16f);
 }

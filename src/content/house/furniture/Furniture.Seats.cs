@@ -55,19 +55,22 @@ public sealed partial record Furniture
     }), 0.6f);
 
     /// <summary>An armchair, with one seat, or a sofa.</summary>
-    public static Furniture Sofa(Colour cloth, Colour cushion, int seats) => Seat(Standing(seats > 1 ? "Sofa" : "Armchair", seats * 0.7f + 0.5f, SeatHeight, 1, s =>
-    {
-        var (width, first) = (seats * 0.7f, -(seats - 1) * 0.35f);
-        s.Cone(Walnut, 0.04f, 0.12f, 0.065f).At(width / 2 + 0.1f, 0, 0.36f).FourCorners();
-        s.Box(cloth.Darker(0.12f), width + 0.36f, 0.2f, 0.92f, 0.05f).Up(0.1f);
-        s.Box(cloth.Darker(0.06f), width + 0.3f, 0.9f, 0.24f, 0.11f).Lean(0, -0.08f).At(0, 0.15f, -0.35f);
-        s.Box(cloth.Lighter(0.1f), 0.7f, 0.2f, 0.74f, 0.08f).At(first, 0.26f, 0.14f).Repeat(seats, 0.7f, 0, 0);
-        s.Box(cloth.Lighter(0.05f), 0.68f, seats > 1 ? 0.66f : 0.85f, 0.24f, 0.11f).Turn(-10).At(first, 0.45f, -0.15f).Repeat(seats, 0.7f, 0, 0);
-        s.Box(cloth, 0.22f, 0.45f, 0.9f, 0.06f).At(width / 2 + 0.1f, 0.14f, 0.02f).MirrorX();
-        s.Cylinder(cloth, 0.15f, 0.94f, 0.06f).Turn(90).At(width / 2 + 0.13f, 0.6f, -0.44f).MirrorX();
-        s.Box(White, 0.36f, 0.2f, 0.27f).Turn(-10).At(0, seats > 1 ? 0.91f : 1.1f, seats > 1 ? -0.23f : -0.265f);
-        if (seats > 1) s.Box(cushion, 0.42f, 0.42f, 0.16f, 0.08f).Turn(-20, -25, 8).At(width / 2 - 0.16f, 0.44f, 0.1f).MirrorX();
-    }), 0.65f);
+    public static Furniture Sofa(Colour cloth, Colour cushion, int seats) =>
+        Seat(Standing(seats > 1 ? "Sofa" : "Armchair", seats * 0.7f + 0.5f, SeatHeight, 1, s =>
+        {
+            var (width, first) = (seats * 0.7f, -(seats - 1) * 0.35f);
+            s.Cone(Walnut, 0.04f, 0.12f, 0.065f).At(width / 2 + 0.1f, 0, 0.36f).FourCorners();
+            s.Box(cloth.Darker(0.12f), width + 0.36f, 0.2f, 0.92f, 0.05f).Up(0.1f);
+            s.Box(cloth.Darker(0.06f), width + 0.3f, 0.9f, 0.24f, 0.11f).Lean(0, -0.08f).At(0, 0.15f, -0.35f);
+            s.Box(cloth.Lighter(0.1f), 0.7f, 0.2f, 0.74f, 0.08f).At(first, 0.26f, 0.14f).Repeat(seats, 0.7f, 0, 0);
+            s.Box(cloth.Lighter(0.05f), 0.68f, seats > 1 ? 0.66f : 0.85f, 0.24f, 0.11f).Turn(-10).At(first, 0.45f, -0.15f)
+                .Repeat(seats, 0.7f, 0, 0);
+            s.Box(cloth, 0.22f, 0.45f, 0.9f, 0.06f).At(width / 2 + 0.1f, 0.14f, 0.02f).MirrorX();
+            s.Cylinder(cloth, 0.15f, 0.94f, 0.06f).Turn(90).At(width / 2 + 0.13f, 0.6f, -0.44f).MirrorX();
+            s.Box(White, 0.36f, 0.2f, 0.27f).Turn(-10).At(0, seats > 1 ? 0.91f : 1.1f, seats > 1 ? -0.23f : -0.265f);
+            if (seats > 1)
+                s.Box(cushion, 0.42f, 0.42f, 0.16f, 0.08f).Turn(-20, -25, 8).At(width / 2 - 0.16f, 0.44f, 0.1f).MirrorX();
+        }), 0.65f);
 
     static Furniture Seat(Furniture seat, float back) => seat with { Role = NavRole.Movable, Back = back };
 }

@@ -20,7 +20,8 @@ public sealed partial record Furniture(Mesh Mesh, Vector3 Size, float Forward = 
         new(Shape.Mesh(name, s => s.Group(build).At(0, 0, depth / 2)), new Vector3(width, height, depth), depth / 2);
 
     /// <summary>A copy that may be moved.</summary>
-    public SceneObject Make(NavRole role = NavRole.Movable) => Props.Make(Mesh).Solid(Size.X, Size.Y, Size.Z, z: Forward, role: role);
+    public SceneObject Make(NavRole role = NavRole.Movable) =>
+        Props.Make(Mesh).Solid(Size.X, Size.Y, Size.Z, z: Forward, role: role);
 
     /// <summary>Stands a seat behind the place of the sitter's feet.</summary>
     public SceneObject Behind(SceneObject room, Place feet) => Stand(room, feet.Ahead(-Legroom));
@@ -30,6 +31,7 @@ public sealed partial record Furniture(Mesh Mesh, Vector3 Size, float Forward = 
         var piece = room.Add(Make(Tuck > 0 ? NavRole.Movable : Role)).At(place).Static();
         if (Tuck > 0) piece.Barrier(Size.X - Tuck * 2, Size.Y, Size.Z - Tuck * 2);
         var isWide = Size.X > 1.5f;
-        return Back > 0 ? piece.Solid(Size.X, Back, 0.12f, 0, Size.Y, Forward - Size.Z / 2 + 0.06f, isWide ? NavRole.Barrier : Role) : piece;
+        return Back > 0
+            ? piece.Solid(Size.X, Back, 0.12f, 0, Size.Y, Forward - Size.Z / 2 + 0.06f, isWide ? NavRole.Barrier : Role) : piece;
     }
 }

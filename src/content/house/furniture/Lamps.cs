@@ -20,7 +20,8 @@ static class Lamps
             });
             lamp.Fix("Shade", default, s =>
             {
-                s.Lathe(shade.Lighter(0.2f), [(0.36f, -0.5f), (0.3f, -0.35f), (0.16f, -0.25f), (0, -0.23f)]).Fade(shade.Darker(0.15f));
+                s.Lathe(shade.Lighter(0.2f), [(0.36f, -0.5f), (0.3f, -0.35f), (0.16f, -0.25f), (0, -0.23f)])
+                    .Fade(shade.Darker(0.15f));
                 s.Lathe(light ?? Warm, [(0, -0.58f), (0.1f, -0.55f), (0.14f, -0.47f), (0.35f, -0.49f)], 16);
             }, Materials.Glowing);
             lamp.Shine(-0.85f, range, 1, light);
@@ -30,7 +31,8 @@ static class Lamps
             s.Lathe(foot, [(0.08f, 0), (0.12f, 0.1f), (0.09f, 0.2f), (0.025f, 0.28f), (0.02f, 0.36f)], 10)).Shade(0.33f, 0.2f);
 
         public void FloorLamp(Place at) => room.Fix("Floor lamp", at, s =>
-            s.Lathe(Walnut, [(0.22f, 0), (0.2f, 0.05f), (0.035f, 0.12f), (0.03f, 0.7f), (0.06f, 0.8f), (0.025f, 0.9f), (0.025f, 1.6f)], 10))
+            s.Lathe(Walnut,
+                [(0.22f, 0), (0.2f, 0.05f), (0.035f, 0.12f), (0.03f, 0.7f), (0.06f, 0.8f), (0.025f, 0.9f), (0.025f, 1.6f)], 10))
             .Barrier(0.3f, 1.9f, 0.3f).Shade(1.52f, 0.33f);
 
         public void Sconce(Place onWall) => room.Fix("Sconce", onWall.Ahead(0.18f), s =>
@@ -41,14 +43,16 @@ static class Lamps
 
         public Light Shine(float height, float range, float strength, Colour? colour = null, bool isStatic = true)
         {
-            var light = room.AddChild("Light", Space.Up * height).Add(new Light { Range = range, Strength = strength, IsStatic = isStatic });
+            var light = room.AddChild("Light", Space.Up * height)
+                .Add(new Light { Range = range, Strength = strength, IsStatic = isStatic });
             light.Colour = colour ?? light.Colour;
             return light;
         }
 
         void Shade(float height, float radius)
         {
-            room.Fix("Shade", new Place(0, height, 0), s => s.Cone(Warm, radius, radius * 1.25f, radius * 0.6f, 12).Fade(Butter), Materials.Glowing)
+            room.Fix("Shade", new Place(0, height, 0), s => s.Cone(Warm, radius, radius * 1.25f, radius * 0.6f, 12).Fade(Butter),
+                Materials.Glowing)
                 .Get<Model>().CastsShadow = false;
             room.Shine(height + radius * 0.6f, 1.6f + radius * 5, 0.45f);
         }

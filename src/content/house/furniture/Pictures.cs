@@ -121,7 +121,8 @@ public static class Pictures
         p.Path(skin, "M58 112 Q76 106 96 86 Q116 106 134 112 Q132 158 96 184 Q60 158 58 112 Z");
         foreach (var side in new[] { -1, 1 })
         {
-            (float, float)[] lens = [(96 + side * 5, 124), (96 + side * 45, 111), (96 + side * 32, 137), (96 + side * 11, 137), (96 + side * 5, 124)];
+            (float, float)[] lens =
+                [(96 + side * 5, 124), (96 + side * 45, 111), (96 + side * 32, 137), (96 + side * 11, 137), (96 + side * 5, 124)];
             p.Polygon(White, lens);
             p.Circle(Ink, 96 + side * 19, 127, 4);
             p.Line(Plum, 4, lens);

@@ -52,7 +52,8 @@ static class Rugs
                     }
                 }
             });
-            room.Fix("Round rug", at, s => s.Disc(Colour.White, radius, 36).At(radius, Pile, -radius).Tiled(radius * 2).At(-radius, 0, radius),
+            room.Fix("Round rug", at,
+                s => s.Disc(Colour.White, radius, 36).At(radius, Pile, -radius).Tiled(radius * 2).At(-radius, 0, radius),
                 Materials.Of(weave, gloss: 0));
         }
     }

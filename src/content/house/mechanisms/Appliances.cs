@@ -26,7 +26,8 @@ static class Appliances
             s.Rod(Steel, 0.012f, (0, 0.97f, 0), (0.3f, 1.32f, 0)).MirrorX();
             s.Dome(Ink, 0.08f).Up(0.97f);
         }).Solid(1.4f, 0.98f, 0.52f);
-        var screen = set.Put(Shape.Mesh("Screen", s => s.Panel(Colour.White, 0.9f, 0.62f)), 0.1f, 0.52f, 0.285f, material: Programme).Hidden();
+        var screen = set.Put(Shape.Mesh("Screen", s => s.Panel(Colour.White, 0.9f, 0.62f)), 0.1f, 0.52f, 0.285f,
+            material: Programme).Hidden();
         Wiring.Television(set, screen);
     }
 
@@ -84,13 +85,24 @@ static class Appliances
             s.Ball(Blue, 0.045f).At(-0.16f, 0.12f, 0);
         }).Solid(0.42f, 0.4f, 0.2f, z: 0.05f);
         var water = tap.AddChild("Running water", new Place(0, 0.27f, 0.23f)).Hidden();
-        water.Add(new Particles { Direction = Space.Down, Spread = 4, Speed = 0.7f, Gravity = 4, Life = 0.22f, Rate = 70, Size = 0.05f, Colour = Water });
+        water.Add(new Particles
+        {
+            Direction = Space.Down,
+            Spread = 4,
+            Speed = 0.7f,
+            Gravity = 4,
+            Life = 0.22f,
+            Rate = 70,
+            Size = 0.05f,
+            Colour = Water,
+        });
         Wiring.Tap(tap, water);
     }
 
     public static void Commode(SceneObject room, Place wall, string name) => Wiring.Commode(room.Fix(name, wall, s =>
     {
-        s.Lathe(White, [(0.2f, 0), (0.15f, 0.15f), (0.26f, 0.33f), (0.27f, 0.41f), (0.19f, 0.41f), (0.13f, 0.3f)], 14).Scale(1, 1, 1.2f).At(0, 0, 0.58f);
+        s.Lathe(White, [(0.2f, 0), (0.15f, 0.15f), (0.26f, 0.33f), (0.27f, 0.41f), (0.19f, 0.41f), (0.13f, 0.3f)], 14)
+            .Scale(1, 1, 1.2f).At(0, 0, 0.58f);
         s.Disc(Water, 0.16f).Scale(1, 1, 1.2f).At(0, 0.32f, 0.58f);
         s.Torus(Wood, 0.23f, 0.05f, 14).Scale(1, 0.6f, 1.2f).At(0, 0.425f, 0.58f);
         s.Box(White, 0.3f, 0.48f, 0.34f, 0.04f).At(0, 0, 0.2f);

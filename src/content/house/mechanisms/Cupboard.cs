@@ -17,6 +17,9 @@ public sealed record Cupboard(string Name, Place At, float Width, float Height, 
     /// <summary>Draws the door, centred in x, in place of the plain panelled one.</summary>
     public Action<Shape>? Front { get; init; }
 
+    /// <summary>Draws what is kept on its top shelf, about the middle of that shelf.</summary>
+    public Action<Shape>? Stock { get; init; }
+
     public Place Top => At.Offset(0, Height, Depth / 2);
 
     bool IsTall => Height > 1.4f && Front is null;
@@ -25,7 +28,8 @@ public sealed record Cupboard(string Name, Place At, float Width, float Height, 
     float HandleHeight => Math.Clamp(1 - (At.Position.Y + Plan.Storey + 0.01f) % Plan.Storey, 0.14f, Height - 0.16f);
 
     /// <summary>Its floor, or a shelf counted from 1.</summary>
-    public Place Inside(int shelf = 0) => At.Offset(0, Board + (shelf > 0 ? Shelves[shelf - 1] : 0), Depth * 0.58f) with { Holder = Name };
+    public Place Inside(int shelf = 0) =>
+        At.Offset(0, Board + (shelf > 0 ? Shelves[shelf - 1] : 0), Depth * 0.58f) with { Holder = Name };
 
     internal SceneObject Build(SceneObject room)
     {
@@ -35,6 +39,7 @@ public sealed record Cupboard(string Name, Place At, float Width, float Height, 
             s.Slab(Colour, Width - Board, Board, Depth - 0.004f).Up(0.001f).Repeat(2, 0, Height - Board - 0.002f, 0);
             s.Slab(Colour.Lighter(0.35f), Width - Board, Height - Board, Board).At(0, Board / 2, Board - Depth / 2);
             foreach (var y in Shelves) s.Slab(Colour.Lighter(0.3f), Width - Board, Board, Depth - 0.06f).Up(y);
+            if (Stock != null) s.Group(Stock).Up(Shelves[^1] + Board);
             if (IsTall) s.Box(Colour.Darker(0.12f), Width + 0.02f, 0.11f, Depth + 0.08f, 0.03f).Taper(1.12f).At(0, Height, 0.06f);
         });
         foreach (var y in Shelves.Append(0).Append(Height - Board)) cupboard.Barrier(Width, Board, Depth - 0.02f, y: y);
@@ -43,7 +48,8 @@ public sealed record Cupboard(string Name, Place At, float Width, float Height, 
 
         var hand = RightHanded ? -1 : 1;
         var door = cupboard.Put(Shape.Mesh(Name, s => s.Group(Front ?? Panelled).At(-Width / 2, 0, Board / 2).Scale(hand, 1, 1)),
-            hand * Width / 2, 0, Depth / 2).Solid(Width - 0.02f, Height - 0.02f, Board + 0.02f, -hand * Width / 2, 0.01f, Board / 2);
+            hand * Width / 2, 0,
+                Depth / 2).Solid(Width - 0.02f, Height - 0.02f, Board + 0.02f, -hand * Width / 2, 0.01f, Board / 2);
         Wiring.Cupboard(door, new Place(-hand * (Width - 0.2f), MathF.Max(HandleHeight, 0.3f), 0.14f), hand * Swing);
         return cupboard;
     }

@@ -11,7 +11,8 @@ public static class Locks
     public static readonly ItemName[] Keys = [ItemName.REDDOORKEY, ItemName.GREENDOORKEY, ItemName.BLUEDOORKEY];
 
     public static readonly Material[] Paints =
-        [.. new[] { Red, Leaf.Lighter(0.1f), Blue }.Select((colour, i) => new Material($"Lock paint {i}") { Colour = colour, Gloss = 0.7f })];
+        [.. new[] { Red, Leaf.Lighter(0.1f), Blue }.Select((colour, i) =>
+            new Material($"Lock paint {i}") { Colour = colour, Gloss = 0.7f })];
 
     public static readonly Template ForDoor = new("Door lock", () => DoorLock(1));
     public static readonly Template ForMainDoor = new("Main door lock", () => DoorLock(1.3f));
@@ -35,7 +36,8 @@ public static class Locks
         s.Slab(Walnut, 0.7f, 0.012f, 0.054f).At(-0.35f, 0.04f, 0).Repeat(2, 0.55f, -0.09f, 0);
     });
 
-    static readonly Mesh Nail = Shape.Mesh("Nail", s => s.Lathe(Steel, [(0.008f, 0), (0.01f, 0.13f), (0.035f, 0.13f), (0, 0.15f)]).Turn(90));
+    static readonly Mesh Nail =
+        Shape.Mesh("Nail", s => s.Lathe(Steel, [(0.008f, 0), (0.01f, 0.13f), (0.035f, 0.13f), (0, 0.15f)]).Turn(90));
 
     /// <summary>A padlock that faces +z, as the first child of a lock is to be.</summary>
     public static SceneObject AddPadlock(SceneObject parent, float z = 0)

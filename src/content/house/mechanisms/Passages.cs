@@ -30,7 +30,8 @@ static class Passages
         foreach (var opening in Windows.All)
         {
             var (bay, width) = (passages.AddChild($"{opening.Name} bay", opening.At), opening.Width - 0.04f);
-            var leaf = bay.Put(Casement, -width / 2, opening.Sill + 0.01f, 0.06f).Solid(width, opening.Top - opening.Sill - 0.03f, 0.08f, width / 2);
+            var leaf = bay.Put(Casement, -width / 2, opening.Sill + 0.01f, 0.06f)
+                .Solid(width, opening.Top - opening.Sill - 0.03f, 0.08f, width / 2);
             leaf.Name = opening.Name;
             Wiring.Window(opening, bay, leaf);
         }
@@ -57,5 +58,6 @@ static class Passages
     }
 
     static Mesh LeafOf(Opening door) =>
-        door == Doors.Gate ? Gate : door == Doors.Front ? FrontDoor : door == Doors.Back || door == Doors.Garage || door == Doors.Shed ? OuterDoor : InnerDoor;
+        door == Doors.Gate ? Gate : door == Doors.Front ? FrontDoor : door == Doors.Back || door == Doors.Garage
+            || door == Doors.Shed ? OuterDoor : InnerDoor;
 }

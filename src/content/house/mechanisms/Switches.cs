@@ -34,7 +34,8 @@ static class Switches
             s.Cone(Navy, 0.17f, 0.13f, sides: 6).Up(0.12f);
             s.Tube(Navy, 0.02f, [(0, -0.12f, 0), (0, -0.22f, -0.05f), (0, -0.15f, -0.2f)]);
         });
-        var glow = lantern.Put(Shape.Mesh("Glow", s => s.Cone(Butter, 0.09f, 0.235f, 0.13f, 6).Up(-0.12f)), material: Materials.Glowing);
+        var glow = lantern.Put(Shape.Mesh("Glow", s => s.Cone(Butter, 0.09f, 0.235f, 0.13f, 6).Up(-0.12f)),
+            material: Materials.Glowing);
         glow.AddChild("Spill", Space.Forward * 0.3f).Shine(0, 4, 0.8f, isStatic: false);
         return glow.Hidden();
     }

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.House;
 
-/// <summary>Gives the house's models their behaviour. What can be used carries its component on the object that the eye meets.</summary>
+/// <summary>
+/// Gives the house's models their behaviour. What can be used carries its component on the object that the eye meets.
+/// </summary>
 static partial class Wiring
 {
     const float DoorSwing = 92;

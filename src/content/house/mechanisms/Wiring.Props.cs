@@ -8,7 +8,8 @@ static partial class Wiring
         new InteractWithTV { EnabledObject = screen, Sound = Voice(screen, Sounds.Television, loops: true) }, "Television");
 
     public static void Piano(SceneObject piano) => Usable(piano, ItemName.PIANO,
-        new PianoPlay { PianoSounds = [.. Tunes.PianoPhrases], TimeToDisableSoundRange = PianoTime, _audioSource = Voice(piano) }, "Piano");
+        new PianoPlay { PianoSounds = [.. Tunes.PianoPhrases], TimeToDisableSoundRange = PianoTime, _audioSource = Voice(piano) },
+            "Piano");
 
     public static void Radio(SceneObject radio) => Usable(radio, ItemName.RADIO,
         new RadioOperator { EnabledObjectSounds = [Tunes.Disco, Tunes.Winter], Sound = Voice(radio) }, "Radio");
@@ -17,25 +18,36 @@ static partial class Wiring
     {
         pendulum.LocalEuler = new Vector3(0, 0, -7);
         Usable(clock, ItemName.NONE,
-            new PendulumMovement { Pendulum = pendulum, pendulumMoveValue = new(0, 0, 7), Sound = Voice(clock, Sounds.ClockTicks) }, "Clock");
+            new PendulumMovement
+            {
+                Pendulum = pendulum,
+                pendulumMoveValue = new(0, 0, 7),
+                Sound = Voice(clock, Sounds.ClockTicks),
+            }, "Clock");
     }
 
     public static void Tap(SceneObject tap, SceneObject water)
     {
         Voice(water, Sounds.Tap, loops: true).PlayOnEnable = true;
-        Usable(tap, ItemName.WATER, new FixedItemsInteractable { EnabledObject = water, Sound = Voice(tap, Sounds.Switch) }, "Tap");
+        Usable(tap, ItemName.WATER, new FixedItemsInteractable { EnabledObject = water, Sound = Voice(tap, Sounds.Switch) },
+            "Tap");
     }
 
     public static void Commode(SceneObject commode) =>
         Usable(commode, ItemName.COMMODE, new CommodeInteraction { Sound = Voice(commode, Sounds.Flush) }, "Flush");
 
     public static void Picture(SceneObject framed) => Usable(framed, ItemName.PICTURE,
-        new InteractWithPictures { PictureRotationValue = framed.LocalEuler with { Z = 18 }, Sound = Voice(framed, Sounds.Scrape) }, "Picture");
+        new InteractWithPictures
+        {
+            PictureRotationValue = framed.LocalEuler with { Z = 18 },
+            Sound = Voice(framed, Sounds.Scrape),
+        }, "Picture");
 
     public static void Watching(SceneObject portrait, SceneObject watched, SceneObject unwatched) =>
         Usable(portrait, ItemName.PICTURE, new LevelBasePictureCapture { rightPicture = watched, wrongPicture = unwatched });
 
-    public static void Gong(SceneObject gong) => Luring(Usable(gong, ItemName.GONG, new GongStrike(), "Gong. Loud enough to fetch her"), Sounds.Gong);
+    public static void Gong(SceneObject gong) =>
+        Luring(Usable(gong, ItemName.GONG, new GongStrike(), "Gong. Loud enough to fetch her"), Sounds.Gong);
 
     public static void Horse(SceneObject horse) => Usable(horse, ItemName.NONE, new ToyHorseMovement
     {
@@ -45,7 +57,8 @@ static partial class Wiring
     }, "Rocking horse");
 
     public static void ToyCar(SceneObject car) =>
-        Usable(car, ItemName.TOYCAR, new DriveToyCar { CarMovementValue = Space.Forward * 2, Sound = Voice(car, Sounds.WindUp) }, "Toy car");
+        Usable(car, ItemName.TOYCAR, new DriveToyCar { CarMovementValue = Space.Forward * 2, Sound = Voice(car, Sounds.WindUp) },
+            "Toy car");
 
     public static void DoorBell(SceneObject bracket, SceneObject bell) => Luring(Usable(bracket, ItemName.DOORBELL,
         new DoorBellRang { BellButton = bell, BellRotationValue = new(0, 0, 35) }, "Door bell"), Sounds.DoorBell);

@@ -37,13 +37,16 @@ public static class BackGarden
     internal static void Furnish(SceneObject house)
     {
         var garden = house.AddChild("Back garden");
-        garden.Pave("Patio", Grounds.Paving, Grounds.Laid, [new(-8, 7.2f, 9, 11), new(10, 11, 12.4f, 18), new(9, 9.6f, 12.4f, 11), .. Basin.Grown(1.1f).Without(Basin)]);
-        garden.Fix("Stepping stones", new Place(9.3f, 0, 6.8f), s => s.Cylinder(Stone.Lighter(0.3f), 0.36f, 0.03f, sides: 9).Repeat(6, 0.52f, 0, -0.98f));
+        garden.Pave("Patio", Grounds.Paving, Grounds.Laid,
+            [new(-8, 7.2f, 9, 11), new(10, 11, 12.4f, 18), new(9, 9.6f, 12.4f, 11), .. Basin.Grown(1.1f).Without(Basin)]);
+        garden.Fix("Stepping stones", new Place(9.3f, 0, 6.8f),
+            s => s.Cylinder(Stone.Lighter(0.3f), 0.36f, 0.03f, sides: 9).Repeat(6, 0.52f, 0, -0.98f));
         BuildPool(garden);
         Furniture.Lounger.Stand(garden, Lounger);
         Furniture.Lounger.Stand(garden, Lounger.Beside(1.5f));
         Furniture.RoundTable(White, 0.7f).Stand(garden, Parasol);
-        foreach (var seat in new[] { Chair, Parasol.Beside(-0.92f).Turned(90) }) Furniture.Chair(White, Coral).Behind(garden, seat);
+        foreach (var seat in new[] { Chair, Parasol.Beside(-0.92f).Turned(90) })
+            Furniture.Chair(White, Coral).Behind(garden, seat);
         garden.Fix("Parasol", Parasol, s =>
         {
             s.Cylinder(White, 0.03f, 3.15f);
@@ -71,7 +74,9 @@ public static class BackGarden
         {
             s.Cylinder(Wood, 0.06f, 2.3f).At(2.4f, 0, 0).MirrorX();
             s.Tube(White, 0.012f, [(-2.4f, 2.2f, 0), (0, 2.08f, 0), (2.4f, 2.2f, 0)]);
-            for (var i = 0; i < 4; i++) s.Box(i == 1 ? Plum : Assorted(i * 2 + 2), 0.75f, 0.9f + i % 2 * 0.2f, 0.04f).Lean(0, -0.1f).At(i - 1.5f, 1.23f - i % 2 * 0.22f, 0.1f);
+            for (var i = 0; i < 4; i++)
+                s.Box(i == 1 ? Plum : Assorted(i * 2 + 2), 0.75f, 0.9f + i % 2 * 0.2f, 0.04f).Lean(0, -0.1f)
+                    .At(i - 1.5f, 1.23f - i % 2 * 0.22f, 0.1f);
         });
         garden.Tree(-14, -1.2f, 0, 1.15f);
         garden.Tree(1, -2, 1);
@@ -86,7 +91,8 @@ public static class BackGarden
     }
 
     static Vector3 Canopy(float degrees, float down) =>
-        Space.Euler(0, degrees, 0).Turn(Space.Forward) * (0.01f + down * 1.6f) + Space.Up * (3.1f - 0.25f * down - 0.35f * down * down);
+        Space.Euler(0, degrees, 0)
+            .Turn(Space.Forward) * (0.01f + down * 1.6f) + Space.Up * (3.1f - 0.25f * down - 0.35f * down * down);
 
     static void BuildPool(SceneObject garden)
     {
@@ -94,12 +100,15 @@ public static class BackGarden
         var tiles = new Finish(Finishes.Tiles, Water, 1.2f);
         garden.Cover(sides, tiles, 0, PoolDepth);
         garden.Pave("Pool bottom", tiles, -PoolDepth, Basin);
-        garden.AddChild("Pool bed", new Place(Basin.X, -PoolDepth - 0.3f, Basin.Y)).Barrier(Basin.Width + 1, 0.3f, Basin.Height + 1);
+        garden.AddChild("Pool bed", new Place(Basin.X, -PoolDepth - 0.3f, Basin.Y))
+            .Barrier(Basin.Width + 1, 0.3f, Basin.Height + 1);
         foreach (var side in sides) side.MakeSolid(garden, PoolDepth - 0.3f);
         garden.Fix("Pool rim", default, s =>
         {
-            foreach (var part in Basin.Grown(0.3f).Without(Basin.Grown(-0.05f))) s.Box(White, part.Width, 0.12f, part.Height, 0.035f).At(part.X, -0.07f, part.Y);
-            s.Torus(Coral, 0.42f, 0.15f, 16).Paint(p => p.X * p.Z > 0 ? White : Coral).At(Basin.Left + 1.2f, -0.15f, Basin.Low + 1.1f);
+            foreach (var part in Basin.Grown(0.3f).Without(Basin.Grown(-0.05f)))
+                s.Box(White, part.Width, 0.12f, part.Height, 0.035f).At(part.X, -0.07f, part.Y);
+            s.Torus(Coral, 0.42f, 0.15f, 16).Paint(p => p.X * p.Z > 0 ? White : Coral)
+                .At(Basin.Left + 1.2f, -0.15f, Basin.Low + 1.1f);
         });
         garden.Fix("Pool steps", new Place(Basin.Right - 1.6f, -PoolDepth, Basin.Y, 90), s =>
         {
@@ -107,9 +116,18 @@ public static class BackGarden
             s.Tube(Steel, 0.03f, [(1, 0.3f, 0.7f), (1, 1.3f, 0.85f), (1, 1.6f, 1.7f), (1, 0.85f, 2)]).MirrorX();
         }).Add(new RampVolume { Size = new(2, PoolDepth, 1.6f), Centre = new(0, PoolDepth / 2, 0.8f), Role = NavRole.Barrier });
 
-        var ripples = Patterns.Wallpaper("Ripples", Water, p => p.Path(White.WithAlpha(0.7f), "M-26 0 Q-13 -9 0 0 T26 0", line: 3));
-        var water = new Material("Water") { Texture = ripples, Colour = Colour.White.WithAlpha(0.72f), Blending = Blending.Alpha, Gloss = 0.8f, Glow = 0.25f };
-        garden.Put(Shape.Mesh("Pool water", s => s.Panel(Colour.White, Basin.Width, Basin.Height).Turn(-90).Tiled(2.5f)), Pool, water).Get<Model>().CastsShadow = false;
+        var ripples =
+            Patterns.Wallpaper("Ripples", Water, p => p.Path(White.WithAlpha(0.7f), "M-26 0 Q-13 -9 0 0 T26 0", line: 3));
+        var water = new Material("Water")
+        {
+            Texture = ripples,
+            Colour = Colour.White.WithAlpha(0.72f),
+            Blending = Blending.Alpha,
+            Gloss = 0.8f,
+            Glow = 0.25f,
+        };
+        garden.Put(Shape.Mesh("Pool water", s => s.Panel(Colour.White, Basin.Width, Basin.Height).Turn(-90).Tiled(2.5f)), Pool,
+            water).Get<Model>().CastsShadow = false;
     }
 
     static void BuildKennel(SceneObject garden)

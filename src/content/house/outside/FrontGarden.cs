@@ -31,7 +31,8 @@ public static class FrontGarden
         {
             garden.Pickets(new Place(side * 9.15f, 0, Fence), 15.7f);
             garden.AddChild("Over the fence").Solid(16.2f, 3, 0.1f, side * 8.9f, 1.45f, Fence).Layer = GameLayers.Unseen;
-            garden.Fix("Gatepost", new Place(side * 1.08f, 0, Fence), s => s.Slab(Brick.Lighter(0.1f), 0.52f, 1.8f, 0.52f).Tiled(1.3f), Finishes.Bricks)
+            garden.Fix("Gatepost", new Place(side * 1.08f, 0, Fence),
+                s => s.Slab(Brick.Lighter(0.1f), 0.52f, 1.8f, 0.52f).Tiled(1.3f), Finishes.Bricks)
                 .Barrier(0.52f, 2.4f, 0.52f).Fix("Cap", new Place(0, 1.8f, 0), s =>
                 {
                     s.Box(Cream, 0.66f, 0.12f, 0.66f, 0.03f);

@@ -12,7 +12,8 @@ static class Greenery
         s.Cylinder(Colour.White, 0.25f, 1.2f, sides: 6).Grown(Growth.Bark);
         for (var i = 0; i < 4; i++)
         {
-            s.Lathe(Colour.White, [(0, 0.2f), (1.9f - i * 0.38f, 0), (1.75f - i * 0.36f, 0.3f), (0.9f - i * 0.2f, 1), (0, 2.1f)], 12)
+            s.Lathe(Colour.White, [(0, 0.2f), (1.9f - i * 0.38f, 0), (1.75f - i * 0.36f, 0.3f), (0.9f - i * 0.2f, 1), (0, 2.1f)],
+                12)
                 .Grown(Growth.Needles).Up(1 + i * 1.25f);
         }
     });
@@ -21,7 +22,8 @@ static class Greenery
     {
         /// <summary>Kinds 0 and 1 are green, 2 is in blossom and 3 is a fir.</summary>
         public void Tree(float x, float z, int kind, float size = 1) =>
-            garden.Fix(kind < Trees.Length ? Trees[kind] : Fir, new Place(x, 0, z, x * 53 + z * 31), Foliage.Fresh).Scaled(size).Barrier(0.6f, 2.5f, 0.6f);
+            garden.Fix(kind < Trees.Length ? Trees[kind] : Fir, new Place(x, 0, z, x * 53 + z * 31), Foliage.Fresh).Scaled(size)
+                .Barrier(0.6f, 2.5f, 0.6f);
 
         public void Bush(float x, float z, float size, Colour blossom) => garden.Fix("Bush", new Place(x, 0, z, x * 47), s =>
         {
@@ -44,8 +46,11 @@ static class Greenery
             for (var i = 0; i < count; i++)
             {
                 var x = (i + 0.5f) * length / count - length / 2;
-                s.Ball(Colour.White, 0.62f, 10).Scale(1.3f, 1, 1).Grown(Growth.Dark).At(x, height - 0.5f + scatter.Within(0.1f), scatter.Within(0.06f));
-                if (height > 2) s.Ball(Colour.White, 0.6f, 8).Scale(1.3f, 1.25f, 1).Grown(Growth.Dark).At(x + 0.4f, 0.7f + scatter.Within(0.2f), 0);
+                s.Ball(Colour.White, 0.62f, 10).Scale(1.3f, 1, 1).Grown(Growth.Dark)
+                    .At(x, height - 0.5f + scatter.Within(0.1f), scatter.Within(0.06f));
+                if (height > 2)
+                    s.Ball(Colour.White, 0.6f, 8).Scale(1.3f, 1.25f, 1).Grown(Growth.Dark)
+                        .At(x + 0.4f, 0.7f + scatter.Within(0.2f), 0);
             }
         }, Foliage.Fresh).Barrier(length, height, 1);
 
@@ -57,7 +62,8 @@ static class Greenery
             {
                 var z = scatter.Within(0.18f);
                 s.Dome(Leaf, 0.17f, 5).At(x, 0.06f, z);
-                Clutter.Flower(s, Assorted(scatter.Below(4) * 2), scatter.Next(0.22f, 0.34f)).Scale(1.4f).Turn(0, scatter.Within(30)).At(x, 0.05f, z);
+                Clutter.Flower(s, Assorted(scatter.Below(4) * 2), scatter.Next(0.22f, 0.34f)).Scale(1.4f)
+                    .Turn(0, scatter.Within(30)).At(x, 0.05f, z);
             }
         });
 
@@ -73,7 +79,8 @@ static class Greenery
     public static Piece Picket(Shape s, float height) =>
         s.Extrude(White, [(-0.08f, 0), (0.08f, 0), (0.08f, height - 0.13f), (0, height), (-0.08f, height - 0.13f)], 0.04f);
 
-    static Piece Puff(Shape s, Growth growth, float radius) => s.Ball(Colour.White, radius, radius > 0.6f ? 14 : 10).Grown(growth);
+    static Piece Puff(Shape s, Growth growth, float radius) =>
+        s.Ball(Colour.White, radius, radius > 0.6f ? 14 : 10).Grown(growth);
 
     static Mesh TreeOf(Growth leaves) => Shape.Mesh("Tree", s =>
     {

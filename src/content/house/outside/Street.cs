@@ -24,7 +24,8 @@ public static class Street
         s.Box(paint, 1.7f, 0.7f, 3.6f, 0.28f).Up(0.28f);
         s.Box(Palette.Sky.Lighter(0.2f), 1.5f, 0.75f, 2, 0.2f).Taper(0.8f).At(0, 0.8f, -0.25f);
         s.Box(paint, 1.34f, 0.16f, 1.72f, 0.08f).At(0, 1.46f, -0.25f);
-        s.Rod(paint, 0.055f, (0.7f, 0.92f, 0.68f), (0.58f, 1.5f, 0.5f)).FourCorners().At(0, 0, -0.02f).Scale(1, 1, 1.32f).At(0, 0, -0.23f);
+        s.Rod(paint, 0.055f, (0.7f, 0.92f, 0.68f), (0.58f, 1.5f, 0.5f)).FourCorners().At(0, 0, -0.02f).Scale(1, 1, 1.32f)
+            .At(0, 0, -0.23f);
         s.Group(g =>
         {
             g.Cylinder(Ink.Lighter(0.1f), 0.36f, 0.26f, 0.08f, 14);
@@ -39,8 +40,10 @@ public static class Street
     internal static void Furnish(SceneObject house)
     {
         var street = house.AddChild("Street");
-        street.Pave("Pavement", new Finish(Finishes.Tiles, Stone.Lighter(0.45f), 4.8f), Grounds.Laid, new Patch(-Reach, 32, Reach, Kerb), new Patch(-Reach, FarKerb, Reach, 42));
-        street.Pave("Road", new Finish(Finishes.Gravel, Slate.Lighter(0.12f), 3), Grounds.Laid, new Patch(-Reach, Kerb, Reach, FarKerb));
+        street.Pave("Pavement", new Finish(Finishes.Tiles, Stone.Lighter(0.45f), 4.8f), Grounds.Laid,
+            new Patch(-Reach, 32, Reach, Kerb), new Patch(-Reach, FarKerb, Reach, 42));
+        street.Pave("Road", new Finish(Finishes.Gravel, Slate.Lighter(0.12f), 3), Grounds.Laid,
+            new Patch(-Reach, Kerb, Reach, FarKerb));
         street.Fix("Road markings", new Place(0, 0, (Kerb + FarKerb) / 2), s =>
         {
             s.Panel(Cream, 1.6f, 0.18f).Turn(-90).At(-Reach, 0.03f, 0).Repeat(32, 3.5f, 0, 0);
@@ -59,7 +62,8 @@ public static class Street
         {
             s.Box(Wood, 0.12f, 1.05f, 0.12f);
             s.Extrude(Blue, Outline.Arch(0.36f, 0.38f), 0.55f, 0.02f).Up(1.03f);
-            s.Extrude(Coral, [(0, 0), (0.04f, 0), (0.04f, 0.22f), (0.18f, 0.22f), (0.18f, 0.34f), (0, 0.34f)], 0.02f).Turn(0, 90).At(0.19f, 1.2f, 0);
+            s.Extrude(Coral, [(0, 0), (0.04f, 0), (0.04f, 0.22f), (0.18f, 0.22f), (0.18f, 0.34f), (0, 0.34f)], 0.02f).Turn(0, 90)
+                .At(0.19f, 1.2f, 0);
         }).Barrier(0.35f, 1.4f, 0.5f);
         foreach (var (x, z, yaw, paint) in new[] { (-19.4f, 35.6f, 90, Butter), (19.4f, 38.8f, -90, Teal) })
             street.Fix("Neighbour's car", new Place(x, 0, z, yaw), s => Car(s, paint), Materials.Shiny);
@@ -67,7 +71,8 @@ public static class Street
         {
             street.Fix("Roadworks", new Place(side * 17.2f, 0, 33.3f, 90), s => s.Group(g =>
             {
-                for (var i = 0; i < 5; i++) g.Slab(i % 2 == 0 ? Orange : White, 0.42f, 0.28f, 0.05f).At(i * 0.42f - 0.84f, 0.75f, 0);
+                for (var i = 0; i < 5; i++)
+                    g.Slab(i % 2 == 0 ? Orange : White, 0.42f, 0.28f, 0.05f).At(i * 0.42f - 0.84f, 0.75f, 0);
                 g.Rod(White, 0.035f, (0.9f, 0, 0.25f), (0.9f, 1.05f, 0)).FourCorners();
             }).Repeat(4, -2.45f, 0, 0));
             street.Hedge(new Place(side * 33, 0, 31.6f), 30, 1.3f);
@@ -86,28 +91,31 @@ public static class Street
         for (var i = 0; i < plots.Length; i++)
         {
             var (paint, trim) = (Assorted(i * 2 + 4).Lighter(0.4f), Assorted(i + 1));
-            street.Fix("Neighbour's walls", plots[i], s => s.Slab(paint, 10, 5.6f, 8).Tiled(1.3f), Finishes.Clapboard).Fix("Neighbour's windows", default, s =>
-            {
-                s.Group(g =>
+            street.Fix("Neighbour's walls", plots[i], s => s.Slab(paint, 10, 5.6f, 8).Tiled(1.3f), Finishes.Clapboard)
+                .Fix("Neighbour's windows", default, s =>
                 {
-                    g.Slab(White, 1.5f, 1.7f, 0.14f);
-                    g.Panel(Palette.Sky.Darker(0.25f), 0.58f, 0.68f).Fade(Palette.Sky.Lighter(0.3f)).At(0.33f, 0.47f, 0.08f).MirrorX().Repeat(2, 0, 0.76f, 0);
-                    g.Slab(trim, 0.45f, 1.6f, 0.1f).At(1, 0.05f, 0).MirrorX();
-                }).At(2.9f, 0.9f, 4).Repeat(2, 0, 2.5f, 0).MirrorX().Ring(2);
-                s.Group(g =>
-                {
-                    g.Slab(White, 1.3f, 1.5f, 0.14f);
-                    g.Panel(Palette.Sky.Darker(0.25f), 0.5f, 0.6f).At(0.28f, 0.42f, 0.08f).MirrorX().Repeat(2, 0, 0.66f, 0);
-                }).At(0, 3.4f, 5).Repeat(2, 0, 2.5f, 0).Turn(0, 90).Ring(2);
-                s.Extrude(White, Outline.Arch(1.6f, 2.7f), 0.14f).At(0, 0, 4);
-                s.Extrude(trim.Darker(0.15f), Outline.Arch(1.25f, 2.5f), 0.2f).At(0, 0, 4);
-                s.Box(Brick, 0.9f, 2.6f, 0.9f).At(3, 6.8f, 0.8f);
-            });
+                    s.Group(g =>
+                    {
+                        g.Slab(White, 1.5f, 1.7f, 0.14f);
+                        g.Panel(Palette.Sky.Darker(0.25f), 0.58f, 0.68f).Fade(Palette.Sky.Lighter(0.3f)).At(0.33f, 0.47f, 0.08f)
+                            .MirrorX().Repeat(2, 0, 0.76f, 0);
+                        g.Slab(trim, 0.45f, 1.6f, 0.1f).At(1, 0.05f, 0).MirrorX();
+                    }).At(2.9f, 0.9f, 4).Repeat(2, 0, 2.5f, 0).MirrorX().Ring(2);
+                    s.Group(g =>
+                    {
+                        g.Slab(White, 1.3f, 1.5f, 0.14f);
+                        g.Panel(Palette.Sky.Darker(0.25f), 0.5f, 0.6f).At(0.28f, 0.42f, 0.08f).MirrorX().Repeat(2, 0, 0.66f, 0);
+                    }).At(0, 3.4f, 5).Repeat(2, 0, 2.5f, 0).Turn(0, 90).Ring(2);
+                    s.Extrude(White, Outline.Arch(1.6f, 2.7f), 0.14f).At(0, 0, 4);
+                    s.Extrude(trim.Darker(0.15f), Outline.Arch(1.25f, 2.5f), 0.2f).At(0, 0, 4);
+                    s.Box(Brick, 0.9f, 2.6f, 0.9f).At(3, 6.8f, 0.8f);
+                });
             Exterior.Roof(street, plots[i].Up(5.6f), 10, 8, 3, i % 2 == 0 ? Brick : Slate.Lighter(0.2f), paint);
         }
         (float X, float Z)[] trees =
         [
-            (-20.5f, 12), (-21, 28.5f), (21, 12), (21, 28.5f), (-16, 45), (0, 46), (16, 45), (-33, 45), (33, 45), (-36, 28), (36, 28),
+            (-20.5f, 12), (-21, 28.5f), (21, 12), (21, 28.5f), (-16, 45), (0, 46), (16, 45), (-33, 45), (33, 45), (-36, 28),
+                (36, 28),
             (-19, -7), (1, -9), (20, -8), (-24, -9), (26, -10), (-31, 11), (31, 11), (1, -17), (-17, -15), (19, -17),
         ];
         for (var i = 0; i < trees.Length; i++) street.Tree(trees[i].X, trees[i].Z, i % 3 == 2 ? 3 : i % 2, 1.1f + i % 4 * 0.12f);

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.House;
 
-/// <summary>A gap in a wall. Its place is on the floor in the middle of the wall, and faces out of doors or out of the room.</summary>
+/// <summary>
+/// A gap in a wall. Its place is on the floor in the middle of the wall, and faces out of doors or out of the room.
+/// </summary>
 public sealed record Opening(int Number, string Name, Place At, float Width, float Sill, float Top)
 {
     /// <summary>Where someone stands on the side that it faces, looking at it.</summary>

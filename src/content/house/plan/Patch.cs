@@ -18,10 +18,12 @@ public readonly record struct Patch(float Left, float Low, float Right, float Hi
 
     IEnumerable<Patch> Around(Patch hole)
     {
-        var cut = new Patch(MathF.Max(Left, hole.Left), MathF.Max(Low, hole.Low), MathF.Min(Right, hole.Right), MathF.Min(High, hole.High));
+        var cut = new Patch(MathF.Max(Left, hole.Left), MathF.Max(Low, hole.Low), MathF.Min(Right, hole.Right),
+            MathF.Min(High, hole.High));
         if (cut.Width < Sliver || cut.Height < Sliver) return [this];
         Patch[] parts =
-            [this with { Right = cut.Left }, this with { Left = cut.Right }, cut with { Low = Low, High = cut.Low }, cut with { Low = cut.High, High = High }];
+            [this with { Right = cut.Left }, this with { Left = cut.Right }, cut with { Low = Low, High = cut.Low },
+                cut with { Low = cut.High, High = High }];
         return parts.Where(part => part.Width > Sliver && part.Height > Sliver);
     }
 }

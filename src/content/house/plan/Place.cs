@@ -41,16 +41,19 @@ public static class Placing
         public SceneObject At(Place place)
         {
             (owner.LocalPosition, owner.LocalRotation) = (place.Position, place.Rotation);
-            if (place.Holder?.EndsWith(Drawer.Suffix, StringComparison.Ordinal) == true) owner.Add(new Stowed { Holder = place.Holder });
+            if (place.Holder?.EndsWith(Drawer.Suffix, StringComparison.Ordinal) == true)
+                owner.Add(new Stowed { Holder = place.Holder });
             return owner;
         }
 
         public SceneObject AddChild(string name, Place place) => owner.Add(new SceneObject(name)).At(place);
 
-        public SceneObject Put(Mesh mesh, Place place, Material? material = null) => owner.Add(Props.Make(mesh, material)).At(place);
+        public SceneObject Put(Mesh mesh, Place place, Material? material = null) =>
+            owner.Add(Props.Make(mesh, material)).At(place);
 
         /// <summary>Adds a model that never moves.</summary>
-        public SceneObject Fix(Mesh mesh, Place place = default, Material? material = null) => owner.Put(mesh, place, material).Static();
+        public SceneObject Fix(Mesh mesh, Place place = default, Material? material = null) =>
+            owner.Put(mesh, place, material).Static();
 
         /// <summary>Adds a model that never moves and is used nowhere else.</summary>
         public SceneObject Fix(string name, Place place, Action<Shape> build, Material? material = null) =>

@@ -42,5 +42,6 @@ public static class Plan
     public static readonly RoomPlan Lab = new("Lab", new(-10, 17.2f, -3, 25), -Storey);
 
     public static readonly RoomPlan[] Rooms =
-        [Hall, Living, Study, Dining, Kitchen, Toilet, BootRoom, Garage, Shed, Landing, Bedroom, Bathroom, Gym, Nursery, Cellar, Lab];
+        [Hall, Living, Study, Dining, Kitchen, Toilet, BootRoom, Garage, Shed, Landing, Bedroom, Bathroom, Gym, Nursery, Cellar,
+            Lab];
 }

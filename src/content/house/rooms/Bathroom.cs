@@ -11,7 +11,11 @@ public static class Bathroom
     static readonly Place Pan = Room.South(-4);
     static readonly Cupboard Vanity = new("BathroomCupboard", Room.North(-7.5f), 1, 0.84f, 0.6f, Coral);
     static readonly Cupboard Medicines = new("MedicineCabinet", Room.North(-6.3f).Up(1.2f), 0.7f, 0.8f, 0.32f, White);
-    static readonly Cupboard Towels = new("TowelCupboard", Room.East(13.4f), 1, 1.9f, 0.55f, Butter) { Shelves = [0.75f, 1.3f] };
+    static readonly Cupboard Towels = new("TowelCupboard", Room.East(13.4f), 1, 1.9f, 0.55f, Butter)
+    {
+        Shelves = [0.75f, 1.3f],
+        Stock = s => Clutter.Towels(s, Pink, White, Mint),
+    };
 
     public static readonly Place Centre = Room.At(-6.2f, 15.2f, -120);
 
@@ -53,7 +57,7 @@ public static class Bathroom
         Washstand(room, Vanity, "BathroomTap");
         Medicines.Build(room);
         Furniture.Console(White, 1).Stand(room, Room.North(-6.3f));
-        Towels.Build(room).Fix("Towels", new Place(0, 1.34f, 0), s => Clutter.Towels(s, Pink, White, Mint));
+        Towels.Build(room);
         Appliances.Commode(room, Pan, "UpstairsCommode");
         Furniture.WashingMachine.Stand(room, Room.East(16.9f));
         Furniture.Hamper.Stand(room, Room.At(-5.65f, 11.45f));
@@ -104,7 +108,8 @@ public static class Bathroom
             s.Group(g =>
             {
                 g.Lathe(Pink, [(0.25f, 0.13f), (0.42f, 0.25f), (0.5f, 0.6f)], 20);
-                g.Lathe(White, [(0.5f, 0.58f), (0.55f, 0.61f), (0.52f, 0.66f), (0.46f, 0.63f), (0.39f, 0.28f), (0.28f, 0.2f), (0, 0.2f)], 20);
+                g.Lathe(White, [(0.5f, 0.58f), (0.55f, 0.61f), (0.52f, 0.66f), (0.46f, 0.63f), (0.39f, 0.28f), (0.28f, 0.2f),
+                    (0, 0.2f)], 20);
             }).Warp(p => p with { Z = p.Z + 0.55f * MathF.Tanh(p.Z * 9) });
             s.Tube(Gold, 0.07f, [(0.3f, 0.26f, 0.65f), (0.4f, 0.14f, 0.7f), (0.42f, 0.03f, 0.74f)], 0.05f).FourCorners();
             s.Tube(Gold, 0.035f, [(0, 0, 1.17f), (0, 0.8f, 1.17f), (0, 0.98f, 1.05f), (0, 0.85f, 0.88f)]);
@@ -113,7 +118,8 @@ public static class Bathroom
             s.Cone(Orange, 0.025f, 0.06f).Turn(0, 0, -90).At(0.56f, 0.8f, -0.5f);
         }, Materials.Shiny);
         tub.Barrier(1, 0.2f, 2.1f);
-        foreach (var side in new[] { -1, 1 }) tub.Barrier(0.1f, 0.65f, 2.1f, side * 0.48f).Barrier(1, 0.65f, 0.1f, z: side * 1.03f);
+        foreach (var side in new[] { -1, 1 })
+            tub.Barrier(0.1f, 0.65f, 2.1f, side * 0.48f).Barrier(1, 0.65f, 0.1f, z: side * 1.03f);
     }
 
     static void BuildShower(SceneObject room) => room.Fix("Shower", Cubicle, s =>
@@ -127,7 +133,8 @@ public static class Bathroom
             s.Sheet(Butter, 24, 1, (u, v) =>
             {
                 var along = inward == 1 ? u : 1 - u;
-                return Space.Euler(0, 70 + along * 90, 0).Turn(Space.Forward) * (0.7f + 0.04f * MathF.Sin(along * 36)) + Space.Up * (2.58f - v * 2.3f);
+                return Space.Euler(0, 70 + along * 90, 0)
+                    .Turn(Space.Forward) * (0.7f + 0.04f * MathF.Sin(along * 36)) + Space.Up * (2.58f - v * 2.3f);
             }).Fade(White).MirrorX();
         }
     });

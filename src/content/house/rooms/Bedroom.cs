@@ -69,7 +69,8 @@ public static class Bedroom
         room.Sconce(Vanity.Offset(-0.85f, 1.8f, 0));
         room.Fix("Cosmetics", DressingTable, s =>
         {
-            for (var i = 0; i < 3; i++) Clutter.Bottle(s, Assorted(i + 3), 0.2f + i * 0.04f).At(0.5f + i * 0.12f, 0, -0.15f + i % 2 * 0.1f);
+            for (var i = 0; i < 3; i++)
+                Clutter.Bottle(s, Assorted(i + 3), 0.2f + i * 0.04f).At(0.5f + i * 0.12f, 0, -0.15f + i % 2 * 0.1f);
             Clutter.Jar(s, Lilac, 0.16f).At(-0.65f, 0, -0.08f);
         });
         room.Fix("Cheval stand", Glass, s =>

@@ -13,7 +13,8 @@ public static class BootRoom
 
     internal static void Furnish(SceneObject house)
     {
-        var room = house.Enclose(Room, new Decor(new(Finishes.Bricks, Peach.Lighter(0.45f), 1.4f), new(Finishes.Tiles, Brick.Lighter(0.15f), 1.6f)));
+        var room = house.Enclose(Room,
+            new Decor(new(Finishes.Bricks, Peach.Lighter(0.45f), 1.4f), new(Finishes.Tiles, Brick.Lighter(0.15f), 1.6f)));
         room.Pendant(Room.Centre, Leaf, 4);
         room.Rug(Room.At(1.5f, 12.4f), 1.3f, 1.9f, Pine, Wood, Cream);
         Furniture.Shelf(room, Room.East(12.9f).Up(1.15f), Wood, 1.4f, s => Clutter.Plant(s, Teal, 0.5f).At(0.5f, 0, 0.16f));

@@ -9,12 +9,15 @@ public static class Cellar
     static readonly Place Rack = Room.At(2.4f, 21);
     static readonly Place Bench = Room.South(1).Ahead(0.45f);
     static readonly Place Chest = Room.East(22.6f);
-    static readonly Cupboard Tools = new("CellarCupboard", Room.North(3.6f), 1.1f, 1.9f, 0.55f, Teal.Darker(0.15f)) { Shelves = [0.8f] };
+    static readonly Cupboard Tools =
+        new("CellarCupboard", Room.North(3.6f), 1.1f, 1.9f, 0.55f, Teal.Darker(0.15f)) { Shelves = [0.8f] };
 
     public static readonly Place Centre = Room.At(2.4f, 22.9f, 180);
     public static readonly Place StairFoot = Room.At(-2, 23.3f, 90);
 
-    /// <summary>The floor against the south wall. An object named "Safe" stands there, for a mission to hide and replace.</summary>
+    /// <summary>
+    /// The floor against the south wall. An object named "Safe" stands there, for a mission to hide and replace.
+    /// </summary>
     public static readonly Place Safe = Room.South(4);
 
     public static readonly Place SafeTop = Safe.Offset(0, 1.25f, 0.4f);
@@ -36,18 +39,20 @@ public static class Cellar
 
     internal static void Furnish(SceneObject house)
     {
-        var room = house.Enclose(Room, new Decor(new(Finishes.Bricks, Colour.Hex("#B58E8A"), 1.8f), new(Finishes.Flagstones, Stone, 2.4f))
-        {
-            Trim = Slate,
-            Ceiling = Stone,
-            Ambient = Colour.Hex("#D2CCE6"),
-        });
+        var room = house.Enclose(Room,
+            new Decor(new(Finishes.Bricks, Colour.Hex("#B58E8A"), 1.8f), new(Finishes.Flagstones, Stone, 2.4f))
+            {
+                Trim = Slate,
+                Ceiling = Stone,
+                Ambient = Colour.Hex("#D2CCE6"),
+            });
         room.Pendant(Room.At(0.3f, 22.6f), Leaf, 6);
         room.Pendant(Room.At(4.6f, 20), Leaf, 6);
         room.Fix("Beams and pipes", Room.At(3, Room.Area.Y).Up(Plan.Ceiling), s =>
         {
             s.Box(Walnut, 0.25f, 0.2f, 7.6f).At(-3.7f, -0.2f, 0).Repeat(4, 2.3f, 0, 0);
-            s.Tube(Orange.Darker(0.15f), 0.07f, [(3.2f, -1, -3), (3.2f, -0.35f, -3), (3.7f, -0.35f, -2.6f), (3.7f, -0.35f, 3.6f), (-5.8f, -0.35f, 3.6f)], steps: 1);
+            s.Tube(Orange.Darker(0.15f), 0.07f, [(3.2f, -1, -3), (3.2f, -0.35f, -3), (3.7f, -0.35f, -2.6f), (3.7f, -0.35f, 3.6f),
+                (-5.8f, -0.35f, 3.6f)], steps: 1);
         });
         Furniture.Rack(Slate, 2.6f, 2).Stand(room, Rack);
         Furniture.Rack(Slate, 2.6f, 7).Stand(room, Rack.Turned(180));
@@ -61,7 +66,8 @@ public static class Cellar
                 Cobweb(s).Turn(corner.Rotation).At(corner.Offset(0, 2.8f, 0.12f).Position);
         });
         Wiring.GoneInLevel(Appliances.Freezer(room, Chest), 10);
-        room.Fix("Barrel", Barrel.Up(-0.9f), s => Clutter.Barrel(s).Repeat(2, 0.62f, 0, 0.58f)).Barrier(0.7f, 0.9f, 0.7f).Barrier(0.7f, 0.9f, 0.7f, 0.62f, 0, 0.58f);
+        room.Fix("Barrel", Barrel.Up(-0.9f), s => Clutter.Barrel(s).Repeat(2, 0.62f, 0, 0.58f)).Barrier(0.7f, 0.9f, 0.7f)
+            .Barrier(0.7f, 0.9f, 0.7f, 0.62f, 0, 0.58f);
         room.Fix("Crates", Crate.Up(-0.9f), s =>
         {
             Clutter.Crate(s, 0.9f).Repeat(2, -0.95f, 0, 0);
@@ -81,8 +87,10 @@ public static class Cellar
             s.Torus(Slate, 0.6f, 0.035f).Up(0.9f).Repeat(2, 0, 0.65f, 0);
             Clutter.Dial(s, Gold, 0.15f).At(0, 1.25f, 0.61f);
             s.Box(Ink, 0.5f, 0.4f, 0.2f, 0.04f).At(0, 0.3f, 0.53f);
-        }).Barrier(1.1f, 2, 1.1f).Fix("Embers", default, s => s.Slab(Orange, 0.06f, 0.26f, 0.02f).At(-0.15f, 0.37f, 0.63f).Repeat(4, 0.1f, 0, 0), Materials.Glowing);
+        }).Barrier(1.1f, 2, 1.1f).Fix("Embers", default,
+            s => s.Slab(Orange, 0.06f, 0.26f, 0.02f).At(-0.15f, 0.37f, 0.63f).Repeat(4, 0.1f, 0, 0), Materials.Glowing);
         room.Hang(Pictures.Notice("KEEP\nOUT!", Butter, Red), Room.East(20.2f), 0.8f, frame: Slate);
+        room.Sconce(Room.West(19.6f).Up(3.9f));
         Passages.SecretDoor(room, Lever);
     }
 
@@ -90,6 +98,7 @@ public static class Cellar
     {
         var spokes = Enumerable.Range(0, 5).Select(i => (X: -float.CosPi(i / 8f), Y: -float.SinPi(i / 8f))).ToArray();
         foreach (var (x, y) in spokes) s.Rod(White, 0.006f, (0, 0, 0), (x * 0.8f, y * 0.8f, 0), 3);
-        foreach (var reach in new[] { 0.25f, 0.45f, 0.65f }) s.Tube(White, 0.006f, [.. spokes.Select(to => (to.X * reach, to.Y * reach, 0f))], steps: 1, sides: 3);
+        foreach (var reach in new[] { 0.25f, 0.45f, 0.65f })
+            s.Tube(White, 0.006f, [.. spokes.Select(to => (to.X * reach, to.Y * reach, 0f))], steps: 1, sides: 3);
     });
 }

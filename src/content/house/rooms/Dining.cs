@@ -63,7 +63,8 @@ public static class Dining
         });
         var chair = Furniture.Chair(Walnut.Lighter(0.15f), Teal);
         foreach (var seat in new[] { Chair, GuestChair }) chair.Behind(room, seat);
-        foreach (var seat in new[] { Board.Ahead(-0.75f), Board.Before(0.75f) }) (chair with { Role = NavRole.Barrier }).Stand(room, seat);
+        foreach (var seat in new[] { Board.Ahead(-0.75f), Board.Before(0.75f) })
+            (chair with { Role = NavRole.Barrier }).Stand(room, seat);
         HangChandelier(room);
 
         SideLeft.Build(room);
@@ -101,7 +102,8 @@ public static class Dining
     {
         var chandelier = room.Put(Shape.Mesh("Chandelier", s =>
         {
-            s.Lathe(Gold, [(0, -0.9f), (0.11f, -0.76f), (0.03f, -0.6f), (0.07f, -0.42f), (0.02f, -0.3f), (0.02f, -0.06f), (0.16f, 0)], 8);
+            s.Lathe(Gold,
+                [(0, -0.9f), (0.11f, -0.76f), (0.03f, -0.6f), (0.07f, -0.42f), (0.02f, -0.3f), (0.02f, -0.06f), (0.16f, 0)], 8);
             s.Group(g =>
             {
                 g.Tube(Gold, 0.019f, [(0, -0.62f, 0), (0, -0.8f, 0.25f), (0, -0.78f, 0.5f), (0, -0.62f, 0.58f)]);

@@ -27,11 +27,12 @@ public static class Garage
 
     internal static void Furnish(SceneObject house)
     {
-        var room = house.Enclose(Room, new Decor(new(Finishes.Bricks, Steel.Lighter(0.3f), 2), new(Finishes.Gravel, Stone.Lighter(0.2f), 2))
-        {
-            Dado = new(Finishes.Bricks, Blue.Lighter(0.2f), 2),
-            Trim = Steel,
-        });
+        var room = house.Enclose(Room,
+            new Decor(new(Finishes.Bricks, Steel.Lighter(0.3f), 2), new(Finishes.Gravel, Stone.Lighter(0.2f), 2))
+            {
+                Dado = new(Finishes.Bricks, Blue.Lighter(0.2f), 2),
+                Trim = Steel,
+            });
         room.Pendant(Room.At(13, 21.5f), Steel);
         room.Fix(CarModel, Car, Materials.Shiny).Barrier(1.8f, 1.5f, 3.7f);
         Furniture.Table(Wood, 2.2f, 0.75f, Furniture.CounterHeight).Stand(room, Bench);
@@ -39,7 +40,8 @@ public static class Garage
         Furniture.Rack(Blue, 2.4f, 11).Stand(room, Shelves);
         Tools.Build(room);
         Switches.Fit(room, Room.South(12.7f).Up(1.2f), Room.South(12.7f).Up(2.2f));
-        room.Fix("Tyres", Room.At(16.35f, 18.7f), s => s.Torus(Ink.Lighter(0.15f), 0.3f, 0.13f, 14).Up(0.13f).Repeat(3, 0.02f, 0.24f, 0)).Barrier(0.8f, 0.75f, 0.8f);
+        room.Fix("Tyres", Room.At(16.35f, 18.7f),
+            s => s.Torus(Ink.Lighter(0.15f), 0.3f, 0.13f, 14).Up(0.13f).Repeat(3, 0.02f, 0.24f, 0)).Barrier(0.8f, 0.75f, 0.8f);
         room.Hang(Pictures.Notice("RESERVED\nTeacher of the Year", Butter), Room.East(22), 1.1f, 2, Navy);
         room.Fix("Rolled door", Room.North(13.5f).Offset(0, 2.75f, 0.25f), s => s.Rod(Teal, 0.2f, (-2.5f, 0, 0), (2.5f, 0, 0)));
     }

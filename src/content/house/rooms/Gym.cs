@@ -38,7 +38,8 @@ public static class Gym
 
     internal static void Furnish(SceneObject house)
     {
-        var paper = Finishes.Paper("Gym paper", Orange.Lighter(0.45f), p => p.Line(Cream, 9, (-96, 12), (-64, -12), (-32, 12), (0, -12), (32, 12), (64, -12)));
+        var paper = Finishes.Paper("Gym paper", Orange.Lighter(0.45f),
+            p => p.Line(Cream, 9, (-96, 12), (-64, -12), (-32, 12), (0, -12), (32, 12), (64, -12)));
         var room = house.Enclose(Room, new Decor(new(paper, 1.8f), new(Finishes.Boards, Pine, 1.6f))
         {
             Dado = new(Finishes.Bricks, Navy.Lighter(0.3f), 1.4f),
@@ -77,7 +78,8 @@ public static class Gym
                 g.Cylinder(Pink, 0.09f, 0.1f, 0.03f).Turn(90).At(0, 0.09f, 0.1f).MirrorZ();
             }).At(0.8f, 0, -0.4f).Repeat(2, 0.24f, 0, 0.1f);
         });
-        room.Fix("Ball", Room.At(4.95f, 24.35f), s => s.Ball(Pink, 0.42f, 18).Up(0.41f), Materials.Shiny).Barrier(0.7f, 0.8f, 0.7f);
+        room.Fix("Ball", Room.At(4.95f, 24.35f), s => s.Ball(Pink, 0.42f, 18).Up(0.41f), Materials.Shiny)
+            .Barrier(0.7f, 0.8f, 0.7f);
         room.Fix("Punchbag", Room.At(7.9f, 20.4f), s =>
         {
             s.Cylinder(Steel, 0.015f, 0.9f).Up(2.1f);

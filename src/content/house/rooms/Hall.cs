@@ -8,7 +8,11 @@ public static class Hall
     static readonly RoomPlan Room = Plan.Hall;
     static readonly Place Console = Room.East(21);
     static readonly Drawer ConsoleDrawer = new("Hall", Console.Offset(0, 0.52f, 0.55f), 0.8f, Wood);
-    static readonly Cupboard Coats = new("HallCloset", Room.East(18.2f), 1, 2.2f, 0.65f, Palette.Sky.Darker(0.1f)) { Shelves = [0.9f, 1.6f] };
+    static readonly Cupboard Coats = new("HallCloset", Room.East(18.2f), 1, 2.2f, 0.65f, Palette.Sky.Darker(0.1f))
+    {
+        Shelves = [0.9f, 1.6f],
+        Stock = s => s.Cylinder(Pink, 0.2f, 0.26f, 0.03f).At(0.22f, 0, 0.05f).MirrorX(),
+    };
 
     public static readonly Place Centre = Room.At(0.6f, 19.8f);
     public static readonly Place Table = Console.Offset(0, 0.8f, 0.3f);
@@ -26,7 +30,8 @@ public static class Hall
 
     internal static void Furnish(SceneObject house)
     {
-        var room = house.Enclose(Room, new Decor(new(Finishes.Stripes("Hall paper", Cream, Peach), 1.6f), new(Finishes.Chequers("Hall floor", Cream, Wood), 2.4f))
+        var room = house.Enclose(Room, new Decor(new(Finishes.Stripes("Hall paper", Cream, Peach), 1.6f),
+            new(Finishes.Chequers("Hall floor", Cream, Wood), 2.4f))
         {
             Dado = new(Finishes.Panelling, Teal.Lighter(0.15f), 1.1f),
         });

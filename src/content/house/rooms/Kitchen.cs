@@ -17,8 +17,13 @@ public static class Kitchen
     static readonly Cupboard Below = new("SinkCupboard", Room.South(7.3f), 0.9f, Unit, Deep, Units);
     static readonly Cupboard Pots = Below with { Name = "KitchenCupboard", At = Room.South(8.2f) };
     static readonly Cupboard High = new("KitchenTopCupboard", Room.South(8.3f).Up(1.45f), 0.85f, 0.85f, 0.4f, Cream);
-    static readonly Cupboard HighEast = High with { Name = "SpiceCupboard", At = Room.East(14.25f).Up(1.45f), RightHanded = true };
-    static readonly Cupboard Larder = new("Pantry", Room.West(13.3f), 1.1f, 2.2f, 0.6f, Butter) { Shelves = [0.8f, 1.4f] };
+    static readonly Cupboard HighEast =
+        High with { Name = "SpiceCupboard", At = Room.East(14.25f).Up(1.45f), RightHanded = true };
+    static readonly Cupboard Larder = new("Pantry", Room.West(13.3f), 1.1f, 2.2f, 0.6f, Butter)
+    {
+        Shelves = [0.8f, 1.4f],
+        Stock = s => Clutter.Tin(s, Leaf, 0.09f).At(-0.36f, 0, 0.08f).Repeat(4, 0.24f, 0, 0).Repeat(2, 0.02f, 0.22f, 0),
+    };
 
     static readonly Cupboard Stove = new("Oven", Range, 1, Unit, Deep, Cream)
     {
@@ -35,6 +40,11 @@ public static class Kitchen
     static readonly Cupboard Cold = new("Fridge", Room.North(8.6f), 1.05f, 2, 0.75f, Palette.Sky)
     {
         Shelves = [0.5f, 0.95f, 1.45f],
+        Stock = s =>
+        {
+            Clutter.Bottle(s, White, 0.38f).At(0.35f, 0, 0.15f).Repeat(2, -0.18f, 0, 0);
+            s.Ball(Grass, 0.13f).At(-0.1f, 0.12f, 0.15f).Repeat(2, -0.24f, 0, -0.05f);
+        },
         Front = s =>
         {
             s.Box(Palette.Sky, 1.05f, 1.36f, 0.14f, 0.06f).At(0, 0.03f, 0.04f);
@@ -87,7 +97,9 @@ public static class Kitchen
         room.Pendant(Block, Coral);
         foreach (var cupboard in new[] { Below, Pots, High, HighEast, Larder, Stove, Cold }) cupboard.Build(room);
         foreach (var drawer in new[] { Utensils, Linen }) drawer.Build(room);
-        foreach (var (at, width) in new[] { (Room.South(6.4f), 0.9f), (Room.South(9.27f), 1.24f), (Room.East(12.23f), 0.94f), (Room.East(14.2f), 1) })
+        (Place, float)[] units =
+            [(Room.South(6.4f), 0.9f), (Room.South(9.27f), 1.24f), (Room.East(12.23f), 0.94f), (Room.East(14.2f), 1)];
+        foreach (var (at, width) in units)
             room.Fix("Unit", at, s => s.Box(Units, width, Unit, Deep).At(0, 0, Deep / 2)).Barrier(width, Unit, Deep, z: Deep / 2);
         Worktop(room, Room.South(7.9f), 4);
         Worktop(room, Room.East(13.28f), 2.92f);
@@ -119,7 +131,8 @@ public static class Kitchen
             for (var i = 0; i < 3; i++)
             {
                 s.Box(Ink, 0.05f, 0.36f, 0.03f).At(i * 0.5f - 0.5f, -0.3f, 0.07f);
-                s.Cylinder(i == 1 ? Slate : Orange, 0.22f - i * 0.03f, 0.08f, 0.03f).Turn(90).At(i * 0.5f - 0.5f, i * 0.03f - 0.5f, 0.03f);
+                s.Cylinder(i == 1 ? Slate : Orange, 0.22f - i * 0.03f, 0.08f, 0.03f).Turn(90)
+                    .At(i * 0.5f - 0.5f, i * 0.03f - 0.5f, 0.03f);
             }
         });
         room.Fix("Bin", Room.North(7.5f).Ahead(0.3f), s =>
@@ -130,13 +143,15 @@ public static class Kitchen
         }).Barrier(0.45f, 0.7f, 0.45f);
         room.Fix("Kitchen clock", Room.West(17.1f).Up(2.1f), s => Clutter.Dial(s, Coral, 0.28f).At(0, 0, 0.02f));
         room.Rug(Room.At(7.3f, 12.4f), 2.2f, 0.9f, Coral, Cream, Teal);
-        room.Hang(Pictures.Notice("TODAY\nCabbage\nand more cabbage", Ink.Lighter(0.1f), White), Room.West(11.95f), 0.8f, frame: Pine);
+        room.Hang(Pictures.Notice("TODAY\nCabbage\nand more cabbage", Ink.Lighter(0.1f), White), Room.West(11.95f), 0.8f,
+            frame: Pine);
         Furniture.Sacks.Stand(room, Room.At(3.45f, 12.2f, 90));
     }
 
     static void Worktop(SceneObject room, Place wall, float length)
     {
-        room.Fix("Worktop", wall, s => s.Box(Pine, length, 0.06f, Deep + 0.06f).At(0, Unit, Deep / 2 + 0.03f)).Barrier(length, 0.06f, Deep, 0, Unit, Deep / 2);
+        room.Fix("Worktop", wall, s => s.Box(Pine, length, 0.06f, Deep + 0.06f).At(0, Unit, Deep / 2 + 0.03f))
+            .Barrier(length, 0.06f, Deep, 0, Unit, Deep / 2);
         room.Fix("Splashback", wall, s => s.Slab(White, length, 0.55f, 0.04f).At(0, 0.9f, 0.02f).Tiled(0.72f), Finishes.Tiles);
     }
 

@@ -10,7 +10,11 @@ public static class Lab
     static readonly Place Machine = Room.South(-6.5f);
     static readonly Place Counter = Room.North(-7.4f);
     static readonly Drawer Notes = new("Lab", Counter.Offset(0, 0.56f, 0.65f), 0.8f, White);
-    static readonly Cupboard Chemicals = new("LabCabinet", Room.East(20.2f), 1.1f, 1.9f, 0.55f, Steel) { Shelves = [0.8f, 1.35f] };
+    static readonly Cupboard Chemicals = new("LabCabinet", Room.East(20.2f), 1.1f, 1.9f, 0.55f, Steel)
+    {
+        Shelves = [0.8f, 1.35f],
+        Stock = s => Clutter.Bottle(s, Ooze, 0.34f).At(-0.36f, 0, 0.05f).Repeat(4, 0.24f, 0, 0),
+    };
     static readonly Colour Ooze = Colour.Hex("#6CF0B0");
 
     public static readonly Place Centre = Room.At(-6.5f, 22.8f, 180);
@@ -26,13 +30,14 @@ public static class Lab
 
     internal static void Furnish(SceneObject house)
     {
-        var room = house.Enclose(Room, new Decor(new(Finishes.Tiles, Mint.Darker(0.1f), 1.4f), new(Finishes.Chequers("Lab floor", Steel, Slate), 2.4f))
-        {
-            Dado = new(Finishes.Tiles, Navy.Lighter(0.15f), 1.4f),
-            Trim = Steel,
-            Ceiling = Slate.Lighter(0.3f),
-            Ambient = Colour.Hex("#C4E0E0"),
-        });
+        var room = house.Enclose(Room,
+            new Decor(new(Finishes.Tiles, Mint.Darker(0.1f), 1.4f), new(Finishes.Chequers("Lab floor", Steel, Slate), 2.4f))
+            {
+                Dado = new(Finishes.Tiles, Navy.Lighter(0.15f), 1.4f),
+                Trim = Steel,
+                Ceiling = Slate.Lighter(0.3f),
+                Ambient = Colour.Hex("#C4E0E0"),
+            });
         room.Pendant(Slab, Steel, 7, Colour.Hex("#DFFFF2"));
         Furniture.Table(Steel, 2.2f, 1.1f, Furniture.CounterHeight).Stand(room, Slab);
         Furniture.Chest(White, 3.2f, Furniture.CounterHeight, 0.65f).Stand(room, Counter);
@@ -44,7 +49,8 @@ public static class Lab
         {
             for (var i = 0; i < 6; i++)
             {
-                s.Lathe(i % 3 == 0 ? Ooze : i % 3 == 1 ? Pink : Water, [(0.13f, 0), (0.035f, 0.22f), (0.035f, 0.34f), (0.05f, 0.35f), (0, 0.35f)], 8).Fade(White)
+                s.Lathe(i % 3 == 0 ? Ooze : i % 3 == 1 ? Pink : Water,
+                    [(0.13f, 0), (0.035f, 0.22f), (0.035f, 0.34f), (0.05f, 0.35f), (0, 0.35f)], 8).Fade(White)
                     .Scale(1 + i % 2 * 0.35f).At((0.65f + i / 2 * 0.34f) * (i % 2 * 2 - 1), 0, -0.1f);
             }
         }, Materials.Glowing);
@@ -53,11 +59,13 @@ public static class Lab
             s.Box(Slate, 2.8f, 2.4f, 0.35f, 0.06f).At(0, 0, 0.18f);
             s.Box(Slate.Lighter(0.2f), 2.8f, 1, 0.8f, 0.06f).At(0, 0, 0.4f);
             Clutter.Dial(s, Gold, 0.19f).At(1.05f, 1.45f, 0.36f).Repeat(2, 0, 0.52f, 0).MirrorX();
-            s.Lathe(Steel, [(0.12f, 0), (0.04f, 0.1f), (0.04f, 0.3f), (0.14f, 0.4f), (0, 0.52f)], 8).At(0.9f, 2.4f, 0.18f).MirrorX();
+            s.Lathe(Steel, [(0.12f, 0), (0.04f, 0.1f), (0.04f, 0.3f), (0.14f, 0.4f), (0, 0.52f)], 8).At(0.9f, 2.4f, 0.18f)
+                .MirrorX();
         }).Barrier(2.8f, 1, 0.8f, z: 0.4f).Fix("Lamps", default, s =>
         {
             s.Box(Navy, 1.4f, 0.8f, 0.04f).At(0, 1.35f, 0.36f);
-            s.Tube(Ooze, 0.015f, [.. Enumerable.Range(0, 11).Select(i => (i * 0.12f - 0.6f, 1.75f + MathF.Sin(i * 2.1f) * 0.25f, 0.39f))], steps: 1);
+            s.Tube(Ooze, 0.015f, [.. Enumerable.Range(0, 11)
+                .Select(i => (i * 0.12f - 0.6f, 1.75f + MathF.Sin(i * 2.1f) * 0.25f, 0.39f))], steps: 1);
             for (var i = 0; i < 9; i++) s.Ball(Assorted(i), 0.05f).At(i * 0.28f - 1.12f, 0.82f, 0.8f);
         }, Materials.Glowing);
         foreach (var z in new[] { 19, 21, 23 }) BuildTank(room, Room.West(z).Ahead(0.6f));
@@ -75,7 +83,9 @@ public static class Lab
         tank.Fix("Ooze", default, s =>
         {
             s.Lathe(Teal, [(0.42f, 0.5f), (0.42f, 1.8f)]).Fade(Ooze);
-            for (var i = 0; i < 6; i++) s.Ball(White, 0.03f + i % 3 * 0.015f, 6).At(0, 0.65f + i * 0.2f, 0.41f).Turn(0, (i + at.Position.Z) * 67 % 110 - 55);
+            for (var i = 0; i < 6; i++)
+                s.Ball(White, 0.03f + i % 3 * 0.015f, 6).At(0, 0.65f + i * 0.2f, 0.41f)
+                    .Turn(0, (i + at.Position.Z) * 67 % 110 - 55);
         }, Materials.Glowing);
         tank.AddChild("Glow", new Place(0, 0, 0.8f)).Shine(1.2f, 2.8f, 0.5f, Ooze);
     }

@@ -8,7 +8,11 @@ public static class Landing
     static readonly RoomPlan Room = Plan.Landing;
     static readonly Place Console = Room.East(20.8f);
     static readonly Drawer ConsoleDrawer = new("Landing", Console.Offset(0, 0.52f, 0.55f), 0.8f, Cream);
-    static readonly Cupboard Linen = new("LinenCupboard", Room.East(18.2f), 1.1f, 2.1f, 0.6f, Peach) { Shelves = [0.8f, 1.4f] };
+    static readonly Cupboard Linen = new("LinenCupboard", Room.East(18.2f), 1.1f, 2.1f, 0.6f, Peach)
+    {
+        Shelves = [0.8f, 1.4f],
+        Stock = s => Clutter.Towels(s, White, Mint, White, Pink).At(0.24f, 0, 0.05f).MirrorX(),
+    };
     static readonly Place Reading = Room.At(-1.9f, 12.3f, 35);
 
     public static readonly Place Centre = Room.At(0.6f, 18);
@@ -23,10 +27,11 @@ public static class Landing
 
     internal static void Furnish(SceneObject house)
     {
-        var room = house.Enclose(Room, new Decor(new(Finishes.Stripes("Landing paper", Cream, Butter), 1.6f), new(Finishes.Boards, Pine.Mix(Wood, 0.5f), 2))
-        {
-            Dado = new(Finishes.Panelling, Teal.Lighter(0.15f), 1.1f),
-        });
+        var room = house.Enclose(Room,
+            new Decor(new(Finishes.Stripes("Landing paper", Cream, Butter), 1.6f), new(Finishes.Boards, Pine.Mix(Wood, 0.5f), 2))
+            {
+                Dado = new(Finishes.Panelling, Teal.Lighter(0.15f), 1.1f),
+            });
         room.Pendant(Room.At(0.2f, 21.2f), Teal);
         room.Pendant(Room.At(0, 14.6f), Teal);
         room.Rug(Room.At(0.6f, 18.5f), 1.6f, 8, Teal, Navy, Butter);

@@ -89,7 +89,8 @@ public static class Living
 
     static void BuildFireplace(SceneObject room)
     {
-        var breast = room.Fix("Chimney breast", Hearth, s => s.Slab(Brick.Lighter(0.15f), 1.9f, Plan.Ceiling, 0.24f).At(0, 0, 0.12f).Tiled(1.2f), Finishes.Bricks);
+        var breast = room.Fix("Chimney breast", Hearth,
+            s => s.Slab(Brick.Lighter(0.15f), 1.9f, Plan.Ceiling, 0.24f).At(0, 0, 0.12f).Tiled(1.2f), Finishes.Bricks);
         breast.Barrier(1.9f, Plan.Ceiling, 0.24f, z: 0.12f).Barrier(2.1f, 0.14f, 0.56f, 0, 1.11f, 0.28f)
             .Barrier(0.3f, 1.1f, 0.5f, 0.8f, 0, 0.25f).Barrier(0.3f, 1.1f, 0.5f, -0.8f, 0, 0.25f);
         breast.Fix("Fireplace", default, s =>
@@ -106,10 +107,20 @@ public static class Living
         breast.Fix("Flames", new Place(0, 0.18f, 0.4f), s =>
         {
             foreach (var (x, height) in new[] { (-0.2f, 0.36f), (0, 0.58f), (0.2f, 0.42f) })
-                s.Lathe(Butter, [(0.05f, 0), (0.13f, height * 0.25f), (0.06f, height * 0.65f), (0, height)], 7).Fade(Coral).Lean(x * 0.3f, 0).At(x, 0, 0);
+                s.Lathe(Butter, [(0.05f, 0), (0.13f, height * 0.25f), (0.06f, height * 0.65f), (0, height)], 7).Fade(Coral)
+                    .Lean(x * 0.3f, 0).At(x, 0, 0);
         }, Materials.Glowing);
         breast.AddChild("Firelight", new Place(0, 0, 0.8f)).Shine(0.5f, 3, 0.7f, Orange);
-        breast.Add(new SoundSource { Clip = Sounds.Fire, Loop = true, PlayOnEnable = true, Spatial = 1, Volume = 0.3f, NearDistance = 1, FarDistance = 5 });
+        breast.Add(new SoundSource
+        {
+            Clip = Sounds.Fire,
+            Loop = true,
+            PlayOnEnable = true,
+            Spatial = 1,
+            Volume = 0.3f,
+            NearDistance = 1,
+            FarDistance = 5,
+        });
         breast.Add(Effects.Flames(1.3f)).At(0, 0.3f, 0.42f);
         breast.Hang(Pictures.Queen, new Place(0, 0, 0.24f), 0.8f, 2.12f);
     }

@@ -74,10 +74,12 @@ public static class Nursery
             for (var i = 0; i < 6; i++)
             {
                 var (row, column) = i < 3 ? (0, i) : i < 5 ? (1, i - 3) : (2, 0);
-                s.Box(Assorted(i), 0.22f, 0.22f, 0.22f, 0.03f).Turn(0, i * 9 - 20).At(column * 0.26f + row * 0.13f, row * 0.22f, 0);
+                s.Box(Assorted(i), 0.22f, 0.22f, 0.22f, 0.03f).Turn(0, i * 9 - 20)
+                    .At(column * 0.26f + row * 0.13f, row * 0.22f, 0);
             }
         });
-        Furniture.Shelf(room, Room.West(13.8f).Up(1.15f), White, 1.4f, s => Clutter.BookRow(s, new Scatter(4), 0.45f).At(0.42f, 0, 0.14f));
+        Furniture.Shelf(room, Room.West(13.8f).Up(1.15f), White, 1.4f,
+            s => Clutter.BookRow(s, new Scatter(4), 0.45f).At(0.42f, 0, 0.14f));
         Playthings.RockingHorse(room, Room.At(8.3f, 15.3f, -130));
         Playthings.ToyCar(room, Room.At(5.7f, 13.2f, 70));
         room.Hang(Pictures.Notice("A B C", White, Coral), Dresser, 0.9f, frame: Mint);

@@ -18,7 +18,9 @@ public static class Shed
 
     internal static void Furnish(SceneObject house)
     {
-        var room = house.Enclose(Room, new Decor(new(Finishes.Boards, Mint.Mix(Pine, 0.25f), 1.8f), new(Finishes.Boards, Wood.Darker(0.1f), 2)) { Trim = Wood, Ceiling = Pine });
+        var room = house.Enclose(Room, new Decor(new(Finishes.Boards, Mint.Mix(Pine, 0.25f), 1.8f),
+            new(Finishes.Boards, Wood.Darker(0.1f), 2))
+        { Trim = Wood, Ceiling = Pine });
         room.Pendant(Room.Centre, Leaf, 5);
         Furniture.Table(Wood, 2.4f, 0.75f, Furniture.CounterHeight).Stand(room, Bench);
         Garage.ToolBoard(room, Room.South(12.2f).Up(1.75f));

@@ -11,7 +11,15 @@ public static class Study
     static readonly Place Files = Room.South(-9.2f);
     static readonly Drawer FileDrawer = new("Filing", Files.Offset(0, 0.55f, 0.55f), 0.62f, Teal, 0.32f);
     static readonly Drawer LowFileDrawer = FileDrawer with { Label = "LowerFiling", At = FileDrawer.At.Up(-0.38f) };
-    static readonly Cupboard Confiscated = new("StudyCabinet", Room.South(-4.7f), 1.1f, 1.9f, 0.55f, Wood) { Shelves = [0.75f, 1.3f] };
+    static readonly Cupboard Confiscated = new("StudyCabinet", Room.South(-4.7f), 1.1f, 1.9f, 0.55f, Wood)
+    {
+        Shelves = [0.75f, 1.3f],
+        Stock = s =>
+        {
+            s.Ball(Orange, 0.17f).At(0.28f, 0.17f, 0.03f);
+            Street.Car(s, Coral).Scale(0.11f).Turn(0, 60).At(-0.22f, 0, 0.05f);
+        },
+    };
 
     public static readonly Place Centre = Room.At(-5.3f, 14.6f, -90);
     public static readonly Place Desk = Writing.Offset(0, Furniture.TableHeight, 0.22f);
@@ -32,12 +40,13 @@ public static class Study
     internal static void Furnish(SceneObject house)
     {
         var green = Colour.Hex("#6FAE8C");
-        var room = house.Enclose(Room, new Decor(new(Finishes.Stripes("Study paper", green, green.Lighter(0.2f)), 1.2f), new(Finishes.Boards, Wood, 2))
-        {
-            Dado = new(Finishes.Panelling, Walnut.Lighter(0.2f), 1.1f),
-            Trim = Pine,
-            Curtains = Brick,
-        });
+        var room = house.Enclose(Room,
+            new Decor(new(Finishes.Stripes("Study paper", green, green.Lighter(0.2f)), 1.2f), new(Finishes.Boards, Wood, 2))
+            {
+                Dado = new(Finishes.Panelling, Walnut.Lighter(0.2f), 1.1f),
+                Trim = Pine,
+                Curtains = Brick,
+            });
         room.Pendant(Room.Centre, Butter);
         room.Rug(Room.At(-7.1f, 14.4f), 3.2f, 3.6f, Brick, Navy, Cream);
         room.Fix("Desk", Writing, s =>
@@ -55,7 +64,8 @@ public static class Study
         Furniture.WasteBasket.Stand(room, Writing.Beside(-1.3f));
         room.Fix("Marking", Desk.Offset(0.1f, 0, -0.52f), s =>
         {
-            for (var i = 0; i < 4; i++) s.Slab(i % 2 == 0 ? White : Cream, 0.3f, 0.025f, 0.22f).Turn(0, i * 11 - 15).Up(i * 0.025f);
+            for (var i = 0; i < 4; i++)
+                s.Slab(i % 2 == 0 ? White : Cream, 0.3f, 0.025f, 0.22f).Turn(0, i * 11 - 15).Up(i * 0.025f);
         });
         room.TableLamp(Desk.Offset(-0.78f, 0, -0.3f), Gold);
         Furniture.Chair(Walnut, Brick).Behind(room, Chair);
@@ -81,7 +91,8 @@ public static class Study
         room.Fix("Globe", Room.At(-9.2f, 16.5f), s =>
         {
             s.Lathe(Walnut, [(0.28f, 0), (0.25f, 0.06f), (0.04f, 0.14f), (0.07f, 0.45f), (0.03f, 0.75f)], 10);
-            s.Ball(Blue, 0.33f, 18).Paint(p => MathF.Sin(p.X * 13 + 1) + MathF.Sin(p.Y * 11) + MathF.Sin(p.Z * 12) > 0.6f ? Grass : Blue).Up(1.1f);
+            s.Ball(Blue, 0.33f, 18)
+                .Paint(p => MathF.Sin(p.X * 13 + 1) + MathF.Sin(p.Y * 11) + MathF.Sin(p.Z * 12) > 0.6f ? Grass : Blue).Up(1.1f);
             s.Torus(Gold, 0.37f, 0.02f).Turn(90, 60).Up(1.1f);
         }).Barrier(0.6f, 1.4f, 0.6f);
     }

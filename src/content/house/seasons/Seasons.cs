@@ -1,21 +1,11 @@
-using static Hexbury.Content.Art.Palette;
-
 namespace Hexbury.Content.House;
 
 /// <summary>The weather that levels can ask for: a template to add to the scene, and materials to change on the plot.</summary>
-public static class Seasons
+public static partial class Seasons
 {
     const string Folder = @"Seasons\";
 
-    static readonly Material Snow = Materials.Of(Patterns.Speckles("Snow", Colour.Hex("#EEF4FF"), 0.04f), gloss: 0.3f);
-
-    static readonly Season[] All =
-    [
-        new(GameSeasonType.Snowy, Snowfall) { Lawn = Snow, Roofs = Snow, Plants = Foliage.Snowy },
-        new(GameSeasonType.Rainy, Rainfall) { Lawn = Materials.Of(Patterns.Grass("Wet lawn", Leaf.Mix(Grass, 0.4f)), gloss: 0.4f) },
-        new(GameSeasonType.Windy, Gale),
-        new(GameSeasonType.Dusty, DustStorm) { Lawn = Materials.Of(Patterns.Grass("Dry lawn", Pine.Mix(Grass, 0.3f))), Plants = Foliage.Dry },
-    ];
+    static readonly Season[] All = [Snowy, Rainy, new(GameSeasonType.Windy, Gale), DustySeason.Whole];
 
     public static void Register()
     {
@@ -36,86 +26,8 @@ public static class Seasons
         {
             Name = change.Material.Name,
             MaterialToRetrieveFromResources = Folder + change.Material.Name,
-            objectsToAssignSpecificMaterial = [.. house.AllBelow<Model>().Where(change.Covers).Select(model => new MaterialInstance { meshRenderer = model })],
+            objectsToAssignSpecificMaterial =
+                [.. house.AllBelow<Model>().Where(change.Covers).Select(model => new MaterialInstance { meshRenderer = model })],
         })],
     })];
-
-    static SceneObject Snowfall()
-    {
-        var sky = new Sky("Winter") { Zenith = Colour.Hex("#8FB0E0"), Horizon = Colour.Hex("#E6EEFB"), Clouds = 0.7f, Sunlight = Colour.Hex("#B8B0A8") };
-        var winter = WeatherOf("Snow", sky, Sounds.Wind, new Particles { Rate = 130, Life = 5, Speed = 1.2f, Spread = 25, Size = 0.09f });
-        winter.Put(Shape.Mesh("Snowman", s =>
-        {
-            foreach (var (radius, y) in new[] { (0.55f, 0.42f), (0.4f, 1.15f), (0.29f, 1.72f) }) s.Ball(White, radius, 16).Up(y);
-            s.Cone(Orange, 0.05f, 0.32f).Turn(90).At(0, 1.72f, 0.26f);
-            s.Ball(Ink, 0.035f).At(0.1f, 1.82f, 0.25f).MirrorX();
-            s.Ball(Ink, 0.04f).At(0, 1.08f, 0.39f).Repeat(2, 0, 0.2f, -0.015f);
-            s.Torus(Coral, 0.25f, 0.07f).Up(1.5f);
-            s.Lathe(Navy, [(0, 0), (0.33f, 0), (0.19f, 0.04f), (0.22f, 0.36f), (0, 0.36f)]).Turn(0, 0, 9).Up(1.95f);
-            s.Tube(Walnut, 0.025f, [(0.3f, 1.25f, 0), (0.65f, 1.35f, 0), (0.85f, 1.65f, 0)]).MirrorX();
-        }), new Place(-6.6f, 0, 27.6f, 25)).Solid(0.9f, 1.9f, 0.9f).Add(new NavObstacle { Centre = Space.Up });
-        winter.Put(Shape.Mesh("Icicles", s =>
-        {
-            var scatter = new Scatter();
-            for (var x = 3.6f; x < 10.4f; x += scatter.Next(0.25f, 0.7f))
-                s.Cone(Water.Lighter(0.7f), 0.06f, scatter.Next(0.3f, 0.7f), sides: 5).Turn(180).At(x, 0, 7.5f).FourCorners();
-        }), Plan.Building.X, Plan.Storey * 2 - 0.3f, Plan.Building.Y, material: Materials.Shiny);
-        return winter;
-    }
-
-    static SceneObject Rainfall()
-    {
-        var drops = new Particles { Rate = 500, Life = 0.7f, Speed = 11, Spread = 2, Size = 0.025f, Stretch = 0.035f, Colour = Water.Lighter(0.6f).WithAlpha(0.7f) };
-        var rain = WeatherOf("Rain", Platform.Graphics.Sky.Overcast, Sounds.Rain, drops);
-        rain.Put(Shape.Mesh("Puddles", s =>
-        {
-            foreach (var (x, z) in new[] { (0.2f, 30f), (-3.5f, 35.5f), (4, 37.5f), (13, 28), (4.5f, 8.8f), (7, 33.2f) })
-                s.Disc(Palette.Sky.Darker(0.2f), 0.6f).Scale(1.4f, 1, 1).Repeat(2, 0.5f, 0.002f, 0.45f).Turn(0, x * 40).At(x, 0.03f, z);
-        }), material: Materials.Shiny).Get<Model>().CastsShadow = false;
-        return rain;
-    }
-
-    static SceneObject Gale() => WeatherOf("Wind", new Sky("Blustery") { Clouds = 0.65f }, Sounds.Wind, new Particles
-    {
-        Rate = 45,
-        Life = 4,
-        Speed = 4,
-        Direction = new(1, -0.4f, 0.2f),
-        Size = 0.1f,
-        Spin = 400,
-        Palette = [Pink, White, Pink, Grass],
-        Mesh = Shape.Mesh("Petal", s => s.Ball(Colour.White, 0.5f, 5).Scale(1, 0.12f, 0.6f)),
-    });
-
-    static SceneObject DustStorm()
-    {
-        var sky = new Sky("Dusty") { Zenith = Colour.Hex("#7FA6C9"), Horizon = Colour.Hex("#F5D49E"), CloudColour = Cream, Clouds = 0.25f, Ambient = Colour.Hex("#EBD3C8") };
-        return WeatherOf("Dust", sky, Sounds.Wind, new Particles { Rate = 90, Life = 4, Speed = 3.5f, Direction = new(1, -0.35f, 0), Size = 0.07f, Colour = Pine });
-    }
-
-    static SceneObject WeatherOf(string name, Sky sky, SoundClip sound, Particles fall)
-    {
-        var weather = new SceneObject(name);
-        (fall.Shape, fall.Area, fall.OutdoorsOnly, fall.StartsFull, fall.Fade) = (EmitterShape.Box, new(22, 3, 22), true, true, Colour.White);
-        if (fall.Direction == Space.Up) fall.Direction = Space.Down;
-        weather.Add(new Weather { Sky = sky, Sound = sound, Cloud = weather.AddChild("Cloud", new Place(0, 5, 30)).Add(fall).Owner });
-        return weather;
-    }
-
-    sealed record Season(GameSeasonType Type, Func<SceneObject> Build)
-    {
-        public Material? Lawn { get; init; }
-        public Material? Roofs { get; init; }
-        public Material? Plants { get; init; }
-
-        public IEnumerable<(Material Material, Func<Model, bool> Covers)> Changes
-        {
-            get
-            {
-                if (Lawn != null) yield return (Lawn, model => model.Material == Grounds.Turf.Material);
-                if (Roofs != null) yield return (Roofs, model => model.Material.Texture == Finishes.RoofTiles.Texture);
-                if (Plants != null) yield return (Plants, model => model.Material == Foliage.Fresh);
-            }
-        }
-    }
 }

@@ -30,7 +30,7 @@ public static class Finishes
             p.Blend(Pale.Darker(0.09f), Colour.White, 0, y, 64, 64);
             p.Box(Pale.Darker(0.27f), 0, y, 64, 4);
         }
-    }));
+    }), glow: 0.22f);
 
     public static readonly Material RoofTiles = Materials.Of(Painter.Texture("Roof tiles", 256, 256, p =>
     {
@@ -45,9 +45,11 @@ public static class Finishes
         }
     }));
 
-    public static Material Paper(string name, Colour ground, Action<Painter> motif) => Materials.Of(Patterns.Wallpaper(name, ground, motif));
+    public static Material Paper(string name, Colour ground, Action<Painter> motif) =>
+        Materials.Of(Patterns.Wallpaper(name, ground, motif));
 
-    public static Material Stripes(string name, Colour ground, Colour stripe) => Materials.Of(Patterns.Stripes(name, ground, stripe));
+    public static Material Stripes(string name, Colour ground, Colour stripe) =>
+        Materials.Of(Patterns.Stripes(name, ground, stripe));
 
     public static Material Chequers(string name, Colour even, Colour odd) =>
         Materials.Of(Patterns.Tiles(name, even, odd, even.Darker(0.15f)), gloss: 0.4f);

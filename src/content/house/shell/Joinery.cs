@@ -31,7 +31,8 @@ static class Joinery
         s.Sheet(colour, 14, 6, (u, v) =>
         {
             var width = 0.26f + 0.42f * Numbers.Smooth(1 - v * 1.5f) + 0.25f * MathF.Max(0, v - 0.67f);
-            return new Vector3(reach - u * width, top + 0.04f - v * (top - 0.4f), 0.15f + 0.05f * MathF.Sin(u * 22) - u * u * 0.03f);
+            return new Vector3(reach - u * width, top + 0.04f - v * (top - 0.4f),
+                0.15f + 0.05f * MathF.Sin(u * 22) - u * u * 0.03f);
         }).Paint(p => colour.Darker((0.2f - p.Z) * 1.9f)).MirrorX();
         s.Box(Gold, 0.31f, 0.06f, 0.15f).At(reach - 0.13f, top - 0.67f * (top - 0.4f), 0.14f).MirrorX();
     }

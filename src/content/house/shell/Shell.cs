@@ -10,7 +10,8 @@ static class Shell
     static void Coffer(Shape s, RoomPlan plan, Colour ribs, Colour border)
     {
         var inner = plan.Area.Grown(-plan.Area.Width * 0.13f);
-        foreach (var (colour, outer, width, depth) in new[] { (border, 0.3f, 0.3f, 0.015f), (ribs, 0, 0.08f, 0.05f), (ribs, 0.38f, 0.08f, 0.05f) })
+        foreach (var (colour, outer, width,
+            depth) in new[] { (border, 0.3f, 0.3f, 0.015f), (ribs, 0, 0.08f, 0.05f), (ribs, 0.38f, 0.08f, 0.05f) })
         {
             foreach (var part in inner.Grown(outer).Without(inner.Grown(outer - width)))
                 s.Slab(colour, part.Width, depth, part.Height).At(part.X, plan.Level + Plan.Ceiling - depth, part.Y);
@@ -22,7 +23,8 @@ static class Shell
         public SceneObject Enclose(RoomPlan plan, Decor decor)
         {
             var (room, area) = (parent.AddChild(plan.Name), plan.Area);
-            var (walls, hasStairs) = (Wall.Inside(area, plan.Level), plan == Plan.Hall || plan == Plan.Landing || plan == Plan.Cellar);
+            var (walls, hasStairs) =
+                (Wall.Inside(area, plan.Level), plan == Plan.Hall || plan == Plan.Landing || plan == Plan.Cellar);
             room.AddChild("Air", plan.Centre.Up(Plan.Storey / 2 - 0.1f))
                 .Add(new Room { Size = new Vector3(area.Width, Plan.Storey, area.Height), Ambient = decor.Ambient });
 
@@ -37,7 +39,8 @@ static class Shell
 
             room.Fix($"{plan.Name} trim", default, s =>
             {
-                foreach (var part in ceiling) s.Panel(decor.Ceiling, part.Width, part.Height).Turn(90).At(part.X, plan.Level + Plan.Ceiling, part.Y);
+                foreach (var part in ceiling)
+                    s.Panel(decor.Ceiling, part.Width, part.Height).Turn(90).At(part.X, plan.Level + Plan.Ceiling, part.Y);
                 if (decor.Dado != null && !hasStairs) Coffer(s, plan, decor.Trim, decor.Curtains.Lighter(0.45f));
                 foreach (var wall in walls)
                 {
@@ -48,18 +51,21 @@ static class Shell
                 }
             });
             foreach (var window in Windows.All.Where(window => plan.Contains(window.Inside.Position)))
-                room.Fix("Curtains", window.At.Turned(180).Ahead(Plan.HalfWall), s => Joinery.Curtains(s, window, decor.Curtains));
+                room.Fix("Curtains", window.At.Turned(180).Ahead(Plan.HalfWall),
+                    s => Joinery.Curtains(s, window, decor.Curtains));
             return room;
         }
 
-        public SceneObject Cover(Wall[] walls, Finish finish, float low, float high) => parent.Fix(finish.Material.Name, default, s =>
-        {
-            foreach (var wall in walls) wall.Cover(s, finish.Tint, low, high, finish.Metres);
-        }, finish.Material);
+        public SceneObject Cover(Wall[] walls, Finish finish, float low, float high) =>
+            parent.Fix(finish.Material.Name, default, s =>
+            {
+                foreach (var wall in walls) wall.Cover(s, finish.Tint, low, high, finish.Metres);
+            }, finish.Material);
 
         public SceneObject Pave(string name, Finish finish, float level, params Patch[] parts) => parent.Fix(name, default, s =>
         {
-            foreach (var part in parts) s.Panel(finish.Tint, part.Width, part.Height).Turn(-90).At(part.X, level, part.Y).Tiled(finish.Metres);
+            foreach (var part in parts)
+                s.Panel(finish.Tint, part.Width, part.Height).Turn(-90).At(part.X, level, part.Y).Tiled(finish.Metres);
         }, finish.Material);
 
         /// <summary>Adds ground to walk on at a height.</summary>

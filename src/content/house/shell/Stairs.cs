@@ -22,7 +22,8 @@ static class Stairs
             s.Extrude(Cream, [(0.3f, 0), (Run, 0), (Run, Plan.Storey - 0.2f)], 0.12f).Turn(0, -90).At(Edge, 0, 0);
             for (var z = 1.5f; z < Run - 0.4f; z += 0.8f)
             {
-                (float, float)[] panel = [(z - 0.3f, 0.25f), (z + 0.3f, 0.25f), (z + 0.3f, Rise(z + 0.3f) - 0.5f), (z - 0.3f, Rise(z - 0.3f) - 0.5f)];
+                (float, float)[] panel =
+                    [(z - 0.3f, 0.25f), (z + 0.3f, 0.25f), (z + 0.3f, Rise(z + 0.3f) - 0.5f), (z - 0.3f, Rise(z - 0.3f) - 0.5f)];
                 s.Extrude(Cream.Mix(Peach, 0.35f), panel, 0.16f, 0.02f).Turn(0, -90).At(Edge, 0, 0);
             }
             s.Slab(Cream, Well.Width, 0.75f, 0.2f).At(0, 2.52f, Run - 0.03f);
@@ -58,7 +59,12 @@ static class Stairs
         var slope = flight.AddChild("Slope", default, new Vector3(-Slope, 0, 0));
         slope.Solid(Well.Width, 0.2f, Length, 0, -0.2f, Length / 2, NavRole.Ground);
         slope.Barrier(0.12f, RailHeight, Length - 0.3f, Edge, 0, Length / 2 + 0.45f - 0.3f);
-        flight.Add(new RampVolume { Size = new(0.12f, Plan.Storey, Run), Centre = new(Edge, Plan.Storey / 2, Run / 2), Role = NavRole.Barrier });
+        flight.Add(new RampVolume
+        {
+            Size = new(0.12f, Plan.Storey, Run),
+            Centre = new(Edge, Plan.Storey / 2, Run / 2),
+            Role = NavRole.Barrier,
+        });
         flight.Fix(name, default, s =>
         {
             var (rise, going) = (Plan.Storey / Steps, Run / Steps);
@@ -70,7 +76,8 @@ static class Stairs
             }).Repeat(Steps, 0, rise, going);
 
             // The cellar's rail stops under the hall's floor.
-            Rail(s, new(Edge, 0.1f, 0), new Vector3(Edge, Plan.Storey, Run) * (level < 0 ? new Vector3(1, 0.62f, 0.62f) : Vector3.One), paint);
+            Rail(s, new(Edge, 0.1f, 0),
+                new Vector3(Edge, Plan.Storey, Run) * (level < 0 ? new Vector3(1, 0.62f, 0.62f) : Vector3.One), paint);
             Newel(s, paint).At(Edge, 0, 0).Repeat(level < 0 ? 1 : 2, 0, Plan.Storey, Run);
         });
         return flight;

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.House;
 
-/// <summary>One face of a wall, with the doors and windows cut out of it. <paramref name="Foot"/> is the middle of its foot.</summary>
+/// <summary>
+/// One face of a wall, with the doors and windows cut out of it. <paramref name="Foot"/> is the middle of its foot.
+/// </summary>
 sealed record Wall(Place Foot, float Length)
 {
     static readonly Opening[] Openings = [.. Doors.InWalls, Doors.Secret, .. Doors.Archways, .. Windows.All];
@@ -26,7 +28,8 @@ sealed record Wall(Place Foot, float Length)
     /// <summary>Runs a moulding along it.</summary>
     public void Mould(Shape shape, Colour colour, float low, float height, float depth) => shape.Group(s =>
     {
-        foreach (var part in Band(low, low + height)) s.Slab(colour, part.Width, part.Height, depth).At(part.X, part.Low, depth / 2);
+        foreach (var part in Band(low, low + height))
+            s.Slab(colour, part.Width, part.Height, depth).At(part.X, part.Low, depth / 2);
     }).Turn(Foot.Rotation).At(Foot.Position);
 
     public void MakeSolid(SceneObject parent, float height)
