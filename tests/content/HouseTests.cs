@@ -72,11 +72,14 @@ public sealed class HouseTests : SceneTest
     }
 
     [Fact]
-    public void AChildCanWalkUpAndDownBothFlights()
+    public void AChildCanWalkUpAndDownBothFlightsAndThePoolSteps()
     {
         var motor = Spawn(new CharacterMotor { Height = 1.5f, Radius = 0.28f, Centre = Space.Up * 0.75f });
         house.Below(Doors.Cellar.Name).Hide();
-        foreach (var (from, to) in new[] { (Hall.StairFoot, Landing.StairTop), (Cellar.StairFoot, Doors.Cellar.Outside) })
+        var inPool = BackGarden.Pool.Up(-0.67f);
+        (Place, Place)[] climbs =
+            [(Hall.StairFoot, Landing.StairTop), (Cellar.StairFoot, Doors.Cellar.Outside), (inPool, inPool.Offset(5.5f, 0.85f, 0))];
+        foreach (var (from, to) in climbs)
         {
             motor.Owner.Position = from.Position;
             foreach (var goal in new[] { to.Position, from.Position })
@@ -87,6 +90,20 @@ public sealed class HouseTests : SceneTest
                     $"Stuck at {motor.Owner.Position} on the way to {goal}.");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(3, "KitchenBackWindow")]
+    [InlineData(6, "HallCloset")]
+    [InlineData(8, "Door mat")]
+    [InlineData(10, "Freezer")]
+    public void ALevelTakesItsPieceAway(int level, string piece)
+    {
+        Constant.CurrLevel = level;
+        var other = World.Add(Plot.Build());
+        Step(2);
+
+        Assert.Equal((true, false), (house.Below(piece).InPlay, other.Below(piece).InPlay));
     }
 
     static void None(IEnumerable<string> names) => Assert.True(!names.Any(), string.Join(", ", names));
