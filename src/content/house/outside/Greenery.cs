@@ -42,15 +42,12 @@ static class Greenery
         public void Hedge(Place centre, float length, float height) => garden.Fix("Hedge", centre, s =>
         {
             var (count, scatter) = ((int)MathF.Ceiling(length / 1.1f), new Scatter((int)length));
-            s.Box(Colour.White, length + 0.4f, height - 0.1f, 0.95f, 0.18f).Grown(Growth.Dark).Up(-0.2f);
+            s.Box(Colour.White, length + 0.4f, height - 0.3f, 1, 0.18f).Grown(Growth.Dark).Up(-0.2f);
             for (var i = 0; i < count; i++)
             {
                 var x = (i + 0.5f) * length / count - length / 2;
-                s.Ball(Colour.White, 0.62f, 10).Scale(1.3f, 1, 1).Grown(Growth.Dark)
+                s.Ball(Colour.White, 0.68f, 14).Scale(1.25f, 1, 1).Grown(Growth.Dark)
                     .At(x, height - 0.5f + scatter.Within(0.1f), scatter.Within(0.06f));
-                if (height > 2)
-                    s.Ball(Colour.White, 0.6f, 8).Scale(1.3f, 1.25f, 1).Grown(Growth.Dark)
-                        .At(x + 0.4f, 0.7f + scatter.Within(0.2f), 0);
             }
         }, Foliage.Fresh).Barrier(length, height, 1);
 

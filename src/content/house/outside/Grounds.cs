@@ -8,7 +8,10 @@ static class Grounds
     /// <summary>The height of paths above the lawn.</summary>
     public const float Laid = 0.015f;
 
-    public static readonly Finish Paving = new(Finishes.Flagstones, Peach.Mix(Cream, 0.55f), 2.2f);
+    // A little glow keeps the patio warm in the shade of the house.
+    public static readonly Finish Paving =
+        new(Materials.Of(Finishes.Flagstones.Texture!, glow: 0.25f), Peach.Mix(Cream, 0.55f), 2.2f);
+
     public static readonly Finish Turf = new(Materials.Of(Patterns.Grass("Lawn", Grass), gloss: 0), 3);
 
     static readonly Patch Walkable = Plan.Grounds with { High = 42 };

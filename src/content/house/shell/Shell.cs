@@ -37,11 +37,12 @@ static class Shell
             if (decor.Dado is { } dado) room.Cover(walls, dado, 0, DadoHeight);
             foreach (var wall in walls) wall.MakeSolid(room, Plan.Ceiling);
 
+            var windows = Windows.All.Where(window => plan.Contains(window.Inside.Position)).ToArray();
             room.Fix($"{plan.Name} trim", default, s =>
             {
                 foreach (var part in ceiling)
                     s.Panel(decor.Ceiling, part.Width, part.Height).Turn(90).At(part.X, plan.Level + Plan.Ceiling, part.Y);
-                if (decor.Dado != null && !hasStairs) Coffer(s, plan, decor.Trim, decor.Curtains.Lighter(0.45f));
+                if (windows.Length > 0 && !hasStairs) Coffer(s, plan, decor.Trim, decor.Curtains.Lighter(0.45f));
                 foreach (var wall in walls)
                 {
                     wall.Mould(s, decor.Trim, 0, 0.18f, 0.035f);
@@ -50,7 +51,7 @@ static class Shell
                     wall.Mould(s, decor.Trim, Plan.Ceiling - 0.08f, 0.079f, 0.1f);
                 }
             });
-            foreach (var window in Windows.All.Where(window => plan.Contains(window.Inside.Position)))
+            foreach (var window in windows)
                 room.Fix("Curtains", window.At.Turned(180).Ahead(Plan.HalfWall),
                     s => Joinery.Curtains(s, window, decor.Curtains));
             return room;
