@@ -23,6 +23,33 @@ public sealed class StartUpTests : MenuTest
     [Fact]
     public void TheMenuIsSceneTwo() => Assert.Equal(nameof(SceneNames.Menu), SceneLoader.All[2].Name);
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void NoMenuClipsOrOverlapsItsText(int width, int height)
+    {
+        (Display.Size, Wallet.Stock.currentCoins, Constant.CurrLevel) = (new Vector2(width, height), 99_999, 1);
+        (SceneNames Scene, string[] Clicks)[] routes =
+        [
+            (SceneNames.SplashScene, []),
+            (SceneNames.Menu, ["Settings", "Play statistics"]),
+            (SceneNames.Menu, ["Coins", "Stars tab", "Energy tab", "1 for stars", "Free", "Close advert"]),
+            (SceneNames.MenuStore, ["Bundles"]),
+            (SceneNames.LevelSelectionScreen, ["Episode 1", "Level 1"]),
+        ];
+        foreach (var (scene, clicks) in routes)
+        {
+            Enter(scene);
+            Assert.Empty(UiProbe.TextFaults());
+            foreach (var button in clicks)
+            {
+                Click(button);
+                Assert.Empty(UiProbe.TextFaults());
+            }
+        }
+    }
+
     [Fact]
     public void AMissingLayoutIsLoggedToldAndLeadsBackToSelection()
     {

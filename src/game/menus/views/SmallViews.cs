@@ -94,7 +94,7 @@ public sealed class StarPrice : Component
 public sealed class ToastPlace : Component
 {
     const float BelowPanels = 10;
-    const float AboveTray = 132;
+    const float AboveTray = 184;
 
     protected override void OnFrame() =>
         Owner.Get<UiRect>().Position = new Vector2(0, SceneFlow.IsInGameplay && !UiScene.IsModalOpen ? AboveTray : BelowPanels);
