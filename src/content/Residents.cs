@@ -1,6 +1,8 @@
 namespace Hexbury.Content;
 
-/// <summary>The objects of which the process has one each. They are there before the first scene and outlast every other.</summary>
+/// <summary>
+/// The objects of which the process has one each. They are there before the first scene and outlast every other.
+/// </summary>
 public static class Residents
 {
     public const string Path = "Residents";
@@ -37,7 +39,8 @@ public static class Residents
         {
             inventoryItems = items,
             levelRecommendations = StockCatalogue.Recommendations(),
-            localInventory = wallet.Add(new LocalInventory { itemsToCheckForInitialPurchase = items.ConvertAll(item => item.itemName) }),
+            localInventory =
+                wallet.Add(new LocalInventory { itemsToCheckForInitialPurchase = items.ConvertAll(item => item.itemName) }),
         });
     }
 

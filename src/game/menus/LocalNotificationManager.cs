@@ -41,6 +41,7 @@ public sealed class LocalNotificationManager : SingeltonBase<LocalNotificationMa
             Notifications.Schedule(filling, "Hexbury 3d", "Now you have full energy to tease Vexa!");
         }
 
-        foreach (var (day, message) in DailyReminders.Index()) Notifications.Schedule(TimeSpan.FromDays(day + 1), "Hexbury 3D", message);
+        foreach (var (day, message) in DailyReminders.Index())
+            Notifications.Schedule(TimeSpan.FromDays(day + 1), "Hexbury 3D", message);
     }
 }

@@ -49,12 +49,14 @@ public sealed class EffectTests : SceneTest
         MaterialLibrary.Register("Seasons/Snow", snow);
         Templates.Register("Seasons/Heap", () => new SceneObject("Heap"));
         Model[] models = [Spawn(new Model()), Spawn(new Model())];
-        MaterialID Dress(params MaterialInstance[] slots) => new() { MaterialToRetrieveFromResources = @"Seasons\Snow", objectsToAssignSpecificMaterial = slots };
+        MaterialID Dress(params MaterialInstance[] slots) =>
+            new() { MaterialToRetrieveFromResources = @"Seasons\Snow", objectsToAssignSpecificMaterial = slots };
         GameSeason Winter() => new()
         {
             gameSeason = GameSeasonType.Snowy,
             objectsToSpawn = [new() { objectLink = @"Seasons\Heap" }, new() { objectLink = "Missing" }],
-            materials = [Dress(new(), new() { meshRenderer = models[0] }), Dress(new MaterialInstance { meshRenderer = models[1] })],
+            materials =
+                [Dress(new(), new() { meshRenderer = models[0] }), Dress(new MaterialInstance { meshRenderer = models[1] })],
         };
         Spawn(new EnvironmentManager { gameSeasons = [Winter(), Winter()] }).AlterEnvironment(GameSeasonType.Snowy, isDLC: false);
 

@@ -5,12 +5,14 @@ public sealed class SavedStateTests : SceneTest
     [Fact]
     public void AnOlderSaveIsReadUnderItsOwnKeys()
     {
-        foreach (var (key, value) in new[] { ("Level2", 3), ("LevelLockedEP2", 4), ("radUnlockForLevel5ep2", 7), ("ITLP0", 1), ("ITLP1", 2) })
+        foreach (var (key,
+            value) in new[] { ("Level2", 3), ("LevelLockedEP2", 4), ("radUnlockForLevel5ep2", 7), ("ITLP0", 1), ("ITLP1", 2) })
             PreferenceStore.SetInt(key, value);
         PreferenceStore.SetInt("ENERGY_DRINK:itemCount", 250_000);
         Constant.currentEpisode = 2;
 
-        Assert.Equal((3, 4, 7), (PreferenceManager.getCurrentLevel(), PreferenceManager.getLevelLockingIndexEP(2), PreferenceManager.GetRadForUnlockLevel(5, 2)));
+        Assert.Equal((3, 4, 7), (PreferenceManager.getCurrentLevel(), PreferenceManager.getLevelLockingIndexEP(2),
+            PreferenceManager.GetRadForUnlockLevel(5, 2)));
         Assert.Equal((true, false), (PreferenceManager.IsTutorialLevelPlayed(0), PreferenceManager.IsTutorialLevelPlayed(1)));
         Assert.Equal(100_000, PreferenceManager.GetOlderItemsCount(ItemName.ENERGY_DRINK));
         Assert.False(PreferenceStore.Has("ENERGY_DRINK:itemCount"));
@@ -38,7 +40,8 @@ public sealed class SavedStateTests : SceneTest
         }
         catalogue.UpdateEpisodesLockStatus("1,2,4");
 
-        Assert.Equal([false, true, false, false], catalogue.allEpisodes.Select(episode => episode.IsLocked && episode.epLevels[0].isSpecialLevel));
+        Assert.Equal([false, true, false, false], catalogue.allEpisodes.Select(episode =>
+            episode.IsLocked && episode.epLevels[0].isSpecialLevel));
         Assert.Equal((false, 1), (PreferenceManager.getEPUnlocked(3), PreferenceManager.getLevelLockingIndexEP(3)));
         Assert.Equal((true, 2), (PreferenceManager.getEPUnlocked(4), PreferenceManager.getLevelLockingIndexEP(4)));
     }

@@ -127,7 +127,8 @@ public sealed class StartUpTests : MenuTest
         World.SetPaused(true);
 
         var byTitle = Notifications.Pending.ToLookup(notice => notice.Title);
-        Assert.Equal((rewards, refills, 7), (byTitle["Daily Reward"].Count(), byTitle["Hexbury 3d"].Count(), byTitle["Hexbury 3D"].Count()));
+        Assert.Equal((rewards, refills, 7),
+            (byTitle["Daily Reward"].Count(), byTitle["Hexbury 3d"].Count(), byTitle["Hexbury 3D"].Count()));
         Assert.DoesNotContain(byTitle["Daily Reward"], notice => notice.Due.Day == 7 || notice.Due.Hour != 9);
         World.SetPaused(false);
         Assert.Empty(Notifications.Pending);

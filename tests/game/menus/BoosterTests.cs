@@ -14,7 +14,8 @@ public sealed class BoosterTests : PlayerTest
         Game.mhud.InitBoosterButton(type, Badges.Gift);
         Pass(0.5f);
         button.ApplyBooster();
-        Assert.True(Constant.isUnlimitedEnergyBoosterActive || Constant.bonusHintsMultiplier == 2 || Game.boosterController.boosterPoint.Exists);
+        Assert.True(Constant.isUnlimitedEnergyBoosterActive || Constant.bonusHintsMultiplier == 2
+            || Game.boosterController.boosterPoint.Exists);
 
         SceneNames.LevelSelectionScreen.Load();
         Step(2);

@@ -43,7 +43,8 @@ public sealed class SelectionTests : MenuTest
             WatchAdvert();
         }
         Assert.Equal(3, Reached);
-        Assert.Equal("Level 4", UiProbe.Buttons().Single(button => button.Name == "Unlock by adverts").Button.Owner.FindAbove<LevelScreen>()!.Owner.Name);
+        Assert.Equal("Level 4", UiProbe.Buttons().Single(button => button.Name == "Unlock by adverts")
+            .Button.Owner.FindAbove<LevelScreen>()!.Owner.Name);
     }
 
     [Fact]

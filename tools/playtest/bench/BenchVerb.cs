@@ -9,6 +9,7 @@ sealed class BenchVerb : IVerb
 {
     const int NameWidth = 30;
     const int FigureWidth = 11;
+    const double FirstPictureBar = 2;
 
     readonly Option<string> only = new("--only") { Description = "Only the scenarios whose names begin with this." };
     readonly Option<string> cells =
@@ -29,8 +30,7 @@ sealed class BenchVerb : IVerb
 
     string Run(GameWindow window, ParseResult given)
     {
-        Boot.Register();
-        Residents.MoveIn();
+        TimeFirstPicture(window);
         Quality.VerticalSync = false;
         while (window.ContinueWarmingUp()) window.Draw();
         var prefix = given.GetValue(cells) ?? given.GetValue(only) ?? "";
@@ -49,6 +49,17 @@ sealed class BenchVerb : IVerb
             over += figures.Count(figure => figure.IsOver);
         }
         return $"{chosen.Count} measured on {window.DeviceName}; {over} figures over their bars (!)";
+    }
+
+    /// <summary>Starts the game as the program does, and times the splash from the start of the process.</summary>
+    void TimeFirstPicture(GameWindow window)
+    {
+        Boot.Start();
+        World.Step();
+        window.Draw();
+        var seconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+        if (seconds > FirstPictureBar) over++;
+        Console.WriteLine($"first picture after {seconds:0.00} s{(seconds > FirstPictureBar ? "!" : "")}");
     }
 
     static void PrintRow(string name, IEnumerable<string> columns) =>

@@ -18,7 +18,8 @@ static class MenuTour
         ("levels", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<LevelSelectionScreen>().SelectEpisode(1))),
         ("loading", () => Enter(SceneNames.LoadingScene, 3.9f)),
         ("shop", () => Enter(SceneNames.MenuStore, 1)),
-        ("bundles", () => Then(SceneNames.MenuStore, () => UiProbe.Buttons().First(button => button.Name == "Bundles").Button.Click())),
+        ("bundles", () =>
+            Then(SceneNames.MenuStore, () => UiProbe.Buttons().First(button => button.Name == "Bundles").Button.Click())),
         ("store coins", () => Then(SceneNames.Menu, () => StoreMenu.Instance.ShowStoreMenu(MenuTab.COINS_MENU))),
         ("store energy", () => Then(SceneNames.Menu, () => StoreMenu.Instance.ShowStoreMenu(MenuTab.ENERGY_MENU))),
         ("store short", () => Then(SceneNames.Menu, () => StoreMenu.Instance.SpawnCoinsMenu())),

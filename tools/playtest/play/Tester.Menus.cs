@@ -22,7 +22,9 @@ sealed partial class Tester
         Until(() => CanClick("Play"));
     }
 
-    /// <summary>From the main menu, or from level selection, to the loading screen. A newcomer skips the story into level 1.</summary>
+    /// <summary>
+    /// From the main menu, or from level selection, to the loading screen. A newcomer skips the story into level 1.
+    /// </summary>
     public void ChooseLevel(int episode, int level)
     {
         if (SceneNames.Menu.IsCurrent) Click("Play");

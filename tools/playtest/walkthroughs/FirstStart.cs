@@ -1,6 +1,8 @@
 namespace Hexbury.Playtest;
 
-/// <summary>A new player clicks from an empty data folder to Continue in level 1, earning and spending a little on the way.</summary>
+/// <summary>
+/// A new player clicks from an empty data folder to Continue in level 1, earning and spending a little on the way.
+/// </summary>
 class FirstStart : Walkthrough
 {
     public override string Name => "first-start";

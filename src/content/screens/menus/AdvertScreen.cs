@@ -6,9 +6,12 @@ public static class AdvertScreen
     static readonly (Texture Badge, Tone Tone, string Slogan, string SmallPrint)[] Cards =
     [
         (Badges.Heart, Tone.Red, "Caught again?", "She cannot see through a sofa. Crouch with <icon=C>, and let her walk on by."),
-        (Badges.Can, Tone.Blue, "Fizz up and flee!", "Nine out of ten pranksters outrun their teacher on an energy drink. The tenth is in detention."),
-        (Badges.Bulb, Tone.Teal, "Stuck? Be brilliant!", "A hint costs only stars, and Vexa leaves those lying all over the house. Press <icon=H>."),
-        (Badges.Gift, Tone.Purple, "No tool? No trouble!", "The shop delivers anywhere, even to her cellar. Press <icon=B> in any mission."),
+        (Badges.Can, Tone.Blue, "Fizz up and flee!",
+            "Nine out of ten pranksters outrun their teacher on an energy drink. The tenth is in detention."),
+        (Badges.Bulb, Tone.Teal, "Stuck? Be brilliant!",
+            "A hint costs only stars, and Vexa leaves those lying all over the house. Press <icon=H>."),
+        (Badges.Gift, Tone.Purple, "No tool? No trouble!",
+            "The shop delivers anywhere, even to her cellar. Press <icon=B> in any mission."),
     ];
 
     public static SceneObject Build()
@@ -35,7 +38,8 @@ public static class AdvertScreen
 
         var plain = rules.whileInterstitial = card.AddSheet("Interstitial");
         plain.AddText("Click anywhere to go on.", 22, 640).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 60);
-        plain.AddBox("Anywhere", 6000, 6000).Clickable().WithKey(Key.Enter, shown: false).Calls(rules, nameof(rules.Close)).IsPlain = true;
+        plain.AddBox("Anywhere", 6000, 6000).Clickable().WithKey(Key.Enter, shown: false).Calls(rules, nameof(rules.Close))
+            .IsPlain = true;
         card.AddCloseButton().Named("Close advert").Calls(rules, nameof(rules.Close));
         return canvas;
     }

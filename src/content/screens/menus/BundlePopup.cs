@@ -37,7 +37,8 @@ public static class BundlePopup
                 owned.AddText("You have", 16).Snug().Tinted(Tones.Faded);
                 owned.With(new StockCount { item = item, label = owned.AddText("0", 16).Snug().Bold() });
             }
-            cell.AddButton($"<icon=coin> {rules.VGPPacks[i].Price}", Tone.Yellow, width: 200, height: 58).Named(name).At(Anchor.Bottom, 0, 22)
+            cell.AddButton($"<icon=coin> {rules.VGPPacks[i].Price}", Tone.Yellow, width: 200, height: 58).Named(name)
+                .At(Anchor.Bottom, 0, 22)
                 .Calls(rules, nameof(rules.OnStoreButtonPressed), i).Calls(shelves, nameof(shelves.UpdateChildCells));
         }
         return popup.Root.Hidden();

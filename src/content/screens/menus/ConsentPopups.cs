@@ -10,12 +10,14 @@ public static class ConsentPopups
     {
         var (screen, card) = Popup("Consent", "Welcome!", 640, 400, Tone.Orange);
         var rules = screen.Add<CCPAPopup>();
-        card.AddText("Hexbury saves your progress on this computer. It has no account, and its adverts are its own.", 24, 540, 96).At(0, 84);
+        card.AddText("Hexbury saves your progress on this computer. It has no account, and its adverts are its own.", 24, 540, 96)
+            .At(0, 84);
         var pages = card.AddRow(20).At(0, -6);
         pages.AddButton("Privacy", Tone.Blue, Icon.Shield, 220, 54).Calls(rules, nameof(rules.PrivacyBtnClicked));
         pages.AddButton("Terms", Tone.Blue, Icon.Book, 220, 54).Calls(rules, nameof(rules.TermsBtnClicked));
         card.AddText("To play, please accept these two pages.", 19, 540).Tinted(Tones.Faded).At(0, -60);
-        card.AddButton("Accept", Tone.Green, Icon.Tick, 280, 72).At(Anchor.Bottom, 0, 40).WithKey(Key.Enter).Calls(rules, nameof(rules.AcceptBtnClicked));
+        card.AddButton("Accept", Tone.Green, Icon.Tick, 280, 72).At(Anchor.Bottom, 0, 40).WithKey(Key.Enter)
+            .Calls(rules, nameof(rules.AcceptBtnClicked));
         return screen;
     }
 
@@ -23,7 +25,8 @@ public static class ConsentPopups
     {
         var (screen, card) = Popup("Withdrawal", "Are you sure?", 620, 310, Tone.Red);
         var rules = screen.Add<ConsentWithdrawPopup>();
-        card.AddText("Without your consent the game cannot go on, and will ask for it again. Your progress is kept.", 24, 520, 96).At(0, 34);
+        card.AddText("Without your consent the game cannot go on, and will ask for it again. Your progress is kept.", 24, 520, 96)
+            .At(0, 34);
         var answers = card.AddRow(24).At(Anchor.Bottom, 0, 40);
         answers.AddButton("Withdraw", Tone.Red).Calls(rules, nameof(rules.YesBtnClicked));
         answers.AddButton("Keep it").WithKey(Key.Escape).Calls(rules, nameof(rules.NoBtnClicked));

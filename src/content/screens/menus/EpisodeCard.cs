@@ -45,7 +45,9 @@ public static class EpisodeCard
         return rules;
     }
 
-    /// <summary>A picture in an ink frame, on a colour that shows wherever it is clear. The picture is its <c>Emblem</c>.</summary>
+    /// <summary>
+    /// A picture in an ink frame, on a colour that shows wherever it is clear. The picture is its <c>Emblem</c>.
+    /// </summary>
     public static Picture AddPhoto(this Entity parent, Texture? picture, float width, float height, Tone tone = Tone.Blue)
     {
         var mount = parent.AddSurface(Skins.Plain, width, height).Named("Photo").Tinted(tone.Colour.Lighter(0.45f));

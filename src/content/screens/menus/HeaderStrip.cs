@@ -9,7 +9,8 @@ public static class HeaderStrip
         var header = row.Owner.Add(new MenuHeadeHandler { prefixString = eventPrefix });
         header.coinsText = Balance("Coins", Badges.Coin, 152, nameof(header.ShowCoinsMenu));
         header.starsText = Balance("Stars", Badges.Star, 124, nameof(header.ShowStarsMenu));
-        row.With(new StockCount { item = ItemName.ENERGY_DRINK, label = Balance("Drinks", Badges.Can, 112, nameof(header.ShowEnergyMenu)) });
+        var drinks = Balance("Drinks", Badges.Can, 112, nameof(header.ShowEnergyMenu));
+        row.With(new StockCount { item = ItemName.ENERGY_DRINK, label = drinks });
         return header;
 
         Label Balance(string name, Texture badge, float width, string opens)

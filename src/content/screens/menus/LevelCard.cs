@@ -9,7 +9,8 @@ public static class LevelCard
     {
         var marker = Kit.Sheet("Next level");
         marker.AddSurface(Skins.Highlight).Stretched(-8).Throbbing(0.012f);
-        marker.AddSurface(Skins.Round(Tone.Green), 58, 58).On(Anchor.TopRight, -14, -14).Throbbing(0.08f).AddIcon(Icon.Play, 32).At(2, 2);
+        marker.AddSurface(Skins.Round(Tone.Green), 58, 58).On(Anchor.TopRight, -14, -14).Throbbing(0.08f).AddIcon(Icon.Play, 32)
+            .At(2, 2);
         return marker;
     });
 
@@ -25,10 +26,12 @@ public static class LevelCard
 
         var locked = card.AddSurface(Skins.Plain).Named("Lock").Tinted(Tones.Dim).Stretched(20, 20, 20, 88);
         locked.AddPicture(Badges.Lock, 72);
-        card.AddSurface(Skins.Round(EpisodeCard.ToneOf(episode)), 52, 52).On(Anchor.TopLeft, 16, -16).AddHeading($"{number}", 26).Stretched(0, 0, 0, 4);
+        card.AddSurface(Skins.Round(EpisodeCard.ToneOf(episode)), 52, 52).On(Anchor.TopLeft, 16, -16).AddHeading($"{number}", 26)
+            .Stretched(0, 0, 0, 4);
 
         var offers = card.AddColumn(8).Named("Offers").On(Anchor.Top, 0, -96);
-        var byStars = offers.AddButton($"<icon=lock> {level.unlockByStarsCount} <icon=star>", Tone.Yellow, width: 168, height: 52).Named("Unlock by stars");
+        var byStars = offers.AddButton($"<icon=lock> {level.unlockByStarsCount} <icon=star>", Tone.Yellow, width: 168, height: 52)
+            .Named("Unlock by stars");
         var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 168, height: 52).Named("Unlock by adverts");
         var noAdvert = offers.AddButton("<icon=advert> Loading", Tone.Purple, width: 168, height: 52).Disabled();
         var rules = card.Owner.Add(new LevelScreen
@@ -38,7 +41,8 @@ public static class LevelCard
             SelectionImage = Marker,
             lockOverlay = locked.Owner,
             unlockByStars = byStars.Owner,
-            unlockByRads = byAdverts.With(new RadAvailableCheck { Placement = "LevelUnlock", Chapter = episode.epNum, SubChapter = $"{number}" }).Owner,
+            unlockByRads = byAdverts.With(
+                new RadAvailableCheck { Placement = "LevelUnlock", Chapter = episode.epNum, SubChapter = $"{number}" }).Owner,
             unlockByRadsCountText = byAdverts.AddTally(),
             NoInternet_Gm = noAdvert.Owner,
             starsEffect = AddStars(card),
@@ -54,7 +58,8 @@ public static class LevelCard
         var effect = card.AddBox("Stars").Hidden().With(new SoundSource { Clip = Sounds.Sparkle, PlayOnEnable = true });
         return effect.Add(new StarsEffect
         {
-            stars = [.. Enumerable.Range(0, FlyingStars).Select(i => effect.AddPicture(Badges.Star, 56).At(-150 + 60 * i, 220).Hidden().Owner
+            stars = [.. Enumerable.Range(0, FlyingStars)
+                .Select(i => effect.AddPicture(Badges.Star, 56).At(-150 + 60 * i, 220).Hidden().Owner
                 .Add(new CoinsAnimation { Delay = 0.06f * i, time = 0.55f }))],
         });
     }

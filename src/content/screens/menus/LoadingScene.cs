@@ -3,7 +3,8 @@ namespace Hexbury.Content.Screens;
 /// <summary>The mission's briefing, with the gameplay scene loading behind it.</summary>
 public static class LoadingScene
 {
-    const string Keys = "<icon=W><icon=A><icon=S><icon=D> walk     <icon=mouse> look     <icon=E> take and use     <icon=C> crouch     <icon=Shift> sprint";
+    const string Keys = "<icon=W><icon=A><icon=S><icon=D> walk     <icon=mouse> look     <icon=E> take and use     "
+        + "<icon=C> crouch     <icon=Shift> sprint";
 
     public static SceneObject Build()
     {
@@ -26,7 +27,8 @@ public static class LoadingScene
         card.AddText(Keys, 21, 980, 40).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 32);
 
         var bar = screen.AddBar(640, 46, Tone.Green, 0).At(0, -284);
-        var go = screen.AddButton("Continue", Tone.Green, Icon.Play, 340, 84).At(0, -284).WithKey(Key.Enter).Shining().Silent().Popping().Hidden();
+        var go = screen.AddButton("Continue", Tone.Green, Icon.Play, 340, 84).At(0, -284).WithKey(Key.Enter).Shining().Silent()
+            .Popping().Hidden();
         var rules = screen.Add(new LoadingScreen
         {
             objectiveText = objective,

@@ -16,13 +16,15 @@ public static class MainMenuScene
         var side = intro.AddBox("Side", 500, 600).At(Anchor.Left, 36, 10);
         side.AddLogo(100).At(Anchor.Top);
         var entries = side.AddColumn(18).Named("Entries").At(Anchor.Top, 0, -200);
-        entries.AddButton("Play", Tone.Green, Icon.Play, 340, 96).WithKey(Key.Enter).Shining().Silent().Calls(menu, nameof(menu.ShowLevelSelectionScreen));
+        entries.AddButton("Play", Tone.Green, Icon.Play, 340, 96).WithKey(Key.Enter).Shining().Silent()
+            .Calls(menu, nameof(menu.ShowLevelSelectionScreen));
         entries.AddButton("Store", Tone.Yellow, Icon.Basket, 300, 68).Silent().Calls(menu, nameof(menu.StoreBtn));
 
         var header = intro.AddHeaderStrip();
         (menu.CoinsValueInMenu, menu.StarValueInMenu) = (header.coinsText, header.starsText);
         var extras = intro.AddColumn(16).Named("Extras").At(Anchor.TopRight, -26, -96);
-        extras.AddButton($"<icon=advert> +{Constant.RewardedforVid} <icon=coin>", Tone.Purple, width: 170, height: 58).Named("Free coins")
+        extras.AddButton($"<icon=advert> +{Constant.RewardedforVid} <icon=coin>", Tone.Purple, width: 170, height: 58)
+            .Named("Free coins")
             .Calls(menu, nameof(menu.GetFreeCoins));
 
         var corner = intro.AddRow(14).Named("Corner").At(Anchor.BottomLeft, 26, 22);
@@ -33,7 +35,8 @@ public static class MainMenuScene
         menu.settingPopUp = SettingsPopup.Add(screen, menu);
         ConsentPopups.AddFirstQuestion(screen);
         menu.waitingBG = screen.AddWaiting().Popping(from: 1).Hidden();
-        scene.AddChild("Preparer").Add(new ScenePreparer { curtain = curtain, scenes = [SceneNames.Menu, SceneNames.GamePlay_OptimizeEnv] });
+        scene.AddChild("Preparer")
+            .Add(new ScenePreparer { curtain = curtain, scenes = [SceneNames.Menu, SceneNames.GamePlay_OptimizeEnv] });
         return scene;
     }
 }

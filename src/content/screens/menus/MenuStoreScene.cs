@@ -17,7 +17,8 @@ public static class MenuStoreScene
         var stock = card.Owner.Add<StockInventoyMenu>();
         card.AddText("Whatever you buy waits in your bag. Press <icon=B> in a mission to take it out.", 22, 860, 36)
             .Aligned(Anchor.Left).At(Anchor.TopLeft, 44, -26);
-        card.AddButton("Bundles", Tone.Red, Icon.Gift, 200, 50).At(Anchor.TopRight, -36, -18).Shining().Shows(BundlePopup.Add(screen, stock));
+        card.AddButton("Bundles", Tone.Red, Icon.Gift, 200, 50).At(Anchor.TopRight, -36, -18).Shining()
+            .Shows(BundlePopup.Add(screen, stock));
         var shelves = card.AddWell(1120, 474).At(Anchor.Bottom, 0, 40).AddList(1114, 468, Flow.Grid, 12, 5);
         shelves.Content.With(new InventoryCellsGenerator
         {
@@ -30,7 +31,8 @@ public static class MenuStoreScene
 
     static SceneObject BuildRow()
     {
-        var cell = new SceneObject("Stock cell").With(new UiRect { Size = new Vector2(204, 220) }).With(new Picture { Texture = Skins.Cell() });
+        var cell = new SceneObject("Stock cell").With(new UiRect { Size = new Vector2(204, 220) })
+            .With(new Picture { Texture = Skins.Cell() });
         cell.AddPicture(Badges.Glow, 170).Tinted(Palette.Butter).At(0, 40);
         var picture = cell.AddPicture(null, 108).At(0, 44);
         var owned = cell.AddSurface(Skins.Round(Tone.Red), 42, 42).On(Anchor.TopRight, -28, -28);

@@ -28,13 +28,16 @@ public static class SettingsPopup
             line.AddText(does, 21, 230).Aligned(Anchor.Left).At(Anchor.Right);
         }
 
-        var answered = popup.Card.AddText("", 20, 340).Bold().At(Anchor.BottomRight, -44, 30).Hidden().With(new AnalyticsStatus());
+        var answered = popup.Card.AddText("", 20, 340).Bold().At(Anchor.BottomRight, -44, 30).Hidden()
+            .With(new AnalyticsStatus());
         answered.With(new DisableMessage { ToastMessage = answered });
         var choices = popup.Card.AddColumn(14).At(Anchor.Right, -44, 0);
-        Choice("Privacy", Icon.Shield).Silent().Calls(menu, nameof(menu.PrivacyPolicyButtonPressed)).Calls(menu, nameof(menu.PrivacyPolicyConfirmation));
+        Choice("Privacy", Icon.Shield).Silent().Calls(menu, nameof(menu.PrivacyPolicyButtonPressed))
+            .Calls(menu, nameof(menu.PrivacyPolicyConfirmation));
         Choice("Play statistics", Icon.List).Shows(ConsentPopups.AddSettingsQuestion(screen, answered));
         Choice("Rate us", Icon.Star).With(new NeedsLink { link = "rate" }).Calls(menu, nameof(menu.RateUsButtonPressed));
-        Choice("More games", Icon.Link).With(new NeedsLink { link = "moreGames" }).Silent().Calls(menu, nameof(menu.MoregamesConfirmation));
+        Choice("More games", Icon.Link).With(new NeedsLink { link = "moreGames" }).Silent()
+            .Calls(menu, nameof(menu.MoregamesConfirmation));
         Choice("Withdraw consent", Icon.None, Tone.Orange).Calls(menu, nameof(menu.WithdrawConsentButtonPressed));
         return popup.Root.Hidden();
 

@@ -33,9 +33,11 @@ public static class Shadows
     /// <summary>She faces left, with a fist in the air.</summary>
     public static readonly Drawing Teacher = Draw("shadow teacher", 150, 230, pen =>
     {
-        foreach (var (x, y, radius) in new[] { (88, 14, 11), (85, 34, 19), (77, 70, 24) }) pen.Fill(Circle(x, y, radius), Palette.Ink);
+        foreach (var (x, y, radius) in new[] { (88, 14, 11), (85, 34, 19), (77, 70, 24) })
+            pen.Fill(Circle(x, y, radius), Palette.Ink);
         pen.Line(Path("M62 20L112 34"), Palette.Ink, 3);
-        pen.Fill(Path("M58 66L30 84L58 84L60 100L74 96V108L52 116L62 150L46 206H114L96 150L106 116L86 108V88Z"), Palette.Ink, grow: 2);
+        pen.Fill(
+            Path("M58 66L30 84L58 84L60 100L74 96V108L52 116L62 150L46 206H114L96 150L106 116L86 108V88Z"), Palette.Ink, grow: 2);
         pen.Line(Path("M56 120L26 128L14 102M102 120L126 140L100 156"), Palette.Ink, 9);
         pen.Fill(Circle(13, 96, 9), Palette.Ink);
         pen.Line(Path("M68 204V226H54M92 204V226H80"), Palette.Ink, 8);
@@ -47,7 +49,8 @@ public static class Shadows
 
     public static readonly Drawing Running = Draw("shadow running", 130, 150, pen =>
     {
-        pen.Line(Path("M54 66L68 100M68 100L40 108L36 134L22 134M68 100L90 120L116 112L120 124M56 74L30 70L18 48M58 74L86 74L100 56"), Palette.Ink, 12);
+        pen.Line(Path("M54 66L68 100M68 100L40 108L36 134L22 134M68 100L90 120L116 112L120 124"), Palette.Ink, 12);
+        pen.Line(Path("M56 74L30 70L18 48M58 74L86 74L100 56"), Palette.Ink, 12);
         pen.Line(Path("M56 72L67 98"), Palette.Ink, 26);
         pen.Fill(Circle(50, 40, 27), Palette.Ink);
         pen.Fill(Path("M24 32Q50-6 78 30L100 26L78 40Z"), Palette.Ink, grow: 2);
@@ -57,9 +60,11 @@ public static class Shadows
 
     public static readonly Drawing Bush = Draw("shadow bush", 190, 100, pen =>
     {
-        foreach (var (x, y, radius) in new[] { (30, 76, 28), (62, 52, 36), (104, 44, 40), (140, 58, 32), (164, 80, 24), (96, 84, 44) })
+        (int, int, int)[] clumps = [(30, 76, 28), (62, 52, 36), (104, 44, 40), (140, 58, 32), (164, 80, 24), (96, 84, 44)];
+        foreach (var (x, y, radius) in clumps)
             pen.Fill(Circle(x, y, radius), Palette.Ink);
-        foreach (var (x, y) in new[] { (56, 44), (112, 30), (142, 62), (86, 66) }) pen.Fill(Circle(x, y, 5), Palette.Pink.WithAlpha(0.55f));
+        foreach (var (x, y) in new[] { (56, 44), (112, 30), (142, 62), (86, 66) })
+            pen.Fill(Circle(x, y, 5), Palette.Pink.WithAlpha(0.55f));
     });
 
     static Drawing Child(string name, string limbs) => Draw(name, 130, 150, pen =>

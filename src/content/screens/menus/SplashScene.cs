@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Screens;
 
-/// <summary>The first twelve seconds: a shadow play, drawn flat so that it is up at once while the real art is being made.</summary>
+/// <summary>
+/// The first twelve seconds: a shadow play, drawn flat so that it is up at once while the real art is being made.
+/// </summary>
 public static class SplashScene
 {
     const float Ground = 74;
@@ -37,13 +39,16 @@ public static class SplashScene
         var house = stage.AddSurface(Shadows.House, 460, 540).At(Anchor.Bottom, HouseX, -4);
         SceneObject[] lookouts = [Lookout(house, -108, 254), Lookout(house, 108, 254)];
         var door = house.AddSurface(Shadows.Doorway, 110, 190).At(Anchor.Bottom, -90, 4).Hidden();
-        door.AddSurface(Shadows.Teacher, 150, 230).At(Anchor.Bottom, -6, -6).Popping(from: 0.4f).With(new Sway { RockDegrees = 4, Period = 0.28f });
+        door.AddSurface(Shadows.Teacher, 150, 230).At(Anchor.Bottom, -6, -6).Popping(from: 0.4f)
+            .With(new Sway { RockDegrees = 4, Period = 0.28f });
         Shout(door, "#@%!", Tone.Red).On(Anchor.TopLeft, -96, 20);
         var ring = Shout(house, "Ding dong!", Tone.Yellow).On(Anchor.BottomLeft, 10, 220).Hidden();
 
         var child = stage.AddBox("Child").At(Anchor.Bottom, -590, -4);
-        var tiptoeing = child.AddSurface(Shadows.Tiptoeing, 130, 150).At(Anchor.Bottom).With(new Sway { RockDegrees = 5, Period = 0.55f });
-        var running = child.AddSurface(Shadows.Running, 130, 150).At(Anchor.Bottom).With(new Sway { Bob = new(0, 7), Period = 0.16f }).Hidden();
+        var tiptoeing = child.AddSurface(Shadows.Tiptoeing, 130, 150).At(Anchor.Bottom)
+            .With(new Sway { RockDegrees = 5, Period = 0.55f });
+        var running = child.AddSurface(Shadows.Running, 130, 150).At(Anchor.Bottom)
+            .With(new Sway { Bob = new(0, 7), Period = 0.16f }).Hidden();
         float[] bushes = [-380, -110];
         foreach (var x in bushes) stage.AddSurface(Shadows.Bush, 190, 100).At(Anchor.Bottom, x, -10);
         stage.AddSurface(null, 4000, Ground + 8).Tinted(Palette.Ink).Place(Anchor.Bottom, Anchor.Top, 0, 2);
@@ -68,7 +73,8 @@ public static class SplashScene
     static SceneObject Lookout(Picture house, float x, float y)
     {
         var window = house.AddBox("Lookout", 104, 124).At(Anchor.Bottom, x, y).With(new Clip()).Hidden();
-        window.AddSurface(Shadows.Teacher, 143, 220).At(Anchor.Top, 4, 0).Popping(from: 0.5f).With(new Sway { Bob = new(9, 0), Period = 1.1f });
+        window.AddSurface(Shadows.Teacher, 143, 220).At(Anchor.Top, 4, 0).Popping(from: 0.5f)
+            .With(new Sway { Bob = new(9, 0), Period = 1.1f });
         return window;
     }
 

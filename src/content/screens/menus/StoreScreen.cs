@@ -18,7 +18,8 @@ public static class StoreScreen
         card.AddRibbon("Store", Tone.Orange, 260);
         var close = card.AddCloseButton(takesEscape: false).Silent().Calls(store, nameof(store.HideStoreMenu));
         var tabs = card.AddRow(12).At(Anchor.Top, 0, -56);
-        (store.coinsBtn, store.starsBtn, store.energyBtn) = (Tab("coin", "Coins", 0), Tab("star", "Stars", 1), Tab("can", "Energy", 2));
+        (store.coinsBtn, store.starsBtn, store.energyBtn) =
+            (Tab("coin", "Coins", 0), Tab("star", "Stars", 1), Tab("can", "Energy", 2));
         store.coinsBtnStates = store.starsBtnStates = store.energyBtnStates =
             new SpriteHolder { normalState = Skins.Button(Tone.Dark), pressedState = Skins.Button(Tone.Yellow) };
 
@@ -40,13 +41,15 @@ public static class StoreScreen
         // The lesson leaves only the one drink for coins to press.
         var pointer = one.ForCoins.AddBox("Pointer").On(Anchor.Top, 0, 36).Hidden();
         pointer.AddPicture(Badges.Arrow, 64).Bobbing(0, 8);
-        store.TutorialBlock = [pointer, .. new Entity[] { close, tabs, free, one.ForStars, ten.Cell }.Select(Blocker), Blocker(header).Stretched(-20)];
+        store.TutorialBlock = [pointer, .. new Entity[] { close, tabs, free, one.ForStars, ten.Cell }.Select(Blocker),
+            Blocker(header).Stretched(-20)];
         store.tutorialInstructionBox = overlay.AddSurface(Skins.Glass, 920, 66).At(0, -310).Hidden().Owner;
         store.tutorialText = store.tutorialInstructionBox.AddHeading("", 24).Stretched(16, 4, 16, 4);
         return screen;
 
         Button Tab(string badge, string name, int number) =>
-            tabs.AddButton($"<icon={badge}> {name}", Tone.Dark, width: 200, height: 56).Named($"{name} tab").Silent().Calls(store, nameof(store.TabBtnEvent), number);
+            tabs.AddButton($"<icon={badge}> {name}", Tone.Dark, width: 200, height: 56).Named($"{name} tab").Silent()
+                .Calls(store, nameof(store.TabBtnEvent), number);
     }
 
     static AutoLayout Page(SceneObject card, string name) => card.AddRow(18).Named(name).At(Anchor.Bottom, 0, 44).Hidden();
@@ -62,7 +65,8 @@ public static class StoreScreen
         return cell;
     }
 
-    static void AddNote(Picture cell, string note) => cell.AddText(note, 22, CellWidth - 40, 84).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 30);
+    static void AddNote(Picture cell, string note) =>
+        cell.AddText(note, 22, CellWidth - 40, 84).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 30);
 
     static SceneObject AddFreeOffer(Entity cell, StoreMenu store, int goods) =>
         cell.AddButton("<icon=advert> Free", Tone.Purple, width: 210).Named("Free").At(Anchor.Bottom, 0, 42).Silent().Shining()
@@ -72,10 +76,12 @@ public static class StoreScreen
     {
         var pack = StoreMenu.DrinkPacks[number];
         var cell = Cell(page, pack.Drinks == 1 ? "1 drink" : $"{pack.Drinks} drinks", Badges.Can, pack.Drinks);
-        return (cell, Price("coin", pack.Coins, Tone.Yellow, 80, nameof(store.BuyEnergyWithCoins)), Price("star", pack.Stars, Tone.Blue, 22, nameof(store.BuyEnergyWithStars)));
+        return (cell, Price("coin", pack.Coins, Tone.Yellow, 80, nameof(store.BuyEnergyWithCoins)),
+            Price("star", pack.Stars, Tone.Blue, 22, nameof(store.BuyEnergyWithStars)));
 
         Button Price(string badge, int price, Tone tone, float y, string buys) =>
-            cell.AddButton($"<icon={badge}> {price}", tone, width: 210, height: 54).Named($"{pack.Drinks} for {badge}s").At(Anchor.Bottom, 0, y)
+            cell.AddButton($"<icon={badge}> {price}", tone, width: 210, height: 54).Named($"{pack.Drinks} for {badge}s")
+                .At(Anchor.Bottom, 0, y)
                 .Silent().Calls(store, buys, number);
     }
 

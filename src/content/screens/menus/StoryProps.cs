@@ -7,7 +7,8 @@ namespace Hexbury.Content.Screens;
 public static class StoryProps
 {
     public static readonly Material SchoolPaper = Finishes.Stripes("School paper", Mint, Mint.Lighter(0.25f));
-    public static readonly Material DenPaper = Finishes.Paper("Den paper", Navy.Lighter(0.12f), p => p.Stamp(Butter.WithAlpha(0.55f), Outline.Star(11), 0, 0));
+    public static readonly Material DenPaper =
+        Finishes.Paper("Den paper", Navy.Lighter(0.12f), p => p.Stamp(Butter.WithAlpha(0.55f), Outline.Star(11), 0, 0));
 
     public static readonly Material Blueprint = Materials.Of(Painter.Texture("Blueprint", 512, 340, p =>
     {
@@ -59,7 +60,9 @@ public static class StoryProps
 
     public static readonly Mesh Bunting = Shape.Mesh("Bunting", s =>
     {
-        for (var i = -8; i <= 8; i++) s.Extrude(Assorted(i + 8), [(-0.15f, 0), (0, -0.3f), (0.15f, 0)], 0.01f).Turn(0, 0, i * 1.2f).At(i * 0.36f, i * i * 0.004f - 0.1f, 0);
+        for (var i = -8; i <= 8; i++)
+            s.Extrude(Assorted(i + 8), [(-0.15f, 0), (0, -0.3f), (0.15f, 0)], 0.01f).Turn(0, 0, i * 1.2f)
+                .At(i * 0.36f, i * i * 0.004f - 0.1f, 0);
     });
 
     public static readonly Mesh PartyHat = Shape.Mesh("Party hat", s =>
@@ -117,11 +120,13 @@ public static class StoryProps
     {
         Clutter.Bucket(s, Red).Scale(1.25f).Turn(180, 0, 14).At(-0.08f, 0.36f, 0);
         for (var i = 0; i < 13; i++)
-            s.Ball(Water, 0.035f + i % 3 * 0.012f, 10).Scale(1, 1.8f, 1).Up(0.5f + i % 4 * 0.13f).Turn(0, 0, -120 + i * 20).At(0, -0.1f, 0.1f);
+            s.Ball(Water, 0.035f + i % 3 * 0.012f, 10).Scale(1, 1.8f, 1).Up(0.5f + i % 4 * 0.13f).Turn(0, 0, -120 + i * 20)
+                .At(0, -0.1f, 0.1f);
     });
 
     public static readonly Mesh Puddle = Shape.Mesh("Puddle", s =>
     {
-        foreach (var (x, z, radius) in new[] { (0f, 0f, 0.7f), (0.6f, 0.4f, 0.4f), (-0.65f, 0.3f, 0.35f) }) s.Disc(Water, radius, 20).At(x, 0, z);
+        foreach (var (x, z, radius) in new[] { (0f, 0f, 0.7f), (0.6f, 0.4f, 0.4f), (-0.65f, 0.3f, 0.35f) })
+            s.Disc(Water, radius, 20).At(x, 0, z);
     });
 }

@@ -24,10 +24,12 @@ public static class StoryScreen
         screen.AddTown(dusk: true);
         var card = screen.AddCard(PageWidth + 60, PageHeight + 140).At(0, 46).Popping();
         var view = card.AddBox("Page", PageWidth, PageHeight).At(Anchor.Top, 0, -28);
-        var strip = view.AddBox("Strip", PageWidth, PageHeight).At(Anchor.Left).With(new AutoLayout { Flow = Flow.Row, Align = Anchor.Left });
+        var strip = view.AddBox("Strip", PageWidth, PageHeight).At(Anchor.Left)
+            .With(new AutoLayout { Flow = Flow.Row, Align = Anchor.Left });
         card.AddSurface(Skins.Frame, PageWidth + 12, PageHeight + 12).At(Anchor.Top, 0, -22);
 
-        var next = screen.AddButton("Next", Tone.Blue, Icon.Next).At(410, -298).WithKey(Key.Enter).WithKey(Key.Right, shown: false);
+        var next = screen.AddButton("Next", Tone.Blue, Icon.Next).At(410, -298).WithKey(Key.Enter)
+            .WithKey(Key.Right, shown: false);
         var go = screen.AddButton("Let's go!", Tone.Green, Icon.Play).At(410, -298).WithKey(Key.Enter).Shining().Hidden();
         var pager = screen.Add(new Paging
         {

@@ -6,7 +6,8 @@ public static class ToastScreen
     public static SceneObject Build()
     {
         var screen = Kit.Screen("Toast", MenuScenes.ToastOrder).With(new Toast());
-        var plate = screen.AddRow().At(Anchor.Bottom).With(new ToastPlace()).With(new Picture { Texture = Skins.Cell(Tone.Dark), BlocksPointer = true })
+        var plate = screen.AddRow().At(Anchor.Bottom).With(new ToastPlace())
+            .With(new Picture { Texture = Skins.Cell(Tone.Dark), BlocksPointer = true })
             .With(new UiGroup { Alpha = 0, BlocksPointer = false });
         plate.Padding = new Insets(22);
         plate.AddHeading("", 24).Snug();

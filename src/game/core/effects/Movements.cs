@@ -76,7 +76,8 @@ public sealed class StretchOnEnable : Component
 
     protected override void OnEnable() => Stretch(Stretched, 0.2f);
 
-    void Stretch(float width, float seconds) => Owner.ScaleTo(Owner.LocalScale with { X = width }, seconds).Eased(Ease.InElastic).Then(Relax);
+    void Stretch(float width, float seconds) =>
+        Owner.ScaleTo(Owner.LocalScale with { X = width }, seconds).Eased(Ease.InElastic).Then(Relax);
 
     void Relax()
     {
@@ -98,7 +99,8 @@ public sealed class RectMover : Component
 
     protected override void OnStart() => Owner.Get<UiRect>().Position = StartPos;
 
-    protected override void OnLateFrame() => Owner.LocalPosition = new Vector3(Numbers.Mix(StartPos, TargetPos, movementSpeed * Clock.Delta), 0);
+    protected override void OnLateFrame() =>
+        Owner.LocalPosition = new Vector3(Numbers.Mix(StartPos, TargetPos, movementSpeed * Clock.Delta), 0);
 }
 
 /// <summary>Keeps the chosen button swelling.</summary>

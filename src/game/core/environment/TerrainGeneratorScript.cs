@@ -21,7 +21,8 @@ public sealed class TerrainGeneratorScript : Component
         for (var i = 0; i < treeCount; i++)
         {
             var (x, z) = (Chance.Int(0, terrainWidth), Chance.Int(0, terrainLength));
-            treeTemplate.Create(new Vector3(x, terrain.HeightAt(x, z) + treeTemplate.Data.LocalScale.Y / 2, z), Quaternion.Identity);
+            treeTemplate.Create(
+                new Vector3(x, terrain.HeightAt(x, z) + treeTemplate.Data.LocalScale.Y / 2, z), Quaternion.Identity);
         }
     }
 }

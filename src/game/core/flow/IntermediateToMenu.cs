@@ -5,5 +5,6 @@ public sealed class IntermediateToMenu : Component
 {
     public void LoadNextScene() => SceneNames.LevelSelectionScreen.Load();
 
-    protected override void OnStart() => CallLater(nameof(LoadNextScene), Constant.myPerformance == DevicePerformance.High ? 1 : 2);
+    protected override void OnStart() =>
+        CallLater(nameof(LoadNextScene), Constant.myPerformance == DevicePerformance.High ? 1 : 2);
 }

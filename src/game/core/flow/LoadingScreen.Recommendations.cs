@@ -29,14 +29,17 @@ public sealed partial class LoadingScreen
         }
     }
 
-    /// <summary>The first of the items, or of the level's own recommendations, that is neither owned nor on offer already.</summary>
+    /// <summary>
+    /// The first of the items, or of the level's own recommendations, that is neither owned nor on offer already.
+    /// </summary>
     public ItemName GetRecommendedItem(ItemName[] items)
     {
         if (items is [ItemName.ENERGY_DRINK, ..]) return ItemName.ENERGY_DRINK;
         var forLevel = InventoryList.instance.levelRecommendations.levelRecommendedItems
             .FindLast(level => level.EpisodeIndex == Constant.currentEpisode && level.LevelIndex == Constant.CurrLevel);
         IEnumerable<ItemName> choices = items.Length > 0 ? items : forLevel?.levelRecommendedItems ?? [];
-        return choices.FirstOrDefault(item => !PreferenceManager.HasItemInStock(item) && !itemsToBuy.Contains(item), ItemName.NONE);
+        return choices.FirstOrDefault(item =>
+            !PreferenceManager.HasItemInStock(item) && !itemsToBuy.Contains(item), ItemName.NONE);
     }
 
     public void BuyBtnEvent(int i)

@@ -35,7 +35,8 @@ public sealed partial class GameManager
     void OnBackKey(bool mayPause)
     {
         if (!mayPause) return;
-        if (TutorialsHandler.Instance.OrNone() is { currentTutorial: not TutorialType.NONE }) After(Wait.Frame, mhud.OnPausePressed);
+        if (TutorialsHandler.Instance.OrNone() is { currentTutorial: not TutorialType.NONE })
+            After(Wait.Frame, mhud.OnPausePressed);
         else mhud.OnPausePressed();
     }
 }

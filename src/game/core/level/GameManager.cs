@@ -78,7 +78,8 @@ public sealed partial class GameManager : Component
     {
         if (HasLevelStarted) return;
         HasLevelStarted = true;
-        foreach (var listener in Delegate.EnumerateInvocationList(onLevelStarted)) Log.Guard(listener.Invoke, "the level's start");
+        foreach (var listener in Delegate.EnumerateInvocationList(onLevelStarted))
+            Log.Guard(listener.Invoke, "the level's start");
     }
 
     public void ShowLevelWin() => mhud.ShowLevelWin();

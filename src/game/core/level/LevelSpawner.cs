@@ -79,8 +79,10 @@ public sealed class LevelSpawner : Component
             currentLevelObject.doorsToLock.AddRange(doorsUsedForPlayerEnterance);
             currentLevelObject.windowsToLock.AddRange(windowsUsedForPlayerEnterance);
         }
-        if (plays > 0 && doorsUsedForPlayerEnterance.Count > 0) Game.doorLockManager.PlaceTrapsNearDoors(doorsUsedForPlayerEnterance);
-        if (plays > 0 && windowsUsedForPlayerEnterance.Count > 0) Game.windowLockManager.PlaceTrapsNearWindows(windowsUsedForPlayerEnterance);
+        if (plays > 0 && doorsUsedForPlayerEnterance.Count > 0)
+            Game.doorLockManager.PlaceTrapsNearDoors(doorsUsedForPlayerEnterance);
+        if (plays > 0 && windowsUsedForPlayerEnterance.Count > 0)
+            Game.windowLockManager.PlaceTrapsNearWindows(windowsUsedForPlayerEnterance);
         Game.doorLockManager.LockDoors(currentLevelObject.doorsToLock);
         Game.chockeyLockManager.LockChockeys(currentLevelObject.chockeysToLock);
         Game.windowLockManager.LockWindows(currentLevelObject.windowsToLock);

@@ -16,7 +16,8 @@ public sealed class @rendert : Component
     protected override void OnFrame()
     {
         if (!exect) return;
-        var models = World.Roots.SelectMany(root => root.AllBelow<Model>()).ToLookup(model => model.IsStatic, model => model.Owner);
+        var models = World.Roots.SelectMany(root => root.AllBelow<Model>())
+            .ToLookup(model => model.IsStatic, model => model.Owner);
         s = [.. models[true]];
         (staticCount, nonStaticCount) = (s.Count, models[false].Count());
         (S, NS) = (Group(s), Group(models[false]));

@@ -8,7 +8,8 @@ public abstract class SoundThreshold : Component
         if (other.Owner.Tag != Constant.TAG.PLAYER) return;
         leftBehind.Stop();
         wayBack.Show();
-        var source = World.Add(new SceneObject(sound.Name) { LocalPosition = Owner.Position }).Add(new SoundSource { Spatial = 1 });
+        var source = World.Add(new SceneObject(sound.Name) { LocalPosition = Owner.Position })
+            .Add(new SoundSource { Spatial = 1 });
         source.Play(sound);
         source.Owner.Destroy(sound.Length);
         Owner.Hide();

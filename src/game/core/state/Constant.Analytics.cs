@@ -51,5 +51,6 @@ public static partial class Constant
     }
 
     /// <summary>Reports on the level being played.</summary>
-    public static void LogProgressionEvent(ProgressionStatus status) => LogProgressionEvent(status, World, Point, Phase + CurrLevel, 0);
+    public static void LogProgressionEvent(ProgressionStatus status) =>
+        LogProgressionEvent(status, World, Point, Phase + CurrLevel, 0);
 }

@@ -56,7 +56,8 @@ public static partial class PreferenceManager
 
     public static void setKeyTutorialValue(int value) => Set("KEYTUTORIAL", value);
 
-    public static int getDoorUnlockTutorial() => CentralVariables.IsMulti || Constant.currentEpisode is 4 or 5 ? 1 : Int("DOORUNLOCK");
+    public static int getDoorUnlockTutorial() =>
+        CentralVariables.IsMulti || Constant.currentEpisode is 4 or 5 ? 1 : Int("DOORUNLOCK");
 
     public static void setDoorUnlockTutorial(int value) => Set("DOORUNLOCK", value);
 

@@ -40,7 +40,8 @@ public abstract class ElementTransition : BaseTween
 
     public void start(bool forward, int trIndex)
     {
-        currentParam_ = transitionParams.ElementAtOrDefault(trIndex) ?? new() { duration = duration, delay = delay, easing = easing };
+        currentParam_ =
+            transitionParams.ElementAtOrDefault(trIndex) ?? new() { duration = duration, delay = delay, easing = easing };
         (t_, dir_) = forward ? (0, 1) : (currentParam_.duration, -1);
         startTransition();
     }

@@ -35,7 +35,8 @@ public sealed class ScaleAnim : Component
     protected override void OnEnable()
     {
         if (compon.Exists) compon.Enabled = true;
-        else compon = Owner.ScaleTo(new Vector3(transformScale, transformScale, 1), Beat).Looped(Looping.PingPong).Eased(Ease.InOutSine);
+        else compon = Owner.ScaleTo(new Vector3(transformScale, transformScale, 1), Beat).Looped(Looping.PingPong)
+            .Eased(Ease.InOutSine);
     }
 
     protected override void OnDisable() => compon?.Enabled = false;

@@ -58,7 +58,8 @@ public sealed class UtilityMethods : Component
     public T CopyComponent<T>(T source, SceneObject destination) where T : Component
     {
         var copy = (T)Activator.CreateInstance(source.GetType())!;
-        foreach (var field in source.GetType().GetFields().Where(field => !field.IsStatic)) field.SetValue(copy, field.GetValue(source));
+        foreach (var field in source.GetType().GetFields().Where(field => !field.IsStatic))
+            field.SetValue(copy, field.GetValue(source));
         return destination.Add(copy);
     }
 }

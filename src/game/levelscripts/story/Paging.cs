@@ -58,7 +58,8 @@ public sealed partial class Paging : Component
         SetRectPositionByPage();
     }
 
-    public void SetRectPositionByPage() => Scroll_Rect.Position = new Vector2(-PageWith.Width * Math.Min(CurrentPage, Pages - 1), 0);
+    public void SetRectPositionByPage() =>
+        Scroll_Rect.Position = new Vector2(-PageWith.Width * Math.Min(CurrentPage, Pages - 1), 0);
 
     public void ResetAll()
     {
@@ -126,6 +127,7 @@ public sealed partial class Paging : Component
 
     void Highlight(int page)
     {
-        foreach (var (i, button) in Buttons.Index()) button.Owner.Get<Picture>().Colour = i == Pages - 1 - page ? Colour.White : Unchosen;
+        foreach (var (i, button) in Buttons.Index())
+            button.Owner.Get<Picture>().Colour = i == Pages - 1 - page ? Colour.White : Unchosen;
     }
 }

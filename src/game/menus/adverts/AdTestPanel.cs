@@ -14,7 +14,8 @@ public sealed class AdTestPanel : Component
 
     public void RewardUserSimple()
     {
-        if (handler?.IsRewardedAdReady() == true) handler.Offer(() => Logger.Log("SimpleRewardTheUser No Routine "), "SimpleRewardTheUser");
+        if (handler?.IsRewardedAdReady() == true)
+            handler.Offer(() => Logger.Log("SimpleRewardTheUser No Routine "), "SimpleRewardTheUser");
     }
 
     public void RewardUser() => handler?.Offer(() => Logger.Log("Reward User"), "RewardUser");

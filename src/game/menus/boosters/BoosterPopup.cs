@@ -50,7 +50,8 @@ public sealed partial class BoosterPopup : Component
         clickedBoosterIndex = index;
         Constant.LogDesignEvent("BoosterPopup:BoosterSelect:" + (BoosterType)activeBoostersIndex[index]);
         if (!PreferenceManager.IsBoosterTutorialShown() || Constant.allLevelsUnlocked) ActivateBooster();
-        else if (MediationHandler.Current.Offer(ActivateBooster, "BoosterPopup")) Constant.LogDesignEvent("BoosterPopup:RAdShowCall");
+        else if (MediationHandler.Current.Offer(ActivateBooster, "BoosterPopup"))
+            Constant.LogDesignEvent("BoosterPopup:RAdShowCall");
         else
         {
             Constant.LogDesignEvent("BoosterPopup:RAdNotAvailable");

@@ -88,7 +88,8 @@ public sealed partial class MainMenu
         do
         {
             teaserEntryMethod = PreferenceManager.GetTeaserModeUnlocked() ? TeaserModeEntryMethod.FreeTeaserMode
-                : Constant.IsInternetReacheable && mediationHandler.IsRewardedAdReady() ? TeaserModeEntryMethod.EnterTeaserModeByRad
+                : Constant.IsInternetReacheable
+                    && mediationHandler.IsRewardedAdReady() ? TeaserModeEntryMethod.EnterTeaserModeByRad
                 : TeaserModeEntryMethod.EnterTeaserModeByCoins;
             playTeaserWithRad?.Shown = teaserEntryMethod == TeaserModeEntryMethod.EnterTeaserModeByRad;
             playTeaserWithFee?.Shown = teaserEntryMethod == TeaserModeEntryMethod.EnterTeaserModeByCoins;

@@ -129,7 +129,8 @@ public sealed partial class MainMenu : ConsentListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        playerSelection?.Owner.Get<Picture>().Texture = selectionSprite.ElementAtOrDefault(PreferenceManager.CurrentCharacterIndex);
+        playerSelection?.Owner.Get<Picture>()
+            .Texture = selectionSprite.ElementAtOrDefault(PreferenceManager.CurrentCharacterIndex);
     }
 
     protected override void OnStart()

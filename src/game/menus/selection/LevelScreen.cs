@@ -40,7 +40,8 @@ public sealed class LevelScreen : LevelButton
         if (AdvertsLeft <= 0 || !IsNext) return;
         Report("Menu:UnlockLevelByRads:Tap:Ep");
         Report("Menu:UnlockLevelByRads:DisplayRad:Ep");
-        if (MediationHandler.Current.Offer(RewardAfterRad, "LevelUnlock")) unlockByRads.Find<RadAvailableCheck>()?.CheckRadAvaile();
+        if (MediationHandler.Current.Offer(RewardAfterRad, "LevelUnlock"))
+            unlockByRads.Find<RadAvailableCheck>()?.CheckRadAvaile();
     }
 
     public void RewardAfterRad()
@@ -83,7 +84,8 @@ public sealed class LevelScreen : LevelButton
         yield return Wait.Seconds(0.1f);
         while (IsNext)
         {
-            if (!isUnlockByRadBtnShown && MediationHandler.Current.IsRewardedAdReady()) ShowAdvertOffer(isUnlockByRadBtnShown = true);
+            if (!isUnlockByRadBtnShown && MediationHandler.Current.IsRewardedAdReady())
+                ShowAdvertOffer(isUnlockByRadBtnShown = true);
             yield return Wait.Seconds(1);
         }
     }

@@ -25,7 +25,8 @@ public partial class StoreMenu
             Toast.current.Show("Rewarded video is not loaded.", ToastTime);
             return;
         }
-        foreach (var button in (SceneObject[])[RadCoinBtn, RadStarBtn, RadEnergyBtn]) button.Find<RadAvailableCheck>()?.CheckRadAvaile();
+        foreach (var button in (SceneObject[])[RadCoinBtn, RadStarBtn, RadEnergyBtn])
+            button.Find<RadAvailableCheck>()?.CheckRadAvaile();
     }
 
     public void RewardAfterRad()

@@ -7,7 +7,8 @@ public partial class StoreMenu
 {
     const float ToastTime = 1.5f;
 
-    public static IReadOnlyList<DrinkPack> DrinkPacks { get; } = [new(1, 100, 75, "Pack of 1 Energy"), new(10, 500, 500, "Pack of 10 Energies")];
+    public static IReadOnlyList<DrinkPack> DrinkPacks { get; } =
+        [new(1, 100, 75, "Pack of 1 Energy"), new(10, 500, 500, "Pack of 10 Energies")];
 
     public void BuyEnergyWithCoins(int pack)
     {
@@ -26,7 +27,8 @@ public partial class StoreMenu
     {
         SoundManager.Click();
         if (DrinkPacks.ElementAtOrDefault(pack) is not { } drinks) return;
-        if (Wallet.SpendStars(drinks.Stars, Constant.Store, drinks.Id)) Deliver(drinks, "1 energy drinks has been added successfully.");
+        if (Wallet.SpendStars(drinks.Stars, Constant.Store, drinks.Id))
+            Deliver(drinks, "1 energy drinks has been added successfully.");
         else EnableNotEnoughStarsPopup();
     }
 
@@ -52,7 +54,8 @@ public partial class StoreMenu
         {
             tutorials.CompleteCurrentTutorial();
             Toggle_TutorialBlock(true);
-            if (tutorials.currentTutorial == TutorialType.ENERGY_TUTORIAL) GameManager.Instance.playerController.ResumePlayerMovementRotation();
+            if (tutorials.currentTutorial == TutorialType.ENERGY_TUTORIAL)
+                GameManager.Instance.playerController.ResumePlayerMovementRotation();
             HideStoreMenu();
             Wallet.Stock.ChangeStock(ItemName.ENERGY_DRINK, 1);
         }

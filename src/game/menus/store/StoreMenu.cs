@@ -73,9 +73,11 @@ public partial class StoreMenu : Component
 
     public void SpawnCoinsMenu() => ShowStoreMenu(MenuTab.NOT_ENOUGH_COINS_MENU);
 
-    public void EnableNotEnoughCoinsPopup() => ShowPopup(MenuTab.NOT_ENOUGH_COINS_MENU, notEnoughCoinsPanel, "NotEnoughCoinsPopup:Show");
+    public void EnableNotEnoughCoinsPopup() =>
+        ShowPopup(MenuTab.NOT_ENOUGH_COINS_MENU, notEnoughCoinsPanel, "NotEnoughCoinsPopup:Show");
 
-    public void EnableNotEnoughStarsPopup() => ShowPopup(MenuTab.NOT_ENOUGH_STARS_MENU, notEnoughStarsPanel, "NotEnoughStarsPopup:Show");
+    public void EnableNotEnoughStarsPopup() =>
+        ShowPopup(MenuTab.NOT_ENOUGH_STARS_MENU, notEnoughStarsPanel, "NotEnoughStarsPopup:Show");
 
     /// <summary>0 is the coins, 1 the stars and 2 the drinks.</summary>
     public void TabBtnEvent(int i)

@@ -15,7 +15,8 @@ public sealed class BuyMoreCoins : Component
 /// <summary>Points a player who is short of coins to replaying levels.</summary>
 public sealed class EarnCoinsByPlayingLevels : Component
 {
-    protected override void OnEnable() => Constant.LogDesignEvent("Menu:Multiplayer:" + Constant.Prefix + ":SpecialOffer:ReplayLevelPopup");
+    protected override void OnEnable() =>
+        Constant.LogDesignEvent("Menu:Multiplayer:" + Constant.Prefix + ":SpecialOffer:ReplayLevelPopup");
 }
 
 /// <summary>The way out of the store's scene.</summary>

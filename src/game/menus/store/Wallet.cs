@@ -34,13 +34,15 @@ public static class Wallet
     public static void EarnAdvertCoins()
     {
         Stock.currentCoins += Constant.RewardedforVid;
-        Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency, Constant.RewardedforVid, Constant.RewardedVid, Constant.RewardedVid);
+        Constant.LogResourceEvent(
+            ResourceFlow.Source, Constant.Currency, Constant.RewardedforVid, Constant.RewardedVid, Constant.RewardedVid);
     }
 
     public static void EarnAdvertStars()
     {
         Stock.currentStars += Constant.Rewarded_StarforVid;
         Constant.LogResourceEvent(
-            ResourceFlow.Source, Constant.Currency_Star, Constant.Rewarded_StarforVid, Constant.RewardedVid, Constant.RewardedVid);
+            ResourceFlow.Source, Constant.Currency_Star, Constant.Rewarded_StarforVid, Constant.RewardedVid,
+                Constant.RewardedVid);
     }
 }

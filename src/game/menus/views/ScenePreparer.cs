@@ -21,7 +21,9 @@ public sealed class ScenePreparer : Component
         {
             var preparation = SceneLoader.Prepare(SceneLoader.Get(scene.ToString()));
             yield return Wait.Until(() => preparation.IsCompleted);
-            if (i == 0) curtain?.Owner.TweenValue(1, 0, FadeSeconds, alpha => curtain.Alpha = alpha).InRealTime().Then(curtain.Owner.Hide);
+            if (i == 0)
+                curtain?.Owner.TweenValue(1, 0, FadeSeconds, alpha => curtain.Alpha = alpha).InRealTime()
+                    .Then(curtain.Owner.Hide);
         }
     }
 }

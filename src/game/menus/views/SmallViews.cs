@@ -70,7 +70,8 @@ public sealed class NeedsLink : Component
 public sealed class AnalyticsStatus : Component
 {
     protected override void OnEnable() =>
-        Owner.Get<Label>().Text = PreferenceManager.GetIsPrivacyPolicyAccepted() ? "Play statistics are on." : "Play statistics are off.";
+        Owner.Get<Label>()
+            .Text = PreferenceManager.GetIsPrivacyPolicyAccepted() ? "Play statistics are on." : "Play statistics are off.";
 }
 
 /// <summary>Lets a button end the game.</summary>
