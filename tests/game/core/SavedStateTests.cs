@@ -5,9 +5,8 @@ public sealed class SavedStateTests : SceneTest
     [Fact]
     public void AnOlderSaveIsReadUnderItsOwnKeys()
     {
-        foreach (var (key,
-            value) in new[] { ("Level2", 3), ("LevelLockedEP2", 4), ("radUnlockForLevel5ep2", 7), ("ITLP0", 1), ("ITLP1", 2) })
-            PreferenceStore.SetInt(key, value);
+        (string, int)[] save = [("Level2", 3), ("LevelLockedEP2", 4), ("radUnlockForLevel5ep2", 7), ("ITLP0", 1), ("ITLP1", 2)];
+        foreach (var (key, value) in save) PreferenceStore.SetInt(key, value);
         PreferenceStore.SetInt("ENERGY_DRINK:itemCount", 250_000);
         Constant.currentEpisode = 2;
 

@@ -37,8 +37,8 @@ public static class StoryPictures
             .Right(Arm.Chest(0.5f, 0.05f, 0.2f).Upright.Gripping.Tipped(0, 0, -50));
         Cast(stage, VexaFigure.Person, glare, new(-0.35f, 0, 1.3f, 8)).Below("RightGrip").Put(Cane);
         var cowering = ChildActs.Caught.Last.Sitting(0.36f);
-        foreach (var (child, place) in new[] { (Children.Boy, new Place(1.4f, 0.1f, 1.4f, -40)), (Children.Girl, new Place(
-            -1.35f, 0.1f, 1.2f, 36)) })
+        Place[] seats = [new(1.4f, 0.1f, 1.4f, -40), new(-1.35f, 0.1f, 1.2f, 36)];
+        foreach (var (child, place) in Children.All.Zip(seats))
         {
             Cast(stage, child, cowering, place);
             stage.Put(Desk, place);
@@ -86,7 +86,10 @@ public static class StoryPictures
         Cast(stage, Children.Girl, ChildActs.Ready.Left(Arm.OnHip).Right(Arm.Chest(0.45f, 0.25f, 0.1f).PalmOut.Pointing)
             .Face(Faces.Smug.Looking(0.6f)), new(-0.78f, 0, 1.05f, 16));
         (ItemDef, float, float)[] kit =
-            [(Throwables.WaterBalloon, 1.25f, 0), (Throwables.Egg, -1.3f, 0), (Toolbox.Hammer, 0.2f, 70), (Throwables.StinkBomb, -0.22f, 0)];
+        [
+            (Throwables.WaterBalloon, 1.25f, 0), (Throwables.Egg, -1.3f, 0),
+            (Toolbox.Hammer, 0.2f, 70), (Throwables.StinkBomb, -0.22f, 0),
+        ];
         foreach (var (item, x, yaw) in kit)
             stage.Add(item.Model()).At(x, 0.62f, 1.55f, yaw);
     }
