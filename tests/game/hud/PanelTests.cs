@@ -1,0 +1,88 @@
+namespace Hexbury.Tests;
+
+/// <summary>The in-level panels as they are wired, worked by keys and mouse.</summary>
+public sealed class PanelTests : PlayerTest
+{
+    static readonly Vector2[] Windows = [new(1024, 768), new(2560, 1080), new(1280, 720)];
+
+    public PanelTests() => Constant.isCinematicEnd = true;
+
+    [Theory]
+    [InlineData(Key.Escape, "Paused")]
+    [InlineData(Key.H, "Hints")]
+    [InlineData(Key.B, "Shop")]
+    [InlineData(Key.R, "Out of fizz?")]
+    public void APanelFreesThePointerIsReadableAndOneEscapeLeadsBackIntoPlay(Key key, string title)
+    {
+        Energy.currentEnergy = 50;
+        Tap(key);
+        Pass(0.5f);
+        Assert.Contains(title, UiProbe.Texts());
+        Assert.False(Mouse.IsCaptured);
+        AssertReadable();
+
+        Tap(Key.Escape);
+        Pass(0.2f);
+        Assert.Equal((true, 1, false), (Mouse.IsCaptured, Clock.Scale, UiScene.IsModalOpen));
+        AssertReadable();
+        var from = Child.Owner.Position;
+        Hold(Key.W, 0.5f);
+        Assert.True(Child.Owner.Position.DistanceTo(from) > 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Prank complete!")]
+    [InlineData("Prank failed!")]
+    [InlineData("Prank detected!")]
+    [InlineData("Caught!")]
+    public void AnEndScreenIsReadableAndOffersAWayOnByKey(string title)
+    {
+        if (title == "Prank complete!") Game.mhud.ShowLevelWin();
+        else if (title == "Caught!") Game.mhud.ShowRevivePopup();
+        else Game.mhud.LevelFailed(0, title == "Prank failed!" ? LevelFailCase.PrankFailed : LevelFailCase.PrankDetected);
+        Pass(0.2f);
+        if (Adverts.Showing != null) Tap(Key.Escape);
+        Pass(3);
+
+        Assert.Contains(title, UiProbe.Texts());
+        Assert.NotNull(UiProbe.ButtonFor(Key.Escape));
+        AssertReadable();
+    }
+
+    [Fact]
+    public void TheShopLessonLetsHimBuyAndUseTheLockPickAndNothingElse()
+    {
+        TutorialType[] steps =
+            [TutorialType.DOOR_LOCK_TUTORIAL, TutorialType.ITEM_PURCHASE_TUTORIAL, TutorialType.ITEM_EQUIP_TUTORIAL, TutorialType.USE_ITEM_TUTORIIAL];
+        Spawn(new TutorialsHandler
+        {
+            startingTutorial = steps[0],
+            tutorials = [.. steps.Select(step => new Tutorial
+            {
+                tutorialType = step,
+                isCompleted = false,
+                hudElementsToShow = [HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.JOYSTICK, HUDElementsID.TOUCH_PAD],
+            })],
+        });
+        Step();
+        Tap(Key.B);
+        Pass(0.6f);
+        Tap(Key.Escape);
+
+        Hands.PointAt(Assert.Single(UiProbe.Buttons()).Pixel);
+        Tap(Key.MouseLeft);
+        Tap(Key.MouseLeft);
+
+        Assert.Equal((ItemName.LOCKPICK, 0, true), (Slots.currentItem?.itemName, Stock.currentCoins, Mouse.IsCaptured));
+    }
+
+    static void AssertReadable()
+    {
+        foreach (var size in Windows)
+        {
+            Display.Size = size;
+            Step();
+            Assert.Empty(UiProbe.TextFaults());
+        }
+    }
+}
