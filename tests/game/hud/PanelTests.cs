@@ -5,7 +5,12 @@ public sealed class PanelTests : PlayerTest
 {
     static readonly Vector2[] Windows = [new(1024, 768), new(2560, 1080), new(1280, 720)];
 
-    public PanelTests() => Constant.isCinematicEnd = true;
+    public PanelTests()
+    {
+        Constant.isCinematicEnd = true;
+        Game.wayPointMovement.ReduceCamera();
+        Step();
+    }
 
     [Theory]
     [InlineData(Key.Escape, "Paused")]

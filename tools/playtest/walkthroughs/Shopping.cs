@@ -63,7 +63,7 @@ sealed class Shopping : Walkthrough, IMonkeyStart
             new() { hint = "A crowbar would do it.", costToReveal = 3, hasBuyOption = true, itemToPurchase = ItemName.CROWBAR },
             new() { hint = "Try the dining room window.", costToReveal = 9 },
         ];
-        return layout.With(new LevelData
+        return layout.With(new NoOpening()).With(new LevelData
         {
             PlayerStartPosition = layout.AddChild("Start", Street.AtGate),
             giveInstructionInStart = true,
@@ -193,5 +193,11 @@ sealed class Shopping : Walkthrough, IMonkeyStart
         player.Check(player.Sees("is activated") && UiProbe.ButtonFor(Key.F) is null, "the booster to work once");
         player.Look("Boosted");
         CheckBalances(player);
+    }
+
+    /// <summary>Ends the level's opening as soon as it begins, which is when boosters are offered.</summary>
+    sealed class NoOpening : Component
+    {
+        protected override void OnStart() => Tester.Game.onLevelStarted += Tester.Game.wayPointMovement.ReduceCamera;
     }
 }
