@@ -9,7 +9,7 @@ static class GameplayThrowables
     static readonly (ItemDef Item, Place At)[] Lying =
     [
         (Throwables.RubberBall, FrontGarden.OtherLawn.Offset(1.2f, 0, 0.5f)),
-        (Throwables.SodaCan, BackGarden.Table.Beside(0.35f)),
+        (Throwables.SodaCan, BackGarden.Table.Beside(-0.12f).Ahead(0.3f)),
         (Throwables.Apple, Study.SchoolDesk.Beside(0.25f)),
         (Throwables.Cup, Living.CoffeeTable.Beside(0.4f)),
         (Throwables.Plate, Dining.Sideboard.Beside(0.5f)),

@@ -82,4 +82,17 @@ public sealed class InventoryTests : PlayerTest
         Pass(2);
         Assert.InRange(wall.ToLocal(hammer.Owner.Position).Z, -4, 0.3f);
     }
+
+    [Fact]
+    public void TheThingsToThrowRestOnSomethingAndInNothing()
+    {
+        var crowded = new List<Collider>();
+        var misplaced = World.GetNamed("Things to throw").Children.Where(thing =>
+        {
+            var box = thing.Get<BoxVolume>();
+            Overlaps.InBox(box.Bounds.Centre + Space.Up * 0.04f, box.Size, thing.Rotation, crowded, triggers: false);
+            return crowded.Count > 1 || !Rays.Cast(new Ray(thing.Position + Space.Up * 0.03f, Space.Down), out _, 0.07f, triggers: false);
+        });
+        Assert.Empty(misplaced.Select(thing => $"{thing.Name} at {thing.Position}").ToList());
+    }
 }

@@ -1,3 +1,5 @@
+using Hexbury.Content.House;
+
 namespace Hexbury.Tests;
 
 public sealed class MovementTests : PlayerTest
@@ -62,5 +64,53 @@ public sealed class MovementTests : PlayerTest
         Assert.InRange(Look.Y, 70, 102);
         Assert.Equal(Quaternion.Identity, Game.playerCam.LocalRotation);
         Assert.Equal(0, Game.playerCam.Right.Y, 0.001f);
+    }
+
+    [Fact]
+    public void HeSlidesPastTheFrameOfEveryOpenDoor()
+    {
+        var snagged = Doors.InWalls.Where(opening => opening != Doors.Cellar).Where(opening =>
+        {
+            Game.doorLockManager.DoorAt(opening.Number).OpenDoor(false, true);
+            Pass(1);
+            // Half of him is in line with the jamb on the latch side.
+            Walk(opening.At.Offset(opening.Width / 2 - 0.12f, 0, 0.7f).Turned(180), 0.6f);
+            return opening.At.ToLocal(Child.Owner.Position).Z > -0.3f;
+        });
+        Assert.Empty(snagged.Select(opening => opening.Name).ToList());
+    }
+
+    [Fact]
+    public void HeJumpsInThroughEveryOpenWindowOnTheGroundFloor()
+    {
+        var barred = Windows.All.Where(opening => opening.At.Position.Y == 0).Where(opening =>
+        {
+            Game.windowLockManager.WindowAt(opening.Number).OpenCloseDoor();
+            Pass(1);
+            Hands.Press(Key.Space);
+            Walk(opening.At.Before(0.7f), 1.1f);
+            Hands.Release(Key.Space);
+            return opening.At.ToLocal(Child.Owner.Position).Z > -0.3f;
+        });
+        Assert.Empty(barred.Select(opening => opening.Name).ToList());
+    }
+
+    [Fact]
+    public void TheStairsNeitherSlowNorHurtHim()
+    {
+        var (foot, seconds) = (new Place(Plan.Stairwell.X, 0, Plan.Stairwell.High + 0.4f, 180), (Plan.Stairwell.Height + 1.2f) / 3);
+        Walk(foot, seconds);
+        Assert.Equal(Plan.Storey, Child.Owner.Position.Y, 0.05f);
+        Hold(Key.S, seconds);
+        Pass(0.5f);
+        Assert.Equal(0, Child.Owner.Position.Y, 0.05f);
+        Assert.InRange(Energy.currentEnergy, 98, 100);
+    }
+
+    static void Walk(Place from, float seconds)
+    {
+        (Child.Owner.Position, Child.Owner.Rotation) = (from.Position + Space.Up * 0.02f, from.Rotation);
+        Step(2);
+        Hold(Key.W, seconds);
     }
 }

@@ -34,3 +34,27 @@ sealed class IconSheet : ISheet
         return screen;
     }
 }
+
+/// <summary>Every item as the player sees it in his hand.</summary>
+sealed class HeldItemSheet : ISheet
+{
+    public string Name => "held";
+    public int Columns => 6;
+
+    public IEnumerable<Cell> Cells() => ItemCatalogue.All.Select((item, i) => new Cell(item.Title, () => Holding(item, Children.All[i % 2]))
+    {
+        Eye = Vector3.Zero,
+        Target = Space.Forward,
+        Size = (640, 480),
+        Arrange = arms => arms.Get<StateAnimator>().Set(item.TwoHanded ? "DOUBLE_HAND" : "SINGLE_HAND", true),
+        Steps = 40,
+    });
+
+    static SceneObject Holding(ItemDef item, Person child)
+    {
+        var arms = PlayerArms.Build(child);
+        var held = arms.Below("Holder").Add(item.InHand());
+        held.Find<DrinkInHand>()?.Enabled = false;
+        return arms;
+    }
+}
