@@ -83,7 +83,7 @@ public static class Throwables
         s.Torus(Teal, 0.16f, 0.011f, 18).Up(0.04f);
         s.Extrude(Coral, Outline.Star(0.05f, 0.6f, 6), 0.004f).Turn(90).Up(0.018f);
     })
-    { Finish = Materials.Shiny, IsPlaced = true, Impact = Impact.Big, Noise = Sounds.Smash, BreaksInto = White };
+    { Finish = Materials.Shiny, IsPlaced = true, TwoHanded = true, Impact = Impact.Big, Noise = Sounds.Smash, BreaksInto = White };
 
     public static readonly ItemDef Cup = new(ItemName.COFFECUP, "Cup", new(0.2f, 0.15f, 0.15f), s =>
     {

@@ -7,31 +7,43 @@ public sealed class FirstPersonHead : Component
 
     const float EaseRate = 14;
     const float LandingDip = 0.1f;
+    const float FallenHeight = 0.35f;
+    const float Upright = 0.9999f;
 
     public StateAnimator Arms;
 
     PlayerController player;
-    float lastFloor;
+    Vector3 lastFeet;
+    float lastHeight;
     bool stood = true;
 
     protected override void OnStart()
     {
         player = Owner.GetAbove<PlayerController>();
-        lastFloor = player.Owner.Position.Y;
+        lastFeet = player.Owner.Position;
         GameManager.Instance.mhud.interactButton.Pressed.Listen(ReachOut);
     }
 
     protected override void OnLateFrame()
+    {
+        if (player.Owner.Up.Y < Upright) Collapse();
+        else RideCapsule();
+    }
+
+    // When a hazard tips him over he drops on the spot; swinging out at full length would take his eyes through a wall.
+    void Collapse() => Owner.Position = lastFeet + Space.Up * Numbers.Mix(FallenHeight, lastHeight, player.Owner.Up.Y * player.Owner.Up.Y);
+
+    void RideCapsule()
     {
         var motor = player.controller3DExample._characterController;
         var (height, floor) = (Owner.LocalPosition.Y, player.Owner.Position.Y);
         var rest = motor.Height - BelowCrown;
 
         // The feet take a kerb in one step; the head stays where it was and catches up. It never rises above the capsule.
-        if (motor.IsGrounded && stood) height -= Math.Clamp(floor - lastFloor, 0, motor.StepHeight);
+        if (motor.IsGrounded && stood) height -= Math.Clamp(floor - lastFeet.Y, 0, motor.StepHeight);
         else if (motor.IsGrounded && player.controller3DExample.isJumping) height -= LandingDip;
         Owner.LocalPosition = Space.Up * MathF.Min(Numbers.Mix(height, rest, EaseRate * Clock.Delta), rest + BelowCrown / 2);
-        (lastFloor, stood) = (floor, motor.IsGrounded);
+        (lastFeet, lastHeight, stood) = (player.Owner.Position, Owner.LocalPosition.Y, motor.IsGrounded);
     }
 
     void ReachOut()

@@ -67,6 +67,16 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void AHazardFellsHimOnTheSpotAndFailsTheLevel()
+    {
+        var feet = Child.Owner.Position;
+        Child.ChangePlayerState(PlayerState.BEES_BITTEN);
+        Pass(4);
+        Assert.InRange(Game.playerCam.Position.DistanceTo(feet), 0.2f, 0.5f);
+        Assert.True(Constant.LevelWinFailDone);
+    }
+
+    [Fact]
     public void HeSlidesPastTheFrameOfEveryOpenDoor()
     {
         var snagged = Doors.InWalls.Where(opening => opening != Doors.Cellar).Where(opening =>

@@ -14,8 +14,9 @@ sealed partial class Tester
     /// <summary>For <see cref="Walkthrough.StartGame"/>: goes straight into a level, as Retry does.</summary>
     public static void StartInLevel(int episode, int level, Action? prepare = null)
     {
-        Content.Boot.Register();
-        Content.Residents.MoveIn();
+        // The splash must have begun: it brings objects that the menus count on later.
+        Content.Boot.Start();
+        World.Step();
         (Constant.currentEpisode, Constant.CurrLevel) = (episode, level);
         prepare?.Invoke();
         SceneFlow.Gameplay.Load();

@@ -2,7 +2,7 @@ using Hexbury.Content.House;
 
 namespace Hexbury.Playtest;
 
-/// <summary>A second level with one of everything and no teacher, for the tour and the benchmark.</summary>
+/// <summary>A second level with one of everything and no teacher, for the tour.</summary>
 static class TourLevel
 {
     /// <summary>The tour is several times as long as a mission.</summary>
