@@ -7,6 +7,8 @@ namespace Hexbury.Content.Teacher;
 /// <summary>Her everyday tasks all over the plot. Any of them can be drawn in any level.</summary>
 public static class Chores
 {
+    static readonly Angle AtMirror = Angle.Profile with { Bearing = -68, Distance = 1.7f, AimHeight = 1.5f };
+
     /// <summary>Each is one task, or a chain that she does in order. A chain comes only through a level's sequence.</summary>
     static readonly Func<TaskPoint>[][] Routines =
     [
@@ -16,13 +18,13 @@ public static class Chores
         [() => Task(TaskName.CallingOnCellPhone, Hall.AtTable.Turned(180), CallingForParcel, 10).Saying(Lines.Chatter, 1.5f)],
         [() => Task(TaskName.SitDrinkTeaAndPlaceCup1, Dining.Chair, SitDrinkTeaAndPlaceCup, 11).Seen(Angle.Seated)],
         [() => Task(TaskName.DustingForCatLevel, Dining.AtSideboard, Dusting, 9).Seen(Angle.Profile).Saying(Lines.Song, 2)],
-        [() => WithPot(Task(TaskName.Cooking, Kitchen.AtCooker, Cooking, 11)).Seen(Angle.Profile).Saying(Lines.Song, 3)],
+        [() => WithPot(Task(TaskName.Cooking, Kitchen.AtCooker.Ahead(0.15f), Cooking, 11)).Seen(Angle.Profile).Saying(Lines.Song, 3)],
         [() => Task(TaskName.Drinking, Kitchen.AtSink.Turned(180), Drinking, 7)],
         [() => Task(TaskName.SitAndReadBook2, Study.Chair, SitAndReadBook, 12).Seen(Angle.Seated.Mirrored)],
         [() => Task(TaskName.StandAndCheckHerNails1, Study.AtBookcase.Turned(180), SeeingNails, 7)],
         [() => Task(TaskName.SitAndReadBook1, Landing.Armchair, SitAndReadBook, 13).Seen(Angle.Seated)],
-        [() => Task(TaskName.MakeUp1, Bathroom.AtBasin, MakeUp, 10).Seen(Angle.Profile.Mirrored)],
-        [() => Task(TaskName.LookIntoMirror1, Bedroom.AtMirror, LookIntoMirror, 8).Seen(Angle.Profile).Saying(Lines.Pleased, 2.5f)],
+        [() => Task(TaskName.MakeUp1, Bathroom.AtBasin.Turned(180), MakeUp, 10)],
+        [() => Task(TaskName.LookIntoMirror1, Bedroom.AtMirror, LookIntoMirror, 8).Seen(AtMirror).Saying(Lines.Pleased, 2.5f)],
         [() => Task(TaskName.yawn, Bedroom.AtBed.Turned(180), Yawn, 6)],
         [() => Task(TaskName.DoExercise1, Gym.Mat, Excercise, 11).Seen(Angle.FullLength)],
         [() => Task(TaskName.JoggingOnTredMill1, Gym.Treadmill, JoggingLoop, 11).Seen(Angle.FullLength.From(-70))],
@@ -40,13 +42,13 @@ public static class Chores
         ],
         [
             () => Task(TaskName.GrabBowlFromStoveTable, Kitchen.AtCounter, GrabItemStandingSingleHand, 3)
-                .Seen(Angle.Profile).Switching(EnemyHoldingItems.CakePiece, true, VexaChores.Touch),
+                .Seen(Angle.Profile.Mirrored).Switching(EnemyHoldingItems.CakePiece, true, VexaChores.Touch),
             () => Task(TaskName.PlaceBowlOnKitchenLowerTable, BackGarden.Patio, EatCakeStanding, 10)
                 .Carrying(EnemyHoldingItems.CakePiece, 9.9f),
         ],
         [
             () => Task(TaskName.BrushHair1, Bedroom.Centre, BrushHair, 8).Saying(Lines.Song),
-            () => Task(TaskName.SetHair1, Bedroom.AtMirror, SetHair, 7).Seen(Angle.Profile),
+            () => Task(TaskName.SetHair1, Bedroom.AtMirror, SetHair, 7).Seen(AtMirror),
         ],
     ];
 
@@ -94,7 +96,7 @@ public static class Chores
 
     static TaskPoint WithPot(TaskPoint task)
     {
-        var pot = task.Owner.Put(Pot, 0.05f, Furniture.CounterHeight + 0.03f, 0.66f, material: Materials.Shiny).Hidden();
+        var pot = task.Owner.Put(Pot, 0.05f, Furniture.CounterHeight + 0.03f, 0.51f, material: Materials.Shiny).Hidden();
         pot.Add(Effects.Smoke(Palette.White, 0.6f)).At(0, 0.18f, 0);
         return task.Switching(pot, true).Switching(pot, false, task.timeForDoingTask);
     }

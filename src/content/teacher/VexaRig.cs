@@ -14,6 +14,7 @@ public static partial class VexaRig
     const float EyeHeight = 1.6f;
 
     static readonly int BlocksSight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
+    static readonly int Filmed = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen);
 
     public static void Register()
     {
@@ -109,9 +110,15 @@ public static partial class VexaRig
         {
             cam = small.Get<Camera>(),
             CameraPositions = [body.AddChild("Camera left", new(-1.5f, 1.7f, 1.2f)), body.AddChild("Camera right", new(1.5f, 1.7f, 1.2f))],
-            RaycastPos = vexa.face,
+            RaycastPos = vexa.Owner.AddChild("Camera aim", Space.Up * 1.35f),
             layerContainingObjects = BlocksSight,
         });
+
+        // She may catch across a door or a wall, where the player's own eyes would see nothing of her.
+        var caught = body.AddChild("Caught camera", new Vector3(0, 1.2f, 1.55f), new Vector3(-9, 180, 0)).Hidden();
+        caught.Add(new Camera { Order = 15, FieldOfView = 58, Layers = Filmed & ~GameLayers.Mask(GameLayers.Door, GameLayers.NonVisibleBodyParts) });
+        caught.Add(new ClearView { Subject = vexa.face, Walls = GameLayers.Mask(GameLayers.EnvColliders) });
+        vexa.enemyAnimationEvents.cameraForLevelFail = [caught, caught];
 
         SceneObject AddCamera(string name, Viewport viewport, int order)
         {
@@ -121,9 +128,9 @@ public static partial class VexaRig
                 Viewport = viewport,
                 Order = order,
                 FieldOfView = WayPoint.UsualFieldOfView,
-                Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
+                Layers = Filmed,
             });
-            camera.Add(new ClearView { Subject = vexa.face });
+            camera.Add(new ClearView { Subject = vexa.face, Walls = BlocksSight });
             return camera;
         }
     }

@@ -137,6 +137,7 @@ public partial class NeighbourController
         if (player.Z <= FrontGardenStartsAt || squaredDistance >= EggRange * EggRange) return;
         animationController.ChangeAnimationState(Enemy_States.ThrowBackItem);
         isThrowingEgg = true;
+        TakeAim();
     }
 }
 

@@ -6,6 +6,7 @@ public partial class NeighbourController
     const float ToolSpeed = 600 * Clock.Step;
     const float ToolLifetime = 5;
     const float FaceReturnsAfter = 1;
+    const float AimTime = 0.5f;
 
     public bool isThrowingEgg { get; private set; }
 
@@ -17,6 +18,7 @@ public partial class NeighbourController
         animationController.ChangeAnimationState(Enemy_States.ThrowBackItem, 1, Enemy_Face_States.AngryFace);
         Owner.Find<Body>()?.Velocity = Vector3.Zero;
         EndChaseAndRest(resumeMovementTime);
+        TakeAim();
         alert.lineOfSight.ResetMeMethod(resumeMovementTime);
         alert.StopChaseSound();
         hitItem = throwItemsList.GetThrowableItem(type);
@@ -43,7 +45,6 @@ public partial class NeighbourController
     {
         animationController.ChangeAnimationState(Enemy_States.Idle, 1, Enemy_Face_States.AngryFace);
         Turning.Face(Owner, Game.player.Position);
-        wayPointMovement.Straighten();
         CallLater(nameof(SetNeighborFaceLayer), FaceReturnsAfter);
         if (hitItem.OrNone() is not { } tool) return;
 
@@ -53,5 +54,13 @@ public partial class NeighbourController
         body.IsKinematic = false;
         body.Velocity += (Game.player.Position - Owner.Position).Unit * ToolSpeed;
         tool.Destroy(ToolLifetime);
+    }
+
+    /// <summary>Swings round to the player, so that he sees the throw coming.</summary>
+    void TakeAim()
+    {
+        NavAgent.ClearRoute();
+        Owner.RotateTo(Space.Up * (Game.player.Position - Owner.Position).Heading, AimTime);
+        wayPointMovement.Straighten();
     }
 }

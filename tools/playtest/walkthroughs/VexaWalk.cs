@@ -61,7 +61,7 @@ sealed class VexaWalk : Walkthrough
         while (!Vexa.isAlert && State != Enemy_States.Attack)
             player.WalkTo(Vexa.Owner.ToWorld(Space.Forward * 2), orUntil: () => Vexa.isAlert);
         player.Until(() => State == Enemy_States.Attack);
-        player.Wait(1.1f);
+        player.Wait(1.4f);
         player.Shot("Caught");
         player.WatchAdvert("Escape");
         var done = TasksDone;

@@ -32,7 +32,7 @@ public static class VexaHunting
     /// <summary>She rears up, pounces and gloats with a wagging finger, all within arm's length of a child's eyes.</summary>
     public static readonly Act Attack = new Act(Enemy_States.Attack, Loose.Face(Faces.Angry)).FadingIn(0.1f)
         .To(0.3f, s => s.Back(-14).Head(20).Feet(0.05f, pitch: 28).Hips(0, 0.05f).Arms(Claw.Moved(0.08f, 0.2f, -0.15f)).Face(Faces.Wicked), Pace.SlowDown)
-        .Shake(0.25f, 0.6f)
+        .Shake(0.25f, 0.6f).Cue("EnableCameraFail")
         .Snap(s => s.Bow(26).Feet(0.05f).RightFoot(0.05f, 0, 0.25f).Head(-14).Stretch(0.4f).Arms(Claw.Moved(0, -0.1f, 0.12f)).Face(Faces.Yelling))
         .Cue(Gait.Footstep).Shake(0.8f)
         .To(0.4f, s => s.Bow(18).Head(-4, 0, 8).Stretch(0).Left(Arm.OnHip).Right(Arm.Chest(0.24f, 0.06f, 0.36f).PalmOut.Pointing).Face(Faces.Wicked))

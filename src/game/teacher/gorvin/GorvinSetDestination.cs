@@ -26,6 +26,7 @@ public class GorvinSetDestination : Component
 
     public virtual void OnAgentReached()
     {
+        agent.ClearRoute();
         (agent.Owner.Position, agent.Owner.LocalEuler) = (point.Position, point.LocalEuler);
         foreach (var (target, delay) in objectsToEnableOnNavEnd.Zip(timeForEnableObjectsOnNavEnd)) After(delay, target.Show);
         foreach (var (target, delay) in objectsToDisableOnNavEnd.Zip(timeForDisableObjectsOnNavEnd)) After(delay, target.Hide);

@@ -12,6 +12,9 @@ public class LineOfSight : Component
     public BotAlertComponent? botAlertComponent;
     public SceneObject pointForRaycast;
 
+    /// <summary>Until then no entry counts, or turning round would end a stun.</summary>
+    float blindUntil;
+
     /// <summary>Ends every running sight loop. Clearing it restarts none: that takes a new entry.</summary>
     public static bool deactive { get; set; }
 
@@ -61,6 +64,7 @@ public class LineOfSight : Component
     public IEnumerable<Wait> ResetMe(float waitTime)
     {
         Forget();
+        blindUntil = Clock.Time + waitTime;
         yield return Wait.Seconds(waitTime);
         Volume.Enabled = false;
         yield return Wait.Seconds(RearmTime);
@@ -69,7 +73,7 @@ public class LineOfSight : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag != Constant.TAG.PLAYER || IsFirstTutorial || isPlayerInLineOfSight) return;
+        if (other.Owner.Tag != Constant.TAG.PLAYER || IsFirstTutorial || isPlayerInLineOfSight || Clock.Time < blindUntil) return;
         if (CentralVariables.IsSingle) playerController = other.Owner.Find<PlayerController>();
         else if (IsBotMatch) (Intrudor, deactive) = (World.FindTagged(Constant.TAG.PLAYER), false);
         target = other.Owner;

@@ -10,9 +10,11 @@ public sealed class ClearView : Component
     const float Nearest = 0.5f;
     const float BacksOffAt = 1.5f;
     const float WidestLens = 75;
-    static readonly int Walls = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
 
     public SceneObject Subject;
+
+    /// <summary>The layers that it must not look through.</summary>
+    public int Walls;
 
     Vector3 wanted, given;
     float wantedLens, givenLens;
