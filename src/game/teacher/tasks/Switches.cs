@@ -3,6 +3,7 @@ namespace Hexbury.Teacher;
 /// <summary>Things with their delays, paired by position. A thing without a delay is skipped.</summary>
 public readonly record struct Delayed<T>(List<T> Things, List<float> Delays) where T : notnull
 {
+    public bool IsTimed => Delays.Count >= Things.Count;
     public IEnumerable<(T Thing, float Delay)> ByPosition => Things.Zip(Delays);
 
     /// <summary>A thing that is listed twice takes the delay of its first position both times.</summary>
