@@ -18,7 +18,8 @@ public static class Chores
         [() => Task(TaskName.CallingOnCellPhone, Hall.AtTable.Turned(180), CallingForParcel, 10).Saying(Lines.Chatter, 1.5f)],
         [() => Task(TaskName.SitDrinkTeaAndPlaceCup1, Dining.Chair, SitDrinkTeaAndPlaceCup, 11).Seen(Angle.Seated)],
         [() => Task(TaskName.DustingForCatLevel, Dining.AtSideboard, Dusting, 9).Seen(Angle.Profile).Saying(Lines.Song, 2)],
-        [() => WithPot(Task(TaskName.Cooking, Kitchen.AtCooker.Ahead(0.15f), Cooking, 11)).Seen(Angle.Profile).Saying(Lines.Song, 3)],
+        [() => WithPot(Task(TaskName.Cooking, Kitchen.AtCooker.Ahead(0.15f), Cooking, 11)).Seen(Angle.Profile)
+            .Saying(Lines.Song, 3)],
         [() => Task(TaskName.Drinking, Kitchen.AtSink.Turned(180), Drinking, 7)],
         [() => Task(TaskName.SitAndReadBook2, Study.Chair, SitAndReadBook, 12).Seen(Angle.Seated.Mirrored)],
         [() => Task(TaskName.StandAndCheckHerNails1, Study.AtBookcase.Turned(180), SeeingNails, 7)],
@@ -54,7 +55,8 @@ public static class Chores
 
     static readonly Mesh Pot = Shape.Mesh("Pot", s =>
     {
-        s.Lathe(Palette.Teal, [(0, 0), (0.13f, 0), (0.16f, 0.04f), (0.16f, 0.15f), (0.175f, 0.17f), (0.145f, 0.165f), (0.145f, 0.1f)], 16);
+        s.Lathe(Palette.Teal,
+            [(0, 0), (0.13f, 0), (0.16f, 0.04f), (0.16f, 0.15f), (0.175f, 0.17f), (0.145f, 0.165f), (0.145f, 0.1f)], 16);
         s.Disc(Palette.Acid, 0.147f, 16).Up(0.135f);
         s.Torus(Palette.Ink, 0.04f, 0.012f).At(0.18f, 0.13f, 0).MirrorX();
     });
@@ -70,7 +72,8 @@ public static class Chores
 
     public static void Register()
     {
-        foreach (var make in Routines.SelectMany(routine => routine)) Templates.Register(TaskManager.Folder + make().taskName, () => make().Owner);
+        foreach (var make in Routines.SelectMany(routine => routine))
+            Templates.Register(TaskManager.Folder + make().taskName, () => make().Owner);
     }
 
     /// <summary>The scene's catalogue of them.</summary>

@@ -13,14 +13,19 @@ public static class GorvinRig
         var figure = root.Add(GorvinFigure.Build());
         root.Add(new CapsuleVolume { Radius = 0.3f, Height = 1.5f, Centre = Space.Up * 0.78f });
         root.Add(new NavAgent { Speed = WalkSpeed });
-        figure.Add(new Footfalls { Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 12 }), Step = Sounds.Footstep });
+        figure.Add(new Footfalls
+        {
+            Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 12 }),
+            Step = Sounds.Footstep,
+        });
         var gorvin = root.Add(new GorvinAnimationController
         {
             animator = figure.Get<StateAnimator>(),
             bodyMaterial = figure.AllBelow<Model>().First(model => model.Owner.Name == "Body"),
             headMaterial = figure.AllBelow<Model>().First(model => model.Owner.Name == "Face"),
             bodyChoclateMaterial = VexaLooks.Chocolate,
-            gorvinLipSync = root.Add(new LipSync { Source = root.AddChild("Voice", Space.Up * 1.3f).Add(new SoundSource { Spatial = 0.8f }) }),
+            gorvinLipSync = root.Add(
+                new LipSync { Source = root.AddChild("Voice", Space.Up * 1.3f).Add(new SoundSource { Spatial = 0.8f }) }),
             alertAudio = Lines.GorvinAlert,
         });
         root.Add(new ChangeGorvinAnimation { gorvinController = gorvin, newState = state });
@@ -28,7 +33,8 @@ public static class GorvinRig
     }
 
     /// <summary>A hidden object that, when shown, walks him to a place and has him do something there.</summary>
-    public static GorvinSetDestinationExtended Errand(this GorvinAnimationController gorvin, Place place, Gorvin_Enemy_States there)
+    public static GorvinSetDestinationExtended Errand(this GorvinAnimationController gorvin, Place place,
+        Gorvin_Enemy_States there)
     {
         var errand = new SceneObject($"Gorvin: {there}").At(place).Hidden();
         errand.Add<GorvinTriggerPoint>();

@@ -13,7 +13,8 @@ public static class Missiles
         pen.Inked(white, Palette.White.WithAlpha(0.96f), Palette.Cream.WithAlpha(0.96f), 2);
         foreach (var (x, y, radius) in new[] { (28, 44, 8), (226, 26, 6), (238, 190, 7), (22, 206, 5) })
             pen.Inked(Pen.Circle(x, y, radius), Palette.White, line: 2);
-        pen.Inked(Pen.Path("M128 76C160 74 178 98 174 122C172 142 160 150 152 156C154 190 132 192 133 162C100 166 82 144 82 120C82 94 102 77 128 76Z"),
+        pen.Inked(Pen.Path("M128 76C160 74 178 98 174 122C172 142 160 150 152 156C154 190 132 192 133 162"
+            + "C100 166 82 144 82 120C82 94 102 77 128 76Z"),
             Palette.Butter, Palette.Orange, 2);
         pen.Line(Pen.Path("M100 114C102 102 110 94 122 92"), Palette.White, 6);
         pen.Inked(Pen.Path("M52 104L66 96L70 108L82 104L76 126L56 122Z"), Palette.Peach, line: 2);
@@ -36,8 +37,11 @@ public static class Missiles
     /// <summary>Each tool that can come back at whoever threw it.</summary>
     public static ThrowableItem[] Tools =>
     [
-        .. ItemCatalogue.All.Where(tool => tool.ComesBackAs != ThrowableItemType.none)
-            .Select(tool => new ThrowableItem { itemType = tool.ComesBackAs, item = new Template($"Thrown {tool.Title}", () => Thrown(tool)) }),
+        .. ItemCatalogue.All.Where(tool => tool.ComesBackAs != ThrowableItemType.none).Select(tool => new ThrowableItem
+        {
+            itemType = tool.ComesBackAs,
+            item = new Template($"Thrown {tool.Title}", () => Thrown(tool)),
+        }),
     ];
 
     static SceneObject Thrown(ItemDef tool)

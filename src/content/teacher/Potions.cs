@@ -11,7 +11,8 @@ public static class Potions
 
     static readonly Mesh Flask = Shape.Mesh("Potion flask", s =>
     {
-        s.Lathe(Colour.White, [(0, 0), (0.07f, 0.005f), (0.12f, 0.07f), (0.115f, 0.15f), (0.04f, 0.22f), (0.038f, 0.29f), (0.055f, 0.3f)], 14);
+        s.Lathe(Colour.White,
+            [(0, 0), (0.07f, 0.005f), (0.12f, 0.07f), (0.115f, 0.15f), (0.04f, 0.22f), (0.038f, 0.29f), (0.055f, 0.3f)], 14);
         s.Cone(Palette.Wood, 0.034f, 0.06f, 0.042f).Up(0.29f);
         s.Torus(Palette.Slate, 0.044f, 0.01f).Up(0.245f);
     });
@@ -35,9 +36,15 @@ public static class Potions
         var potion = new SceneObject($"{fit} potion");
         var flask = potion.AddChild("Flask").Drawn(Flask, Materials.Shiny, colour);
         var cloud = potion.Add(Cloud(colour)).At(0, 0.15f, 0.4f).Hidden();
-        if (music != null) cloud.Add(new SoundSource { Clip = music, Loop = true, PlayOnEnable = true, Spatial = 0.8f, Volume = 0.7f });
+        if (music != null)
+            cloud.Add(new SoundSource { Clip = music, Loop = true, PlayOnEnable = true, Spatial = 0.8f, Volume = 0.7f });
         potion.Add<EnableCollider>();
-        potion.Add(new BoostersParticleEnable { meshToDisable = [flask.Get<Model>()], particleSystemToEnable = cloud, delayToEnable = FallTime });
+        potion.Add(new BoostersParticleEnable
+        {
+            meshToDisable = [flask.Get<Model>()],
+            particleSystemToEnable = cloud,
+            delayToEnable = FallTime,
+        });
         potion.Add(new StateAnimator { Graph = Falls });
 
         var (recovery, clearing) = (potion.AddChild("Recovery").Hidden(), potion.AddChild("Clearing").Hidden());
@@ -45,7 +52,8 @@ public static class Potions
         clearing.Add(new DisablePoint { obj = potion });
 
         var point = Stops.Redirect("Point", default, fit, Lasts).Seen(Angle.FullLength).Saying(Lines.Gasp, FallTime).Oblivious()
-            .Switching(cloud, false, Lasts).Switching(recovery, true, Lasts + 0.05f).Switching(clearing, true, Lasts + ClearedAfter);
+            .Switching(cloud, false, Lasts).Switching(recovery, true, Lasts + 0.05f)
+                .Switching(clearing, true, Lasts + ClearedAfter);
         (point.myRedirectType, point.shouldDetectOnStartNavigation) = (RedirectType.BoosterRedirect, false);
 
         // Wide enough to stop her at a run.

@@ -71,7 +71,13 @@ public static class Stops
     static T At<T>(T point, string name, Place place, Enemy_States state, float seconds) where T : WayPoint
     {
         var owner = new SceneObject(name) { Tag = Constant.TAG.WayPoint }.At(place);
-        owner.Add(new SphereVolume { Radius = 0.05f, Centre = Space.Up * WayPoint.WaistHeight, IsTrigger = true, Enabled = false });
+        owner.Add(new SphereVolume
+        {
+            Radius = 0.05f,
+            Centre = Space.Up * WayPoint.WaistHeight,
+            IsTrigger = true,
+            Enabled = false,
+        });
         owner.Add(point);
         (point.animationOnStartNavigation, point.navAgentSpeedToStartNavigation) = (Enemy_States.Walk, VexaRig.WalkSpeed);
         (point.navigationStartCameraAngle, point.navigationStartCameraPosition) = (Angle.Walking.Angles, Angle.Walking.Position);

@@ -67,7 +67,11 @@ public static partial class VexaRig
         vexa.dialogueOnCatchPlayer = Lines.Catches;
         vexa.dialoguesOnPlayerEscape = [Lines.Alert, .. Lines.Escapes];
         Mouth("Muttering", 1).Owner.Add(new RandomSounds { duringPatroling = Lines.Mutters });
-        figure.Add(new Footfalls { Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 15 }), Step = Sounds.HeelStep });
+        figure.Add(new Footfalls
+        {
+            Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 15 }),
+            Step = Sounds.HeelStep,
+        });
         figure.Add(new SituationSounds
         {
             mAudioSource = Mouth("Cries", 0.7f),

@@ -32,9 +32,11 @@ public static partial class VexaRig
         vexa.RespawnPosition = [.. Chores.Retreats.Select(place => scene.AddChild("Respawn", place))];
 
         (game.neighbourController, game.neighbor, game.wayPointMovement) = (vexa, vexa.Owner, vexa.wayPointMovement);
-        (game.enemyAI, game.alertComponent, game.secondaryCamera) = (vexa.enemyAI, vexa.alert, vexa.secondaryCamera.Get<Camera>());
+        (game.enemyAI, game.alertComponent, game.secondaryCamera) =
+            (vexa.enemyAI, vexa.alert, vexa.secondaryCamera.Get<Camera>());
         game.stunnModule = game.Owner.Add<StunnModule>();
-        (game.mhud.neighborObj, game.mhud.respawnPoint1, game.mhud.respawnPoint2) = (vexa.Owner, vexa.RespawnPosition[0], vexa.RespawnPosition[1]);
+        (game.mhud.neighborObj, game.mhud.respawnPoint1, game.mhud.respawnPoint2) =
+            (vexa.Owner, vexa.RespawnPosition[0], vexa.RespawnPosition[1]);
         return vexa;
     }
 
@@ -49,9 +51,15 @@ public static partial class VexaRig
 
         var vexa = root.Add(controller ?? new NeighbourController());
         vexa.taskManager = tasks;
-        vexa.enemyAI = tasks.Owner.Add(new EnemyAI { itemsCanObserved = [.. Enum.GetValues<ItemName>().Where(item => item != ItemName.NONE)] });
+        vexa.enemyAI = tasks.Owner.Add(
+            new EnemyAI { itemsCanObserved = [.. Enum.GetValues<ItemName>().Where(item => item != ItemName.NONE)] });
         vexa.NavAgent = root.Add(new NavAgent { Speed = WalkSpeed, Acceleration = 10, TurnRate = 420 });
-        vexa.wayPointMovement = root.Add(new WayPointMovement { neighborController = vexa, body = body, wayPointsData = [WanderingPoint(tasks.Owner)] });
+        vexa.wayPointMovement = root.Add(new WayPointMovement
+        {
+            neighborController = vexa,
+            body = body,
+            wayPointsData = [WanderingPoint(tasks.Owner)],
+        });
         vexa.boosterCollider = root.AddChild("BoosterCollider").Hidden();
         AddActing(vexa, body, figure);
         AddVoice(vexa, figure);
@@ -75,7 +83,10 @@ public static partial class VexaRig
         var music = root.AddChild("Chase music");
         music.Add<ChaseMusic>();
         var sting = root.AddChild("Detection sound").Hidden();
-        sting.Add(new DetectionSound { enemyDetection = sting.Add(new SoundSource { Clip = Tunes.Spotted, PlayOnEnable = true }) });
+        sting.Add(new DetectionSound
+        {
+            enemyDetection = sting.Add(new SoundSource { Clip = Tunes.Spotted, PlayOnEnable = true }),
+        });
         vexa.alert = root.Add(new AlertComponent
         {
             NController = vexa,
@@ -95,12 +106,18 @@ public static partial class VexaRig
 
         // A trap bites when it enters this volume, so it is no wider than her stride. Noises bring their own range.
         root.AddChild("Item sense").Trigger(0.4f, 1.6f, 0.4f)
-            .Add(new EnemyObservence { lipSyncReference = vexa.lipSyncReference, neighbourController = vexa, pointForRaycast = eyes });
+            .Add(new EnemyObservence
+            {
+                lipSyncReference = vexa.lipSyncReference,
+                neighbourController = vexa,
+                pointForRaycast = eyes,
+            });
     }
 
     static void AddCameras(NeighbourController vexa, SceneObject body)
     {
-        var rig = vexa.wayPointMovement.SecondaryCamera = body.AddChild("Cameras", euler: new Vector3(0, Angle.Walking.Angles.Y, 0));
+        var rig = vexa.wayPointMovement.SecondaryCamera =
+            body.AddChild("Cameras", euler: new Vector3(0, Angle.Walking.Angles.Y, 0));
         var small = vexa.secondaryCamera = AddCamera("Small camera", HudScreens.SmallView, order: 10);
         var full = vexa.cameraForFullScreenReaction = AddCamera("Full-screen camera", Viewport.Full, order: 20);
         small.Get<Camera>().Far = 22;
@@ -109,14 +126,20 @@ public static partial class VexaRig
         vexa.intellegentSecondaryCam = small.Add(new SecondaryCam
         {
             cam = small.Get<Camera>(),
-            CameraPositions = [body.AddChild("Camera left", new(-1.5f, 1.7f, 1.2f)), body.AddChild("Camera right", new(1.5f, 1.7f, 1.2f))],
+            CameraPositions =
+                [body.AddChild("Camera left", new(-1.5f, 1.7f, 1.2f)), body.AddChild("Camera right", new(1.5f, 1.7f, 1.2f))],
             RaycastPos = vexa.Owner.AddChild("Camera aim", Space.Up * 1.35f),
             layerContainingObjects = BlocksSight,
         });
 
         // She may catch across a door or a wall, where the player's own eyes would see nothing of her.
         var caught = body.AddChild("Caught camera", new Vector3(0, 1.2f, 1.55f), new Vector3(-9, 180, 0)).Hidden();
-        caught.Add(new Camera { Order = 15, FieldOfView = 58, Layers = Filmed & ~GameLayers.Mask(GameLayers.Door, GameLayers.NonVisibleBodyParts) });
+        caught.Add(new Camera
+        {
+            Order = 15,
+            FieldOfView = 58,
+            Layers = Filmed & ~GameLayers.Mask(GameLayers.Door, GameLayers.NonVisibleBodyParts),
+        });
         caught.Add(new ClearView { Subject = vexa.face, Walls = GameLayers.Mask(GameLayers.EnvColliders) });
         vexa.enemyAnimationEvents.cameraForLevelFail = [caught, caught];
 

@@ -52,6 +52,7 @@ public static class AssistantText
         "Vexa cannot resist a skateboard. Leave one on the stairs.",
     ];
 
-    public static string? For(int episode, int level) =>
-        new[] { InstructionEp1, InstructionEp2, InstructionEp3, InstructionEp4 }.ElementAtOrDefault(episode - 1)?.ElementAtOrDefault(level - 1);
+    static readonly string[][] Episodes = [InstructionEp1, InstructionEp2, InstructionEp3, InstructionEp4];
+
+    public static string? For(int episode, int level) => Episodes.ElementAtOrDefault(episode - 1)?.ElementAtOrDefault(level - 1);
 }

@@ -19,7 +19,8 @@ public sealed partial class HUD
         PointAtDoorButton(true);
     }
 
-    public void showDoorCloseButton(DoorManual door) => (currentDoor, doorOpenButton.Shown, doorCloseButton.Shown) = (door, false, true);
+    public void showDoorCloseButton(DoorManual door) =>
+        (currentDoor, doorOpenButton.Shown, doorCloseButton.Shown) = (door, false, true);
 
     public void hideDoorButton(DoorManual door)
     {

@@ -9,13 +9,17 @@ public sealed partial class HUD
     const float VolumeInterval = 0.1f;
     const int EpisodeWithoutDucking = 5;
 
-    /// <summary>Counts the changes begun. A later one ends the one before, or a rise and a fall would undo each other for ever.</summary>
+    /// <summary>
+    /// Counts the changes begun. A later one ends the one before, or a rise and a fall would undo each other for ever.
+    /// </summary>
     int volumeChange;
 
     SoundSource? Ambience => field = field.OrNone() ?? World.FindNamed(AmbienceName)?.Find<SoundSource>();
     SoundSource? Exterior => field = field.OrNone() ?? World.FindNamed(ExteriorName)?.Find<SoundSource>();
 
-    /// <summary>Lowers the ambience for the length of a line. It runs here, so that it comes back whatever stops the speaker.</summary>
+    /// <summary>
+    /// Lowers the ambience for the length of a line. It runs here, so that it comes back whatever stops the speaker.
+    /// </summary>
     public void Duck(SoundClip line)
     {
         Run(LowerTheBgSound());
@@ -27,7 +31,8 @@ public sealed partial class HUD
         if (Constant.currentEpisode == EpisodeWithoutDucking) yield break;
         var change = ++volumeChange;
         yield return Wait.Seconds(VolumeInterval);
-        foreach (var wait in StepVolume(Ambience, DuckedVolume, -1, change).Concat(StepVolume(Exterior, DuckedVolume, -1, change)))
+        foreach (var wait in StepVolume(Ambience, DuckedVolume, -1, change)
+            .Concat(StepVolume(Exterior, DuckedVolume, -1, change)))
             yield return wait;
     }
 
@@ -35,7 +40,8 @@ public sealed partial class HUD
     {
         yield return Wait.Seconds(delay);
         var change = ++volumeChange;
-        foreach (var wait in StepVolume(Ambience, AmbienceVolume, 1, change).Concat(StepVolume(Exterior, ExteriorVolume, 1, change)))
+        foreach (var wait in StepVolume(Ambience, AmbienceVolume, 1, change)
+            .Concat(StepVolume(Exterior, ExteriorVolume, 1, change)))
             yield return wait;
     }
 

@@ -59,7 +59,8 @@ public sealed partial class HUD
         CallLater(nameof(showLevelFailPopup), delay);
     }
 
-    public void showLevelFailPopup() => endScreen ??= Choose(LevelFailScreen, LevelFailScreenWithCategory).Create(levelFailedParentCanvas);
+    public void showLevelFailPopup() =>
+        endScreen ??= Choose(LevelFailScreen, LevelFailScreenWithCategory).Create(levelFailedParentCanvas);
 
     public void ShowRevivePopup()
     {

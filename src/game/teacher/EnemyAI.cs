@@ -1,6 +1,8 @@
 namespace Hexbury.Teacher;
 
-/// <summary>Her memory for one scene: plays of each level, a difficulty number, and how likely each item is to fool her.</summary>
+/// <summary>
+/// Her memory for one scene: plays of each level, a difficulty number, and how likely each item is to fool her.
+/// </summary>
 public sealed class EnemyAI : Component
 {
     const float CertainPercent = 100;

@@ -42,7 +42,10 @@ public class HintTests : RehearsalTest
         Begin((layout, level) =>
         {
             (level.giveInstructionInStart, level.Instructions) = (false, ["0", "1", "2", "3", "4"]);
-            layout.Add(new ContextsQueue { contextEntities = [new ContextEntity { ContextIndex = 4, backLogDependencyHints = [2, 3] }] });
+            layout.Add(new ContextsQueue
+            {
+                contextEntities = [new ContextEntity { ContextIndex = 4, backLogDependencyHints = [2, 3] }],
+            });
         });
         int[] asked = [4, 1, 9, 2];
         Assert.Equal([0, 1, 1, 4], asked.Select(step =>

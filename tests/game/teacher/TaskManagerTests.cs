@@ -43,7 +43,8 @@ public class TaskManagerTests : RehearsalTest
     {
         Begin();
         Tasks.SetLevelSpecificTasks(
-            [.. sequence.Select(step => new EnemyTasksInLevel { taskName = step.Task, taskNumberInSequence = Tasks.taskNumber + step.Number })]);
+            [.. sequence.Select(
+                step => new EnemyTasksInLevel { taskName = step.Task, taskNumberInSequence = Tasks.taskNumber + step.Number })]);
     }
 
     static TaskMeta Entry(TaskName name) => Tasks.allTasksMeta.Single(entry => entry.taskName == name);

@@ -36,7 +36,8 @@ sealed class TeacherPoints : IContentRule
                 if (Templates.Find($"EnemyHandsItems/{prop}") is null) yield return $"has no template for the prop {prop}";
         }
 
-        if (point is RedirectToMe { isCamTranform: false } or RedirectToMe { myRedirectType: RedirectType.BoosterRedirect }) yield break;
+        if (point is RedirectToMe { isCamTranform: false } or RedirectToMe { myRedirectType: RedirectType.BoosterRedirect })
+            yield break;
         if (!NavMap.CanReach(Chores.Start.Position, point.Owner.Position, WayPoint.LongestLastStep))
             yield return $"is out of her reach at {point.Owner.Position:0.00}";
     }

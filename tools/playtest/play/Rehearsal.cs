@@ -43,7 +43,8 @@ sealed record Rehearsal(Place Start, params TaskName[] Tasks)
             Instructions = ["Keep an eye on Vexa"],
             hasGenericAnimationCinematics = true,
             remainingTimeValueForMovingToPlayer = VisitsAfter,
-            enemyTasksInLevels = [.. Tasks.Select((task, i) => new EnemyTasksInLevel { taskName = task, taskNumberInSequence = i + 1 })],
+            enemyTasksInLevels =
+                [.. Tasks.Select((task, i) => new EnemyTasksInLevel { taskName = task, taskNumberInSequence = i + 1 })],
         });
 
         // With no opening to end, nothing else would start the countdown to her visits.
@@ -54,6 +55,7 @@ sealed record Rehearsal(Place Start, params TaskName[] Tasks)
 
     sealed class OpeningEnd : Component
     {
-        protected override void OnStart() => GameManager.Instance.onLevelStarted += GameManager.Instance.wayPointMovement.ReduceCamera;
+        protected override void OnStart() =>
+            GameManager.Instance.onLevelStarted += GameManager.Instance.wayPointMovement.ReduceCamera;
     }
 }

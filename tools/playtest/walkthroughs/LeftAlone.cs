@@ -24,7 +24,8 @@ sealed class LeftAlone : Walkthrough
         player.Stepped += () =>
         {
             Overlaps.InSphere(vexa.Owner.Position + Space.Up * 0.6f, 0.12f, near);
-            if (near.Find(solid => solid.Role == NavRole.Barrier) is { } solid) throw new PlayFailure($"she walks through {solid}");
+            if (near.Find(solid => solid.Role == NavRole.Barrier) is { } solid)
+                throw new PlayFailure($"she walks through {solid}");
         };
 
         var (end, longest) = (Clock.Time + Minutes * 60, 0f);
@@ -35,6 +36,7 @@ sealed class LeftAlone : Walkthrough
                 $"her to reach {vexa.wayPointMovement.nextTask?.taskName}, but she is at {vexa.Owner.Position:0.00}");
             longest = MathF.Max(longest, Clock.Time - since);
         }
-        player.Remarks.Add($"{done.Count} tasks, {done.DistinctBy(task => task.taskName).Count()} different, at most {longest:0} s apart");
+        player.Remarks.Add(
+            $"{done.Count} tasks, {done.DistinctBy(task => task.taskName).Count()} different, at most {longest:0} s apart");
     }
 }

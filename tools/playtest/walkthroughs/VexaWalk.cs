@@ -15,9 +15,12 @@ sealed class VexaWalk : Walkthrough
     [
         (new(Toilet.Centre, HappyToWatchTv, SitDrinkTeaAndPlaceCup1, MakeUp1) { VisitsAfter = 62 }, WorksVisitsAndCatches),
         (new(Dining.Centre, Drinking, Drinking, Drinking), SeesChasesAndLoses),
-        (new(Dining.Centre, Cooking, Cooking, Cooking) { Dress = Lay(Throwables.SodaCan, Dining.Centre.Ahead(0.8f)) }, WalksToANoise),
-        (new(Dining.AtWindow, Cooking, Cooking, Cooking) { Dress = Lay(Toolbox.Hammer, BehindCook.Beside(0.7f), Hammers) }, IsHitAndThrowsBack),
-        (new(Dining.Centre, Cooking, DustingForCatLevel) { Dress = Lay(BearTraps.BearTrap, Dining.Centre.Ahead(0.8f)) }, StepsInATrap),
+        (new(Dining.Centre, Cooking, Cooking, Cooking) { Dress = Lay(Throwables.SodaCan, Dining.Centre.Ahead(0.8f)) },
+            WalksToANoise),
+        (new(Dining.AtWindow, Cooking, Cooking, Cooking) { Dress = Lay(Toolbox.Hammer, BehindCook.Beside(0.7f), Hammers) },
+            IsHitAndThrowsBack),
+        (new(Dining.Centre, Cooking, DustingForCatLevel) { Dress = Lay(BearTraps.BearTrap, Dining.Centre.Ahead(0.8f)) },
+            StepsInATrap),
         (new(Street.AtGate, GrabNewsPaperFromGroundLevel), ThrowsAnEgg),
     ];
 

@@ -25,7 +25,8 @@ public sealed class ContextsQueue : Component
             return;
         }
         QueueRevealedInstructions(index);
-        if (IsGivenInstructionLinkedWithQueue(index, out var linked, out var isCached) && isCached) QueueRevealedInstructions(index = linked);
+        if (IsGivenInstructionLinkedWithQueue(index, out var linked, out var isCached) && isCached)
+            QueueRevealedInstructions(index = linked);
         Line.ShowNextInstruction(index);
     }
 

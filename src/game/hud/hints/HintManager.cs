@@ -58,7 +58,8 @@ public sealed partial class HintManager : Component
     {
         Game.playerController.RigidbodyFixer(HeldUntilRestored);
         UpdateStarsCount();
-        if (Constant.HintCount < Constant.InstructionsCount || Game.levelSpawner.currentLevelObject.hasAccessToPreviosHints) StartOver();
+        if (Constant.HintCount < Constant.InstructionsCount || Game.levelSpawner.currentLevelObject.hasAccessToPreviosHints)
+            StartOver();
         Game.playerController.StopPlayerMovementRotation();
         UpdateButtons();
         Game.mhud.ToggleInventoryTrayCanvas(false);

@@ -44,7 +44,8 @@ public sealed class InstructionsManager : Component
         if (ShowNextInstruction(index)) Queue?.RevealInstruction(index);
     }
 
-    public void ShowCurrentInstruction() => ChangeInstructionText(instructions.ElementAtOrDefault(Constant.InstructionsCount) ?? "");
+    public void ShowCurrentInstruction() =>
+        ChangeInstructionText(instructions.ElementAtOrDefault(Constant.InstructionsCount) ?? "");
 
     public void ShowTextAtInstruction(string text)
     {

@@ -91,7 +91,8 @@ public sealed class LevelComplete : Component
     {
         var episode = Constant.currentEpisode;
         Constant.levelValue = PreferenceManager.getLevelLockingIndexEP(episode);
-        if (Constant.CurrLevel < Constant.levelValue || EpisodeMetaManager.instance.IsSpecialLevel(episode, Constant.CurrLevel)) return;
+        if (Constant.CurrLevel < Constant.levelValue || EpisodeMetaManager.instance.IsSpecialLevel(episode, Constant.CurrLevel))
+            return;
         Log.Error("level value is " + Constant.levelValue + " and current episode is " + episode);
         PreferenceManager.setLevelLockingIndexEP(episode, ++Constant.levelValue);
     }

@@ -60,7 +60,8 @@ public sealed class LevelFail : Component
         mediationHandler.ShowInterstitial();
         prankDetectedPopup.Shown = LevelFailCaseManager.instance.levelFailCase == LevelFailCase.PrankDetected;
         prankFailPopup.Shown = !prankDetectedPopup.Shown;
-        if (Constant.currentEpisode == EpisodeThatSilencesHer) GameManager.Instance.neighbourController.lipSyncReference.Source.Enabled = false;
+        if (Constant.currentEpisode == EpisodeThatSilencesHer)
+            GameManager.Instance.neighbourController.lipSyncReference.Source.Enabled = false;
     }
 
     void Leave()

@@ -20,7 +20,8 @@ public sealed class GameplayStockInventory : StockInventoyMenu
     public SceneObject contentTransform => inventoryRect.Content.Owner;
     public bool closeOnPurchase { get; private set; }
     public List<GameplayStockInventoryCell> cells { get; } = [];
-    public GameplayStockInventoryCellsGenerator CellsGenerator => cellsGenerator ??= Owner.GetBelow<GameplayStockInventoryCellsGenerator>();
+    public GameplayStockInventoryCellsGenerator CellsGenerator =>
+        cellsGenerator ??= Owner.GetBelow<GameplayStockInventoryCellsGenerator>();
 
     public void Init()
     {
@@ -41,8 +42,10 @@ public sealed class GameplayStockInventory : StockInventoyMenu
     {
         Steer(true);
         if (TutorialsHandler.Step is TutorialType.ITEM_PURCHASE_TUTORIAL or TutorialType.DOOR_LOCK_TUTORIAL)
-            inventoryRect.FractionX = (cells.FindIndex(cell => cell.cellItem == ItemName.LOCKPICK) + 1f) / cells.Count - Constant.storeTutorialOffset;
-        else if (TutorialsHandler.Step is TutorialType.STORE_TUTORIAL or TutorialType.ENERGY_TUTORIAL) inventoryRect.FractionX = 0;
+            inventoryRect.FractionX =
+                (cells.FindIndex(cell => cell.cellItem == ItemName.LOCKPICK) + 1f) / cells.Count - Constant.storeTutorialOffset;
+        else if (TutorialsHandler.Step is TutorialType.STORE_TUTORIAL or TutorialType.ENERGY_TUTORIAL)
+            inventoryRect.FractionX = 0;
     }
 
     protected override void OnStart() => UpdateCoins();
@@ -89,7 +92,8 @@ public sealed class GameplayStockInventoryCellsGenerator : InventoryCellsGenerat
         else (impItems, recItems) = (record.importantLevelItems, record.levelRecommendedItems);
 
         var size = itemCellsToProduce.Count;
-        var first = impItems.Concat(recItems).Where(InventoryList.instance.IsStoreItem).Prepend(ItemName.ENERGY_DRINK).Distinct().ToList();
+        var first = impItems.Concat(recItems).Where(InventoryList.instance.IsStoreItem).Prepend(ItemName.ENERGY_DRINK).Distinct()
+            .ToList();
         if (Constant.currentEpisode == 1 && Constant.CurrLevel == 1) itemCellsToProduce.Remove(ItemName.MOUSETRAP);
         foreach (var item in first.Concat(itemCellsToProduce.Except(first).Take(size - first.Count))) CreateCellItem(item);
         itemsGenerated = true;

@@ -85,7 +85,8 @@ public sealed class GameplayStockInventoryCell : InventoryMenuCell
             tutorialImage.Hide();
             TutorialsHandler.Instance?.LockPickTutorialCompletionHandling();
         }
-        if (GameManager.Instance.inventoryManager.IsInventoryFull) Toast.Say("Inventory is already full, drop or use items to add");
+        if (GameManager.Instance.inventoryManager.IsInventoryFull)
+            Toast.Say("Inventory is already full, drop or use items to add");
         else EquipItem();
     }
 }

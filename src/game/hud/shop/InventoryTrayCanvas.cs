@@ -12,13 +12,15 @@ public sealed class InventoryTrayCanvas : Component
     {
         Constant.LogDesignEvent("Gameplay:InventoryTap");
         SoundManager.Click();
-        if (TutorialsHandler.Instance is not { currentTutorial: TutorialType.ENERGY_TUTORIAL or TutorialType.DOOR_LOCK_TUTORIAL } run) return;
+        if (TutorialsHandler.Instance is not { } run) return;
+        if (run.currentTutorial is not (TutorialType.ENERGY_TUTORIAL or TutorialType.DOOR_LOCK_TUTORIAL)) return;
 
         var shop = GameManager.Instance.stockInventory;
         openStoreButton.Enabled = false;
         shop.closeStoreBtn.Owner.Hide();
         shop.ShowTutorialStuff();
-        run.MoveOnTo(run.CurrentTutorialIs(TutorialType.ENERGY_TUTORIAL) ? TutorialType.STORE_TUTORIAL : TutorialType.ITEM_PURCHASE_TUTORIAL);
+        run.MoveOnTo(run.CurrentTutorialIs(TutorialType.ENERGY_TUTORIAL)
+            ? TutorialType.STORE_TUTORIAL : TutorialType.ITEM_PURCHASE_TUTORIAL);
 
         var item = run.CurrentTutorialIs(TutorialType.STORE_TUTORIAL) ? ItemName.ENERGY_DRINK : ItemName.LOCKPICK;
         var price = InventoryList.instance.GetItem(item)?.price ?? 0;
@@ -50,5 +52,6 @@ public sealed class ScreenSpaceMove : Component
 
     protected override void OnEnable() => img.Rect.Position = startsFrom;
 
-    protected override void OnFrame() => Owner.Position = Numbers.Mix(Owner.Position, targetRect.Owner.Position, movementSpeed * Clock.Delta);
+    protected override void OnFrame() =>
+        Owner.Position = Numbers.Mix(Owner.Position, targetRect.Owner.Position, movementSpeed * Clock.Delta);
 }

@@ -96,7 +96,8 @@ public sealed class TutorialsHandler : Component
 
     public void HandlePostPurchaseTutorial()
     {
-        if (currentTutorial is TutorialType.STORE_TUTORIAL or TutorialType.ITEM_PURCHASE_TUTORIAL) MoveOnTo(TutorialType.ITEM_EQUIP_TUTORIAL);
+        if (currentTutorial is TutorialType.STORE_TUTORIAL or TutorialType.ITEM_PURCHASE_TUTORIAL)
+            MoveOnTo(TutorialType.ITEM_EQUIP_TUTORIAL);
     }
 
     public void EnergyTutorialCompletionHandling()

@@ -33,7 +33,8 @@ public sealed class ActionAtAHurdle : Component
         if (ShouldCameraFull) SmallCamera.Viewport = Viewport.Full;
         else if (ShouldCameraHalf) SmallCamera.Viewport = new Viewport(0, 0.3f, 0.7f, 0.7f);
         Walker.navAgent.Speed = navAgentSpeedOnHurdle;
-        (Walker.SecondaryCamera.LocalPosition, Walker.SecondaryCamera.LocalEuler) = (ReachPointCameraPosition, ReachPointCameraRotation);
+        (Walker.SecondaryCamera.LocalPosition, Walker.SecondaryCamera.LocalEuler) =
+            (ReachPointCameraPosition, ReachPointCameraRotation);
         CallLater(nameof(EnableNavMesh), WaitForEnableNavMesh);
     }
 }

@@ -13,12 +13,14 @@ public sealed partial class AnimationEvents
     Vector3 childlocalposition, childlocalrotation, parentlocalrotation;
 
     SceneObject ReactionCamera => Teacher.cameraForFullScreenReaction;
-    SceneObject? FailCamera => cameraForLevelFail.ElementAtOrDefault(CentralVariables.IsSingle ? PreferenceManager.CurrentCharacterIndex : 0);
+    SceneObject? FailCamera =>
+        cameraForLevelFail.ElementAtOrDefault(CentralVariables.IsSingle ? PreferenceManager.CurrentCharacterIndex : 0);
 
     public void EnableCameraFail()
     {
         if (FailCamera is not { } camera) return;
-        if (CentralVariables.IsSingle) GameManager.Instance.playerController.ViewCamera.Far = WayPointMovement.BlankedViewDistance;
+        if (CentralVariables.IsSingle)
+            GameManager.Instance.playerController.ViewCamera.Far = WayPointMovement.BlankedViewDistance;
         camera.Show();
     }
 

@@ -111,7 +111,8 @@ public sealed partial class AnimationEvents
 
     public void ResetFaceLayer() => Run(Teacher.animationController.ChangeLayerWeights(AnimationLayerNames.FaceLayer, 0, 0));
 
-    public void SetFaceAnimationWeight(int weight) => Teacher.animationController.SetLayerWeight(AnimationLayerNames.FaceLayer, weight);
+    public void SetFaceAnimationWeight(int weight) =>
+        Teacher.animationController.SetLayerWeight(AnimationLayerNames.FaceLayer, weight);
 
     public void BittenPlayDialogue() => Say(beesBittenClip);
 

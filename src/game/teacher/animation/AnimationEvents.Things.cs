@@ -11,7 +11,8 @@ public sealed partial class AnimationEvents
     public Particles? FireBucketParticles, gunShot;
     public Template[] itemsForThrowingWhileSearching = [];
     public SceneObject? itemPosForRightHand, itemPosForLeftHand;
-    public SceneObject? PizzaPieceInHand, PizzaInHand, PizzaInHandAfterBake, CupOnTable, SecCam, VexaSleepingCharacter, VexaCharacter;
+    public SceneObject? PizzaPieceInHand, PizzaInHand, PizzaInHandAfterBake, CupOnTable, SecCam, VexaSleepingCharacter,
+        VexaCharacter;
     public SceneObject[] clothFire = [];
 
     public SceneObject? GlassOnTable { get; private set; }
@@ -51,9 +52,11 @@ public sealed partial class AnimationEvents
 
     public void ThrowItemWhileSearching(int rightHand)
     {
-        if (itemsForThrowingWhileSearching.Length == 0 || (rightHand == 1 ? itemPosForRightHand : itemPosForLeftHand) is not { } hand) return;
+        if (itemsForThrowingWhileSearching.Length == 0
+            || (rightHand == 1 ? itemPosForRightHand : itemPosForLeftHand) is not { } hand) return;
         var thing = Chance.Pick(itemsForThrowingWhileSearching).Create(hand.Position, hand.Rotation);
-        (thing.Find<Body>() ?? thing.Add<Body>()).Push(new Vector3(1, 1, rightHand == 1 ? 1 : -1) * RummageImpulse, PushMode.Impulse);
+        (thing.Find<Body>() ?? thing.Add<Body>())
+            .Push(new Vector3(1, 1, rightHand == 1 ? 1 : -1) * RummageImpulse, PushMode.Impulse);
     }
 
     public void AddForceToFireExtinguisher()

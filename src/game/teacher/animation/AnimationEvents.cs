@@ -33,7 +33,8 @@ public sealed partial class AnimationEvents : Component
             if (slot != (int)EnemyHoldingItems.FaceMask) holdingItemsList[slot]?.Hide();
     }
 
-    public int EnemyObjectIndex(SceneObject? prop) => prop != null && Array.IndexOf(holdingItemsList, prop) is >= 0 and var slot ? slot : NotListed;
+    public int EnemyObjectIndex(SceneObject? prop) =>
+        prop != null && Array.IndexOf(holdingItemsList, prop) is >= 0 and var slot ? slot : NotListed;
 
     public EnemyHoldingItems GetItemIdentity(SceneObject? prop) => (EnemyHoldingItems)EnemyObjectIndex(prop);
 

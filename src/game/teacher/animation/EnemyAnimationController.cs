@@ -33,7 +33,8 @@ public sealed class EnemyAnimationController : Component
 
     public void ChangeFaceAnimation(Enemy_Face_States face) => animator.Set("FaceState", (int)face);
 
-    public void ChangeHoldItemsTwoHandsStatus(Enemy_Hold_Item_WithTwoHands state) => animator.Set("HoldItemTwoHandsState", (int)state);
+    public void ChangeHoldItemsTwoHandsStatus(Enemy_Hold_Item_WithTwoHands state) =>
+        animator.Set("HoldItemTwoHandsState", (int)state);
 
     public void SetLayerWeight(AnimationLayerNames layer, float weight) => animator.SetWeight((int)layer, weight);
 

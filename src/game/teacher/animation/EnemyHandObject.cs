@@ -8,7 +8,8 @@ public sealed class EnemyHandObject : Component
     public Vector3 localEulerAngles;
     public Vector3 localScale = Vector3.One;
 
-    public void Initialize() => (Owner.LocalPosition, Owner.LocalEuler, Owner.LocalScale) = (localPosition, localEulerAngles, localScale);
+    public void Initialize() =>
+        (Owner.LocalPosition, Owner.LocalEuler, Owner.LocalScale) = (localPosition, localEulerAngles, localScale);
 }
 
 /// <summary>One part of her skeleton that props attach to.</summary>

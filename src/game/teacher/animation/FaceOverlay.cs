@@ -14,7 +14,8 @@ public sealed class FaceOverlay : Component
         {
             field = value;
             Owner.Shown = value > Invisible;
-            foreach (var model in Owner.AllBelow<Model>()) model.Tint = model.Tint.WithAlpha(Numbers.Fraction(Invisible, Full, value));
+            foreach (var model in Owner.AllBelow<Model>())
+                model.Tint = model.Tint.WithAlpha(Numbers.Fraction(Invisible, Full, value));
         }
     } = Invisible;
 

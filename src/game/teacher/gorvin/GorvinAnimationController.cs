@@ -1,6 +1,8 @@
 namespace Hexbury.Teacher;
 
-/// <summary>Gorvin, who has no mind of his own: the level sets his state, gives him lines and lets him catch the player.</summary>
+/// <summary>
+/// Gorvin, who has no mind of his own: the level sets his state, gives him lines and lets him catch the player.
+/// </summary>
 public sealed class GorvinAnimationController : Component
 {
     const float AlertLineDelay = 1;

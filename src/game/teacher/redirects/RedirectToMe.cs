@@ -38,7 +38,8 @@ public partial class RedirectToMe : WayPoint
     public static SceneObject GetActualObject(SceneObject target) =>
         target.Find<InteractableItem>() is { isLevelObject: true, referringObject: { } adopter } ? adopter : target;
 
-    public static InteractableItem GetActualObject(InteractableItem item) => GetActualObject(item.Owner).Find<InteractableItem>() ?? item;
+    public static InteractableItem GetActualObject(InteractableItem item) =>
+        GetActualObject(item.Owner).Find<InteractableItem>() ?? item;
 
     public virtual void ActionOnStart()
     {

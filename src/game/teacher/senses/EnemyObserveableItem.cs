@@ -57,7 +57,8 @@ public class EnemyObserveableItem : Item
             new(enemyObjectsToDisableOnNavStart, timeForDisableEnemyObjectsOnNavStart)));
 
     public ItemReaction Encounter => new(
-        navAgentSpeedOnReachPointAndEncounterItem, animationSpeedOnReachPointAndEncounterItem, animationOnReachPointAndEncounterItem,
+        navAgentSpeedOnReachPointAndEncounterItem, animationSpeedOnReachPointAndEncounterItem,
+            animationOnReachPointAndEncounterItem,
         cameraAngleOnNavEndAndEncounterItem, cameraPositionOnNavEndAndEncounterItem, fieldOfViewOnNavEndAndEncounterItem,
         endDialogueOnEncounter, waitToPlayEndDialogueOnEncounter, new Switches(
             new(objectsToEnableOnEndAndEncounter, timeForEnableObjectsOnEndAndEncounter),
@@ -77,7 +78,8 @@ public class EnemyObserveableItem : Item
     /// <summary>Makes it an arrival if she already stands at the item when she notices it.</summary>
     public void ArmObservingPoint()
     {
-        foreach (var point in Owner.AllBelow<Collider>().Where(point => point.Enabled && point.Owner.Tag == Constant.TAG.ItemObservingPoint))
+        foreach (var point in Owner.AllBelow<Collider>()
+            .Where(point => point.Enabled && point.Owner.Tag == Constant.TAG.ItemObservingPoint))
         {
             point.Enabled = false;
             point.Enabled = true;

@@ -66,7 +66,8 @@ public class EnemyObservence : Component
     {
         if (GetObservingItem() is not { } item) return false;
         var eye = pointForRaycast.Position;
-        hit = Sight.FirstHit(eye, item.Position - eye, RayLength, GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door, GameLayers.LooseItems));
+        hit = Sight.FirstHit(eye, item.Position - eye, RayLength,
+            GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door, GameLayers.LooseItems));
         return hit?.Owner.Name == item.Name || (hit?.Distance ?? RayLength) >= eye.DistanceTo(item.Position) - RestingGap;
     }
 

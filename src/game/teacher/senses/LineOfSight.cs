@@ -29,7 +29,8 @@ public class LineOfSight : Component
     static bool IsBotMatch => CentralVariables.IsMulti && CentralVariables.isLocalMultiplayer;
 
     static bool IsFirstTutorial =>
-        CentralVariables.IsSingle && Constant.CurrLevel == 1 && GameManager.Instance.levelSpawner.currentLevelObject is { IsTutorialLevel: true };
+        CentralVariables.IsSingle && Constant.CurrLevel == 1
+            && GameManager.Instance.levelSpawner.currentLevelObject is { IsTutorialLevel: true };
 
     public virtual IEnumerable<Wait> LocateTarget()
     {

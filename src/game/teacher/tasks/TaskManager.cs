@@ -41,7 +41,8 @@ public sealed class TaskManager : Component
     public bool CheckTaskExistInDone(TaskMeta entry) => trackOfDoneTasks.Exists(done => done.taskName == entry.taskName);
 
     public bool CheckTaskPrefNearPlayerOnAILevelBase() => taskToSend != null
-        && DistanceToPlayer(taskToSend) < maxDistanceFromPlayer - MetresCloserPerDifficulty * GameManager.Instance.enemyAI.enemyAI_Level;
+        && DistanceToPlayer(
+            taskToSend) < maxDistanceFromPlayer - MetresCloserPerDifficulty * GameManager.Instance.enemyAI.enemyAI_Level;
 
     public void SetLevelSpecificTasks(List<EnemyTasksInLevel> tasks) => specificTasksInLevel = tasks;
 
@@ -54,7 +55,8 @@ public sealed class TaskManager : Component
         taskNumber++;
         var step = specificTasksInLevel.Find(step => step.taskNumberInSequence == taskNumber);
         var entry = (step is null ? null : EntryNamed(step.taskName)) ?? Draw();
-        return entry is { previousTask: not TaskName.None } && entry.previousTask != LastDone ? EntryNamed(entry.previousTask) : entry;
+        return entry is { previousTask: not TaskName.None } && entry.previousTask != LastDone
+            ? EntryNamed(entry.previousTask) : entry;
     }
 
     TaskMeta? Draw()
@@ -64,7 +66,8 @@ public sealed class TaskManager : Component
             taskToSend = Chance.Pick(temporaryAllTaskMeta);
             if (IsSpokenFor(taskToSend) || (trackOfDoneTasks.Count == 0 && taskToSend.isLevelSpecificTask))
                 temporaryAllTaskMeta.Remove(taskToSend);
-            else if (!taskToSend.isLevelSpecificTask && IsDue(taskToSend) && CheckTaskPrefNearPlayerOnAILevelBase()) return taskToSend;
+            else if (!taskToSend.isLevelSpecificTask && IsDue(taskToSend) && CheckTaskPrefNearPlayerOnAILevelBase())
+                return taskToSend;
         }
         return null;
     }

@@ -96,7 +96,8 @@ public class WayPoint : Component
     public void Arm(NavAgent agent)
     {
         var end = agent.Destination;
-        if (agent.IsRunning && end.DistanceTo(Owner.Position) <= LongestLastStep) Owner.Get<Collider>().Centre = Owner.ToLocal(end + Space.Up * WaistHeight);
+        if (agent.IsRunning && end.DistanceTo(Owner.Position) <= LongestLastStep)
+            Owner.Get<Collider>().Centre = Owner.ToLocal(end + Space.Up * WaistHeight);
         Arm();
     }
 
@@ -119,10 +120,12 @@ public class WayPoint : Component
         (leftHandLyrWeightNavEnd, leftHandLyrNavEndW8Time), (faceLyrWeightNavEnd, faceLyrNavEndW8Time));
 
     public void FrameWalk(WayPointMovement walker) =>
-        walker.SetSecondaryCameraProperties(navigationStartCameraAngle, navigationStartCameraPosition, fieldOfViewOnStartNavigation);
+        walker.SetSecondaryCameraProperties(navigationStartCameraAngle, navigationStartCameraPosition,
+            fieldOfViewOnStartNavigation);
 
     public void FrameArrival(WayPointMovement walker) =>
-        walker.SetSecondaryCameraProperties(navigationEndCameraAngle, navigationEndCameraPosition, fieldOfViewOnReachDistractPoint);
+        walker.SetSecondaryCameraProperties(navigationEndCameraAngle, navigationEndCameraPosition,
+            fieldOfViewOnReachDistractPoint);
 
     public IEnumerable<Wait> Pan(WayPointMovement walker) =>
         walker.makePanSecondaryCamera(navigationEndCameraPanAngle, navigationEndCameraPanPosition, timeToPan, delayBeforePan);

@@ -54,7 +54,8 @@ public partial class WayPointMovement
         }
     }
 
-    public IEnumerable<Wait> makePanSecondaryCamera(Vector3 panedAngle, Vector3 panedPosition, float timeToPan, float delayBeforePan)
+    public IEnumerable<Wait> makePanSecondaryCamera(Vector3 panedAngle, Vector3 panedPosition, float timeToPan,
+        float delayBeforePan)
     {
         yield return Wait.Seconds(delayBeforePan);
         if (!FullScreenCamera.Shown) yield break;

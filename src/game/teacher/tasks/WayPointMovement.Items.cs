@@ -2,7 +2,7 @@ namespace Hexbury.Teacher;
 
 public partial class WayPointMovement
 {
-    const float ItemWatchInterval = 1;
+    const int ItemSearchSeconds = 2;
     const float ItemReachedWithin = 0.3f;
 
     /// <summary>Set while she walks to a noticed item or is caught in a trap; task arrivals are refused meanwhile.</summary>
@@ -65,13 +65,17 @@ public partial class WayPointMovement
         DropItemWalk();
     }
 
-    /// <summary>An item that was taken away, or lies out of her reach, must not keep her standing at the end of the path.</summary>
+    /// <summary>
+    /// An item that was taken away, or lies out of her reach, must not keep her standing at the end of the path.
+    /// </summary>
     IEnumerable<Wait> GiveUpOnMissingItem(EnemyObservence observence)
     {
-        for (var looks = 0; looks < 2; looks = navAgent.RemainingDistance <= navAgent.StoppingDistance + ItemReachedWithin ? looks + 1 : 0)
+        for (var secondsThere = 0; secondsThere < ItemSearchSeconds;)
         {
-            yield return Wait.Seconds(ItemWatchInterval);
+            yield return Wait.Seconds(1);
             if (enemyObservence != observence || neighborController.isAlert || !navAgent.IsRunning) yield break;
+            var isThere = navAgent.RemainingDistance <= navAgent.StoppingDistance + ItemReachedWithin;
+            secondsThere = isThere ? secondsThere + 1 : 0;
         }
         if (!IsResting) StartMovementAfterChaseEnd();
     }

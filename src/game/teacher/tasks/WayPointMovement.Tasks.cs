@@ -21,7 +21,8 @@ public partial class WayPointMovement
         task.PlayWalk(enemyAnimationController);
         task.WeighWalkLayers(enemyAnimationController, this);
         task.FrameWalk(this);
-        if (CentralVariables.IsSingle && !KeepsPointsFieldOfView) SmallCamera.Get<Camera>().FieldOfView = WayPoint.UsualFieldOfView;
+        if (CentralVariables.IsSingle && !KeepsPointsFieldOfView)
+            SmallCamera.Get<Camera>().FieldOfView = WayPoint.UsualFieldOfView;
         Say(task.startDialogue, task.waitToPlayStartDialogue, task.isStartDialogueInLoop);
         Start(task.StartSwitches);
     }

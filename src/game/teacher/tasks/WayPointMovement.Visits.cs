@@ -15,7 +15,9 @@ public partial class WayPointMovement
 
     public void MoveToPlayerMethod() => Run(MoveToPlayer());
 
-    /// <summary>One second of the countdown. Each is its own routine, so that the one starting a visit outlives the stop.</summary>
+    /// <summary>
+    /// One second of the countdown. Each is its own routine, so that the one starting a visit outlives the stop.
+    /// </summary>
     public IEnumerable<Wait> MoveToPlayer()
     {
         yield return Wait.Seconds(1);

@@ -41,7 +41,8 @@ public partial class WayPointMovement : Component
     public float NeighbourNavMeshSpeed { get; private set; }
 
     /// <summary>She stands after a chase, a hit or a visit, and a delayed call will send her on.</summary>
-    public bool IsResting => IsCallPending(nameof(StartMovementAfterChaseEnd)) || IsCallPending(nameof(DoActionsBeforeStartNavigation));
+    public bool IsResting =>
+        IsCallPending(nameof(StartMovementAfterChaseEnd)) || IsCallPending(nameof(DoActionsBeforeStartNavigation));
 
     /// <summary>She is after the player or has him; her tasks wait for the escape or the revive.</summary>
     bool IsHunting => neighborController.isAlert || (enemyAnimationController.State == Enemy_States.Attack && !navAgent.Enabled);
@@ -173,7 +174,9 @@ public partial class WayPointMovement : Component
     /// <summary>Brings her body back over her feet, facing the way she walks.</summary>
     public void Straighten() => enemyAnimationController.Straighten(StraightenTime);
 
-    /// <summary>Ends the walk with the last step on to the point, which may be a seat or a treadmill where no route leads.</summary>
+    /// <summary>
+    /// Ends the walk with the last step on to the point, which may be a seat or a treadmill where no route leads.
+    /// </summary>
     public void StepOnto(WayPoint point)
     {
         navAgent.ClearRoute();
