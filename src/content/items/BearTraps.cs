@@ -32,7 +32,8 @@ public static class BearTraps
 
     static void DrawJaw(Shape s)
     {
-        s.Tube(Slate, 0.022f, [.. Enumerable.Range(0, 7).Select(i => (Radius * float.SinPi(i / 6f), 0f, Radius * float.CosPi(i / 6f)))]);
+        s.Tube(Slate, 0.022f,
+            [.. Enumerable.Range(0, 7).Select(i => (Radius * float.SinPi(i / 6f), 0f, Radius * float.CosPi(i / 6f)))]);
         for (var i = 1; i < 7; i++) s.Cone(Steel, 0.032f, 0.09f, sides: 6).At(0, 0.005f, Radius).Turn(0, i * 180f / 7);
     }
 

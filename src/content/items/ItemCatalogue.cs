@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Hexbury.Content.Items;
 
-/// <summary>Every <see cref="ItemDef"/> in a static field anywhere in the content, and what the rules want made of them.</summary>
+/// <summary>
+/// Every <see cref="ItemDef"/> in a static field anywhere in the content, and what the rules want made of them.
+/// </summary>
 public static class ItemCatalogue
 {
     static readonly Lazy<Dictionary<ItemName, ItemDef>> ByName = new(() => typeof(ItemCatalogue).Assembly.GetTypes()

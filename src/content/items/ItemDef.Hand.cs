@@ -16,9 +16,11 @@ public sealed partial record ItemDef
     internal SceneObject Gripped()
     {
         var longest = MathF.Max(Size.X, MathF.Max(Size.Y, Size.Z));
-        var scale = TwoHanded ? SpanOfTwoHands / longest : MathF.Min(HandScale, (Lies ? LongestInOneHand : LargestInOneHand) / longest);
+        var scale =
+            TwoHanded ? SpanOfTwoHands / longest : MathF.Min(HandScale, (Lies ? LongestInOneHand : LargestInOneHand) / longest);
         var held = new SceneObject($"{Title} in hand");
-        var grip = held.AddChild("Grip", default, Tilt + new Vector3(Lies ? -14 : 8, TwoHanded ? 180 : 200, Lies ? -8 : 0)).Scaled(scale);
+        var grip = held.AddChild("Grip", default, Tilt + new Vector3(Lies ? -14 : 8, TwoHanded ? 180 : 200, Lies ? -8 : 0))
+            .Scaled(scale);
         grip.Put(Mesh, y: -Size.Y * (TwoHanded ? 0.4f : 0.16f), material: Finish).Get<Model>().CastsShadow = false;
         return held;
     }

@@ -9,7 +9,8 @@ public sealed partial record ItemDef
     const float MessTime = 9;
 
     /// <summary>The pick-up: an item that goes into a slot, and lands exactly on a placer's point if it is placed.</summary>
-    public ItemCollection PickUp() => Special?.Invoke(this) ?? (IsPlaced ? PickUp(new ObjectsCap()) : PickUp(new LevelBasedItemCollection()));
+    public ItemCollection PickUp() =>
+        Special?.Invoke(this) ?? (IsPlaced ? PickUp(new ObjectsCap()) : PickUp(new LevelBasedItemCollection()));
 
     /// <summary>Builds a world object round an item of any kind. Change its settings afterwards, not before.</summary>
     public T PickUp<T>(T item) where T : ItemCollection
@@ -40,7 +41,8 @@ public sealed partial record ItemDef
             _ => new BigItemsHitReaction { throwItemType = ComesBackAs },
         };
         var isCake = Impact == Impact.Cake;
-        reaction.hitSource = thing.AddChild("Hit").Add(new SoundSource { Clip = isCake || Noise == Sounds.Splat ? Sounds.Splat : Sounds.Bonk });
+        reaction.hitSource =
+            thing.AddChild("Hit").Add(new SoundSource { Clip = isCake || Noise == Sounds.Splat ? Sounds.Splat : Sounds.Bonk });
         reaction.propHitOnFaceDialogue = isCake ? [Lines.Yuck, Lines.Scream] : [Lines.Ouch];
         reaction.propHitOnBodyDialogue = isCake ? [Lines.Yuck, Lines.Rant] : [Lines.Oof, Lines.Groan];
         reaction.animationsOnFaceHit = [isCake ? Enemy_States.CakeHitOnFaceReaction : Enemy_States.HeadHit];

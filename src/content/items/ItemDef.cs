@@ -6,7 +6,8 @@ public enum Impact { None, Small, Big, Cake }
 /// <summary>
 /// Everything that content says about one item. Keep it in a static field of any class, and the catalogue finds it:
 /// <code>
-/// public static readonly ItemDef Salt = new(ItemName.SALT, "Salt", new(0.14f, 0.24f, 0.14f), s => s.Cylinder(White, 0.07f, 0.24f));
+/// public static readonly ItemDef Salt = new(ItemName.SALT, "Salt", new(0.14f, 0.24f, 0.14f),
+///     s => s.Cylinder(White, 0.07f, 0.24f));
 /// </code>
 /// The model stands on y = 0, faces +z and fills <paramref name="Size"/>; a tool stands on its handle.
 /// </summary>
@@ -51,11 +52,12 @@ public sealed partial record ItemDef(ItemName Name, string Title, Vector3 Size, 
     /// <summary>Builds a hand model that is more than the item's mesh.</summary>
     public Func<ItemDef, SceneObject>? SpecialInHand { get; init; }
 
-    public Texture Icon => LazyInitializer.EnsureInitialized(ref field, () => new Snapshot($"{Title} icon", IconSize, IconSize, Pictured)
-    {
-        Outline = 4,
-        Direction = Lies ? new Vector3(0.25f, 0.2f, 1) : new Vector3(0.55f, Size.Y < Size.X * 0.45f ? 1.1f : 0.5f, 1),
-    });
+    public Texture Icon =>
+        LazyInitializer.EnsureInitialized(ref field, () => new Snapshot($"{Title} icon", IconSize, IconSize, Pictured)
+        {
+            Outline = 4,
+            Direction = Lies ? new Vector3(0.25f, 0.2f, 1) : new Vector3(0.55f, Size.Y < Size.X * 0.45f ? 1.1f : 0.5f, 1),
+        });
 
     /// <summary>The size of the model as it rests in the world.</summary>
     public Vector3 RestingSize => Lies ? new Vector3(Size.X, Size.Z, Size.Y) : Size;

@@ -3,7 +3,8 @@ namespace Hexbury.Content.Items;
 /// <summary>The glint of something worth taking, and the mess of something broken.</summary>
 public static class ItemEffects
 {
-    static readonly Texture Twinkle = Painter.Texture("Twinkle", 64, 64, p => p.Stamp(Colour.White, Outline.Star(30, 0.22f, 4), 32, 32));
+    static readonly Texture Twinkle =
+        Painter.Texture("Twinkle", 64, 64, p => p.Stamp(Colour.White, Outline.Star(30, 0.22f, 4), 32, 32));
 
     static readonly Mesh Puddle = Shape.Mesh("Puddle", s =>
     {

@@ -18,7 +18,8 @@ public static class DoorKeys
     {
         s.Box(Orange, 0.05f, 0.15f, 0.036f, 0.016f);
         s.Ball(Ink, 0.008f).At(0, 0.04f, 0.016f).Repeat(2, 0, 0.07f, 0);
-        s.Tube(Steel, 0.009f, [(0, 0.14f, 0), (0, 0.25f, 0), (0.014f, 0.27f, 0), (-0.008f, 0.29f, 0), (0.02f, 0.315f, 0)], steps: 1);
+        s.Tube(Steel, 0.009f, [(0, 0.14f, 0), (0, 0.25f, 0), (0.014f, 0.27f, 0), (-0.008f, 0.29f, 0), (0.02f, 0.315f, 0)],
+            steps: 1);
         s.Tube(Gold, 0.008f, [(-0.01f, 0.03f, 0), (-0.06f, 0.24f, 0), (-0.03f, 0.25f, 0)], steps: 1);
     })
     { Lies = true, Finish = Materials.Shiny, Price = 50 };

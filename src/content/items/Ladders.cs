@@ -12,7 +12,8 @@ public static class Ladders
     const float Platform = 0.5f;
     const int Treads = 7;
 
-    public static readonly ItemDef Stepladder = new(ItemName.LADDER, "Ladder", new(Width, Height, Run + Platform), s => s.Group(ladder =>
+    public static readonly ItemDef Stepladder =
+        new(ItemName.LADDER, "Ladder", new(Width, Height, Run + Platform), s => s.Group(ladder =>
     {
         ladder.Box(Orange, 0.07f, Height, 0.13f, 0.02f).Lean(-0.05f, Run).At(Width / 2, 0, 0).MirrorX();
         ladder.Box(Orange, 0.07f, Height, 0.08f, 0.02f).Lean(-0.05f, -0.12f).At(Width / 2, 0, Run + Platform).MirrorX();
@@ -20,10 +21,11 @@ public static class Ladders
             .Repeat(Treads - 1, 0, Height / Treads, Run / Treads);
         ladder.Box(Teal, Width, 0.08f, Platform + 0.08f, 0.025f).At(0, Height - 0.07f, Run + Platform / 2 - 0.04f);
         ladder.Rod(Steel, 0.018f, (Width / 2 - 0.02f, 1, 0.65f), (Width / 2 - 0.02f, 1, Run + Platform - 0.05f)).MirrorX();
-        ladder.Rod(Steel, 0.018f, (-Width / 2, 0.4f, Run + Platform - 0.02f), (Width / 2 - 0.03f, 1.7f, Run + Platform - 0.09f)).MirrorX();
+        ladder.Rod(Steel, 0.018f, (-Width / 2, 0.4f, Run + Platform - 0.02f), (Width / 2 - 0.03f, 1.7f, Run + Platform - 0.09f))
+            .MirrorX();
         ladder.Box(Ink, 0.1f, 0.07f, 0.17f, 0.02f).At(Width / 2, 0, 0.02f).Repeat(2, 0, 0, Run + Platform - 0.02f).MirrorX();
     }).Turn(0, 180).At(0, 0, (Run + Platform) / 2))
-    { TwoHanded = true, IsPlaced = true, Special = Build, SpecialInHand = Folded, Price = 150 };
+        { TwoHanded = true, IsPlaced = true, Special = Build, SpecialInHand = Folded, Price = 150 };
 
     static SceneObject Folded(ItemDef item)
     {
@@ -38,7 +40,8 @@ public static class Ladders
     {
         var thing = new SceneObject(item.Title) { Tag = Constant.TAG.LADDER };
         thing.Put(item.Mesh, z: Foot + (Run + Platform) / 2, yaw: 180);
-        var slope = thing.Add(new RampVolume { Size = new Vector3(Width, Height, Run), Centre = new Vector3(0, Height / 2, Foot + Run / 2) });
+        var slope = thing.Add(
+            new RampVolume { Size = new Vector3(Width, Height, Run), Centre = new Vector3(0, Height / 2, Foot + Run / 2) });
         thing.Solid(Width, Height, Platform, z: Foot + Run + Platform / 2);
         return thing.Add(new Ladder
         {

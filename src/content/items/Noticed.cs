@@ -10,11 +10,14 @@ public static class Noticed
     static readonly Vector3 CameraPosition = Angle.FullLength.Position;
     static readonly Vector3 CameraAngle = Angle.FullLength.Angles;
 
-    /// <summary>Adds a hidden noise that she walks to and looks about at. Answers its range, for <c>soundRangeCollider</c>.</summary>
+    /// <summary>
+    /// Adds a hidden noise that she walks to and looks about at. Answers its range, for <c>soundRangeCollider</c>.
+    /// </summary>
     public static Collider Noise(SceneObject source, ItemName name)
     {
         var noise = source.AddChild("Noise").Hidden();
-        var marker = noise.Add(Framed(new EnemyObserveableItemBySound { rangeOfSound = Earshot, timeForSoundRinging = RingingTime }));
+        var marker =
+            noise.Add(Framed(new EnemyObserveableItemBySound { rangeOfSound = Earshot, timeForSoundRinging = RingingTime }));
         (marker.itemName, marker.itemType) = (name, ItemType.DistractorBySound);
         (marker.navAgentSpeedToStartNavigation, marker.startDialogue) = (1.7f, Lines.Huh);
         (marker.animationOnReachPointAndEncounterItem, marker.waitTimeOnEncounterWithMe) = (Enemy_States.LookAround, 4);
@@ -33,7 +36,8 @@ public static class Noticed
         const float StuckTime = 6;
         var detection = trap.AddChild("Detection").Trigger(0.5f, 0.5f, 0.5f).Hidden();
         var marker = detection.Add(Framed(new Trap { itemName = name, itemType = ItemType.TRAP }));
-        (marker.animationOnReachPointAndEncounterItem, marker.waitTimeOnEncounterWithMe) = (Enemy_States.FootStepInAnimalTrap, StuckTime);
+        (marker.animationOnReachPointAndEncounterItem, marker.waitTimeOnEncounterWithMe) =
+            (Enemy_States.FootStepInAnimalTrap, StuckTime);
         marker.endDialogueOnEncounter = Lines.Scream;
         detection.Add(new VexaDetection { Trap = trap, DisableTrapTime = 1 });
         return detection;

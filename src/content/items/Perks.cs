@@ -17,7 +17,8 @@ public static class Perks
     public static readonly ItemDef EnergyCan = new(ItemName.ENERGY_DRINK, "Energy drink", new(0.16f, 0.27f, 0.16f), s =>
     {
         Throwables.DrawCan(s, Blue, 0.078f, 0.27f);
-        s.Extrude(Butter, [(-0.012f, 0), (0.04f, 0.085f), (0.008f, 0.085f), (0.024f, 0.15f), (-0.04f, 0.06f), (-0.004f, 0.06f)], 0.03f)
+        s.Extrude(Butter, [(-0.012f, 0), (0.04f, 0.085f), (0.008f, 0.085f), (0.024f, 0.15f), (-0.04f, 0.06f), (-0.004f, 0.06f)],
+            0.03f)
             .At(0, 0.06f, 0.068f).Ring(2);
     })
     {
@@ -63,7 +64,8 @@ public static class Perks
             objectAnimatorString = "Taken",
             DestroyTime = isStar ? 1.2f : 0,
             _audioSource = thing.Add<SoundSource>(),
-            audioClips = [new AudioClipType { _audioClip = isStar ? Sounds.Sparkle : Sounds.Pop, _clipType = SoundType.ON_INTERACT }],
+            audioClips =
+                [new AudioClipType { _audioClip = isStar ? Sounds.Sparkle : Sounds.Pop, _clipType = SoundType.ON_INTERACT }],
         });
     }
 

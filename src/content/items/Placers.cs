@@ -8,7 +8,8 @@ public static class Placers
     static readonly Mesh Ring = Shape.Mesh("Placer ring", s =>
     {
         s.Torus(Palette.Butter, BeaconRadius, 0.014f).Up(0.02f);
-        s.Extrude(Palette.Butter, [(0, 0), (0.08f, 0.1f), (0.03f, 0.1f), (0.03f, 0.19f), (-0.03f, 0.19f), (-0.03f, 0.1f), (-0.08f, 0.1f)],
+        s.Extrude(Palette.Butter,
+            [(0, 0), (0.08f, 0.1f), (0.03f, 0.1f), (0.03f, 0.19f), (-0.03f, 0.19f), (-0.03f, 0.1f), (-0.08f, 0.1f)],
             0.035f, 0.008f).Up(0.14f);
     });
 

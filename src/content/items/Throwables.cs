@@ -19,7 +19,8 @@ public static class Throwables
 
     public static readonly ItemDef Apple = new(ItemName.APPLE, "Apple", new(0.16f, 0.19f, 0.16f), s =>
     {
-        s.Lathe(Grass, [(0, 0.012f), (0.035f, 0), (0.066f, 0.035f), (0.08f, 0.09f), (0.066f, 0.135f), (0.035f, 0.148f), (0, 0.13f)], 14)
+        s.Lathe(Grass,
+            [(0, 0.012f), (0.035f, 0), (0.066f, 0.035f), (0.08f, 0.09f), (0.066f, 0.135f), (0.035f, 0.148f), (0, 0.13f)], 14)
             .Fade(Butter);
         s.Rod(Walnut, 0.007f, (0, 0.13f, 0), (0.01f, 0.185f, 0));
         s.Ball(Leaf, 0.034f).Scale(1, 0.2f, 0.55f).Turn(0, 0, 25).At(0.04f, 0.175f, 0);
@@ -70,7 +71,8 @@ public static class Throwables
 
     public static readonly ItemDef Vase = new(ItemName.VASE, "Vase", new(0.24f, 0.4f, 0.24f), s =>
     {
-        s.Lathe(White, [(0, 0), (0.07f, 0), (0.06f, 0.03f), (0.115f, 0.13f), (0.11f, 0.22f), (0.045f, 0.31f), (0.075f, 0.4f), (0, 0.33f)], 14);
+        s.Lathe(White, [(0, 0), (0.07f, 0), (0.06f, 0.03f), (0.115f, 0.13f), (0.11f, 0.22f), (0.045f, 0.31f), (0.075f, 0.4f),
+            (0, 0.33f)], 14);
         s.Torus(Blue, 0.108f, 0.012f, 14).Up(0.12f).Repeat(2, 0, 0.1f, 0);
         s.Ball(Blue, 0.026f).Scale(1, 1, 0.35f).At(0, 0.17f, 0.11f).Ring(7);
         s.Torus(Gold, 0.072f, 0.01f, 14).Up(0.395f);
@@ -83,7 +85,14 @@ public static class Throwables
         s.Torus(Teal, 0.16f, 0.011f, 18).Up(0.04f);
         s.Extrude(Coral, Outline.Star(0.05f, 0.6f, 6), 0.004f).Turn(90).Up(0.018f);
     })
-    { Finish = Materials.Shiny, IsPlaced = true, TwoHanded = true, Impact = Impact.Big, Noise = Sounds.Smash, BreaksInto = White };
+    {
+        Finish = Materials.Shiny,
+        IsPlaced = true,
+        TwoHanded = true,
+        Impact = Impact.Big,
+        Noise = Sounds.Smash,
+        BreaksInto = White,
+    };
 
     public static readonly ItemDef Cup = new(ItemName.COFFECUP, "Cup", new(0.2f, 0.15f, 0.15f), s =>
     {

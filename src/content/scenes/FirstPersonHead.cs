@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Scenes;
 
-/// <summary>Carries the eyes and arms at the top of the player's capsule without jolts, and reaches out when he uses something.</summary>
+/// <summary>
+/// Carries the eyes and arms at the top of the player's capsule without jolts, and reaches out when he uses something.
+/// </summary>
 public sealed class FirstPersonHead : Component
 {
     public const float BelowCrown = 0.13f;
@@ -31,7 +33,8 @@ public sealed class FirstPersonHead : Component
     }
 
     // When a hazard tips him over he drops on the spot; swinging out at full length would take his eyes through a wall.
-    void Collapse() => Owner.Position = lastFeet + Space.Up * Numbers.Mix(FallenHeight, lastHeight, player.Owner.Up.Y * player.Owner.Up.Y);
+    void Collapse() =>
+        Owner.Position = lastFeet + Space.Up * Numbers.Mix(FallenHeight, lastHeight, player.Owner.Up.Y * player.Owner.Up.Y);
 
     void RideCapsule()
     {

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Scenes;
 
-/// <summary>The templates "Player/Player0" and "Player/Player1": a child seen from inside. His origin is between his feet.</summary>
+/// <summary>
+/// The templates "Player/Player0" and "Player/Player1": a child seen from inside. His origin is between his feet.
+/// </summary>
 public static class GameplayPlayer
 {
     const float WalkSpeed = 3;
@@ -13,7 +15,8 @@ public static class GameplayPlayer
     const float SteepestSlope = 60;
 
     /// <summary>What the player's own camera leaves out.</summary>
-    static readonly int NotInHisView = GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.NonVisibleBodyParts, GameLayers.Unseen);
+    static readonly int NotInHisView =
+        GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.NonVisibleBodyParts, GameLayers.Unseen);
 
     public static void Register()
     {
@@ -27,7 +30,8 @@ public static class GameplayPlayer
     public static SceneObject Build(Person child)
     {
         var player = new SceneObject("Player") { Tag = Constant.TAG.PLAYER, Layer = GameLayers.Player };
-        player.Add(new CharacterMotor { Height = Height, Radius = Radius, Centre = Space.Up * Height / 2, SlopeLimit = SteepestSlope });
+        player.Add(
+            new CharacterMotor { Height = Height, Radius = Radius, Centre = Space.Up * Height / 2, SlopeLimit = SteepestSlope });
         player.Add<Body>();
         player.Add<GetHUDNavigationObject>();
         var head = player.AddChild("Head", Space.Up * (Height - FirstPersonHead.BelowCrown));
@@ -42,7 +46,8 @@ public static class GameplayPlayer
             controller3DExample = player.Add(Mover(camera)),
             playerPointForRaycasrFromEnemy = head.AddChild("SightPoint", Space.Down * 0.12f),
         });
-        player.Add(new InteractionWithView { layerContainingObjects = ~GameLayers.Mask(GameLayers.Player, GameLayers.SoundRange) });
+        player.Add(
+            new InteractionWithView { layerContainingObjects = ~GameLayers.Mask(GameLayers.Player, GameLayers.SoundRange) });
         var voice = AddSounds(player);
         var arms = AddFigure(player, head, child, voice);
         player.Add(Hand(camera, arms));
@@ -62,7 +67,8 @@ public static class GameplayPlayer
         // The arms are drawn over the world, so that they never poke into a wall.
         var overlay = camera.AddChild("ArmsCamera");
         overlay.Tag = "MainCamera";
-        overlay.Add(new Camera { Order = -1, Far = 3, Backdrop = Backdrop.Overlay, Layers = GameLayers.Mask(GameLayers.ItemsForCameraCulling) });
+        var armsOnly = GameLayers.Mask(GameLayers.ItemsForCameraCulling);
+        overlay.Add(new Camera { Order = -1, Far = 3, Backdrop = Backdrop.Overlay, Layers = armsOnly });
         return camera;
     }
 
@@ -80,8 +86,14 @@ public static class GameplayPlayer
         lowEnergyModeProperties = Preset(Height, 2.1f),
     };
 
-    static CharacterProperties Preset(float height, float speed) =>
-        new() { colliderHeight = height, colliderRadius = Radius, characterModelYPOS = 0, movementSpeed = speed, turningSpeed = 10 };
+    static CharacterProperties Preset(float height, float speed) => new()
+    {
+        colliderHeight = height,
+        colliderRadius = Radius,
+        characterModelYPOS = 0,
+        movementSpeed = speed,
+        turningSpeed = 10,
+    };
 
     static PlayerSoundsHaandler AddSounds(SceneObject player)
     {
@@ -116,7 +128,8 @@ public static class GameplayPlayer
         figure.eventOnLanding.Call(voice, nameof(voice.PlaySound), SoundType.FALL_VOICE);
         figure.animatorController.followers.Add(body.Get<StateAnimator>());
         figure.animatorController.animationsType =
-            [.. Enum.GetValues<AnimationType>().Select(role => new AnimatorParameterType { animationType = role, parameterType = KindOf(role) })];
+            [.. Enum.GetValues<AnimationType>().Select(role =>
+                new AnimatorParameterType { animationType = role, parameterType = KindOf(role) })];
         return arms;
     }
 

@@ -2,7 +2,9 @@ using Hexbury.Content.House;
 
 namespace Hexbury.Content.Scenes;
 
-/// <summary>The scene in which missions are played: the house, the player, Vexa and the HUD. The spawner adds the level.</summary>
+/// <summary>
+/// The scene in which missions are played: the house, the player, Vexa and the HUD. The spawner adds the level.
+/// </summary>
 public static class GameplayScene
 {
     public static void Register()
@@ -44,7 +46,8 @@ public static class GameplayScene
     }
 
     // It waits deep under the lawn until its booster sends it flying to the player.
-    static ItemCollection AddGoldenKey(SceneObject scene) => scene.Add(DoorKeys.GoldenKey.PickUp().Owner).At(0, -30, 0).Get<ItemCollection>();
+    static ItemCollection AddGoldenKey(SceneObject scene) =>
+        scene.Add(DoorKeys.GoldenKey.PickUp().Owner).At(0, -30, 0).Get<ItemCollection>();
 
     static void AddLoop(SceneObject scene, string name, SoundClip clip, float volume) =>
         scene.AddChild(name).Add(new SoundSource { Clip = clip, Volume = volume, Loop = true, PlayOnEnable = true });

@@ -35,7 +35,8 @@ static class GameplaySwarms
 
     static SceneObject Swarm(Mesh creature, float rate, float size, float speed)
     {
-        var swarm = new SceneObject($"{creature.Name} swarm") { Layer = GameLayers.ItemsForCameraCulling }.At(0, 0, 0.9f).Hidden();
+        var swarm =
+            new SceneObject($"{creature.Name} swarm") { Layer = GameLayers.ItemsForCameraCulling }.At(0, 0, 0.9f).Hidden();
         swarm.Add(new Particles
         {
             Mesh = creature,

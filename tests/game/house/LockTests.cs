@@ -62,7 +62,8 @@ public sealed class LockTests : PlayerTest
     {
         var door = Game.doorLockManager.DoorAt(Doors.Back.Number);
         (door.isLocked, door.isTotallyClosed) = (true, isSealed);
-        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.4f, 1.8f, 0.4f).At(Doors.Back.At.Ahead(0.8f)));
+        var teacher =
+            World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.4f, 1.8f, 0.4f).At(Doors.Back.At.Ahead(0.8f)));
         Step(2);
         Assert.Equal(opens, door.isOpen);
         teacher.At(Doors.Back.At.Ahead(4));

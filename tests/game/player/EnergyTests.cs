@@ -13,7 +13,8 @@ public sealed class EnergyTests : PlayerTest
         Tap(Key.E);
         pickUp.OnInteraction();
         Pass(3);
-        Assert.Equal((energyAfter, stars, cans), (Energy.currentEnergy, Stock.currentStars, Stock.GetItemCount(ItemName.ENERGY_DRINK)));
+        Assert.Equal((energyAfter, stars, cans),
+            (Energy.currentEnergy, Stock.currentStars, Stock.GetItemCount(ItemName.ENERGY_DRINK)));
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class EnergyTests : PlayerTest
         PreferenceManager.IsEnergyTutorialPlayed = true;
         Energy.currentEnergy = 29;
         Pass(0.5f);
-        Assert.Equal((59, 0, PlayerState.NORMAL), (Energy.currentEnergy, Stock.GetItemCount(ItemName.ENERGY_DRINK), Child._playerState));
+        Assert.Equal((59, 0, PlayerState.NORMAL),
+            (Energy.currentEnergy, Stock.GetItemCount(ItemName.ENERGY_DRINK), Child._playerState));
     }
 
     [Fact]

@@ -91,7 +91,8 @@ public sealed class InventoryTests : PlayerTest
         {
             var box = thing.Get<BoxVolume>();
             Overlaps.InBox(box.Bounds.Centre + Space.Up * 0.04f, box.Size, thing.Rotation, crowded, triggers: false);
-            return crowded.Count > 1 || !Rays.Cast(new Ray(thing.Position + Space.Up * 0.03f, Space.Down), out _, 0.07f, triggers: false);
+            return crowded.Count > 1
+                || !Rays.Cast(new Ray(thing.Position + Space.Up * 0.03f, Space.Down), out _, 0.07f, triggers: false);
         });
         Assert.Empty(misplaced.Select(thing => $"{thing.Name} at {thing.Position}").ToList());
     }

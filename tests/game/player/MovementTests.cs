@@ -108,7 +108,8 @@ public sealed class MovementTests : PlayerTest
     [Fact]
     public void TheStairsNeitherSlowNorHurtHim()
     {
-        var (foot, seconds) = (new Place(Plan.Stairwell.X, 0, Plan.Stairwell.High + 0.4f, 180), (Plan.Stairwell.Height + 1.2f) / 3);
+        var (foot, seconds) =
+            (new Place(Plan.Stairwell.X, 0, Plan.Stairwell.High + 0.4f, 180), (Plan.Stairwell.Height + 1.2f) / 3);
         Walk(foot, seconds);
         Assert.Equal(Plan.Storey, Child.Owner.Position.Y, 0.05f);
         Hold(Key.S, seconds);

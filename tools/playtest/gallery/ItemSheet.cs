@@ -20,7 +20,8 @@ sealed class IconSheet : ISheet
     public int Columns => 1;
 
     public IEnumerable<Cell> Cells() =>
-        ItemCatalogue.All.Chunk(Across * 5).Select((page, number) => new Cell($"Icons {number + 1}", () => Page(page)) { Eye = Vector3.One });
+        ItemCatalogue.All.Chunk(Across * 5).Select((page, number) =>
+            new Cell($"Icons {number + 1}", () => Page(page)) { Eye = Vector3.One });
 
     static SceneObject Page(ItemDef[] items)
     {
@@ -28,7 +29,8 @@ sealed class IconSheet : ISheet
         foreach (var (i, item) in items.Index())
         {
             var picture = screen.AddChild(item.Title);
-            picture.Add(new UiRect { Size = new Vector2(Side), Position = new Vector2(i % Across - 4.5f, 2 - i / Across) * Side });
+            picture.Add(
+                new UiRect { Size = new Vector2(Side), Position = new Vector2(i % Across - 4.5f, 2 - i / Across) * Side });
             picture.Add(new Picture { Texture = item.Icon });
         }
         return screen;
@@ -41,14 +43,15 @@ sealed class HeldItemSheet : ISheet
     public string Name => "held";
     public int Columns => 6;
 
-    public IEnumerable<Cell> Cells() => ItemCatalogue.All.Select((item, i) => new Cell(item.Title, () => Holding(item, Children.All[i % 2]))
-    {
-        Eye = Vector3.Zero,
-        Target = Space.Forward,
-        Size = (640, 480),
-        Arrange = arms => arms.Get<StateAnimator>().Set(item.TwoHanded ? "DOUBLE_HAND" : "SINGLE_HAND", true),
-        Steps = 40,
-    });
+    public IEnumerable<Cell> Cells() =>
+        ItemCatalogue.All.Select((item, i) => new Cell(item.Title, () => Holding(item, Children.All[i % 2]))
+        {
+            Eye = Vector3.Zero,
+            Target = Space.Forward,
+            Size = (640, 480),
+            Arrange = arms => arms.Get<StateAnimator>().Set(item.TwoHanded ? "DOUBLE_HAND" : "SINGLE_HAND", true),
+            Steps = 40,
+        });
 
     static SceneObject Holding(ItemDef item, Person child)
     {

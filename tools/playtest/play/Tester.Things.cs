@@ -23,14 +23,17 @@ sealed partial class Tester
     }
 
     public void UntilInControl(float seconds = Patience) =>
-        Until(() => Game.Exists && Game.HasLevelStarted && Mouse.IsCaptured && Game.playerController.controller3DExample.isActive, seconds);
+        Until(() => Game.Exists && Game.HasLevelStarted && Mouse.IsCaptured
+            && Game.playerController.controller3DExample.isActive, seconds);
 
     /// <summary>The nearest one in play that passes the test.</summary>
     public T Nearest<T>(Func<T, bool>? test = null) where T : Component =>
         World.All<T>().Where(test ?? (_ => true)).MinBy(found => found.Owner.Position.DistanceTo(Feet))
         ?? throw new PlayFailure($"expected a fitting {typeof(T).Name} in the level");
 
-    /// <summary>Walks to where a thing is in sight and in reach and looks at it, opening the cupboard or drawer that it is in.</summary>
+    /// <summary>
+    /// Walks to where a thing is in sight and in reach and looks at it, opening the cupboard or drawer that it is in.
+    /// </summary>
     public void Approach(SceneObject thing)
     {
         foreach (var spot in SpotsAt(thing).Take(6))
@@ -106,7 +109,8 @@ sealed partial class Tester
 
     static IEnumerable<Vector3> AimPoints(SceneObject thing) => thing.Components.OfType<Collider>()
         .Where(collider => collider.IsRunning).OrderBy(collider => collider.IsTrigger)
-        .SelectMany(collider => new[] { collider.Bounds.Centre, collider.Bounds.Centre + Space.Up * collider.Bounds.Size.Y * 0.4f });
+        .SelectMany(collider =>
+            new[] { collider.Bounds.Centre, collider.Bounds.Centre + Space.Up * collider.Bounds.Size.Y * 0.4f });
 
     /// <summary>The places on the ground with no wall or furniture before the thing, shortest walk first.</summary>
     IEnumerable<Vector3> SpotsAt(SceneObject thing)
@@ -121,8 +125,10 @@ sealed partial class Tester
                 var wanted = target with { Y = floor } + Space.Euler(0, 360f * i / Bearings, 0).Turn(Space.Forward * distance);
                 if (!NavMap.Nearest(wanted, 0.3f, out var spot)) continue;
                 var eye = spot + Space.Up * EyeLevel;
-                Rays.CastAll(new Ray(eye, (target - eye).Unit), hits, eye.DistanceTo(target), ~GameLayers.Mask(GameLayers.Player), false);
-                if (hits.TakeWhile(hit => hit.Owner != thing).Any(hit => hit.Collider.IsFixed || hit.Owner.Layer == GameLayers.Door)) continue;
+                Rays.CastAll(new Ray(eye, (target - eye).Unit), hits, eye.DistanceTo(target), ~GameLayers.Mask(GameLayers.Player),
+                    false);
+                if (hits.TakeWhile(hit => hit.Owner != thing).Any(hit =>
+                    hit.Collider.IsFixed || hit.Owner.Layer == GameLayers.Door)) continue;
                 if (NavMap.FindRoute(Feet, spot, route) == RouteStatus.Complete) spots.Add((spot, route.Length + rank * 1.5f));
             }
         }

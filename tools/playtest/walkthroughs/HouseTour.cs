@@ -62,7 +62,8 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             if (room == Plan.Lab) Flip(player, player.Nearest<DoorLiver>());
             var middle = room.Centre.Position;
             var depth = room.Area.Width < 4 ? 0.2f : 1.6f;
-            var entry = new[] { way.At.Ahead(depth).Position, way.At.Ahead(-depth).Position }.MinBy(side => side.DistanceTo(middle));
+            var entry =
+                new[] { way.At.Ahead(depth).Position, way.At.Ahead(-depth).Position }.MinBy(side => side.DistanceTo(middle));
             player.WalkTo(room.Area.Width < 4 ? middle : entry, within: 0.5f);
             player.WalkTo(entry, within: 0.25f);
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
@@ -105,7 +106,8 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             player.Look($"Holding {item}");
         }
         player.Take(ItemName.CAKE);
-        player.Check(slots.IsInventoryFull && !slots.IsItemInInventory((int)ItemName.TOMATO), "a fifth item to push out the held one");
+        player.Check(slots.IsInventoryFull
+            && !slots.IsItemInInventory((int)ItemName.TOMATO), "a fifth item to push out the held one");
         player.Look("Five items taken");
 
         var (cake, table) = (slots.currentItem!, player.Nearest<LevelBasedItemPlacer>());
@@ -113,7 +115,8 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Look("The place for the cake");
         player.Apply(ItemName.CAKE, table);
         player.Look("Cake placed");
-        player.Check(cake.Owner.DistanceTo(table.Owner) < 0.05f && Tester.Game.levelSpawner.currentLevelObject.favourablePoints is [true]);
+        player.Check(cake.Owner.DistanceTo(table.Owner) < 0.05f
+            && Tester.Game.levelSpawner.currentLevelObject.favourablePoints is [true]);
 
         player.WalkTo(Hall.AtFrontDoor.Position);
         player.Wield(ItemName.EGG);

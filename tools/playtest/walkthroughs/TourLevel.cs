@@ -46,7 +46,8 @@ static class TourLevel
             LevelEnergyDepletionMultiplier = EnergyUse,
             giveInstructionInStart = true,
             Instructions = ["Look round the house"],
-            contexualHints = [new ContextualHints("Look round the house") { hints = [new Hint { hint = "The key is under the mat" }] }],
+            contexualHints =
+                [new ContextualHints("Look round the house") { hints = [new Hint { hint = "The key is under the mat" }] }],
             doorsToLock = [new DoorLockInfo { doorIndex = Doors.Front.Number }],
             windowsToLock = [new WindowLockInfo { windowIndex = Boarded.Number }],
         });

@@ -105,8 +105,10 @@ public class CageDoorInteraction : EnvironmentInteractable
         }
         else if (!IsLevelTrigger && other.Owner.Find<DoorManual>() is { IsLevelTrigger: true } carrier)
         {
-            (objectsToEnableOnOpen, timeForEnableObjectsOnOpen) = (carrier.objectsToEnableOnOpen, carrier.timeForEnableObjectsOnOpen);
-            (objectsToDisableOnOpen, timeForDisableObjectsOnOpen) = (carrier.objectsToDisableOnOpen, carrier.timeForDisableObjectsOnOpen);
+            (objectsToEnableOnOpen, timeForEnableObjectsOnOpen) =
+                (carrier.objectsToEnableOnOpen, carrier.timeForEnableObjectsOnOpen);
+            (objectsToDisableOnOpen, timeForDisableObjectsOnOpen) =
+                (carrier.objectsToDisableOnOpen, carrier.timeForDisableObjectsOnOpen);
             other.Owner.Hide();
         }
     }

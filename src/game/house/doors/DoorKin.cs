@@ -15,7 +15,8 @@ public sealed class OppositeSideDoorOpen : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag is not (Constant.TAG.PLAYER or Constant.TAG.ENEMY) || Owner.FindAbove<DoorManual>() is not { } door) return;
+        if (other.Owner.Tag is not (Constant.TAG.PLAYER or Constant.TAG.ENEMY) || Owner.FindAbove<DoorManual>() is not { } door)
+            return;
         door.doorOpeningValue = doorOpen;
         if (door.doorPivot2 != null) door.door2OpeningValue = -doorOpen;
     }

@@ -127,8 +127,10 @@ public class DoorManual : Component
         else if (!IsLevelTrigger && other.Owner.Find<DoorManual>() is { IsLevelTrigger: true } carrier)
         {
             isInteractable = carrier.isInteractable;
-            (objectsToEnableOnOpen, timeForEnableObjectsOnOpen) = (carrier.objectsToEnableOnOpen, carrier.timeForEnableObjectsOnOpen);
-            (objectsToDisableOnOpen, timeForDisableObjectsOnOpen) = (carrier.objectsToDisableOnOpen, carrier.timeForDisableObjectsOnOpen);
+            (objectsToEnableOnOpen, timeForEnableObjectsOnOpen) =
+                (carrier.objectsToEnableOnOpen, carrier.timeForEnableObjectsOnOpen);
+            (objectsToDisableOnOpen, timeForDisableObjectsOnOpen) =
+                (carrier.objectsToDisableOnOpen, carrier.timeForDisableObjectsOnOpen);
             other.Owner.Hide();
         }
     }

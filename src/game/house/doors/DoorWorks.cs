@@ -15,7 +15,8 @@ public static class DoorWorks
     public static Tween Swing(this SceneObject part, Vector3 angles, float seconds = 1) => part.RotateTo(angles, seconds).Local();
 
     /// <summary>Moves a part to a local position.</summary>
-    public static Tween Slide(this SceneObject part, Vector3 position, float seconds = 1) => part.MoveTo(position, seconds).Local();
+    public static Tween Slide(this SceneObject part, Vector3 position, float seconds = 1) =>
+        part.MoveTo(position, seconds).Local();
 
     internal static void SwingAll(List<SceneObject> parts, List<Vector3> angles)
     {

@@ -37,7 +37,8 @@ public sealed class DoorLockManager : Component
             var template = entry.doorIndex is FrontDoor or MainGate ? MainDoorLockObjectToInstantiate : LockObjectToInstantiate;
             var padlock = template.Create(door.doorPivot);
             if (entry.doorIndex == MainGate && IsLockTutorial && MainGateLockTransform is { } pose)
-                (padlock.LocalPosition, padlock.LocalRotation, padlock.LocalScale) = (pose.Position, pose.Rotation, pose.LocalScale);
+                (padlock.LocalPosition, padlock.LocalRotation, padlock.LocalScale) =
+                    (pose.Position, pose.Rotation, pose.LocalScale);
 
             (door.LockOnDoor, door.isLocked) = (padlock.Get<DoorLocked>(), true);
             door.LockOnDoor.SetColour(doorLockDependency[(int)entry.doorkeyColor], doorLockMaterials[(int)entry.doorkeyColor]);
@@ -71,7 +72,8 @@ public sealed class ChockeyLockManager : Component
             var padlock = closet.LockOnChockey ?? throw new InvalidOperationException($"{closet} has no lock.");
             closet.ChockeyLocked = true;
             padlock.Owner.Show();
-            padlock.SetColour(chockeyLockDependency[(int)entry.chockeykeyColor], chockeyLockMaterials[(int)entry.chockeykeyColor]);
+            padlock.SetColour(chockeyLockDependency[(int)entry.chockeykeyColor],
+                chockeyLockMaterials[(int)entry.chockeykeyColor]);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Hexbury.House;
 
-/// <summary>A lock to which a key is applied. Its first children are the lock bodies, each with its shackle as first child.</summary>
+/// <summary>
+/// A lock to which a key is applied. Its first children are the lock bodies, each with its shackle as first child.
+/// </summary>
 public abstract class Padlock : ItemPlacer
 {
     protected const float FallTime = 1;

@@ -24,7 +24,8 @@ public sealed class PlayerEnterenceTracker : Component
     {
         if (spawner.doorsUsedForPlayerEnterance.Exists(entry => entry.doorIndex == enterenceId)) return;
         var colour = Chance.Pick(Enum.GetValues<doorKeyColor>());
-        spawner.doorsUsedForPlayerEnterance.Add(new DoorLockInfo { doorIndex = enterenceId, doorkeyColor = colour, isPlaceTrap = true });
+        spawner.doorsUsedForPlayerEnterance.Add(
+            new DoorLockInfo { doorIndex = enterenceId, doorkeyColor = colour, isPlaceTrap = true });
     }
 
     void RecordWindow(LevelSpawner spawner)

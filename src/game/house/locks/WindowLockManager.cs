@@ -11,7 +11,8 @@ public sealed class WindowLockManager : Component
     /// <summary>The set of planks.</summary>
     public Template LockObjectToInstantiate;
 
-    public InteractableDoor WindowAt(int index) => allWindows[index] ?? throw new ArgumentException($"There is no window {index}.");
+    public InteractableDoor WindowAt(int index) =>
+        allWindows[index] ?? throw new ArgumentException($"There is no window {index}.");
 
     public void LockWindows(List<WindowLockInfo> windowsToLock)
     {

@@ -16,7 +16,8 @@ public class InteractableDoor : HingedParts
         (objectsToEnableOnOpen, timeForEnableObjectsOnOpen) = (copy.objectsToEnableOnOpen, copy.timeForEnableObjectsOnOpen);
         (objectsToDisableOnOpen, timeForDisableObjectsOnOpen) = (copy.objectsToDisableOnOpen, copy.timeForDisableObjectsOnOpen);
         (objectsToEnableOnClose, timeForEnableObjectsOnClose) = (copy.objectsToEnableOnClose, copy.timeForEnableObjectsOnClose);
-        (objectsToDisableOnClose, timeForDisableObjectsOnClose) = (copy.objectsToDisableOnClose, copy.timeForDisableObjectsOnClose);
+        (objectsToDisableOnClose, timeForDisableObjectsOnClose) =
+            (copy.objectsToDisableOnClose, copy.timeForDisableObjectsOnClose);
     }
 
     protected override void Act()

@@ -1,6 +1,8 @@
 namespace Hexbury.LevelScripts;
 
-/// <summary>Raises one event when its object comes into the picture of any camera, and another when it has left them all.</summary>
+/// <summary>
+/// Raises one event when its object comes into the picture of any camera, and another when it has left them all.
+/// </summary>
 public sealed class MeshVisibilityEvents : Component
 {
     public EditorEvent onBecameVisibleEvent = new();

@@ -44,7 +44,8 @@ public sealed class ConditionBasedObjectsManipulation : TimedObjectLists
 
     protected override void OnEnable()
     {
-        if (Constant.CurrLevel == Level && Constant.currentEpisode == Episode && TeacherRedirects.Booster != null) EnableObjects();
+        if (Constant.CurrLevel == Level && Constant.currentEpisode == Episode && TeacherRedirects.Booster != null)
+            EnableObjects();
     }
 }
 

@@ -5,7 +5,8 @@ public static class TeacherRedirects
 {
     /// <summary>Her current redirect point, if a booster sent her there.</summary>
     public static RedirectToMe? Booster =>
-        GameManager.Instance.wayPointMovement.GetCurrentRedirectPoint().OrNone() is { myRedirectType: RedirectType.BoosterRedirect } point
+        GameManager.Instance.wayPointMovement.GetCurrentRedirectPoint().OrNone()
+            is { myRedirectType: RedirectType.BoosterRedirect } point
             ? point
             : null;
 }

@@ -14,13 +14,15 @@ public static class TimedObjects
     }
 
     /// <summary>Entry i of the delays belongs to entry i of the objects.</summary>
-    public static void SwitchEach(this Component owner, IReadOnlyList<SceneObject?> targets, IReadOnlyList<float> delays, bool shown)
+    public static void SwitchEach(this Component owner, IReadOnlyList<SceneObject?> targets, IReadOnlyList<float> delays,
+        bool shown)
     {
         for (var i = 0; i < targets.Count; i++) owner.Run(Switch(targets[i], DelayAt(delays, i), shown));
     }
 
     /// <summary>An object listed twice takes the delay of its first entry both times.</summary>
-    public static void SwitchByFirstEntry(this Component owner, IList<SceneObject> targets, IReadOnlyList<float> delays, bool shown)
+    public static void SwitchByFirstEntry(this Component owner, IList<SceneObject> targets, IReadOnlyList<float> delays,
+        bool shown)
     {
         foreach (var target in targets) owner.Run(Switch(target, DelayAt(delays, targets.IndexOf(target)), shown));
     }

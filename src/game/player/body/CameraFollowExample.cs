@@ -49,9 +49,11 @@ public class CameraFollowExample : Component
         var turn = game.IsInputAllowed ? RotateJoystick.Axes * RotationSpeed * Clock.Step : default;
         (game.rotX, game.rotY) = (Reported(turn.X), Reported(turn.Y));
         var angles = UtilityMethods.ClampedEulerAngles(pivot.LocalEuler);
-        pivot.LocalEuler = new Vector3(Math.Clamp(angles.X - turn.Y, upperLookAngleLimit, downLookAngleLimit), angles.Y + turn.X, 0);
+        pivot.LocalEuler =
+            new Vector3(Math.Clamp(angles.X - turn.Y, upperLookAngleLimit, downLookAngleLimit), angles.Y + turn.X, 0);
 
-        if (TutorialsHandler.Instance.OrNone() is { currentTutorial: TutorialType.LOOK_CAMERA_TUTORIAL } && !IsCallPending(nameof(CheckTuto)))
+        if (TutorialsHandler.Instance.OrNone() is { currentTutorial: TutorialType.LOOK_CAMERA_TUTORIAL }
+            && !IsCallPending(nameof(CheckTuto)))
             CallLater(nameof(CheckTuto), TutorialHold);
     }
 

@@ -35,7 +35,8 @@ public partial class Controller3DExample
         isCrouch = !isCrouch;
         canJump = canSprint = !isCrouch;
         ShowCrouch();
-        Adopt(isCrouch ? crouchedCharacterProperties : normalCharacterProperties, isCrouch ? PlayerState.CROUCH : PlayerState.NORMAL);
+        Adopt(isCrouch ? crouchedCharacterProperties : normalCharacterProperties,
+            isCrouch ? PlayerState.CROUCH : PlayerState.NORMAL);
     }
 
     public void ToggleLowEnergyMode(bool b)

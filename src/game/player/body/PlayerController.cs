@@ -1,6 +1,8 @@
 namespace Hexbury.Player;
 
-/// <summary>The way to the player for the rest of the game: stops and releases him, and runs the hazards that end a level.</summary>
+/// <summary>
+/// The way to the player for the rest of the game: stops and releases him, and runs the hazards that end a level.
+/// </summary>
 public sealed partial class PlayerController : Component
 {
     const float CameraTurnRate = 5;

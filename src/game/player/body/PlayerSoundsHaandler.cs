@@ -36,5 +36,6 @@ public sealed class PlayerSoundsHaandler : Component
         }
     }
 
-    protected override void OnCreate() => (playerController, audioSource) = (Owner.Get<PlayerController>(), Owner.Get<SoundSource>());
+    protected override void OnCreate() =>
+        (playerController, audioSource) = (Owner.Get<PlayerController>(), Owner.Get<SoundSource>());
 }

@@ -37,7 +37,8 @@ public sealed class PerkCollectible : ItemCollection
 
     IEnumerable<Wait> Collect()
     {
-        if (itemName != ItemName.ENERGY_DRINK || EnergyManager.Instance.CanRefillEnergy) objectAnimator?.Fire(objectAnimatorString);
+        if (itemName != ItemName.ENERGY_DRINK || EnergyManager.Instance.CanRefillEnergy)
+            objectAnimator?.Fire(objectAnimatorString);
         if (perk == PerkType.STAR) PayStar();
         if (perk != PerkType.ENERGY_CAN) yield break;
 
@@ -57,7 +58,8 @@ public sealed class PerkCollectible : ItemCollection
         SoundManager.Play(SoundEfect.CARD_COLLECTION);
         InventoryList.instance.localInventory.currentStars += Constant.bonusHintsMultiplier;
         Game.levelCollectedCoins += Constant.bonusHintsMultiplier;
-        Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency_Star, 1, Constant.StarInGameplay, Constant.StarInGameplay);
+        Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency_Star, 1, Constant.StarInGameplay,
+            Constant.StarInGameplay);
         if (isTutorialCollectible) TutorialsHandler.Instance.OrNone()?.CompleteCurrentTutorials();
         Owner.Destroy(DestroyTime);
     }

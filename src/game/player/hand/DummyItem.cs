@@ -21,7 +21,8 @@ public sealed class DummyItem
         {
             var hand = GameManager.Instance.playerController.itemsHolder.itemsHolderTransform;
             itemObject = Templates.Get($@"PlayerHandItems\{itemName}").Create(hand);
-            (itemObject.LocalPosition, itemObject.LocalEuler, itemObject.LocalScale) = (preferredPosition, preferredRotation, preferredScale);
+            (itemObject.LocalPosition, itemObject.LocalEuler, itemObject.LocalScale) =
+                (preferredPosition, preferredRotation, preferredScale);
         }
         itemObject.Shown = b;
         TimedObjects.SwitchNow(extraObjectToEnable, b);

@@ -58,7 +58,8 @@ public sealed partial class ItemsHolder
         else if (wait == 0) ThrowItem(wait, item, isOnlyExcluding);
         else if (item != windingUp)
         {
-            if (item.itemHoldingProperty == ItemHoldingType.DOUBLE_HAND) playerController.playerModelController.Throw_DoubleHanded();
+            if (item.itemHoldingProperty == ItemHoldingType.DOUBLE_HAND)
+                playerController.playerModelController.Throw_DoubleHanded();
             else playerController.playerModelController.Throw_SingleHanded();
             Run(ThrowWithDelay(wait, item, isOnlyExcluding));
         }

@@ -8,7 +8,8 @@ public partial class InteractableItem
         (itemName, itemType) = (item.itemName, item.itemType);
         (objectsToEnable, objectsEnableTime) = (item.objectsToEnable, item.objectsEnableTime);
         (objectsToDisable, objectsDisableTime) = (item.objectsToDisable, item.objectsDisableTime);
-        (interactableItemsToEnable, interactableObjectsEnableTime) = (item.interactableItemsToEnable, item.interactableObjectsEnableTime);
+        (interactableItemsToEnable, interactableObjectsEnableTime) =
+            (item.interactableItemsToEnable, item.interactableObjectsEnableTime);
         interactableItemsToDisable = item.interactableItemsToDisable;
         interactableObjectsDisableTime = item.interactableObjectsDisableTime;
         (hintIndex, alterContextUpdation) = (item.hintIndex, item.alterContextUpdation);

@@ -38,6 +38,7 @@ public partial class InteractableItem
 
     void SwitchInteractables(List<InteractableItem> items, List<float> delays, bool usable)
     {
-        for (var i = 0; i < items.Count; i++) Run(InteractableObjectsManipulation(items[i], TimedObjects.DelayAt(delays, i), usable));
+        for (var i = 0; i < items.Count; i++)
+            Run(InteractableObjectsManipulation(items[i], TimedObjects.DelayAt(delays, i), usable));
     }
 }

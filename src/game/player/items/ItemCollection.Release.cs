@@ -86,7 +86,8 @@ public partial class ItemCollection
         if (FollowRotation) Owner.Euler = Vector3.Zero;
     }
 
-    public virtual void RigidbodyHandlingOnPlacement(float time) => HaveBodyBetween(time - SettlingTime, rigidBodyDeactivationTime);
+    public virtual void RigidbodyHandlingOnPlacement(float time) =>
+        HaveBodyBetween(time - SettlingTime, rigidBodyDeactivationTime);
 
     public virtual IEnumerable<Wait> PositionOnPlacementPoint(Vector3 point, float timeToPlace) => [Wait.Frame];
 

@@ -27,7 +27,8 @@ public class ActionBasedItemPlacer : LevelBasedItemPlacer
         base.ApplyItem(item, point, UseOnInteraction: false);
         if (dependencyObjects.Find(pairing => IsCurrent(pairing, item)) is not { } current) return;
         Logger.Log($"current Depe: {current.primaryDependencyItem} : {current.GetSecondaryItem}");
-        if (HasItem(current.primaryDependencyItem) && (current.GetSecondaryItem == ItemName.NONE || HasItem(current.GetSecondaryItem)))
+        if (HasItem(current.primaryDependencyItem)
+            && (current.GetSecondaryItem == ItemName.NONE || HasItem(current.GetSecondaryItem)))
             ChangeStateAfterDependency(current);
     }
 

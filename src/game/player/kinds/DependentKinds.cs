@@ -7,7 +7,8 @@ public sealed class dependancyToCollectItem
     public PlayerState changePlayerState = PlayerState.NONE;
 
     public bool IsMet =>
-        dependancyToCollect != ItemName.NONE && GameManager.Instance.playerController.itemsHolder.HasItemInHand(dependancyToCollect);
+        dependancyToCollect != ItemName.NONE
+            && GameManager.Instance.playerController.itemsHolder.HasItemInHand(dependancyToCollect);
 
     public void Punish() => GameManager.Instance.playerController.ChangePlayerState(changePlayerState);
 }

@@ -14,7 +14,8 @@ public sealed class InventoryList : Component
     public Texture? GetItemImage(ItemName itemName) => GetItem(itemName)?.itemTrayImage;
 
     /// <summary>The path of the item's template; empty when it has none.</summary>
-    public string GetItemPath(ItemName itemName) => GetItem(itemName) is { itemNameInResources: not "" } item ? item.ItemPath : "";
+    public string GetItemPath(ItemName itemName) =>
+        GetItem(itemName) is { itemNameInResources: not "" } item ? item.ItemPath : "";
 
     public bool IsStoreItem(ItemName itemName) => true;
 

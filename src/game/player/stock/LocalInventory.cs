@@ -39,7 +39,8 @@ public sealed class LocalInventory : Component
     {
         foreach (var pair in PreferenceManager.PrefsItems.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (pair.Split('=') is [var name, var number] && Enum.TryParse(name, out ItemName item) && int.TryParse(number, out var count))
+            if (pair.Split('=') is [var name, var number] && Enum.TryParse(name, out ItemName item)
+                && int.TryParse(number, out var count))
                 SetCount(item, count);
             else Log.Warning($"The saved stock entry '{pair}' cannot be read.");
         }
