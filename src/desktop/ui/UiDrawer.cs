@@ -6,6 +6,7 @@ namespace Hexbury.Desktop;
 public static class UiDrawer
 {
     static Vector2 paintedFor;
+    static bool showsHand;
 
     public static void Draw()
     {
@@ -16,6 +17,9 @@ public static class UiDrawer
             GlyphAtlas.Clear();
             UiScene.Arrange();
         }
+
+        if (showsHand != UiPointer.IsOverButton)
+            Raylib.SetMouseCursor((showsHand = !showsHand) ? MouseCursor.PointingHand : MouseCursor.Default);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

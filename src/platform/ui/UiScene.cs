@@ -120,7 +120,7 @@ public static class UiScene
         {
             if (components[i] is UiGroup { IsRunning: true } group)
             {
-                place.Alpha *= Numbers.Clamp01(group.Alpha);
+                place.Alpha *= Numbers.Clamp01(group.Alpha / group.SolidFrom);
                 place.Interactable &= group.Interactable;
                 place.BlocksPointer &= group.BlocksPointer;
             }

@@ -34,6 +34,10 @@ public class Clip : Widget;
 public sealed class UiGroup : Component
 {
     public float Alpha = 1;
+
+    /// <summary>Any alpha from this one up is drawn solid, so that a steady fade stays readable until near its end.</summary>
+    public float SolidFrom = 1;
+
     public bool Interactable = true;
     public bool BlocksPointer = true;
 }

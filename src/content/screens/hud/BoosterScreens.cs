@@ -44,7 +44,7 @@ public static class BoosterScreens
         lesson.AddText("Your first booster is <b>free</b>. Take your pick!", 22).Stretched(12, 2, 12, 8);
         popup.tutorialObj = lesson.Owner;
 
-        var info = card.AddCell(234, 196).Solid().Named("Info").At(0, 30).Popping().Hidden();
+        var info = card.AddCell(230, 180).Solid().Named("Info").At(0, 39).Popping().Hidden();
         info.Clickable().WithKey(Key.Escape, shown: false).Calls(popup, nameof(popup.HideInfoPopup));
         (popup.infoPopup, popup.infoText) = (info.Rect, info.AddText("", 21).Stretched(16, 8, 16, 14));
         return root;

@@ -108,10 +108,11 @@ public static partial class HudScreens
 
     static void AddMessages(HUD hud, GameManager game)
     {
-        var line = hud.HUDITems.AddCell(660, 62).Named("Instruction").On(Anchor.Bottom, 0, hud.InstructionTextOldPosition.Y);
-        line.AddPicture(Badges.Seal(Icon.Target, Tone.Orange), 44).On(Anchor.Left, 4, 2);
-        var text = line.AddText("", 22).Stretched(36, 3, 16, 9);
-        text.LineHeight = 1.12f;
+        var line = hud.HUDITems.AddRow().Named("Instruction").On(Anchor.Bottom, 0, hud.InstructionTextOldPosition.Y);
+        line.With(new Picture { Texture = Skins.Cell() }).Padding = new Insets(38, 11, 24, 16);
+        line.AddPicture(Badges.Seal(Icon.Target, Tone.Orange), 44).On(Anchor.Left, 4, 2).Loose();
+        var text = line.AddText("", 22).Snug().Growing();
+        (text.LineHeight, text.MaxWidth) = (1.15f, 640);
         line.With(new ShownWithText { Label = text, Group = line.Owner.Add(new UiGroup { Alpha = 0 }) });
         game.Instructions = hud.InstructionText = line.Owner;
         hud.instructionManager = hud.Owner.Add(new InstructionsManager { instructionsText = text });
@@ -119,7 +120,8 @@ public static partial class HudScreens
         var box = hud.HUDITems.AddRow().Named("Description").At(0, -76).Popping(from: 1).Hidden();
         box.Padding = new Insets(20, 9);
         box.Owner.Add(new Picture { Texture = Skins.Glass });
-        (hud.descriptionBox, hud.descriptionText) = (box.Owner, box.AddText("", 20).Tinted(Palette.Cream).Snug());
+        (hud.descriptionBox, hud.descriptionText) = (box.Owner, box.AddText("", 20).Tinted(Palette.Cream).Snug().Growing());
+        hud.descriptionText.MaxWidth = 520;
     }
 
     static void AddTray(HUD hud, GameManager game)

@@ -8,7 +8,7 @@ public static class ToastScreen
         var screen = Kit.Screen("Toast", MenuScenes.ToastOrder).With(new Toast());
         var plate = screen.AddRow().At(Anchor.Bottom).With(new ToastPlace())
             .With(new Picture { Texture = Skins.Cell(Tone.Dark), BlocksPointer = true })
-            .With(new UiGroup { Alpha = 0, BlocksPointer = false });
+            .With(new UiGroup { SolidFrom = 0.3f, Alpha = 0, BlocksPointer = false });
         plate.Padding = new Insets(22);
         plate.AddHeading("", 24).Snug();
         return screen;

@@ -28,6 +28,10 @@ public sealed class Label : Graphic, IFitsContent
 
     public bool FitWidth;
     public bool FitHeight;
+
+    /// <summary>Where text that fits its width wraps.</summary>
+    public float MaxWidth = float.MaxValue;
+
     public InlaySet? Inlays;
 
     TextBlock? block;
@@ -41,7 +45,7 @@ public sealed class Label : Graphic, IFitsContent
     public TextBlock SetIn(Vector2 size)
     {
         block ??= new TextBlock();
-        var room = new Vector2(FitWidth ? float.MaxValue : size.X, FitHeight ? float.MaxValue : size.Y);
+        var room = new Vector2(FitWidth ? MaxWidth : size.X, FitHeight ? float.MaxValue : size.Y);
         block.Set(new TextRequest(Text ?? "", FontSize, ShrinkTo, Face, Wraps, IsRich, LineHeight, Align.X, room, Inlays));
         return block;
     }
