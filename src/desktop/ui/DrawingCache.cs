@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Hexbury.Desktop;
 
-/// <summary>Drawings painted and uploaded at the sizes they are shown. Sizes go by steps, so one that changes is seldom repainted.</summary>
+/// <summary>
+/// Drawings painted and uploaded at the sizes they are shown. Sizes go by steps, so one that changes is seldom repainted.
+/// </summary>
 internal static class DrawingCache
 {
     const float StepsPerDoubling = 4;
@@ -35,7 +37,8 @@ internal static class DrawingCache
         fixed (uint* data = pixels)
         {
             var format = PixelFormat.UncompressedR8G8B8A8;
-            var texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format };
+            var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;

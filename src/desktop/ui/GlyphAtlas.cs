@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Hexbury.Desktop;
 
-/// <summary>Each letter painted once at its size in pixels, in one texture, so that changing text costs nothing to paint.</summary>
+/// <summary>
+/// Each letter painted once at its size in pixels, in one texture, so that changing text costs nothing to paint.
+/// </summary>
 internal static class GlyphAtlas
 {
     /// <summary>The number of horizontal positions within a pixel at which a letter is painted.</summary>
@@ -41,7 +43,8 @@ internal static class GlyphAtlas
         var area = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, spread + 2, spread + 2), outwards: true);
         using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = spread * 2 };
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = spread * 2 };
         canvas.Clear();
         canvas.Translate(shift - area.Left, -area.Top);
         canvas.DrawPath(path, paint);

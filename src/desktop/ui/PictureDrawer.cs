@@ -16,7 +16,8 @@ internal static class PictureDrawer
         if (place.IsGreyed && picture.Texture is not Drawing) colour *= Greyed;
         DrawFilled(picture, sheet, colour, place.Box);
 
-        var shine = picture.Owner.Find<Shine>() is { Enabled: true, Factor: > 0 and < 1 } found && !place.IsGreyed ? found.Factor : 0;
+        var shine =
+            picture.Owner.Find<Shine>() is { Enabled: true, Factor: > 0 and < 1 } found && !place.IsGreyed ? found.Factor : 0;
         if (place.Glow <= 0 && shine == 0) return;
         Raylib.BeginBlendMode(BlendMode.Additive);
         if (place.Glow > 0) DrawFilled(picture, sheet, colour.WithAlpha(colour.A * place.Glow), place.Box);
@@ -25,7 +26,8 @@ internal static class PictureDrawer
             var across = Vector2.Normalize(new Vector2(1, -0.45f));
             var half = new Vector2(MathF.Min(sheet.Box.Size.X, sheet.Box.Size.Y) * 0.2f, 0);
             var middle = sheet.Box.Centre + new Vector2((shine - 0.5f) * (sheet.Box.Size.X + sheet.Box.Size.Y), 0);
-            sheet.Draw(colour.WithAlpha(colour.A * ShineStrength), [Quads.Keep(across, middle - half), Quads.Keep(-across, middle + half)]);
+            sheet.Draw(colour.WithAlpha(colour.A * ShineStrength),
+                [Quads.Keep(across, middle - half), Quads.Keep(-across, middle + half)]);
         }
         Raylib.EndBlendMode();
     }
@@ -33,11 +35,13 @@ internal static class PictureDrawer
     static Sheet SheetFor(Picture picture, in UiPlacement place)
     {
         var box = place.Box;
-        if (picture.Texture is not { } texture) return new Sheet(Rlgl.GetTextureIdDefault(), box, Vector2.One, default, place.DrawMatrix);
+        if (picture.Texture is not { } texture)
+            return new Sheet(Rlgl.GetTextureIdDefault(), box, Vector2.One, default, place.DrawMatrix);
 
         var native = new Vector2(texture.Width, texture.Height);
         if (picture.KeepAspect) box = Box.Around(box.Centre, native * MathF.Min(box.Size.X / native.X, box.Size.Y / native.Y));
-        if (texture is not Drawing drawing) return new Sheet(TextureCache.Get(texture).Id, box, native, default, place.DrawMatrix);
+        if (texture is not Drawing drawing)
+            return new Sheet(TextureCache.Get(texture).Id, box, native, default, place.DrawMatrix);
 
         var over = drawing.Overhang;
         box = new Box(box.Min - new Vector2(over.Left, over.Bottom), box.Max + new Vector2(over.Right, over.Top));
@@ -55,7 +59,8 @@ internal static class PictureDrawer
         {
             // A wedge is convex only up to half a turn.
             for (var from = 0f; from < picture.Fill; from += 0.5f)
-                sheet.Draw(colour, [Quads.Keep(Onward(from), box.Centre), Quads.Keep(-Onward(MathF.Min(from + 0.5f, picture.Fill)), box.Centre)]);
+                sheet.Draw(colour, [Quads.Keep(Onward(from), box.Centre),
+                    Quads.Keep(-Onward(MathF.Min(from + 0.5f, picture.Fill)), box.Centre)]);
         }
         else
         {
@@ -81,7 +86,8 @@ internal static class PictureDrawer
                 for (var column = 0; column < 3; column++)
                 {
                     var cell = new Box(new(xs[column], ys[row + 1]), new(xs[column + 1], ys[row]));
-                    Quads.Draw(Texture, cell, new Box(new(us[column], vs[row]), new(us[column + 1], vs[row + 1])), Matrix, colour, cuts);
+                    Quads.Draw(Texture, cell, new Box(new(us[column], vs[row]), new(us[column + 1], vs[row + 1])), Matrix, colour,
+                        cuts);
                 }
             }
         }

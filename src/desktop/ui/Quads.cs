@@ -7,8 +7,11 @@ internal static class Quads
 {
     const int MostCorners = 12;
 
-    /// <summary>Each cut keeps the points with x·X + y·Y + Z at or above 0. Texture coordinates run down from the box's top.</summary>
-    public static void Draw(uint texture, Box box, Box uv, in Matrix3x2 matrix, Colour colour, ReadOnlySpan<Vector3> cuts = default)
+    /// <summary>
+    /// Each cut keeps the points with x·X + y·Y + Z at or above 0. Texture coordinates run down from the box's top.
+    /// </summary>
+    public static void Draw(uint texture, Box box, Box uv, in Matrix3x2 matrix, Colour colour,
+        ReadOnlySpan<Vector3> cuts = default)
     {
         if (box.IsEmpty) return;
         Span<Vector2> corners = stackalloc Vector2[MostCorners];

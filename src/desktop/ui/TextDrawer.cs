@@ -20,7 +20,8 @@ internal static class TextDrawer
             if (label.Drop > 0) DrawLetters(block, origin - new Vector2(0, label.Drop), place, ink, label.Outline);
             DrawLetters(block, origin, place, ink, label.Outline);
         }
-        DrawLetters(block, origin, place, (place.IsGreyed ? label.Colour.Mix(GreyedInk, 0.2f) : label.Colour).WithAlpha(alpha), 0);
+        DrawLetters(block, origin, place, (place.IsGreyed ? label.Colour.Mix(GreyedInk, 0.2f) : label.Colour)
+            .WithAlpha(alpha), 0);
 
         foreach (var glyph in block.Glyphs)
         {
@@ -48,7 +49,8 @@ internal static class TextDrawer
         foreach (var glyph in block.Glyphs)
         {
             if (glyph.Inlay != null || char.IsWhiteSpace(glyph.Letter)) continue;
-            var pen = Vector2.Transform(origin + new Vector2(glyph.Place.X + Fonts.Spread(glyph.Face) * glyph.Size / 2, -glyph.Place.Y), matrix);
+            var pen = Vector2.Transform(origin + new Vector2(glyph.Place.X + Fonts.Spread(glyph.Face) * glyph.Size / 2,
+                -glyph.Place.Y), matrix);
             var phase = snaps ? Math.Min((int)(Numbers.Wrap(pen.X, 1) * GlyphAtlas.Phases), GlyphAtlas.Phases - 1) : 0;
             linear.Translation = snaps ? new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) : pen;
             var (shape, uv) = GlyphAtlas.Get(glyph.Letter, glyph.Face, glyph.Size * scale, outline * scale, phase);

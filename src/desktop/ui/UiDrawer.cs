@@ -42,6 +42,7 @@ public static class UiDrawer
     static void ClipTo(Box clip)
     {
         if (clip == Box.Everything) Raylib.EndScissorMode();
-        else Raylib.BeginScissorMode((int)clip.Min.X, (int)(Display.Size.Y - clip.Max.Y), (int)clip.Size.X + 1, (int)clip.Size.Y + 1);
+        else Raylib.BeginScissorMode((int)clip.Min.X, (int)(Display.Size.Y - clip.Max.Y), (int)clip.Size.X + 1,
+            (int)clip.Size.Y + 1);
     }
 }

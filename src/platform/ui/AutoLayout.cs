@@ -60,7 +60,8 @@ public sealed class AutoLayout : Component, IFitsContent
         var sum = Vector2.Zero;
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Owner.Children[i] is not { Shown: true } child || child.Find<UiRect>() is not { IgnoresLayout: false } rect) continue;
+            if (Owner.Children[i] is not { Shown: true } child || child.Find<UiRect>() is not { IgnoresLayout: false } rect)
+                continue;
             if (StretchChildren) rect.Size.X = width - Padding.Size.X;
             rect.FitContent();
             placed.Add(rect);
@@ -71,7 +72,8 @@ public sealed class AutoLayout : Component, IFitsContent
         {
             Flow.Row => new Vector2(sum.X - Spacing.X, cell.Y),
             Flow.Column => new Vector2(cell.X, sum.Y - Spacing.Y),
-            _ => new Vector2(Math.Min(Columns, placed.Count), (placed.Count + Columns - 1) / Columns) * (cell + Spacing) - Spacing,
+            _ => new Vector2(Math.Min(Columns, placed.Count),
+                (placed.Count + Columns - 1) / Columns) * (cell + Spacing) - Spacing,
         };
     }
 }

@@ -18,7 +18,8 @@ public sealed class Drawing(string name, int width, int height, Action<SKCanvas>
     /// <summary>Packed colours in rows from the top.</summary>
     public uint[] Rasterise(int pixelsWide, int pixelsHigh, bool premultiplied = false)
     {
-        using var bitmap = new SKBitmap(pixelsWide, pixelsHigh, SKColorType.Rgba8888, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        using var bitmap =
+            new SKBitmap(pixelsWide, pixelsHigh, SKColorType.Rgba8888, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale((float)pixelsWide / Width, (float)pixelsHigh / Height);

@@ -13,11 +13,13 @@ public sealed class ViewFrame : Component
         for (var i = 0; i < Camera.Running.Count; i++)
         {
             var camera = Camera.Running[i];
-            if (camera is { Target: null, Backdrop: not Backdrop.Overlay } && (front is null || camera.Order >= front.Order)) front = camera;
+            if (camera is { Target: null, Backdrop: not Backdrop.Overlay } && (front is null || camera.Order >= front.Order))
+                front = camera;
         }
         var view = front?.Viewport ?? Viewport.Full;
         Frame.Owner.Shown = view != Viewport.Full;
-        (Frame.AnchorMin, Frame.AnchorMax) = (new Vector2(view.X, view.Y), new Vector2(view.X + view.Width, view.Y + view.Height));
+        (Frame.AnchorMin, Frame.AnchorMax) =
+            (new Vector2(view.X, view.Y), new Vector2(view.X + view.Width, view.Y + view.Height));
     }
 }
 
@@ -38,5 +40,6 @@ public sealed class ShownWithText : Component
     public Label Label;
     public UiGroup Group;
 
-    protected override void OnLateFrame() => Group.Alpha = Numbers.Approach(Group.Alpha, string.IsNullOrEmpty(Label.Text) ? 0 : 1, FadePerStep);
+    protected override void OnLateFrame() =>
+        Group.Alpha = Numbers.Approach(Group.Alpha, string.IsNullOrEmpty(Label.Text) ? 0 : 1, FadePerStep);
 }

@@ -47,7 +47,8 @@ public sealed class Sway : Component
         wave = MathF.Sin(time / Period * MathF.Tau);
         if (Bob != default) Owner.LocalPosition += new Vector3(Bob * (wave - before), 0);
         if (Throb != 0) Owner.LocalScale = new Vector3(1 + Throb * wave);
-        if (RockDegrees != 0 || SpinDegreesPerSecond != 0) Owner.LocalEuler = new Vector3(0, 0, RockDegrees * wave - SpinDegreesPerSecond * time);
+        if (RockDegrees != 0 || SpinDegreesPerSecond != 0)
+            Owner.LocalEuler = new Vector3(0, 0, RockDegrees * wave - SpinDegreesPerSecond * time);
     }
 }
 
@@ -70,7 +71,8 @@ public sealed class Flutter : Component
             var fallen = MathF.Max(0, time * Speed * (1 + own) - Numbers.Wrap(i * 0.377f, 1));
             var rect = piece.Get<UiRect>();
             rect.AnchorMin = rect.AnchorMax =
-                new Vector2(Numbers.Wrap(i * GoldenRatio, 1) + 0.012f * MathF.Sin(time * 3 + i), 1.05f - Numbers.Wrap(fallen, 1.1f));
+                new Vector2(Numbers.Wrap(i * GoldenRatio, 1) + 0.012f * MathF.Sin(time * 3 + i),
+                    1.05f - Numbers.Wrap(fallen, 1.1f));
             piece.LocalEuler = new Vector3(time * (200 + 200 * own), 0, i * 47 + time * 90);
         }
     }

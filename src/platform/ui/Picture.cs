@@ -11,7 +11,9 @@ public abstract class Graphic : Widget
     public float Alpha { get => Colour.A; set => Colour = Colour.WithAlpha(value); }
 }
 
-/// <summary>A texture, or a plain colour, over its rectangle. A <see cref="Drawing"/> with a border is stretched in nine slices.</summary>
+/// <summary>
+/// A texture, or a plain colour, over its rectangle. A <see cref="Drawing"/> with a border is stretched in nine slices.
+/// </summary>
 public sealed class Picture : Graphic
 {
     public Texture? Texture;

@@ -3,7 +3,9 @@ namespace Hexbury.Platform.Ui;
 /// <summary>In window pixels from the bottom left, as the positions of objects on a canvas are.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, Vector2 Motion);
 
-/// <summary>A component that takes the pointer over its rectangle. Each event goes to the nearest object that handles it.</summary>
+/// <summary>
+/// A component that takes the pointer over its rectangle. Each event goes to the nearest object that handles it.
+/// </summary>
 public interface IPointerTarget;
 
 /// <summary>Told of a press.</summary>

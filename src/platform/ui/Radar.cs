@@ -23,7 +23,9 @@ public sealed class Radar : Component
     const float OtherFloorHeight = 2;
     const float OtherFloorAlpha = 0.7f;
 
-    /// <summary>Hidden, and copied for each marker. Its children "Above" and "Below", if any, show that it is on another floor.</summary>
+    /// <summary>
+    /// Hidden, and copied for each marker. Its children "Above" and "Below", if any, show that it is on another floor.
+    /// </summary>
     public Picture Blip;
 
     /// <summary>Metres from the middle to the rim.</summary>
@@ -47,7 +49,8 @@ public sealed class Radar : Component
             {
                 var offset = marker.Owner.Position - Player.Position;
                 var place = new Vector2(offset.X * right.X + offset.Z * right.Z, offset.Z * right.X - offset.X * right.Z) / Range;
-                if (place.Length() <= 1 || marker.StaysOnRim) Show(used++, marker, place / MathF.Max(place.Length(), 1), offset.Y);
+                if (place.Length() <= 1 || marker.StaysOnRim)
+                    Show(used++, marker, place / MathF.Max(place.Length(), 1), offset.Y);
             }
         }
         for (; used < blips.Count; used++) blips[used].Picture.Owner.Hide();

@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Ui;
 
-/// <summary>The interface's part of a step: keys work the buttons they are bound to, and the pointer is captured or freed.</summary>
+/// <summary>
+/// The interface's part of a step: keys work the buttons they are bound to, and the pointer is captured or freed.
+/// </summary>
 internal static class UiInput
 {
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Skip(1)];

@@ -69,7 +69,8 @@ public static class UiPointer
     {
         var lifted = pressed;
         while (lifted != null && lifted.Find<IPointerUp>() is null) lifted = lifted.Parent;
-        var clicked = dragged is null && Handler<IPointerClick>(hit) == Handler<IPointerClick>(pressed) ? Handler<IPointerClick>(hit) : null;
+        var clicked = dragged is null
+            && Handler<IPointerClick>(hit) == Handler<IPointerClick>(pressed) ? Handler<IPointerClick>(hit) : null;
         Send<IPointerUp>(lifted, static (target, pointer) => target.OnPointerUp(pointer));
         Send<IPointerDrag>(dragged, static (target, pointer) => target.OnDragEnd(pointer));
         Send<IPointerClick>(clicked, static (target, pointer) => target.OnPointerClick(pointer));

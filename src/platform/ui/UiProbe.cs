@@ -20,7 +20,8 @@ public static class UiProbe
         {
             if (component is not Button { IsUsable: true } button || FreeSpot(button, place) is not { } spot) continue;
             var words = button.Owner.AllBelow<Label>().Where(label => label.IsOnScreen).Select(label => label.PlainText.Trim());
-            found.Add(new ButtonOnScreen(button, string.Join(' ', words.Where(word => word != "")), new(spot.X, Display.Size.Y - spot.Y)));
+            found.Add(new ButtonOnScreen(button, string.Join(' ', words.Where(word => word != "")),
+                new(spot.X, Display.Size.Y - spot.Y)));
         }
         return found;
     }
@@ -41,7 +42,8 @@ public static class UiProbe
             if (block.FontSize < SmallestText) faults.Add($"{name} is only {block.FontSize} px.");
             if (!block.Fits) faults.Add($"{name} does not fit its rectangle.");
             if (!new Box(default, Display.Size).Grown(1).Contains(area)) faults.Add($"{name} leaves the window.");
-            faults.AddRange(texts.Skip(index + 1).Where(other => !other.Area.Within(area).IsEmpty && !IsHiddenBefore(label, other.Label, area))
+            faults.AddRange(texts.Skip(index + 1)
+                .Where(other => !other.Area.Within(area).IsEmpty && !IsHiddenBefore(label, other.Label, area))
                 .Select(other => $"{name} overlaps \"{other.Label.PlainText}\"."));
         }
         return faults;
@@ -51,7 +53,8 @@ public static class UiProbe
     {
         var area = place.OnScreen.Within(place.Clip).Within(new Box(default, Display.Size));
         if (area.IsEmpty) return null;
-        foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, new(0.15f, 0.15f), new(0.85f, 0.85f), new(0.15f, 0.85f), new(0.85f, 0.15f)])
+        foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, new(0.15f, 0.15f), new(0.85f, 0.85f), new(0.15f, 0.85f),
+            new(0.85f, 0.15f)])
             if (UiPointer.Handler<IPointerClick>(UiScene.HitAt(area.At(fraction))) == button.Owner) return area.At(fraction);
         return null;
     }
@@ -69,7 +72,8 @@ public static class UiProbe
         var texts = new List<(Label, UiPlacement, TextBlock, Box)>();
         foreach (var (component, place) in UiScene.Items[Math.Max(UiScene.ModalDepth, 0)..])
         {
-            if (component is not Label label || place.Alpha * label.Alpha < FaintestText || string.IsNullOrWhiteSpace(label.Text)) continue;
+            if (component is not Label label || place.Alpha * label.Alpha < FaintestText || string.IsNullOrWhiteSpace(label.Text))
+                continue;
             var block = label.SetIn(place.Box.Size);
             var area = block.Within(place.Box, label.Align).Grown(-block.FontSize * 0.15f).Under(place.Matrix).Within(place.Clip);
             if (!area.IsEmpty) texts.Add((label, place, block, area));

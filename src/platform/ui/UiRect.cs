@@ -2,7 +2,8 @@ namespace Hexbury.Platform.Ui;
 
 /// <summary>
 /// An anchored rectangle, in canvas units with y up. Its object's local position is its pivot as seen from the parent's pivot,
-/// and its world position is in window pixels from the bottom left, so either may be set or tweened as well as <see cref="Position"/>.
+/// and its world position is in window pixels from the bottom left, so either may be set or tweened as well as <see
+/// cref="Position"/>.
 /// </summary>
 public sealed class UiRect : Component
 {
@@ -37,7 +38,8 @@ public sealed class UiRect : Component
     public float Height => Box.Size.Y;
 
     /// <summary>In window pixels from the bottom left.</summary>
-    public Box OnScreen => new(Owner.ToWorld(new Vector3(Box.Min, 0)).AsVector2(), Owner.ToWorld(new Vector3(Box.Max, 0)).AsVector2());
+    public Box OnScreen =>
+        new(Owner.ToWorld(new Vector3(Box.Min, 0)).AsVector2(), Owner.ToWorld(new Vector3(Box.Max, 0)).AsVector2());
 
     /// <summary>Lays this out now rather than at the end of the step.</summary>
     public void Settle()

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Hexbury.Platform.Ui;
 
-/// <summary>What an object on a canvas inherits from those above it. Matrices lead to window pixels from the bottom left.</summary>
+/// <summary>
+/// What an object on a canvas inherits from those above it. Matrices lead to window pixels from the bottom left.
+/// </summary>
 public record struct UiPlacement(Box Box, Matrix3x2 Matrix, Box Clip, float CanvasScale)
 {
     /// <summary>As <see cref="Matrix"/>, with the swell and dip of hovered and pressed buttons.</summary>

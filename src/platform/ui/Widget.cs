@@ -21,7 +21,9 @@ public abstract class Widget : Component
     internal virtual bool TakesPointer => false;
 }
 
-/// <summary>Makes its object a panel that holds the player: all behind it ignores pointer and keys, and the pointer is free.</summary>
+/// <summary>
+/// Makes its object a panel that holds the player: all behind it ignores pointer and keys, and the pointer is free.
+/// </summary>
 public sealed class Modal : Widget;
 
 /// <summary>Frees the pointer while it is on screen, and blocks nothing.</summary>

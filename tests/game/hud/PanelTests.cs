@@ -58,7 +58,8 @@ public sealed class PanelTests : PlayerTest
     public void TheShopLessonLetsHimBuyAndUseTheLockPickAndNothingElse()
     {
         TutorialType[] steps =
-            [TutorialType.DOOR_LOCK_TUTORIAL, TutorialType.ITEM_PURCHASE_TUTORIAL, TutorialType.ITEM_EQUIP_TUTORIAL, TutorialType.USE_ITEM_TUTORIIAL];
+            [TutorialType.DOOR_LOCK_TUTORIAL, TutorialType.ITEM_PURCHASE_TUTORIAL, TutorialType.ITEM_EQUIP_TUTORIAL,
+                TutorialType.USE_ITEM_TUTORIIAL];
         Spawn(new TutorialsHandler
         {
             startingTutorial = steps[0],
@@ -66,7 +67,8 @@ public sealed class PanelTests : PlayerTest
             {
                 tutorialType = step,
                 isCompleted = false,
-                hudElementsToShow = [HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.JOYSTICK, HUDElementsID.TOUCH_PAD],
+                hudElementsToShow =
+                    [HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.JOYSTICK, HUDElementsID.TOUCH_PAD],
             })],
         });
         Step();

@@ -68,6 +68,7 @@ public class UiLayoutTests : UiTest
         Screen.AddText("Over").At(0, -205);
         Open();
 
-        Assert.Equal(["Tiny", "Far too long for the room it has", "Off the edge", "Under"], UiProbe.TextFaults().Select(fault => fault.Split('"')[1]));
+        Assert.Equal(["Tiny", "Far too long for the room it has", "Off the edge", "Under"], UiProbe.TextFaults()
+            .Select(fault => fault.Split('"')[1]));
     }
 }

@@ -1,6 +1,8 @@
 namespace Hexbury.Playtest;
 
-/// <summary>The in-level screens with sample contents and their rules switched off. The whole HUD is shown at three shapes of window.</summary>
+/// <summary>
+/// The in-level screens with sample contents and their rules switched off. The whole HUD is shown at three shapes of window.
+/// </summary>
 sealed class HudSheet : ISheet
 {
     public string Name => "hud";
@@ -28,7 +30,8 @@ sealed class HudSheet : ISheet
         var root = HudScreens.Build(game).Root;
         root.AddWash(Palette.Peach.Darker(0.25f)).Owner.Order = 0;
         arrange(game);
-        foreach (var rule in root.AllBelow<Component>().Where(part => part.GetType().Assembly == typeof(HUD).Assembly)) rule.Enabled = false;
+        foreach (var rule in root.AllBelow<Component>().Where(part => part.GetType().Assembly == typeof(HUD).Assembly))
+            rule.Enabled = false;
         return root;
     })
     {
@@ -62,14 +65,16 @@ sealed class HudSheet : ISheet
     static void Callouts(GameManager game)
     {
         foreach (var panel in game.mhud.instructionPanels.Where((_, index) => index is < 3 or 4))
-            (panel.instructionBox.Shown, panel.instructionText.Text) = (true, "Press <icon=E> to open the cupboard and look inside.");
+            (panel.instructionBox.Shown, panel.instructionText.Text) =
+                (true, "Press <icon=E> to open the cupboard and look inside.");
     }
 
     static void Hints(HintManager hints)
     {
         hints.hintPanel.Shown = hints.instantBuyBtn.Shown = true;
         hints.itemThumbnail.Texture = ItemCatalogue.StockEntries()[0].itemTrayImage;
-        foreach (var row in hints.hintSlots[^2..]) (row.Shown, row.GetBelow<Label>().Text) = (true, "Look high up in the kitchen, over the sink.");
+        foreach (var row in hints.hintSlots[^2..])
+            (row.Shown, row.GetBelow<Label>().Text) = (true, "Look high up in the kitchen, over the sink.");
     }
 
     static void Shop(GameplayStockInventory shop)
@@ -78,14 +83,16 @@ sealed class HudSheet : ISheet
         foreach (var (index, item) in ItemCatalogue.StockEntries().Where(item => item.price > 0).Index())
         {
             var cell = shop.CellsGenerator.CreateCellItem(item.itemName);
-            (cell.cellItemImage.Texture, cell.itemName.Text, cell.itemPrice.Text) = (item.itemTrayImage, item.inventoryName, $"{item.price}");
+            (cell.cellItemImage.Texture, cell.itemName.Text, cell.itemPrice.Text) =
+                (item.itemTrayImage, item.inventoryName, $"{item.price}");
             ((GameplayStockInventoryCell)cell).tutorialImage.Shown = index == 1;
         }
     }
 
     static void Boosters(BoosterPopup popup)
     {
-        foreach (var (slot, booster) in popup.availableBoosters.Zip(popup.tutorialBoostersIndex.Select(index => popup.data[index])))
+        foreach (var (slot,
+            booster) in popup.availableBoosters.Zip(popup.tutorialBoostersIndex.Select(index => popup.data[index])))
             (slot.Children[0].Get<Picture>().Texture, slot.Children[1].Get<Label>().Text) = (booster.icon, booster.name);
     }
 }

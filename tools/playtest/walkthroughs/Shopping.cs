@@ -16,7 +16,8 @@ sealed class Shopping : Walkthrough, IMonkeyStart
     public override void WriteSave(int seed)
     {
         Tester.SaveAsReturning();
-        (PreferenceManager.CoinsBalance, PreferenceManager.StarsInPrefs, PreferenceManager.Player_Energy) = (StartingCoins, StartingStars, 36);
+        (PreferenceManager.CoinsBalance, PreferenceManager.StarsInPrefs, PreferenceManager.Player_Energy) =
+            (StartingCoins, StartingStars, 36);
     }
 
     public override void StartGame() => Tester.StartInLevel(Episode, 1, () =>
@@ -24,17 +25,20 @@ sealed class Shopping : Walkthrough, IMonkeyStart
         Templates.Register("Levels/Errand", Layout);
         var episodes = EpisodeMetaManager.instance.allEpisodes;
         episodes.RemoveAll(episode => episode.epNum == Episode);
-        episodes.Insert(Episode - 1, new EpisodeMeta { epNum = Episode, epLevels = [new LevelsList { name = "Errand", levelNames = ["Errand"] }] });
+        episodes.Insert(Episode - 1,
+            new EpisodeMeta { epNum = Episode, epLevels = [new LevelsList { name = "Errand", levelNames = ["Errand"] }] });
     });
 
-    public void LeadIn(Tester player) => player.Until(() => player.CanClick("Take 1") || (Mouse.IsCaptured && Constant.boosterShownInLevel));
+    public void LeadIn(Tester player) =>
+        player.Until(() => player.CanClick("Take 1") || (Mouse.IsCaptured && Constant.boosterShownInLevel));
 
     public override void Play(Tester player)
     {
         LeadIn(player);
         if (player.Sitting > 0)
         {
-            player.Check(Accounts == player.Recall("accounts"), $"the accounts '{player.Recall("accounts")}' after a restart, not '{Accounts}'");
+            player.Check(Accounts == player.Recall("accounts"),
+                $"the accounts '{player.Recall("accounts")}' after a restart, not '{Accounts}'");
             return;
         }
         UseTheFreeBooster(player);
@@ -47,7 +51,8 @@ sealed class Shopping : Walkthrough, IMonkeyStart
         player.Remarks.Add(Accounts);
     }
 
-    static string Accounts => $"{Wallet.Coins} coins, {Wallet.Stars} stars, {Stocked(ItemName.CROWBAR)} crowbar, {Stocked(ItemName.ENERGY_DRINK)} cans";
+    static string Accounts =>
+        $"{Wallet.Coins} coins, {Wallet.Stars} stars, {Stocked(ItemName.CROWBAR)} crowbar, {Stocked(ItemName.ENERGY_DRINK)} cans";
 
     static int Stocked(ItemName item) => Wallet.Stock.GetItemCount(item);
 
@@ -119,7 +124,8 @@ sealed class Shopping : Walkthrough, IMonkeyStart
         player.Look("The shop");
         Deal(player, ItemName.ENERGY_DRINK);
         Deal(player, ItemName.ENERGY_DRINK);
-        player.Check(EnergyManager.Instance.currentEnergy > energy + 25 && Stocked(ItemName.ENERGY_DRINK) == 0, "to have drunk the can");
+        player.Check(EnergyManager.Instance.currentEnergy > energy + 25
+            && Stocked(ItemName.ENERGY_DRINK) == 0, "to have drunk the can");
         Deal(player, ItemName.EGG);
         player.Look("An egg in stock");
         Deal(player, ItemName.EGG);

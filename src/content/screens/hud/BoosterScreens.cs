@@ -10,7 +10,8 @@ public static class BoosterScreens
 
     public static void AddButton(HUD hud)
     {
-        var waiting = hud.HUDITems.AddPicture(Skins.Round(Tone.Dark), 68).Named("Booster loading").On(Anchor.TopLeft, 50, -250).Hidden();
+        var waiting =
+            hud.HUDITems.AddPicture(Skins.Round(Tone.Dark), 68).Named("Booster loading").On(Anchor.TopLeft, 50, -250).Hidden();
         waiting.AddIcon(Icon.Retry, 36).At(0, 2).With(new Sway { SpinDegreesPerSecond = 180 });
         hud.boosterLoadingBtn = waiting.Owner;
 
@@ -31,7 +32,8 @@ public static class BoosterScreens
         var popup = root.With(new Canvas { SortOrder = HudLayer.Offers }).Add(new BoosterPopup
         {
             data = Catalogue(),
-            tutorialBoostersIndex = [(int)BoosterType.UnlimitedEnergy, (int)BoosterType.DoubleStars, (int)BoosterType.DancingGasBooster],
+            tutorialBoostersIndex =
+                [(int)BoosterType.UnlimitedEnergy, (int)BoosterType.DoubleStars, (int)BoosterType.DancingGasBooster],
             tutorialEquipBtnSprite_up = Skins.Button(Tone.Green),
             infoPopupPositions = [.. Enumerable.Range(0, Slots).Select(SlotX)],
         });
@@ -76,8 +78,10 @@ public static class BoosterScreens
 
     static BoosterData[] Catalogue() =>
     [
-        Booster(BoosterType.RefillEnergy, "Full Charge", HudArt.FullEnergy, 3, "Fills your energy right up, whenever you choose."),
-        Booster(BoosterType.UnlimitedEnergy, "Endless Energy", HudArt.Endless, 2, "Run all you like: you never tire during this prank."),
+        Booster(BoosterType.RefillEnergy, "Full Charge", HudArt.FullEnergy, 3,
+            "Fills your energy right up, whenever you choose."),
+        Booster(BoosterType.UnlimitedEnergy, "Endless Energy", HudArt.Endless, 2,
+            "Run all you like: you never tire during this prank."),
         Booster(BoosterType.DoubleStars, "Double Stars", HudArt.TwoStars, 3, "Every star that you pick up counts twice."),
         Booster(BoosterType.GoldenKey, "Golden Key", HudArt.GoldenKey, 2, "A key that fits every lock in her house."),
         Booster(BoosterType.LaughingGasBooster, "Laughing Potion", HudArt.Potion(Tone.Orange, Icon.Smile), 3,

@@ -10,8 +10,10 @@ internal static class Callouts
         hud.instructionPanels =
         [
             Box(InstructionMode.JOYSTICK_MESSAGE, Note(layer, Anchor.BottomLeft, 24, 184).Pointing(Anchor.Bottom, Down, 16, -40)),
-            Box(InstructionMode.INTERACTABLE_BUTTON_MESSAGE, Note(layer, Anchor.BottomRight, -20, 286).Pointing(Anchor.BottomRight, Down, -52, -30)),
-            Box(InstructionMode.INVENTORY_BUTTON_MESSAGE, Note(layer, Anchor.Bottom, 204, 186).Pointing(Anchor.Bottom, Down, 0, -52)),
+            Box(InstructionMode.INTERACTABLE_BUTTON_MESSAGE, Note(layer, Anchor.BottomRight, -20, 286)
+                .Pointing(Anchor.BottomRight, Down, -52, -30)),
+            Box(InstructionMode.INVENTORY_BUTTON_MESSAGE, Note(layer, Anchor.Bottom, 204, 186)
+                .Pointing(Anchor.Bottom, Down, 0, -52)),
             Box(InstructionMode.SIMPLE_MESSAGE, Note(layer, Anchor.Top, 0, -104, 560)),
             Box(InstructionMode.HINTS_MESSAGE, Note(layer, Anchor.TopLeft, 156, -100).Pointing(Anchor.Left, Left, -34, 0)),
             Box(InstructionMode.HINT_PANEL_MESSAGE, Note(layer, Anchor.Bottom, 0, 12, 720, 68)),
@@ -22,9 +24,11 @@ internal static class Callouts
         hud.rotateTutorialScreen = Lesson(layer, "Move the mouse <icon=mouse> to look around");
         hud.RunTutorial = Lesson(layer, "Hold <icon=Shift> to run!");
         hud.StunGunTutorial = Lesson(layer, "Press <icon=E> to stun her!");
-        hud.StunGunTutorial.Clickable().WithKey(Key.E, shown: false).Calls(hud, nameof(hud.Stun)).Calls(hud, nameof(hud.hideStunGunTutorial));
+        hud.StunGunTutorial.Clickable().WithKey(Key.E, shown: false).Calls(hud, nameof(hud.Stun))
+            .Calls(hud, nameof(hud.hideStunGunTutorial));
 
-        var booster = hud.boosterTutorialObj = Note(layer, Anchor.TopLeft, 156, -200).Pointing(Anchor.Left, Left, -34, 0).Named("Booster lesson");
+        var booster = hud.boosterTutorialObj =
+            Note(layer, Anchor.TopLeft, 156, -200).Pointing(Anchor.Left, Left, -34, 0).Named("Booster lesson");
         booster.GetBelow<Label>().Text = "Your booster is ready. Press <icon=F> to use it!";
     }
 

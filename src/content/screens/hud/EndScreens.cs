@@ -27,7 +27,8 @@ public static class EndScreens
     public static Picture AddPhoto(this SceneObject card, Texture? picture, Tone backdrop, string caption)
     {
         var photo = card.AddCell(296, 350).Named("Photo").On(Anchor.Left, 186, -16).Rolled(3).Popping(0.15f, 1.4f);
-        var window = photo.AddBox("Window", 264, 276).At(Anchor.Top, 0, -16).With(new Picture { Colour = backdrop.Colour.Lighter(0.35f) });
+        var window =
+            photo.AddBox("Window", 264, 276).At(Anchor.Top, 0, -16).With(new Picture { Colour = backdrop.Colour.Lighter(0.35f) });
         window.AddRays(262, Colour.White);
         photo.AddText(caption, 23, 270).Bold().At(Anchor.Bottom, 0, 18);
         var shown = window.AddSurface(picture).Stretched();
@@ -47,14 +48,17 @@ public static class EndScreens
 
         screen.rewardTxt = AddPrize(card, Badges.Coin, "Coins earned", 108, 0.2f);
         screen.starsTxt = AddPrize(card, Badges.Star, "Stars found", 2, 0.35f);
-        screen.FreeCoinButton = card.AddButton("<icon=advert> Double coins", Tone.Purple, width: 330, height: 68).At(172, -116).Shining()
+        screen.FreeCoinButton = card.AddButton("<icon=advert> Double coins", Tone.Purple, width: 330, height: 68).At(172, -116)
+            .Shining()
             .Calls(screen, nameof(screen.DoubleReward)).Popping(from: 0.3f).Hidden().Owner;
 
         var buttons = card.AddRow(18).On(Anchor.Bottom, 0, -50).Popping().Hidden();
         screen.lowerBtns = buttons.Owner;
         AddHome(buttons).Calls(screen, nameof(screen.OnHomePressed));
-        buttons.AddButton("Replay", Tone.Blue, Icon.Retry, 220, 68).Named("Retry").WithKey(Key.R).Calls(screen, nameof(screen.OnRetryPressed));
-        buttons.AddButton("Next prank", Tone.Green, Icon.Play, 290, 68).Named("Next").WithKey(Key.Enter).Shining().With(new DisbaleNext())
+        buttons.AddButton("Replay", Tone.Blue, Icon.Retry, 220, 68).Named("Retry").WithKey(Key.R)
+            .Calls(screen, nameof(screen.OnRetryPressed));
+        buttons.AddButton("Next prank", Tone.Green, Icon.Play, 290, 68).Named("Next").WithKey(Key.Enter).Shining()
+            .With(new DisbaleNext())
             .Calls(screen, nameof(screen.OnNextPressed));
         return root;
     }
@@ -86,14 +90,16 @@ public static class EndScreens
         return root;
     }
 
-    static SceneObject AddFailCard(LevelFail screen, string title, Tone tone, Texture portrait, string caption, string verdict, string advice)
+    static SceneObject AddFailCard(LevelFail screen, string title, Tone tone, Texture portrait, string caption, string verdict,
+        string advice)
     {
         var card = screen.AddCard(760, 460).Named(title).At(0, -14).Popping().Hidden().Owner;
         card.AddRibbon(title, tone, 440);
         card.AddPhoto(portrait, tone, caption);
         card.AddText(verdict, 27, 360).Bold().At(172, 128);
         card.AddText(advice, 21, 340, 104).Tinted(Tones.Faded).At(172, 54);
-        card.AddButton("Try again", Tone.Green, Icon.Retry, 310, 72).Named("Retry").At(172, -54).WithKey(Key.Enter).WithKey(Key.R, shown: false)
+        card.AddButton("Try again", Tone.Green, Icon.Retry, 310, 72).Named("Retry").At(172, -54).WithKey(Key.Enter)
+            .WithKey(Key.R, shown: false)
             .Shining().Calls(screen, nameof(screen.OnRetryPressed));
         AddHome(card).At(172, -146).Calls(screen, nameof(screen.OnHomePressed));
         return card;
@@ -109,11 +115,14 @@ public static class EndScreens
         var bar = card.AddBar(300, 34, Tone.Yellow).At(184, 16);
         bar.AddPicture(Badges.Emblem(Icon.Stopwatch, Tone.Cream), 50).On(Anchor.Left, -4, 2);
         screen.reviveFiller = bar.Filler;
-        screen.escapeWithRad = card.AddButton("<icon=advert> Run for it!", Tone.Purple, width: 310, height: 72).Named("Escape").At(172, -58)
+        screen.escapeWithRad = card.AddButton("<icon=advert> Run for it!", Tone.Purple, width: 310, height: 72).Named("Escape")
+            .At(172, -58)
             .WithKey(Key.Enter).Shining().Throbbing(0.025f).Calls(screen, nameof(screen.WatchRadForRevive)).Owner;
-        card.AddButton("Give up", Tone.Dark, width: 220, height: 58).At(172, -150).WithKey(Key.Escape).Calls(screen, nameof(screen.ContinueLevelFail));
+        card.AddButton("Give up", Tone.Dark, width: 220, height: 58).At(172, -150).WithKey(Key.Escape)
+            .Calls(screen, nameof(screen.ContinueLevelFail));
         return root;
     }
 
-    static Button AddHome(Entity parent) => parent.AddButton("Menu", Tone.Orange, Icon.Home, 220, 68).Named("Home").WithKey(Key.Escape);
+    static Button AddHome(Entity parent) =>
+        parent.AddButton("Menu", Tone.Orange, Icon.Home, 220, 68).Named("Home").WithKey(Key.Escape);
 }

@@ -30,7 +30,8 @@ internal static class EnergyPanel
         for (var i = 0; i < Segments; i++)
         {
             // The rules tint in pure colours; a warm glaze brings them into the palette.
-            var segment = row.AddSurface(HudArt.Segment, 17, 25).Tinted(EnergyMeter.filledSprite).With(new StateAnimator { Graph = Pop });
+            var segment =
+                row.AddSurface(HudArt.Segment, 17, 25).Tinted(EnergyMeter.filledSprite).With(new StateAnimator { Graph = Pop });
             segment.AddSurface(HudArt.Segment).Stretched().Tinted(Palette.Cream.WithAlpha(0.3f));
             meter.energyBarElements.Add(segment);
         }
@@ -45,9 +46,11 @@ internal static class EnergyPanel
         var drink = meter.refillBtn = glass.AddRoundButton(Badges.Can, Tone.Teal, 58).Named("Drink").On(Anchor.Right, -6, 0);
         drink.Emblem.Sized(42, 42);
         drink.AddPulse();
-        meter.energyCanCount = drink.AddPicture(Skins.Round(Tone.Dark), 30).On(Anchor.TopRight, -2, -8).AddHeading("0", 16, 40).At(0, 1);
+        meter.energyCanCount =
+            drink.AddPicture(Skins.Round(Tone.Dark), 30).On(Anchor.TopRight, -2, -8).AddHeading("0", 16, 40).At(0, 1);
         meter.infiniteSymbol = glass.AddPicture(HudArt.Endless, 58).On(Anchor.Right, -6, 0).Hidden().Owner;
-        meter.RefillEnergyBtn = glass.AddButton("<icon=advert> Refill", Tone.Purple, width: 140, height: 44).On(Anchor.Bottom, -4, -52)
+        meter.RefillEnergyBtn = glass.AddButton("<icon=advert> Refill", Tone.Purple, width: 140, height: 44)
+            .On(Anchor.Bottom, -4, -52)
             .Calls(hud, nameof(hud.ShowEnergyRefillOnRadPanel), true).Throbbing().Hidden().Owner;
         return meter;
     }

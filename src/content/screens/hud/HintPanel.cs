@@ -14,14 +14,16 @@ internal static class HintPanel
         var (root, card, _) = hints.AddPopup("Hint panel", "Hints", 760, 520, Tone.Yellow);
         hints.hintPanel = root.Hidden();
         card.At(0, 16);
-        hints.closeBtnComp = card.AddCloseButton().WithKey(Key.H, shown: false).Calls(hints, nameof(hints.HideHintPanel)).AddPulse();
+        hints.closeBtnComp =
+            card.AddCloseButton().WithKey(Key.H, shown: false).Calls(hints, nameof(hints.HideHintPanel)).AddPulse();
 
         var stars = card.AddCounter(Badges.Star, width: 112).At(Anchor.TopLeft, 66, -52);
         hints.totalStarsCount = stars.Caption;
         hints.buyStars = stars.AddRoundButton(Icon.Plus, Tone.Green, 44).Named("Buy stars").On(Anchor.Right, 12, 0)
             .Calls(hints, nameof(hints.BuyStars)).Owner;
         hints.freeStars = card.AddButton("<icon=advert> +1 <icon=star>", Tone.Purple, width: 130, height: 48).Named("Free star")
-            .At(Anchor.TopRight, -58, -50).With(new RadAvailableCheck { Placement = "HintPanel" }).Calls(hints, nameof(hints.GetFreeStars)).Owner;
+            .At(Anchor.TopRight, -58, -50).With(new RadAvailableCheck { Placement = "HintPanel" })
+            .Calls(hints, nameof(hints.GetFreeStars)).Owner;
 
         AddRows(hints, card.AddWell(640, 282).At(Anchor.Top, 0, -108));
         AddButtons(hints, card.AddRow(22).At(Anchor.Bottom, 0, 42));
@@ -49,7 +51,8 @@ internal static class HintPanel
 
     static void AddButtons(HintManager hints, AutoLayout row)
     {
-        var reveal = row.AddButton("Reveal a hint", Tone.Green, width: 310, height: 68).WithKey(Key.Enter).WithKey(Key.E, shown: false)
+        var reveal = row.AddButton("Reveal a hint", Tone.Green, width: 310, height: 68).WithKey(Key.Enter)
+            .WithKey(Key.E, shown: false)
             .Calls(hints, nameof(hints.RevealHint));
         reveal.Caption.Stretched(92, 2, 14, 9);
         var badge = reveal.AddCounter(Badges.Star, "1", 68).Named("Price").At(Anchor.Left, 24, 3);
@@ -57,7 +60,8 @@ internal static class HintPanel
         badge.Owner.Order = 0;
         (hints.revealHintBtn, hints.revealHintBtnComp) = (reveal.Owner, reveal.AddPulse());
 
-        var buy = row.AddButton("Buy <icon=coin>", Tone.Yellow, width: 270, height: 68).Named("Buy item").Calls(hints, nameof(hints.BuyInstantItem));
+        var buy = row.AddButton("Buy <icon=coin>", Tone.Yellow, width: 270, height: 68).Named("Buy item")
+            .Calls(hints, nameof(hints.BuyInstantItem));
         buy.Caption.Stretched(74, 2, 84, 9);
         hints.costOfItemTOPurchase = buy.AddHeading("0", 28, 76).Aligned(Anchor.Left).At(Anchor.Right, -12, 4);
         (hints.instantBuyBtn, hints.itemThumbnail) = (buy.Hidden().Owner, buy.AddPicture(null, 76).On(Anchor.Left, 42, 8));

@@ -33,13 +33,15 @@ public static class HudArt
 
     public static readonly Drawing EmptySlot = Draw("empty slot", 64, 64, pen =>
     {
-        for (var i = 0; i < 8; i++) pen.Turned(i * 45, 32, 32, () => pen.Line(Path("M29 17 H35"), Palette.Wood.WithAlpha(0.3f), 3));
+        for (var i = 0; i < 8; i++)
+            pen.Turned(i * 45, 32, 32, () => pen.Line(Path("M29 17 H35"), Palette.Wood.WithAlpha(0.3f), 3));
     });
 
     public static readonly Drawing RadarDial = Draw("radar", 140, 140, pen =>
     {
         pen.Fill(Circle(70, 70, 64), Palette.Ink.WithAlpha(0.72f));
-        pen.Radial(Path("M70 70 L27 22 A64 64 0 0 1 113 22 Z"), 70, 70, 66, Palette.Butter.WithAlpha(0.55f), Palette.Butter.WithAlpha(0.04f));
+        pen.Radial(Path("M70 70 L27 22 A64 64 0 0 1 113 22 Z"), 70, 70, 66, Palette.Butter.WithAlpha(0.55f),
+            Palette.Butter.WithAlpha(0.04f));
         pen.Line(Circle(70, 70, 22), Palette.Cream.WithAlpha(0.2f), 1.5f);
         pen.Line(Circle(70, 70, 43), Palette.Cream.WithAlpha(0.2f), 1.5f);
         pen.Line(Circle(70, 70, 64), Palette.Ink, 11);
@@ -52,8 +54,10 @@ public static class HudArt
     {
         pen.Inked(Circle(32, 13, 9), Palette.Steel, Palette.Stone, 3);
         pen.Inked(Circle(32, 38, 22), Palette.Steel, Palette.Stone, 3.5f);
-        pen.Fill(Path("M13 38 Q26 33 32 23 Q38 33 51 38 Q49 58 32 60 Q15 58 13 38 Z"), Palette.Peach.Lighter(0.2f), Palette.Peach);
-        pen.Inked(Path("M11 33 L29 38 Q29 46 22 45.5 Q15 45 11 33 Z M53 33 L35 38 Q35 46 42 45.5 Q49 45 53 33 Z"), Palette.Acid, line: 2.6f);
+        pen.Fill(Path("M13 38 Q26 33 32 23 Q38 33 51 38 Q49 58 32 60 Q15 58 13 38 Z"), Palette.Peach.Lighter(0.2f),
+            Palette.Peach);
+        pen.Inked(Path("M11 33 L29 38 Q29 46 22 45.5 Q15 45 11 33 Z M53 33 L35 38 Q35 46 42 45.5 Q49 45 53 33 Z"), Palette.Acid,
+            line: 2.6f);
         pen.Fill(Circle(23.5f, 40.5f, 2.2f), Palette.Ink);
         pen.Fill(Circle(40.5f, 40.5f, 2.2f), Palette.Ink);
         pen.Line(Path("M26 54 Q32 50 38 54"), Palette.Plum, 3);

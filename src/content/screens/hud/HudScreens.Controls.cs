@@ -24,7 +24,8 @@ public static partial class HudScreens
     {
         var stick = game.JoyStick = hud.JoyStick = hud.HUDITems.AddBox("Joystick", 96, 64).At(Anchor.BottomLeft, 172, 22);
         var keys = stick.AddBox("Keys");
-        foreach (var (key, x, y) in new[] { (Key.W, 0, 15), (Key.A, -30, -15), (Key.S, 0, -15), (Key.D, 30, -15) }) keys.AddKeyCap(key).At(x, y);
+        foreach (var (key, x, y) in new[] { (Key.W, 0, 15), (Key.A, -30, -15), (Key.S, 0, -15), (Key.D, 30, -15) })
+            keys.AddKeyCap(key).At(x, y);
         hud.joystickControl = stick.Add(new Joystick { Knob = keys.Get<UiRect>(), KnobTravel = 4 });
 
         var sprint = AddAction(hud, "Sprint", Tone.Blue, Icon.Run, Key.Shift, 62).On(Anchor.BottomRight, -216, 62);
@@ -44,7 +45,8 @@ public static partial class HudScreens
             .WithKey(Key.MouseLeft, shown: false).Disabled();
         hud.interactionButtonScale = hud.interactButton.AddPulse();
         hud.dropItemBtn = AddAction(hud, "Drop", Tone.Orange, Icon.Down, Key.Q, 62).On(Anchor.BottomRight, -166, 156)
-            .WithKey(Key.MouseRight, shown: false).Calls(hud, nameof(hud.DropItem)).Calls(hud, nameof(hud.ThrowObject)).Disabled();
+            .WithKey(Key.MouseRight, shown: false).Calls(hud, nameof(hud.DropItem)).Calls(hud, nameof(hud.ThrowObject))
+            .Disabled();
 
         var open = AddOffer(hud.HUDITems, "Open", Icon.Door).Calls(hud, nameof(hud.DoorOpenPressed));
         open.AddPicture(Badges.Arrow, 56).On(Anchor.Top, 0, 40).Bobbing(0, 8).Hidden().Owner.Order = 0;
@@ -66,7 +68,8 @@ public static partial class HudScreens
         var stars = hud.HUDITems.AddCounter(Badges.Star, width: 104).Named("Stars").At(Anchor.TopLeft, 446, -24);
         stars.Clickable().Calls(hud, nameof(hud.OpenStarPurchasePanel));
         (hud.economystarspanel, hud.starCountText) = (stars.Owner, stars.Caption);
-        hud.starImage = hud.AddPicture(Badges.Star, 110).Named("Collected star").Hidden().With(new StateAnimator { Graph = StarFlight })
+        hud.starImage = hud.AddPicture(Badges.Star, 110).Named("Collected star").Hidden()
+            .With(new StateAnimator { Graph = StarFlight })
             .With(new ScreenSpaceMove { targetRect = stars.Owner.Child("Picture").Get<UiRect>(), movementSpeed = 4.5f });
         hud.starImage.AddHeading("×2", 40, 80).On(Anchor.BottomRight).Hidden();
 
@@ -142,13 +145,16 @@ public static partial class HudScreens
             return slot;
         })];
 
-        var shop = tray.AddRoundButton(Icon.Basket, Tone.Orange, 64).Named("Shop").Loose().On(Anchor.Right, 44, 8).WithKey(Key.B).Silent();
-        var handler = game.inventoryTrayCanvas = canvas.Add(new InventoryTrayCanvas { openStoreButton = shop.AddPulse(), itemsGrid = tray.Owner });
+        var shop = tray.AddRoundButton(Icon.Basket, Tone.Orange, 64).Named("Shop").Loose().On(Anchor.Right, 44, 8).WithKey(Key.B)
+            .Silent();
+        var handler = game.inventoryTrayCanvas =
+            canvas.Add(new InventoryTrayCanvas { openStoreButton = shop.AddPulse(), itemsGrid = tray.Owner });
         shop.Shows(game.stockInventory.Owner).Calls(handler, nameof(handler.TutorialHandlingForTrayButton));
 
         (hud.InventoryTrayMovePosition, hud.InstructionMovePosition) = (new Vector2(0, -56), new Vector2(0, 76));
         hud.InventoryTrayToggleButtonDown = AddTrayHandle(canvas, Icon.Down).Calls(hud, nameof(hud.DisableInventoryTray)).Owner;
-        hud.InventoryTrayToggleButtonUp = AddTrayHandle(canvas, Icon.Up).Calls(hud, nameof(hud.EnableInventoryTray)).Hidden().Owner;
+        hud.InventoryTrayToggleButtonUp =
+            AddTrayHandle(canvas, Icon.Up).Calls(hud, nameof(hud.EnableInventoryTray)).Hidden().Owner;
     }
 
     static Button AddTrayHandle(SceneObject canvas, Icon icon) =>

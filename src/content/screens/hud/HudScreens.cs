@@ -58,12 +58,15 @@ public static partial class HudScreens
         AddOffer(parent.Add(Kit.Screen($"{text} button", HudLayer.PropButtons)), text, icon);
 
     /// <summary>Gives a button the pulse that tutorials switch on.</summary>
-    internal static ScaleAnim AddPulse(this Button button) => button.Owner.Add(new ScaleAnim { transformScale = 1.14f, Enabled = false });
+    internal static ScaleAnim AddPulse(this Button button) =>
+        button.Owner.Add(new ScaleAnim { transformScale = 1.14f, Enabled = false });
 
-    static Button AddOffer(SceneObject parent, string text, Icon icon) => parent.AddButton(text, Tone.Green, icon, 260).At(0, -130)
+    static Button AddOffer(SceneObject parent, string text, Icon icon) => parent.AddButton(text, Tone.Green, icon, 260)
+        .At(0, -130)
         .WithKey(Key.E).WithKey(Key.MouseLeft, shown: false).Popping().Hidden();
 
-    static SceneObject Layer(SceneObject root, string name, int order) => root.AddSheet(name).With(new Canvas { SortOrder = order });
+    static SceneObject Layer(SceneObject root, string name, int order) =>
+        root.AddSheet(name).With(new Canvas { SortOrder = order });
 
     static HUDSprites Sprites() => new()
     {
@@ -78,7 +81,8 @@ public static partial class HudScreens
     {
         hud.Assistant = hud.AddSheet("Assistant").Hidden();
         var assistant = hud.Assistant.Add(new Assistant { hudItems = hud.HUDITems });
-        assistant.skipBtn = assistant.AddButton("Skip", Tone.Dark, Icon.Skip, 190, 58).At(Anchor.BottomRight, -28, 34).WithKey(Key.Space)
+        assistant.skipBtn = assistant.AddButton("Skip", Tone.Dark, Icon.Skip, 190, 58).At(Anchor.BottomRight, -28, 34)
+            .WithKey(Key.Space)
             .WithKey(Key.Escape, shown: false).Calls(assistant, nameof(assistant.SkipCinematic)).Popping().Hidden().Owner;
         var panel = assistant.AddCell(680, 104).At(Anchor.Bottom, 0, 36).Popping().Hidden();
         panel.AddPicture(HudArt.VexaToken, 72).At(Anchor.Left, 16, 2);

@@ -10,7 +10,8 @@ internal static class OfferPanels
         AddPitch(coins.Card, "A can of pop puts the spring back in your step.");
         coins.Card.AddCloseButton().Calls(hud, nameof(hud.OnCoinsEnergyRefillNoPressed));
         var ways = coins.Card.AddRow().At(Anchor.Bottom, 0, 40);
-        ways.AddButton("<icon=advert> Free", Tone.Purple, width: 210).Hides(coins.Root).Calls(hud, nameof(hud.ShowEnergyRefillOnRadPanel), true);
+        ways.AddButton("<icon=advert> Free", Tone.Purple, width: 210).Hides(coins.Root)
+            .Calls(hud, nameof(hud.ShowEnergyRefillOnRadPanel), true);
         ways.AddButton($"<icon=coin> {HUD.RefillPrice}", Tone.Yellow, width: 210).Named("Pay").WithKey(Key.Enter)
             .Calls(hud, nameof(hud.OnSpendCoinsToRefillEnergy));
 
@@ -23,7 +24,8 @@ internal static class OfferPanels
         var free = Offer(layer, "Free coins", "Pocket money", Badges.Coin, Tone.Yellow);
         (hud.rewardedPanel, hud.defaultViewRewardedPanel) = (free.Root, free.Card.AddSheet("Ready"));
         AddPitch(hud.defaultViewRewardedPanel, $"Watch a short advert for <icon=coin> <b>{Constant.RewardedforVid}</b> coins.");
-        AddWatchButton(hud.defaultViewRewardedPanel).Calls(hud, nameof(hud.HideRewardedPanel)).Calls(hud, nameof(hud.ShowRewardedVideoEvent));
+        AddWatchButton(hud.defaultViewRewardedPanel).Calls(hud, nameof(hud.HideRewardedPanel))
+            .Calls(hud, nameof(hud.ShowRewardedVideoEvent));
         hud.AdnotLoadedViewRewardedPanel = AddPitch(free.Card, "No advert is ready. Come back in a moment!").Hidden().Owner;
         free.Card.AddCloseButton().Calls(hud, nameof(hud.HideRewardedPanel));
     }

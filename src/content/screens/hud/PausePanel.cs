@@ -21,9 +21,12 @@ internal static class PausePanel
         hud.PauseScreen = root;
 
         var buttons = card.AddColumn(26).At(Anchor.Left, 48, -10);
-        buttons.AddButton("Resume", Tone.Green, Icon.Play, 270, 76).WithKey(Key.Escape).Silent().Calls(pause, nameof(pause.OnResumePressed));
-        buttons.AddButton("Restart", Tone.Blue, Icon.Retry, 270, 68).Named("Retry").Silent().Calls(pause, nameof(pause.OnRetryPressed));
-        buttons.AddButton("Menu", Tone.Orange, Icon.Home, 270, 68).Named("Home").Silent().Calls(pause, nameof(pause.OnHomePressed));
+        buttons.AddButton("Resume", Tone.Green, Icon.Play, 270, 76).WithKey(Key.Escape).Silent()
+            .Calls(pause, nameof(pause.OnResumePressed));
+        buttons.AddButton("Restart", Tone.Blue, Icon.Retry, 270, 68).Named("Retry").Silent()
+            .Calls(pause, nameof(pause.OnRetryPressed));
+        buttons.AddButton("Menu", Tone.Orange, Icon.Home, 270, 68).Named("Home").Silent()
+            .Calls(pause, nameof(pause.OnHomePressed));
 
         var lines = card.AddWell(424, 316).At(Anchor.Right, -42, -12).AddColumn(0).At(0, -2);
         foreach (var (keys, action) in Controls)

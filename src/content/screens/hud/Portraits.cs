@@ -10,7 +10,8 @@ public static class Portraits
 
     public static readonly Snapshot Gloating = OfVexa("gloating", () => VexaPoses.Akimbo.Head(4, 6, -6).Face(Faces.Wicked));
 
-    public static readonly Snapshot Suspicious = OfVexa("suspicious", () => VexaPoses.Akimbo.Right(Arm.OnChin).Head(2, 10, 6).Face(Faces.Smug));
+    public static readonly Snapshot Suspicious =
+        OfVexa("suspicious", () => VexaPoses.Akimbo.Right(Arm.OnChin).Head(2, 10, 6).Face(Faces.Smug));
 
     /// <summary>By character index.</summary>
     public static readonly Snapshot[] Caught =
@@ -19,19 +20,22 @@ public static class Portraits
     static SceneObject Collared(Person child)
     {
         var stage = new SceneObject("Caught");
-        var looming = VexaPoses.Prowling.Arms(Arm.Chest(0.34f, 0.16f, 0.3f).PalmDown.Tipped(20).Clawed).Face(Faces.Wicked.Looking(0.4f, -0.4f));
+        var looming = VexaPoses.Prowling.Arms(Arm.Chest(0.34f, 0.16f, 0.3f).PalmDown.Tipped(20).Clawed)
+            .Face(Faces.Wicked.Looking(0.4f, -0.4f));
         stage.Add(VexaFigure.Person.Posed(looming)).LocalPosition = new Vector3(0.12f, 0.14f, -0.55f);
         var cowering = ChildActs.Ready.Shrug(1).Head(-4, 0, 6).Arms(Arm.OnCheek).Face(Faces.Scared.Looking(-0.6f, 0.6f));
         stage.Add(child.Posed(cowering)).LocalPosition = new Vector3(-0.16f, -0.12f, 0.25f);
         return stage;
     }
 
-    static Snapshot OfVexa(string mood, Func<Stance> pose) => Photo($"Vexa {mood}", HerFace, 2.05f, () => VexaFigure.Person.Posed(pose()));
+    static Snapshot OfVexa(string mood, Func<Stance> pose) =>
+        Photo($"Vexa {mood}", HerFace, 2.05f, () => VexaFigure.Person.Posed(pose()));
 
-    static Snapshot Photo(string name, Vector3 target, float distance, Func<SceneObject> stage) => new($"portrait/{name}", 528, 552, stage)
-    {
-        Target = target,
-        Eye = target + Vector3.Normalize(new Vector3(0.22f, 0.03f, 1)) * distance,
-        Outline = 5,
-    };
+    static Snapshot Photo(string name, Vector3 target, float distance, Func<SceneObject> stage) =>
+        new($"portrait/{name}", 528, 552, stage)
+        {
+            Target = target,
+            Eye = target + Vector3.Normalize(new Vector3(0.22f, 0.03f, 1)) * distance,
+            Outline = 5,
+        };
 }

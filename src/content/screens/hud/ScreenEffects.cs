@@ -4,15 +4,19 @@ namespace Hexbury.Content.Screens;
 internal static class ScreenEffects
 {
     static readonly MotionGraph Throb = Fading("Hurt", loops: true, 1.1f, (0, 0.45f), (0.25f, 1), (1.1f, 0.45f));
-    static readonly MotionGraph Flicker = Fading("Shock", loops: true, 0.36f, (0, 1), (0.1f, 0.55f), (0.2f, 0.9f), (0.28f, 0.6f), (0.36f, 1));
+    static readonly MotionGraph Flicker =
+        Fading("Shock", loops: true, 0.36f, (0, 1), (0.1f, 0.55f), (0.2f, 0.9f), (0.28f, 0.6f), (0.36f, 1));
     static readonly MotionGraph Flash = Fading("Blast", loops: false, 1.6f, (0, 1), (0.7f, 1), (1.6f, 0));
 
     public static void Add(HUD hud)
     {
         hud.screenHurtEffect = AddVignette(hud, "Hurt", Palette.Red.WithAlpha(0.85f), Throb);
         var shock = hud.screenElectricEffect = AddVignette(hud, "Shock", Palette.Water, Flicker);
-        foreach (var (corner, roll) in new[] { (Anchor.TopLeft, -35), (Anchor.TopRight, 35), (Anchor.BottomLeft, 35), (Anchor.BottomRight, -35) })
-            shock.AddPicture(HudArt.Spark, 460, 184).Place(corner, Anchor.Centre, (0.5f - corner.X) * 340, (0.5f - corner.Y) * 240).Rolled(roll);
+        foreach (var corner in new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight })
+        {
+            var inward = Vector2.One - corner * 2;
+            shock.AddPicture(HudArt.Spark, 460, 184).On(corner, inward.X * 170, inward.Y * 120).Rolled(inward.X * inward.Y * 35);
+        }
 
         hud.screenExplosionEffect = AddVignette(hud, "Soot", Palette.Ink, Throb);
         hud.screenExplosionEffect.AddWash(Palette.Orange.WithAlpha(0.3f));

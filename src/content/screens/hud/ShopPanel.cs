@@ -41,7 +41,8 @@ internal static class ShopPanel
         var button = card.AddSurface(HudArt.BuyFace, 128, 52).Named("Deal").At(Anchor.Bottom, 0, 16).Clickable();
 
         // In a tutorial the blocker lies over every cell, and this stands above it for the one that is meant.
-        var pointer = card.AddSurface(Skins.Highlight).Named("Pointer").Tinted(Tone.Red.Colour).Stretched().With(new Canvas { SortOrder = HudLayer.ShopPointer }).Hidden();
+        var pointer = card.AddSurface(Skins.Highlight).Named("Pointer").Tinted(Tone.Red.Colour).Stretched()
+            .With(new Canvas { SortOrder = HudLayer.ShopPointer }).Hidden();
         pointer.Clickable().Silent().WithKey(Key.E, shown: false).Calls(button, nameof(button.Click)).IsPlain = true;
         pointer.AddPicture(Badges.Arrow, 76).On(Anchor.BottomRight, 26, 44).Rolled(-90).Bobbing(7, 0);
 

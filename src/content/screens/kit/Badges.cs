@@ -97,7 +97,8 @@ public static class Badges
     public static readonly Drawing Glow = Draw("glow", 64, 64, pen =>
         pen.Radial(Circle(32, 32, 32), 32, 32, 32, Colour.White, Colour.White.WithAlpha(0.45f), Colour.White.WithAlpha(0)));
 
-    public static readonly Drawing Sparkle = Draw("sparkle", 64, 64, pen => pen.Fill(Pen.Star(32, 32, 29, 7, 4), Colour.White, grow: 1.5f));
+    public static readonly Drawing Sparkle =
+        Draw("sparkle", 64, 64, pen => pen.Fill(Pen.Star(32, 32, 29, 7, 4), Colour.White, grow: 1.5f));
 
     /// <summary>Rays to turn slowly behind a prize.</summary>
     public static readonly Drawing Rays = Draw("rays", 256, 256, pen =>
@@ -105,7 +106,8 @@ public static class Badges
         for (var i = 0; i < 12; i++)
         {
             pen.Turned(i * 30, 128, 128, () =>
-                pen.Radial(Path("M128 128 L110 0 H146 Z"), 128, 128, 127, Colour.White, Colour.White.WithAlpha(0.6f), Colour.White.WithAlpha(0)));
+                pen.Radial(Path("M128 128 L110 0 H146 Z"), 128, 128, 127, Colour.White, Colour.White.WithAlpha(0.6f),
+                    Colour.White.WithAlpha(0)));
         }
     });
 

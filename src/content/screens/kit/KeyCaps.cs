@@ -11,7 +11,7 @@ public static class KeyCaps
 
     public static readonly Drawing Mouse = MouseWith(Key.None);
 
-    /// <summary>What "&lt;icon=name&gt;" can name: coin, star, energy, can, lock, advert, tick, mouse, a <see cref="Key"/> or an <see cref="Icon"/>.</summary>
+    /// <summary>What text can inlay: these badges, a <see cref="Key"/> or an <see cref="Icon"/>.</summary>
     public static readonly InlaySet Inlays = new("ui/inlays", name => name switch
     {
         "coin" => Badges.Coin,
@@ -26,17 +26,21 @@ public static class KeyCaps
         _ => Enum.TryParse<Icon>(name, out var icon) ? Skins.Symbol(icon) : null,
     });
 
-    public static Drawing For(Key key) => key is Key.MouseLeft or Key.MouseRight ? MouseWith(key) : Skins.Once($"key {key}", name =>
+    public static Drawing For(Key key) => key is Key.MouseLeft or Key.MouseRight ? MouseWith(key) : Cap(key);
+
+    static Drawing Cap(Key key) => Skins.Once($"key {key}", name =>
     {
         var text = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
         var isArrow = key is >= Key.Up and <= Key.Right;
-        var width = isArrow || text.Length == 1 ? Height : (int)(text.Sum(letter => Fonts.Advance(Face.Bold, letter)) * Lettering) + 17;
+        var width =
+            isArrow || text.Length == 1 ? Height : (int)(text.Sum(letter => Fonts.Advance(Face.Bold, letter)) * Lettering) + 17;
         return Draw(name, width, Height, pen =>
         {
             pen.Inked(Box(2.5f, 2.5f, width - 5, 25, 6), Colour.Hex("#B9B0CC"), line: 2.2f);
             pen.Fill(Box(2.5f, 2.5f, width - 5, 21.5f, 6), Colour.White, Colour.Hex("#F1ECF8"));
             var arrow = key switch { Key.Up => Icon.Up, Key.Down => Icon.Down, Key.Left => Icon.Back, _ => Icon.Next };
-            pen.Fill(isArrow ? Symbol(arrow, width / 2f, 13.5f, 13) : Words(text, width / 2f, 13.2f, Lettering), Palette.Ink, grow: 0.15f);
+            pen.Fill(isArrow ? Symbol(arrow, width / 2f, 13.5f, 13) : Words(text, width / 2f, 13.2f, Lettering), Palette.Ink,
+                grow: 0.15f);
         });
     });
 
@@ -44,7 +48,8 @@ public static class KeyCaps
     {
         var body = Box(4, 2.5f, 18, 25, 9);
         pen.Inked(body, Colour.White, Colour.Hex("#DDD6EA"), 2.2f);
-        if (button != Key.None) pen.Inside(body, () => pen.Fill(Box(button == Key.MouseLeft ? 3 : 13, 0, 10, 14, 0), Tone.Orange.Colour));
+        if (button != Key.None)
+            pen.Inside(body, () => pen.Fill(Box(button == Key.MouseLeft ? 3 : 13, 0, 10, 14, 0), Tone.Orange.Colour));
         pen.Line(Path("M13 2.5 V14 M4 14 H22"), Palette.Ink, 1.8f);
     }));
 }

@@ -3,11 +3,13 @@ namespace Hexbury.Content.Screens;
 public static partial class Kit
 {
     /// <summary>A fat button, named after its text. Its text is its <c>Caption</c>, and may hold "&lt;icon=coin&gt;".</summary>
-    public static Button AddButton(this Entity parent, string text, Tone tone = Tone.Green, Icon icon = Icon.None, float width = 240, float height = 64)
+    public static Button AddButton(this Entity parent, string text, Tone tone = Tone.Green, Icon icon = Icon.None,
+        float width = 240, float height = 64)
     {
         var button = parent.AddSurface(Skins.Button(tone), width, height).Named(text).Clickable();
         var size = MathF.Round(Math.Clamp(height * 0.41f, 18, 40));
-        button.AddHeading(icon == Icon.None ? text : $"<icon={icon}> {text}", size).Named("Caption").Stretched(12, 2, 12, 9).Wraps = false;
+        button.AddHeading(icon == Icon.None ? text : $"<icon={icon}> {text}", size).Named("Caption").Stretched(12, 2, 12, 9)
+            .Wraps = false;
         return button;
     }
 
@@ -112,7 +114,8 @@ public static partial class Kit
             foreach (var (other, (_, page)) in tabs.Index())
             {
                 button.Calls(page, other == index ? nameof(page.Show) : nameof(page.Hide))
-                    .Calls(buttons[other].Owner.Get<Picture>(), nameof(Picture.Texture), Skins.Button(other == index ? Tone.Yellow : Tone.Dark));
+                    .Calls(buttons[other].Owner.Get<Picture>(), nameof(Picture.Texture),
+                    Skins.Button(other == index ? Tone.Yellow : Tone.Dark));
             }
             tabs[index].Page.Shown = index == 0;
         }

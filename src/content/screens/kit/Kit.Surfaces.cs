@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Screens;
 
-/// <summary>A modal panel: show, hide or add components to <paramref name="Root"/>, and put things on <paramref name="Card"/>.</summary>
+/// <summary>
+/// A modal panel: show, hide or add components to <paramref name="Root"/>, and put things on <paramref name="Card"/>.
+/// </summary>
 public sealed record Popup(SceneObject Root, SceneObject Card, Label Title);
 
 public static partial class Kit
@@ -16,15 +18,18 @@ public static partial class Kit
         parent.AddBox("Surface", width, height).Add(new Picture { Texture = skin });
 
     /// <summary>A flat colour over the whole parent.</summary>
-    public static Picture AddWash(this Entity parent, Colour colour) => parent.AddSurface(null).Named("Wash").Tinted(colour).Stretched();
+    public static Picture AddWash(this Entity parent, Colour colour) =>
+        parent.AddSurface(null).Named("Wash").Tinted(colour).Stretched();
 
-    public static Picture AddCard(this Entity parent, float width, float height) => parent.AddSurface(Skins.Card, width, height).Named("Card").Solid();
+    public static Picture AddCard(this Entity parent, float width, float height) =>
+        parent.AddSurface(Skins.Card, width, height).Named("Card").Solid();
 
     /// <summary>A small card for one entry of a list.</summary>
     public static Picture AddCell(this Entity parent, float width, float height, Tone tone = Tone.Cream) =>
         parent.AddSurface(Skins.Cell(tone), width, height).Named("Cell");
 
-    public static Picture AddWell(this Entity parent, float width, float height) => parent.AddSurface(Skins.Well, width, height).Named("Well");
+    public static Picture AddWell(this Entity parent, float width, float height) =>
+        parent.AddSurface(Skins.Well, width, height).Named("Well");
 
     /// <summary>Stops the pointer.</summary>
     public static Picture Solid(this Picture picture)
@@ -35,7 +40,8 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Picture AddRays(this Entity parent, float size, Colour? colour = null) =>
-        parent.AddPicture(Badges.Rays, size).Tinted(colour ?? Palette.Butter).Loose().With(new Sway { SpinDegreesPerSecond = 14 });
+        parent.AddPicture(Badges.Rays, size).Tinted(colour ?? Palette.Butter).Loose()
+            .With(new Sway { SpinDegreesPerSecond = 14 });
 
     /// <summary>Fills the parent, dims and holds all behind it, and frees the pointer.</summary>
     public static SceneObject AddModal(this Entity parent, string name) => ObjectOf(parent).Add(ModalSheet(name));
@@ -49,7 +55,8 @@ public static partial class Kit
     }
 
     /// <summary>A card with a ribbon that pops up over a dimmed screen. Keep 60 units clear below its top.</summary>
-    public static Popup AddPopup(this Entity parent, string name, string title, float width, float height, Tone tone = Tone.Orange)
+    public static Popup AddPopup(this Entity parent, string name, string title, float width, float height,
+        Tone tone = Tone.Orange)
     {
         var popup = NewPopup(name, title, width, height, tone);
         ObjectOf(parent).Add(popup.Root);
@@ -61,7 +68,8 @@ public static partial class Kit
     {
         var root = ModalSheet(name);
         var card = root.AddCard(width, height).At(0, -14).Popping().Owner;
-        return new Popup(root, card, card.AddRibbon(title, tone, Math.Clamp(title.Length * 24 + 70, 260, MathF.Max(260, width - 170))));
+        return new Popup(root, card,
+            card.AddRibbon(title, tone, Math.Clamp(title.Length * 24 + 70, 260, MathF.Max(260, width - 170))));
     }
 
     /// <summary>A track with a filling. Returns the track; the picture to fill is its <c>Filler</c>.</summary>
@@ -74,7 +82,8 @@ public static partial class Kit
     }
 
     /// <summary>A scrolling row, column or grid with a thin scroll bar. Add the entries to its <c>Content</c>.</summary>
-    public static ScrollView AddList(this Entity parent, float width, float height, Flow flow = Flow.Column, float spacing = 12, int columns = 3)
+    public static ScrollView AddList(this Entity parent, float width, float height, Flow flow = Flow.Column, float spacing = 12,
+        int columns = 3)
     {
         var sideways = flow == Flow.Row;
         var view = parent.AddBox("List", width, height).Add(new ScrollView { Horizontal = sideways, Vertical = !sideways });

@@ -4,7 +4,9 @@ public static partial class Kit
 {
     const float SmallestText = 16;
 
-    /// <summary>Ink on paper. It wraps, and shrinks as far as 16 to fit; "&lt;icon=coin&gt;" and "&lt;icon=E&gt;" set pictures in it.</summary>
+    /// <summary>
+    /// Ink on paper. It wraps, and shrinks as far as 16 to fit; "&lt;icon=coin&gt;" and "&lt;icon=E&gt;" set pictures in it.
+    /// </summary>
     public static Label AddText(this Entity parent, string text, float size = 22, float width = 400, float height = 0) =>
         parent.AddBox("Text", width, height > 0 ? height : MathF.Ceiling(size * 1.3f)).Add(new Label
         {
@@ -50,8 +52,11 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>A heading on a banner. The banner is the label's parent: place it by <c>label.Owner.Parent</c> or pass an anchor.</summary>
-    public static Label AddRibbon(this Entity parent, string text, Tone tone = Tone.Orange, float width = 400, Vector2? on = null, float y = 0) =>
+    /// <summary>
+    /// A heading on a banner. The banner is the label's parent: place it by <c>label.Owner.Parent</c> or pass an anchor.
+    /// </summary>
+    public static Label AddRibbon(this Entity parent, string text, Tone tone = Tone.Orange, float width = 400, Vector2? on = null,
+        float y = 0) =>
         parent.AddSurface(Skins.Ribbon(tone), width, 76).Named("Ribbon").On(on ?? Anchor.Top, 0, y).Loose()
             .AddHeading(text, 38).Stretched(20, 4, 20, 12);
 

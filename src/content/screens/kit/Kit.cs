@@ -39,10 +39,12 @@ public static partial class Kit
     public static T At<T>(this T entity, float x, float y) where T : Entity => entity.At(Anchor.Centre, x, y);
 
     /// <summary>Its own corner or side from the same one of the parent: <c>At(Anchor.TopRight, -20, -20)</c>.</summary>
-    public static T At<T>(this T entity, Vector2 anchor, float x = 0, float y = 0) where T : Entity => entity.Place(anchor, anchor, x, y);
+    public static T At<T>(this T entity, Vector2 anchor, float x = 0, float y = 0) where T : Entity =>
+        entity.Place(anchor, anchor, x, y);
 
     /// <summary>Its centre on a corner or side of the parent, as for a badge.</summary>
-    public static T On<T>(this T entity, Vector2 anchor, float x = 0, float y = 0) where T : Entity => entity.Place(anchor, Anchor.Centre, x, y);
+    public static T On<T>(this T entity, Vector2 anchor, float x = 0, float y = 0) where T : Entity =>
+        entity.Place(anchor, Anchor.Centre, x, y);
 
     public static T Place<T>(this T entity, Vector2 anchor, Vector2 pivot, float x, float y) where T : Entity
     {
@@ -58,7 +60,8 @@ public static partial class Kit
     }
 
     /// <summary>Fills the parent, less a margin.</summary>
-    public static T Stretched<T>(this T entity, float margin = 0) where T : Entity => entity.Stretched(margin, margin, margin, margin);
+    public static T Stretched<T>(this T entity, float margin = 0) where T : Entity =>
+        entity.Stretched(margin, margin, margin, margin);
 
     public static T Stretched<T>(this T entity, float left, float top, float right, float bottom) where T : Entity
     {
@@ -111,9 +114,11 @@ public static partial class Kit
     public static T Popping<T>(this T entity, float delay = 0, float from = 0.8f) where T : Entity =>
         entity.With(new UiGroup()).With(new PopIn { Delay = delay, FromScale = from });
 
-    public static T Throbbing<T>(this T entity, float amount = 0.04f) where T : Entity => entity.With(new Sway { Throb = amount });
+    public static T Throbbing<T>(this T entity, float amount = 0.04f) where T : Entity =>
+        entity.With(new Sway { Throb = amount });
 
-    public static T Bobbing<T>(this T entity, float x, float y) where T : Entity => entity.With(new Sway { Bob = new(x, y), Period = 0.9f });
+    public static T Bobbing<T>(this T entity, float x, float y) where T : Entity =>
+        entity.With(new Sway { Bob = new(x, y), Period = 0.9f });
 
     public static T Shining<T>(this T entity) where T : Entity => entity.With(new Shine());
 
@@ -122,16 +127,18 @@ public static partial class Kit
 
     public static AutoLayout AddColumn(this Entity parent, float spacing = 14) => AddLayout(parent, Flow.Column, spacing);
 
-    public static AutoLayout AddGrid(this Entity parent, int columns, float spacing = 14) => AddLayout(parent, Flow.Grid, spacing, columns);
+    public static AutoLayout AddGrid(this Entity parent, int columns, float spacing = 14) =>
+        AddLayout(parent, Flow.Grid, spacing, columns);
 
-    static AutoLayout AddLayout(Entity parent, Flow flow, float spacing, int columns = 1) => parent.AddBox(flow.ToString()).Add(new AutoLayout
-    {
-        Flow = flow,
-        Spacing = new Vector2(spacing),
-        Columns = columns,
-        FitWidth = true,
-        FitHeight = true,
-    });
+    static AutoLayout AddLayout(Entity parent, Flow flow, float spacing, int columns = 1) => parent.AddBox(flow.ToString())
+        .Add(new AutoLayout
+        {
+            Flow = flow,
+            Spacing = new Vector2(spacing),
+            Columns = columns,
+            FitWidth = true,
+            FitHeight = true,
+        });
 
     static UiRect RectOf(Entity entity) => ObjectOf(entity).Get<UiRect>();
 }

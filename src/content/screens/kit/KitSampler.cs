@@ -43,7 +43,8 @@ public static class KitSampler
         round.AddRoundButton(Icon.Hand, Tone.Green).WithKey(Key.MouseLeft);
         round.AddRoundButton(Icon.Home, Tone.Dark);
 
-        column.AddText("Walk with <icon=W><icon=A><icon=S><icon=D>, look with <icon=mouse> and <color=red><b>never</b></color> let her see you.", 22, 480, 64);
+        column.AddText("Walk with <icon=W><icon=A><icon=S><icon=D>, look with <icon=mouse> "
+            + "and <color=red><b>never</b></color> let her see you.", 22, 480, 64);
         var settings = column.AddRow(30);
         settings.AddToggle(true);
         settings.AddToggle();
@@ -60,7 +61,9 @@ public static class KitSampler
         var well = card.AddWell(530, 300).At(Anchor.Top, 0, -122);
         var (goods, about) = (well.AddList(530, 294), well.AddText("Tabs show one page at a time."));
         card.AddTabs(170, ("Goods", goods.Owner), ("About", about.Owner)).At(Anchor.Top, 0, -56);
-        foreach (var (badge, name, price) in new[] { (Badges.Can, "Fizzy pop", 50), (Badges.Gift, "Surprise", 120), (Badges.Heart, "Second wind", 300), (Badges.Bulb, "Hint", 20) })
+        (Texture, string, int)[] stock =
+            [(Badges.Can, "Pop", 50), (Badges.Gift, "Surprise", 120), (Badges.Heart, "Heart", 300), (Badges.Bulb, "Hint", 20)];
+        foreach (var (badge, name, price) in stock)
         {
             var cell = goods.Content.AddCell(490, 80);
             cell.AddPicture(badge, 58).At(Anchor.Left, 14, 3);
@@ -69,7 +72,8 @@ public static class KitSampler
         }
 
         var badges = card.AddRow(6).At(Anchor.Bottom, 0, 48);
-        Texture[] all = [Badges.Coin, Badges.Star, Badges.StarHollow, Badges.Energy, Badges.Lock, Badges.Advert, Badges.Trophy, Badges.Tick, Badges.Alert];
+        Texture[] all = [Badges.Coin, Badges.Star, Badges.StarHollow, Badges.Energy, Badges.Lock, Badges.Advert, Badges.Trophy,
+            Badges.Tick, Badges.Alert];
         foreach (var badge in all) badges.AddPicture(badge, 54);
     }
 }

@@ -5,7 +5,8 @@ namespace Hexbury.Content.Screens;
 /// <summary>The few strokes that interface art is made of, in a drawing's units with y down.</summary>
 public sealed class Pen(SKCanvas canvas)
 {
-    public static Drawing Draw(string name, int width, int height, Action<Pen> paint, Insets border = default, Insets overhang = default) =>
+    public static Drawing Draw(string name, int width, int height, Action<Pen> paint, Insets border = default,
+        Insets overhang = default) =>
         new($"ui/{name}", width, height, canvas => paint(new Pen(canvas)))
         {
             Border = border,
@@ -62,7 +63,8 @@ public sealed class Pen(SKCanvas canvas)
         using var paint = Paint(top, grow * 2);
         paint.Style = grow > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         using var shader = bottom is { } low
-            ? SKShader.CreateLinearGradient(new(0, shape.TightBounds.Top), new(0, shape.TightBounds.Bottom), [Sk(top), Sk(low)], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(new(0, shape.TightBounds.Top), new(0, shape.TightBounds.Bottom), [Sk(top), Sk(low)],
+            SKShaderTileMode.Clamp)
             : null;
         if (shader != null) (paint.Shader, paint.Color) = (shader, SKColors.White);
         canvas.DrawPath(shape, paint);
@@ -126,7 +128,8 @@ public sealed class Pen(SKCanvas canvas)
         canvas.Restore();
     }
 
-    static SKColor Sk(Colour colour) => new((byte)colour.Packed, (byte)(colour.Packed >> 8), (byte)(colour.Packed >> 16), (byte)(colour.Packed >> 24));
+    static SKColor Sk(Colour colour) =>
+        new((byte)colour.Packed, (byte)(colour.Packed >> 8), (byte)(colour.Packed >> 16), (byte)(colour.Packed >> 24));
 
     static SKPaint Paint(Colour colour, float width) => new()
     {

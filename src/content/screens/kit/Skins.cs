@@ -34,7 +34,8 @@ public static class Skins
     }, border: new(25));
 
     /// <summary>White with round corners, to be tinted.</summary>
-    public static readonly Drawing Plain = Draw("plain", 36, 36, pen => pen.Fill(Box(0, 0, 36, 36, 14), Colour.White), border: new(16));
+    public static readonly Drawing Plain =
+        Draw("plain", 36, 36, pen => pen.Fill(Box(0, 0, 36, 36, 14), Colour.White), border: new(16));
 
     /// <summary>An empty cream frame, for a view or a picture behind it.</summary>
     public static readonly Drawing Frame = Draw("frame", 72, 72, pen =>
@@ -50,13 +51,15 @@ public static class Skins
         pen.Line(Box(8, 8, 68, 68, 22), Palette.Butter, 6);
     }, border: new(36), overhang: new(10));
 
-    public static readonly Drawing Track = Draw("track", 44, 36, pen => pen.Inked(Box(3, 3, 38, 30, 15), Colour.Hex("#3B3058"), Tone.Dark.Colour, 3),
+    public static readonly Drawing Track =
+        Draw("track", 44, 36, pen => pen.Inked(Box(3, 3, 38, 30, 15), Colour.Hex("#3B3058"), Tone.Dark.Colour, 3),
         border: new(18, 17));
 
     /// <summary>A speech bubble with its tail at the bottom left.</summary>
     public static readonly Drawing Bubble = Draw("bubble", 120, 110, pen =>
     {
-        var shape = Path("M28 4 H92 A24 24 0 0 1 116 28 V60 A24 24 0 0 1 92 84 H58 L24 104 L32 84 H28 A24 24 0 0 1 4 60 V28 A24 24 0 0 1 28 4 Z");
+        var shape = Path("M28 4 H92 A24 24 0 0 1 116 28 V60 A24 24 0 0 1 92 84 H58 L24 104 L32 84 "
+            + "H28 A24 24 0 0 1 4 60 V28 A24 24 0 0 1 28 4 Z");
         pen.Inked(shape, Palette.White, Palette.Cream, 4);
     }, border: new(64, 32, 32, 54), overhang: new(0, 0, 0, 22));
 

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Screens;
 
-/// <summary>The colours of buttons and ribbons: green goes on, yellow buys, blue is the usual, purple is an advert, red ends.</summary>
+/// <summary>
+/// The colours of buttons and ribbons: green goes on, yellow buys, blue is the usual, purple is an advert, red ends.
+/// </summary>
 public enum Tone { Green, Yellow, Blue, Orange, Red, Purple, Teal, Cream, Dark }
 
 /// <summary>The interface's own colours.</summary>

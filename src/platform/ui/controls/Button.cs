@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Ui;
 
-/// <summary>Clicked by the pointer or by one of its keys. All on and below it swells when hovered, dips when held and greys when off.</summary>
+/// <summary>
+/// Clicked by the pointer or by one of its keys. All on and below it swells when hovered, dips when held and greys when off.
+/// </summary>
 public class Button : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerHover
 {
     const float HoverSwell = 0.045f;
@@ -13,7 +15,9 @@ public class Button : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerH
 
     public bool Interactable = true;
 
-    /// <summary>A key is taken by the frontmost usable button that has it. Mouse buttons count only while the pointer is captured.</summary>
+    /// <summary>
+    /// A key is taken by the frontmost usable button that has it. Mouse buttons count only while the pointer is captured.
+    /// </summary>
     public List<Key> Keys = [];
 
     public EditorEvent Clicked = new();
@@ -77,7 +81,8 @@ public class Button : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerH
     {
         if (IsHeld || !IsUsable) return;
         IsHeld = true;
-        if (PressedTexture != null && Owner.Find<Picture>() is { } face) (restingTexture, face.Texture) = (face.Texture, PressedTexture);
+        if (PressedTexture != null && Owner.Find<Picture>() is { } face)
+            (restingTexture, face.Texture) = (face.Texture, PressedTexture);
         Pressed.Raise();
     }
 
@@ -85,7 +90,8 @@ public class Button : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerH
     {
         if (!IsHeld) return;
         IsHeld = false;
-        if (PressedTexture != null && Owner.Find<Picture>() is { } face && face.Texture == PressedTexture) face.Texture = restingTexture;
+        if (PressedTexture != null && Owner.Find<Picture>() is { } face && face.Texture == PressedTexture)
+            face.Texture = restingTexture;
         Released.Raise();
     }
 

@@ -25,10 +25,18 @@ public sealed class ScrollView : Clip, IPointerDrag, IPointerWheel
     bool isDragged;
 
     /// <summary>From 0 at the left end to 1 at the right.</summary>
-    public float FractionX { get => wantedX ?? Numbers.Fraction(0, range.X, travelled.X); set => wantedX = Numbers.Clamp01(value); }
+    public float FractionX
+    {
+        get => wantedX ?? Numbers.Fraction(0, range.X, travelled.X);
+        set => wantedX = Numbers.Clamp01(value);
+    }
 
     /// <summary>From 0 at the top to 1 at the bottom.</summary>
-    public float FractionY { get => wantedY ?? Numbers.Fraction(0, range.Y, travelled.Y); set => wantedY = Numbers.Clamp01(value); }
+    public float FractionY
+    {
+        get => wantedY ?? Numbers.Fraction(0, range.Y, travelled.Y);
+        set => wantedY = Numbers.Clamp01(value);
+    }
 
     public void StopMoving() => velocity = default;
 

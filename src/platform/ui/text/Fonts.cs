@@ -50,7 +50,8 @@ public static class Fonts
 
     static SKTypeface Load(string file)
     {
-        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException($"No font '{file}'.");
+        using var stream =
+            typeof(Fonts).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException($"No font '{file}'.");
         return SKTypeface.FromData(SKData.Create(stream));
     }
 }

@@ -6,7 +6,9 @@ public sealed class InlaySet(string name, Func<string, Texture?> find) : Asset(n
     public Texture? Find(string inlay) => find(inlay);
 }
 
-/// <summary>Text in its rectangle. Rich text knows &lt;b&gt;, &lt;color=#RRGGBB&gt;, &lt;size=20&gt; and &lt;icon=name&gt;.</summary>
+/// <summary>
+/// Text in its rectangle. Rich text knows &lt;b&gt;, &lt;color=#RRGGBB&gt;, &lt;size=20&gt; and &lt;icon=name&gt;.
+/// </summary>
 public sealed class Label : Graphic, IFitsContent
 {
     public string Text = "";

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Hexbury.Platform.Ui;
 
-/// <summary>A letter or an inlaid picture. Its place is its pen position on the baseline, from the block's top left with y down.</summary>
+/// <summary>
+/// A letter or an inlaid picture. Its place is its pen position on the baseline, from the block's top left with y down.
+/// </summary>
 public record struct Glyph(char Letter, Face Face, float Size, Colour? Colour, Texture? Inlay)
 {
     /// <summary>An inlay's height as a share of the font size.</summary>
@@ -11,7 +13,8 @@ public record struct Glyph(char Letter, Face Face, float Size, Colour? Colour, T
 
     public Vector2 Place { get; set; }
 
-    public readonly float Advance => Size * (Inlay is null ? Fonts.Advance(Face, Letter) : InlayHeight * Inlay.Width / Inlay.Height);
+    public readonly float Advance =>
+        Size * (Inlay is null ? Fonts.Advance(Face, Letter) : InlayHeight * Inlay.Width / Inlay.Height);
 }
 
 /// <summary>Reads tagged text into glyphs. Whatever is not a known tag is shown as it stands.</summary>
@@ -53,12 +56,14 @@ internal static partial class RichText
     static void Add(ReadOnlySpan<char> letters, Glyph pen, List<Glyph> glyphs)
     {
         foreach (var letter in letters)
-            if (letter == '\n' || !char.IsControl(letter)) glyphs.Add(pen with { Letter = letter, Face = Fonts.FaceFor(letter, pen.Face) });
+            if (letter == '\n' || !char.IsControl(letter))
+                glyphs.Add(pen with { Letter = letter, Face = Fonts.FaceFor(letter, pen.Face) });
     }
 
     static Colour? ReadColour(ReadOnlySpan<char> value) => value switch
     {
-        ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out _) => Colour.Hex(value.ToString()),
+        ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out _) =>
+            Colour.Hex(value.ToString()),
         "red" => Colour.Hex("#E5484D"),
         "green" or "lime" => Colour.Hex("#3FAE4A"),
         "blue" => Colour.Hex("#3A8EE6"),

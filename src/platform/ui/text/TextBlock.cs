@@ -4,7 +4,8 @@ namespace Hexbury.Platform.Ui;
 
 /// <summary>Everything on which the setting of a text depends.</summary>
 internal readonly record struct TextRequest(
-    string Text, float Size, float ShrinkTo, Face Face, bool Wraps, bool IsRich, float LineHeight, float Align, Vector2 Room, InlaySet? Inlays);
+    string Text, float Size, float ShrinkTo, Face Face, bool Wraps, bool IsRich, float LineHeight, float Align, Vector2 Room,
+        InlaySet? Inlays);
 
 /// <summary>Text broken into lines and placed.</summary>
 public sealed class TextBlock
@@ -23,7 +24,8 @@ public sealed class TextBlock
     public float FontSize { get; private set; }
 
     /// <summary>A single line may be a little taller than its rectangle, as only its leading sticks out.</summary>
-    public bool Fits => !brokeWord && Size.X <= request.Room.X + Slack && Size.Y <= request.Room.Y + FontSize * (request.LineHeight - 1);
+    public bool Fits =>
+        !brokeWord && Size.X <= request.Room.X + Slack && Size.Y <= request.Room.Y + FontSize * (request.LineHeight - 1);
 
     /// <summary>Where the block lies in a rectangle.</summary>
     public Box Within(Box box, Vector2 align)
@@ -56,7 +58,8 @@ public sealed class TextBlock
             var glyph = glyphs[i];
             if (glyph.Letter == ' ') (space, widthAtSpace) = (i, width);
             if (glyph.Letter == '\n') EndLine(i, width, i + 1);
-            else if (!request.Wraps || glyph.Letter == ' ' || i == start || width + glyph.Advance <= request.Room.X + Slack) width += glyph.Advance;
+            else if (!request.Wraps || glyph.Letter == ' ' || i == start || width + glyph.Advance <= request.Room.X + Slack)
+                width += glyph.Advance;
             else
             {
                 brokeWord |= space < 0;
