@@ -7,5 +7,13 @@ sealed class VexaScenario : IScenario
 {
     public string Name => "vexa";
 
+    public void Prepare() => new FirstLoadScenario().Prepare();
+
     public void Load() => new Rehearsal(Hall.AtFrontDoor.Facing(Hall.Centre), TaskName.MakeUp1) { IsUnseen = true }.Load();
+
+    /// <summary>Her first second finds the way and makes her walking clip, which happens once.</summary>
+    public void Settle()
+    {
+        for (var step = 0; step < Clock.StepsPerSecond; step++) World.Step();
+    }
 }
