@@ -15,6 +15,17 @@ public class WalkerTests : RehearsalTest
     }
 
     [Fact]
+    public void The_opening_fills_the_screen_until_its_last_task_is_over()
+    {
+        Begin((_, level) => (level.hasGenericAnimationCinematics, level.fullScreenEndTaskNum) =
+            (false, 2), Cooking, Drinking, yawn);
+        Until(() => TasksDone == 2);
+        Assert.Equal((true, false), (Walker.FullScreenCamera.Shown, Game.playerController.controller3DExample.isActive));
+        Until(() => Walker.nextTask!.taskName == yawn);
+        Assert.Equal((false, true), (Walker.FullScreenCamera.Shown, Game.playerController.controller3DExample.isActive));
+    }
+
+    [Fact]
     public void An_arrival_refused_in_a_chase_counts_when_she_resumes_inside_the_point()
     {
         Begin(CallingOnCellPhone);

@@ -50,7 +50,7 @@ static class Measurement
             new("prepare s", preparation, "0.00"),
             new("load s", load, "0.00", 2),
             new("step ms", steps[frames / 2], "0.00"),
-            new("frame ms", pictures[frames / 2], "0.0", 25),
+            new("frame ms", pictures[frames / 2], "0.0", scenario.FrameBar),
             new("95% ms", pictures[frames * 95 / 100], "0.0"),
             new("worst ms", pictures[^1], "0.0", 100),
             new("draws", drawCalls, "0", 300),

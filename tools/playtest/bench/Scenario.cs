@@ -5,6 +5,9 @@ interface IScenario
 {
     string Name { get; }
 
+    /// <summary>The most milliseconds that its median frame should take.</summary>
+    double FrameBar => 25;
+
     /// <summary>Does what the game does off the frame, behind the splash and the menus.</summary>
     void Prepare() { }
 

@@ -6,6 +6,7 @@ namespace Hexbury.Playtest;
 sealed class VexaScenario : IScenario
 {
     public string Name => "vexa";
+    public double FrameBar => 33;
 
     public void Prepare() => new FirstLoadScenario().Prepare();
 
