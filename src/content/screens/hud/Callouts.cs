@@ -14,7 +14,7 @@ internal static class Callouts
                 .Pointing(Anchor.BottomRight, Down, -52, -30)),
             Box(InstructionMode.INVENTORY_BUTTON_MESSAGE, Note(layer, Anchor.Bottom, 204, 186)
                 .Pointing(Anchor.Bottom, Down, 0, -52)),
-            Box(InstructionMode.SIMPLE_MESSAGE, Note(layer, Anchor.Top, 0, -104, 560)),
+            Box(InstructionMode.SIMPLE_MESSAGE, Note(layer, Anchor.Top, 0, -84, 560, 84)),
             Box(InstructionMode.HINTS_MESSAGE, Note(layer, Anchor.TopLeft, 156, -100).Pointing(Anchor.Left, Left, -34, 0)),
             Box(InstructionMode.HINT_PANEL_MESSAGE, Note(layer, Anchor.Bottom, 0, 12, 720, 68)),
             Box(InstructionMode.ENERGY_REFIL_MESSAGE, Note(layer, Anchor.TopLeft, 190, -158).Pointing(Anchor.Top, Up, 0, 32)),

@@ -5,7 +5,7 @@ namespace Hexbury.Content.Screens;
 /// <summary>Pictures that only the HUD uses.</summary>
 public static class HudArt
 {
-    static readonly Colour Edge = Palette.Ink.WithAlpha(0.55f);
+    static readonly Colour Edge = Palette.Ink.WithAlpha(0.85f);
 
     public static readonly Drawing CrosshairDot = Draw("crosshair dot", 12, 12, pen =>
     {
@@ -17,7 +17,7 @@ public static class HudArt
     public static readonly Drawing CrosshairArc = Draw("crosshair arc", 32, 32, pen =>
     {
         var arc = Path("M7.5 9 A11 11 0 0 0 7.5 23");
-        pen.Line(arc, Edge, 4.6f);
+        pen.Line(arc, Edge, 5.2f);
         pen.Line(arc, Colour.White, 2.2f);
     });
 

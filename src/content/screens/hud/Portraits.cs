@@ -15,7 +15,7 @@ public static class Portraits
 
     /// <summary>By character index.</summary>
     public static readonly Snapshot[] Caught =
-        [.. Children.All.Select(child => Photo($"{child.Name} caught", new Vector3(0, 1.3f, 0), 3, () => Collared(child)))];
+        [.. Children.All.Select(child => Photo($"{child.Name} caught", new Vector3(0, 1.38f, 0), 2.6f, () => Collared(child)))];
 
     static SceneObject Collared(Person child)
     {
@@ -24,7 +24,7 @@ public static class Portraits
             .Face(Faces.Wicked.Looking(0.4f, -0.4f));
         stage.Add(VexaFigure.Person.Posed(looming)).LocalPosition = new Vector3(0.12f, 0.14f, -0.55f);
         var cowering = ChildActs.Ready.Shrug(1).Head(-4, 0, 6).Arms(Arm.OnCheek).Face(Faces.Scared.Looking(-0.6f, 0.6f));
-        stage.Add(child.Posed(cowering)).LocalPosition = new Vector3(-0.16f, -0.12f, 0.25f);
+        stage.Add(child.Posed(cowering)).LocalPosition = new Vector3(-0.16f, 0.02f, 0.25f);
         return stage;
     }
 

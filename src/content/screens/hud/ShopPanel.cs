@@ -9,7 +9,7 @@ internal static class ShopPanel
     {
         var (root, card, _) = layer.AddPopup("Shop panel", "Shop", 1080, 430);
         var shop = root.Hidden().Add<GameplayStockInventory>();
-        card.At(0, -64);
+        card.At(0, -78);
 
         var coins = card.AddCounter(Badges.Coin, width: 150).At(Anchor.TopRight, -104, -44);
         shop.coinText = coins.Caption;
