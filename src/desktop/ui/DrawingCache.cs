@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Hexbury.Desktop;
 
 /// <summary>
@@ -10,40 +8,23 @@ internal static class DrawingCache
     const float StepsPerDoubling = 4;
     const float LongestSide = 2048;
 
-    static readonly Dictionary<(Drawing Drawing, int Step, bool Grey), Texture2D> Painted = [];
+    static readonly Dictionary<(Drawing Drawing, int Step, bool Grey), Region> Painted = [];
 
-    public static uint Get(Drawing drawing, float scale, bool grey)
+    public static Region Get(Drawing drawing, float scale, bool grey)
     {
         scale = Math.Clamp(scale, 0.05f, LongestSide / Math.Max(drawing.Width, drawing.Height));
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f);
-        if (Painted.TryGetValue((drawing, step, grey), out var texture)) return texture.Id;
+        if (Painted.TryGetValue((drawing, step, grey), out var known)) return known;
 
         scale = MathF.Pow(2, step / StepsPerDoubling);
         var (width, height) = ((int)MathF.Ceiling(drawing.Width * scale), (int)MathF.Ceiling(drawing.Height * scale));
         var pixels = drawing.Rasterise(width, height);
         if (grey) Drain(pixels);
         Bleed(pixels, width);
-        return (Painted[(drawing, step, grey)] = Upload(pixels, width, height)).Id;
+        return Painted[(drawing, step, grey)] = Atlas.Add(pixels, width, height);
     }
 
-    public static void Clear()
-    {
-        foreach (var texture in Painted.Values) Raylib.UnloadTexture(texture);
-        Painted.Clear();
-    }
-
-    public static unsafe Texture2D Upload(uint[] pixels, int width, int height)
-    {
-        fixed (uint* data = pixels)
-        {
-            var format = PixelFormat.UncompressedR8G8B8A8;
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format };
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            return texture;
-        }
-    }
+    public static void Clear() => Painted.Clear();
 
     static void Drain(uint[] pixels)
     {

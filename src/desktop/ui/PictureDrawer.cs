@@ -36,18 +36,18 @@ internal static class PictureDrawer
     {
         var box = place.Box;
         if (picture.Texture is not { } texture)
-            return new Sheet(Rlgl.GetTextureIdDefault(), box, Vector2.One, default, place.DrawMatrix);
+            return new Sheet(Atlas.White, box, Vector2.One, default, place.DrawMatrix);
 
         var native = new Vector2(texture.Width, texture.Height);
         if (picture.KeepAspect) box = Box.Around(box.Centre, native * MathF.Min(box.Size.X / native.X, box.Size.Y / native.Y));
         if (texture is not Drawing drawing)
-            return new Sheet(TextureCache.Get(texture).Id, box, native, default, place.DrawMatrix);
+            return new Sheet(Region.Whole(texture), box, native, default, place.DrawMatrix);
 
         var over = drawing.Overhang;
         box = new Box(box.Min - new Vector2(over.Left, over.Bottom), box.Max + new Vector2(over.Right, over.Top));
         var zoom = drawing.Border == default ? MathF.Max(box.Size.X / native.X, box.Size.Y / native.Y) : 1;
-        var id = DrawingCache.Get(drawing, zoom * place.CanvasScale, place.IsGreyed);
-        return new Sheet(id, box, native, drawing.Border, place.DrawMatrix);
+        var region = DrawingCache.Get(drawing, zoom * place.CanvasScale, place.IsGreyed);
+        return new Sheet(region, box, native, drawing.Border, place.DrawMatrix);
     }
 
     static void DrawFilled(Picture picture, in Sheet sheet, Colour colour, Box box)
@@ -71,7 +71,7 @@ internal static class PictureDrawer
         Vector2 Onward(float turns) => new(MathF.Cos(turns * MathF.Tau) * way, -MathF.Sin(turns * MathF.Tau));
     }
 
-    readonly record struct Sheet(uint Texture, Box Box, Vector2 Native, Insets Border, Matrix3x2 Matrix)
+    readonly record struct Sheet(Region Region, Box Box, Vector2 Native, Insets Border, Matrix3x2 Matrix)
     {
         public void Draw(Colour colour, ReadOnlySpan<Vector3> cuts)
         {
@@ -86,8 +86,8 @@ internal static class PictureDrawer
                 for (var column = 0; column < 3; column++)
                 {
                     var cell = new Box(new(xs[column], ys[row + 1]), new(xs[column + 1], ys[row]));
-                    Quads.Draw(Texture, cell, new Box(new(us[column], vs[row]), new(us[column + 1], vs[row + 1])), Matrix, colour,
-                        cuts);
+                    var uv = new Box(Region.Uv.At(new(us[column], vs[row])), Region.Uv.At(new(us[column + 1], vs[row + 1])));
+                    Quads.Draw(Region with { Uv = uv }, cell, Matrix, colour, cuts);
                 }
             }
         }

@@ -10,8 +10,7 @@ internal static class Quads
     /// <summary>
     /// Each cut keeps the points with x·X + y·Y + Z at or above 0. Texture coordinates run down from the box's top.
     /// </summary>
-    public static void Draw(uint texture, Box box, Box uv, in Matrix3x2 matrix, Colour colour,
-        ReadOnlySpan<Vector3> cuts = default)
+    public static void Draw(Region region, Box box, in Matrix3x2 matrix, Colour colour, ReadOnlySpan<Vector3> cuts = default)
     {
         if (box.IsEmpty) return;
         Span<Vector2> corners = stackalloc Vector2[MostCorners];
@@ -23,13 +22,13 @@ internal static class Quads
         for (var first = 1; first < count - 1; first += 2)
         {
             Rlgl.CheckRenderBatchLimit(4);
-            Rlgl.SetTexture(texture);
+            Rlgl.SetTexture(region.Texture);
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4ub((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
             foreach (var index in (ReadOnlySpan<int>)[0, first, first + 1, Math.Min(first + 2, count - 1)])
             {
                 var fraction = (corners[index] - box.Min) / box.Size;
-                var texel = uv.At(new Vector2(fraction.X, 1 - fraction.Y));
+                var texel = region.Uv.At(new Vector2(fraction.X, 1 - fraction.Y));
                 var point = Vector2.Transform(corners[index], matrix);
                 Rlgl.TexCoord2f(texel.X, texel.Y);
                 Rlgl.Vertex2f(point.X, Display.Size.Y - point.Y);

@@ -6,7 +6,6 @@ internal static class TextDrawer
     const float LargestLetter = 400;
 
     static readonly Colour GreyedInk = Colour.Hex("#57536A");
-    static readonly Box Whole = new(default, Vector2.One);
 
     public static void Draw(Label label, in UiPlacement place)
     {
@@ -28,14 +27,14 @@ internal static class TextDrawer
             if (glyph.Inlay is not { } inlay) continue;
             var size = new Vector2(glyph.Advance, glyph.Size * Glyph.InlayHeight);
             var centre = origin + new Vector2(glyph.Place.X + size.X / 2, glyph.Size * Fonts.CapHeight / 2 - glyph.Place.Y);
-            var texture = inlay is Drawing drawing
+            var region = inlay is Drawing drawing
                 ? DrawingCache.Get(drawing, size.Y / inlay.Height * place.CanvasScale, place.IsGreyed)
-                : TextureCache.Get(inlay).Id;
-            Quads.Draw(texture, Box.Around(centre, size), Whole, place.DrawMatrix, Colour.White.WithAlpha(alpha));
+                : Region.Whole(inlay);
+            Quads.Draw(region, Box.Around(centre, size), place.DrawMatrix, Colour.White.WithAlpha(alpha));
         }
         if (!label.ShowsCaret) return;
         var caret = Box.Around(area.At(Anchor.Right) + new Vector2(3, 0), new Vector2(2, block.FontSize));
-        Quads.Draw(Raylib_cs.Rlgl.GetTextureIdDefault(), caret, Whole, place.DrawMatrix, label.Colour.WithAlpha(alpha));
+        Quads.Draw(Atlas.White, caret, place.DrawMatrix, label.Colour.WithAlpha(alpha));
     }
 
     static void DrawLetters(TextBlock block, Vector2 origin, in UiPlacement place, Colour colour, float outline)
@@ -51,11 +50,11 @@ internal static class TextDrawer
             if (glyph.Inlay != null || char.IsWhiteSpace(glyph.Letter)) continue;
             var pen = Vector2.Transform(origin + new Vector2(glyph.Place.X + Fonts.Spread(glyph.Face) * glyph.Size / 2,
                 -glyph.Place.Y), matrix);
-            var phase = snaps ? Math.Min((int)(Numbers.Wrap(pen.X, 1) * GlyphAtlas.Phases), GlyphAtlas.Phases - 1) : 0;
+            var phase = snaps ? Math.Min((int)(Numbers.Wrap(pen.X, 1) * GlyphCache.Phases), GlyphCache.Phases - 1) : 0;
             linear.Translation = snaps ? new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y)) : pen;
-            var (shape, uv) = GlyphAtlas.Get(glyph.Letter, glyph.Face, glyph.Size * scale, outline * scale, phase);
+            var (shape, region) = GlyphCache.Get(glyph.Letter, glyph.Face, glyph.Size * scale, outline * scale, phase);
             var tint = outline == 0 && glyph.Colour is { } own ? own.WithAlpha(own.A * colour.A) : colour;
-            Quads.Draw(GlyphAtlas.Texture, shape, uv, linear, tint);
+            Quads.Draw(region, shape, linear, tint);
         }
     }
 }

@@ -10,11 +10,12 @@ public static class UiDrawer
 
     public static void Draw()
     {
-        if (paintedFor != Display.Size)
+        if (paintedFor != Display.Size || Atlas.IsOverfull)
         {
             paintedFor = Display.Size;
+            Atlas.Clear();
             DrawingCache.Clear();
-            GlyphAtlas.Clear();
+            GlyphCache.Clear();
             UiScene.Arrange();
         }
 
