@@ -1,0 +1,64 @@
+namespace Hexbury.Content.Episodes;
+
+// The steps of a tutorial layout.
+public sealed partial class Layout
+{
+    static readonly Mesh Arrow = Shape.Mesh("Arrow", s =>
+    {
+        s.Cone(Palette.Butter, 0.15f, 0.22f).Turn(180).Up(0.22f);
+        s.Cylinder(Palette.Butter, 0.065f, 0.2f, round: 0.02f).Up(0.21f);
+    });
+
+    readonly List<Tutorial> lessons = [];
+
+    TutorialsHandler Tutor => field ??= Root.AddChild("Tutorial").Hidden().Add<TutorialsHandler>();
+
+    /// <summary>
+    /// A tutorial step, with every control on until the record says otherwise. Without a moment it waits for the game
+    /// itself to start it, as the shop and the hint panel do. The first one begins the tutorial.
+    /// </summary>
+    public Tutorial Teach(Moment? when, TutorialType type, string text, InstructionMode where = InstructionMode.SIMPLE_MESSAGE, params SceneObject[] pointers)
+    {
+        var lesson = new Tutorial
+        {
+            name = type.ToString(),
+            tutorialType = type,
+            tutorialText = text,
+            instructionMode = where,
+            tutorialObjects = [.. pointers.Select(pointer => pointer.Hidden())],
+            hudElementsToShow = [HUDElementsID.ALL_ELEMENTS],
+            startLog = $"Tutorial:{type}:Start",
+            completionLog = $"Tutorial:{type}:Complete",
+            isCompleted = false,
+        };
+        lessons.Add(lesson);
+        if (lessons.Count == 1)
+        {
+            Tutor.startingTutorial = type;
+            (when ?? Opened).Show(Tutor.Owner);
+        }
+        else if (when != null)
+        {
+            var point = Root.AddChild(lesson.name).Add(new TutorialWayPoints { useTrigger = false, CompleteTutorial = true, tutorialToStart = type });
+            when.Call(point, nameof(point.TutorialPointTriggerEvent));
+        }
+        return lesson;
+    }
+
+    /// <summary>Ends the tutorial, where none of its steps does so by itself.</summary>
+    public void EndLessons(Moment when) => when.Call(Tutor, nameof(Tutor.CompleteCurrentTutorials));
+
+    /// <summary>An arrow that bobs over a place.</summary>
+    public SceneObject Pointer(Place over, float height = 0.45f)
+    {
+        var pointer = Root.AddChild("Pointer", over.Up(height) with { Holder = null });
+        pointer.Put(Arrow, material: Materials.Glowing)
+            .Add(new MoveTween { shouldResetStartPos = true, EndPos = Space.Up * 0.16f, time = 0.45f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
+        return pointer;
+    }
+
+    void FinishLessons()
+    {
+        if (lessons.Count > 0) Tutor.tutorials = [.. lessons];
+    }
+}

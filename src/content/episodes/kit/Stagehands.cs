@@ -1,0 +1,78 @@
+namespace Hexbury.Content.Episodes;
+
+/// <summary>Stands Vexa at her start, opens her full-screen view when the level begins, and tells when that is over.</summary>
+public sealed class CurtainUp : Component
+{
+    public required RedirectToMe Point;
+    public required SceneObject Opened;
+
+    static GameManager Game => GameManager.Instance;
+
+    protected override void OnCreate()
+    {
+        var start = Owner.Get<LevelData>().NeighbourStartPosition!;
+        Game.neighbourController.NavAgent.Warp(start.Position);
+        Game.neighbor.Rotation = start.Rotation;
+        Game.onLevelStarted += () => Run(Open());
+    }
+
+    IEnumerable<Wait> Open()
+    {
+        Game.wayPointMovement.EnlargeCamera();
+        Point.Owner.Show();
+        yield return Wait.Until(() => !Game.wayPointMovement.isCameraEnlarged);
+        Game.neighbourController.enemyAnimationEvents.DisableAllHoldingItems();
+        Opened.Show();
+    }
+}
+
+/// <summary>Eases Vexa on to the exact spot of her act, where her agent may not be able to stand, and holds her until she is called away.</summary>
+public sealed class OnHerMark : Component
+{
+    const float Seconds = 0.45f;
+
+    public required RedirectToMe Point;
+
+    static NeighbourController Her => GameManager.Instance.neighbourController;
+
+    protected override void OnEnable()
+    {
+        Her.NavAgent.Enabled = false;
+        Her.wayPointMovement.body?.RotateTo(Vector3.Zero, Seconds).Local();
+        Her.Owner.MoveTo(Owner.Position, Seconds).Eased(Ease.OutSine);
+        Her.Owner.RotateTo(Owner.Euler, Seconds).Eased(Ease.OutSine);
+    }
+
+    protected override void OnFrame()
+    {
+        var walker = Her.wayPointMovement;
+        if (walker.distractPoint == Point && !Her.isAlert) return;
+        Her.Owner.StopTweens();
+        Her.NavAgent.Enabled = true;
+
+        // Whoever called her away found her agent off, and could give it no destination.
+        if ((walker.distractPoint ?? (WayPoint?)walker.nextTask) is { } next && !Her.isAlert) Her.NavAgent.Destination = next.Owner.Position;
+        Owner.Hide();
+    }
+}
+
+/// <summary>The prank is set: from here on she neither sees nor chases the player.</summary>
+public sealed class Truce : Component
+{
+    protected override void OnFrame()
+    {
+        var her = GameManager.Instance.neighbourController;
+        LineOfSight.deactive = true;
+        if (!her.isAlert) return;
+        her.CallOffChase();
+        her.alert.StopLookingForTarget();
+    }
+}
+
+/// <summary>Goes on to one of Vexa's bones when it is shown.</summary>
+public sealed class Worn : Component
+{
+    public string Bone = "";
+
+    protected override void OnCreate() => GameManager.Instance.neighbor.Below(Bone).Add(Owner);
+}

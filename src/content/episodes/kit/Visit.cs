@@ -1,0 +1,93 @@
+namespace Hexbury.Content.Episodes;
+
+/// <summary>Vexa going to a place and performing an act there: an opening, a lure or a payoff.</summary>
+public sealed class Visit
+{
+    const int CameraOrder = 20;
+    const float WalkingSpeed = 1.3f;
+    const float ArrivalRadius = 0.45f;
+    const float CreepSeconds = 9;
+    const float Creep = 0.12f;
+
+    readonly Layout layout;
+    readonly Act act;
+    readonly SceneObject cameras;
+    int cuts;
+
+    internal Visit(Layout layout, RedirectToMe point, Place place, Act act)
+    {
+        (this.layout, this.act, Point, Place) = (layout, act, point, place);
+        (Begun, Arrived) = (layout.Moment($"{act.Name} begun"), layout.Moment($"{act.Name} arrived"));
+        cameras = layout.Root.AddChild($"{act.Name} cameras", place);
+
+        var owner = layout.Root.AddChild(act.Name, place).Hidden().OnLayer(GameLayers.IgnoreRaycast);
+        owner.Add(new SphereVolume { Radius = ArrivalRadius, Centre = Space.Up * 0.6f, IsTrigger = true });
+        owner.Add(point);
+        (point.animationOnStartNavigation, point.navAgentSpeedToStartNavigation) = (Enemy_States.Walk, WalkingSpeed);
+        (point.animationOnReachNavigationPoint, point.timeForDoingTask) = ((Enemy_States)act.State!, act.Length);
+        point.navigationStartCameraPosition = point.navigationEndCameraPosition = new Vector3(0, 1.6f, -2.2f);
+        point.navigationStartCameraAngle = point.navigationEndCameraAngle = new Vector3(7, 200, 0);
+        Add(point.objectsToEnableOnNavStart, point.timeForEnableObjectsOnNavStart, Begun.Trigger, 0);
+        Add(point.objectsToEnableOnNavEnd, point.timeForEnableObjectsOnNavEnd, Arrived.Trigger, 0);
+        foreach (var (time, prop, shown) in act.Props)
+        {
+            if (shown) Add(point.enemyObjectsToEnableOnNavEnd, point.timeForEnableEnemyObjectsOnNavEnd, (EnemyHoldingItems)prop, time);
+            else Add(point.enemyObjectsToDisableOnNavEnd, point.timeForDisableEnemyObjectsOnNavEnd, (EnemyHoldingItems)prop, time);
+        }
+        Arrived.Start(new OnHerMark { Point = point }, place);
+    }
+
+    public RedirectToMe Point { get; }
+    public Place Place { get; }
+
+    /// <summary>She sets off.</summary>
+    public Moment Begun { get; }
+
+    /// <summary>She is there, and the act begins.</summary>
+    public Moment Arrived { get; }
+
+    public Moment Over => field ??= Arrived.After(Point.timeForDoingTask);
+
+    /// <summary>The moment of one of the act's marks.</summary>
+    public Moment At(string mark, float later = 0) => Arrived.After(act.TimeOf(mark) + later);
+
+    /// <summary>Cuts to a full-screen camera, which creeps closer.</summary>
+    public Visit Cut(Moment when, Shot shot)
+    {
+        when.Reveal(Camera(shot));
+        return this;
+    }
+
+    public Visit Cut(string mark, Shot shot) => Cut(At(mark), shot);
+
+    public Visit Says(string mark, SoundClip line)
+    {
+        At(mark).Say(line);
+        return this;
+    }
+
+    /// <summary>How she gets there.</summary>
+    public Visit Going(Enemy_States gait, float speed, Enemy_Face_States face = Enemy_Face_States.IdleFace)
+    {
+        (Point.animationOnStartNavigation, Point.navAgentSpeedToStartNavigation, Point.faceAnimationOnStartNavigation) = (gait, speed, face);
+        return this;
+    }
+
+    /// <summary>Puts its cameras away, which a payoff never needs to.</summary>
+    public void EndsAt(Moment end) => end.Hide(cameras);
+
+    internal SceneObject Camera(Shot shot)
+    {
+        var camera = cameras.AddChild($"Shot {++cuts}", shot.Eye, Space.Facing(shot.Target - shot.Eye).Angles);
+        camera.Add(new Camera { FieldOfView = shot.FieldOfView, Order = CameraOrder + layout.NextShot(), Layers = GameLayers.SeenByOthers });
+        camera.Add<SoundListener>();
+        camera.Add(new MoveTween { EndPos = Numbers.Mix(shot.Eye, shot.Target, Creep), time = CreepSeconds, EaseType = Ease.OutSine, ignoreTimeScale = false });
+        return camera;
+    }
+
+    static void Add<T>(List<T> things, List<float> delays, T thing, float delay)
+    {
+        things.Add(thing);
+        delays.Add(delay);
+    }
+}
