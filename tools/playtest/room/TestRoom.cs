@@ -42,7 +42,7 @@ static class TestRoom
         var figure = root.AddChild("Figure", new Vector3(0.5f, 0, 0.5f), new Vector3(0, 200, 0));
         figure.Add(new NavAgent { Speed = 1.2f });
         figure.Add(new BlobShadow());
-        figure.Add(Vexa.Person.Performing(Vexa.Walk));
+        figure.Add(VexaFigure.Person.Performing(VexaHunting.Walk));
 
         var player = root.AddChild("Player", Start);
         player.Add(new CharacterMotor { Radius = 0.28f, Height = 1.5f, Centre = new Vector3(0, 0.75f, 0), StopsBodies = false });
