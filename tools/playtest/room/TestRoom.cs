@@ -1,6 +1,3 @@
-using Hexbury.Content.Characters;
-using Hexbury.Content.House;
-
 namespace Hexbury.Playtest;
 
 /// <summary>A hall with a gallery, in which every part of the engine has something to do and no rule of the game takes part.</summary>

@@ -18,6 +18,7 @@ public sealed class Act(string name, Stance start)
     const float ClosingSeconds = 0.45f;
 
     readonly List<(float Start, float Seconds, Func<float, Stance> At)> stretches = [];
+    readonly Dictionary<string, float> marks = [];
     readonly Stance first = start;
     Stance? loopStance;
     float time;
@@ -138,6 +139,12 @@ public sealed class Act(string name, Stance start)
     /// <summary>The hand props that are out at a time.</summary>
     public IEnumerable<Enum> PropsAt(float seconds) => Cues.Where(cue => cue.Time <= seconds && cue.Operation is TakeCue or PutAwayCue)
         .GroupBy(cue => (Enum)cue.Argument!).Where(cues => cues.Last().Operation == TakeCue).Select(cues => cues.Key);
+
+    /// <summary>Names this instant, so that a mission can time its sounds, effects and cuts by it.</summary>
+    public Act Mark(string mark) => With(() => marks.Add(mark, time));
+
+    public float TimeOf(string mark) =>
+        marks.TryGetValue(mark, out var at) ? at : throw new KeyNotFoundException($"The act {name} has no mark '{mark}'.");
 
     /// <summary>The state that follows when it is over.</summary>
     public Act Then(Enum state) => With(() => Next = state.ToString());

@@ -3,6 +3,8 @@ namespace Hexbury.Content.Episodes;
 // The steps of a tutorial layout.
 public sealed partial class Layout
 {
+    const float Stride = 0.45f;
+
     static readonly Mesh Arrow = Shape.Mesh("Arrow", s =>
     {
         s.Cone(Palette.Butter, 0.15f, 0.22f).Turn(180).Up(0.22f);
@@ -56,6 +58,19 @@ public sealed partial class Layout
             .Add(new MoveTween { shouldResetStartPos = true, EndPos = Space.Up * 0.16f, time = 0.45f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
         return pointer;
     }
+
+    /// <summary>A trail of small prints along straight lines between the places.</summary>
+    public SceneObject Footprints(Colour colour, params Place[] way) => Prop(Shape.Mesh("Footprints", s =>
+    {
+        var count = 0;
+        foreach (var (from, to) in way.Zip(way.Skip(1), (a, b) => (a.Position, b.Position)))
+            for (var along = 0f; along < from.DistanceTo(to); along += Stride)
+                s.Group(print =>
+                {
+                    print.Disc(colour, 0.06f, 10).Scale(1, 1, 1.5f).At(0, 0, 0.05f);
+                    print.Disc(colour, 0.045f, 8).At(0, 0, -0.1f);
+                }).At(count++ % 2 == 0 ? 0.1f : -0.1f, 0.045f, 0).Turn(0, (to - from).Heading).At(Numbers.Approach(from, to, along));
+    }), default, Materials.Glowing);
 
     void FinishLessons()
     {

@@ -80,9 +80,29 @@ public sealed partial class Layout
         return reached;
     }
 
-    /// <summary>An unseen upright volume that notices whoever walks in and lets the player's gaze through.</summary>
+    /// <summary>The player is near an item and nothing hides it.</summary>
+    public Moment Glimpsed(Pickup item)
+    {
+        var seen = Moment($"{item.Kind.Title} glimpsed");
+        Opened.Start(new Glimpse { Subject = item.Object, Seen = seen.Trigger });
+        return seen;
+    }
+
+    /// <summary>The player is anywhere in a room.</summary>
+    public Moment Entered(params RoomPlan[] rooms)
+    {
+        var entered = Moment("Entered");
+        foreach (var room in rooms)
+        {
+            var zone = Root.AddChild($"In {room.Name}", room.Centre).Trigger(room.Area.Width - 1, 2, room.Area.Depth - 1);
+            zone.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [entered.Trigger], delayToEnable = [0] });
+        }
+        return entered;
+    }
+
+    /// <summary>An unseen upright volume that notices whoever walks in.</summary>
     public SceneObject Zone(Place place, float radius) =>
-        Root.AddChild("Zone", place with { Holder = null }).Trigger(radius * 2, 2, radius * 2).OnLayer(GameLayers.IgnoreRaycast);
+        Root.AddChild("Zone", place with { Holder = null }).Trigger(radius * 2, 2, radius * 2);
 
     /// <summary>The stars and the energy can that are there to be found.</summary>
     public void Treasure(Place[] stars, Place can)

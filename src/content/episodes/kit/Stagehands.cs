@@ -76,3 +76,21 @@ public sealed class Worn : Component
 
     protected override void OnCreate() => GameManager.Instance.neighbor.Below(Bone).Add(Owner);
 }
+
+/// <summary>Shows an object once the player has a clear line to something close by.</summary>
+public sealed class Glimpse : Component
+{
+    const float Reach = 3;
+
+    public required SceneObject Subject;
+    public required SceneObject Seen;
+
+    protected override void OnFrame()
+    {
+        var (eye, middle) = (GameManager.Instance.playerCam.Position, Subject.Get<Collider>().Bounds.Centre);
+        var blocking = ~GameLayers.Mask(GameLayers.Player, GameLayers.LooseItems);
+        if (!Subject.InPlay || eye.DistanceTo(middle) > Reach || Rays.Between(eye, middle, out _, blocking, triggers: false)) return;
+        Seen.Show();
+        Enabled = false;
+    }
+}

@@ -20,7 +20,7 @@ public sealed class Visit
         (Begun, Arrived) = (layout.Moment($"{act.Name} begun"), layout.Moment($"{act.Name} arrived"));
         cameras = layout.Root.AddChild($"{act.Name} cameras", place);
 
-        var owner = layout.Root.AddChild(act.Name, place).Hidden().OnLayer(GameLayers.IgnoreRaycast);
+        var owner = layout.Root.AddChild(act.Name, place).Hidden();
         owner.Add(new SphereVolume { Radius = ArrivalRadius, Centre = Space.Up * 0.6f, IsTrigger = true });
         owner.Add(point);
         (point.animationOnStartNavigation, point.navAgentSpeedToStartNavigation) = (Enemy_States.Walk, WalkingSpeed);
@@ -79,7 +79,7 @@ public sealed class Visit
     internal SceneObject Camera(Shot shot)
     {
         var camera = cameras.AddChild($"Shot {++cuts}", shot.Eye, Space.Facing(shot.Target - shot.Eye).Angles);
-        camera.Add(new Camera { FieldOfView = shot.FieldOfView, Order = CameraOrder + layout.NextShot(), Layers = GameLayers.SeenByOthers });
+        camera.Add(new Camera { FieldOfView = shot.FieldOfView, Order = CameraOrder + layout.NextShot(), Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen) });
         camera.Add<SoundListener>();
         camera.Add(new MoveTween { EndPos = Numbers.Mix(shot.Eye, shot.Target, Creep), time = CreepSeconds, EaseType = Ease.OutSine, ignoreTimeScale = false });
         return camera;
