@@ -12,6 +12,7 @@ public static class Residents
         var root = new SceneObject(Path);
         var catalogue = root.AddChild("Catalogue").Add(new EpisodeMetaManager { allEpisodes = Catalogue.Episodes() });
         foreach (var episode in catalogue.allEpisodes) episode.picture = EpisodeCovers.Of(episode);
+        Episodes.Chapter.AddHandler(root.AddChild("Chapters"));
         AddWallet(root.AddChild("Wallet"));
         root.AddChild("Energy").Add<EnergyManager>();
         AddSounds(root.AddChild("Sounds"));

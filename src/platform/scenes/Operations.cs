@@ -13,6 +13,12 @@ public static class Operations
 
     public static bool Has(object target, string name, object? argument) => Find(target, name, argument) != null;
 
+    /// <summary>Whether data from outside the game may wire it: one of the game's public operations that calls nothing else by name.</summary>
+    public static bool IsBindable(Type target, string name, object? argument) => name != nameof(SceneObject.Send)
+        && target.GetMember(name, BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.FlattenHierarchy)
+            .Any(member => member.Name == name && member.DeclaringType != typeof(object)
+                && member is not PropertyInfo { SetMethod.IsPublic: false } && Bind(member, argument?.GetType()) != null);
+
     public static void Require(object target, string name, object? argument)
     {
         if (!Has(target, name, argument))

@@ -8,6 +8,9 @@ public static class Host
 
     static FileStream? claim;
 
+    /// <summary>Raised as the application quits.</summary>
+    public static event Action? Stopping;
+
     public static string DataFolder { get; private set; } = "";
     public static Settings Settings { get; set; } = new();
 
@@ -44,6 +47,7 @@ public static class Host
     /// <summary>Pauses first, so that everything is saved.</summary>
     public static void Stop()
     {
+        Stopping?.Invoke();
         World.SetPaused(true);
         PreferenceStore.Flush();
         claim?.Dispose();

@@ -5,8 +5,15 @@ namespace Hexbury.Platform.Services;
 /// <summary>The build's configuration, from settings.json beside the game.</summary>
 public sealed class Settings
 {
-    /// <summary>The server's address, or empty when none is configured.</summary>
+    public const int DefaultPort = 47820;
+
+    /// <summary>"host", "host:port" or an http(s) address; empty when no server is configured.</summary>
     public string Server { get; init; } = "";
+
+    /// <summary>Where the server's chapters lie. Null when none is configured, or what is configured is no address.</summary>
+    public Uri? ServerAddress =>
+        Uri.TryCreate((Server.Contains("://") ? Server.TrimEnd('/') : Server.Contains(':') ? $"http://{Server}" : $"http://{Server}:{DefaultPort}") + "/",
+            UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     public Dictionary<string, string> Links { get; init; } = [];
 

@@ -2,50 +2,86 @@ namespace Hexbury.Tests;
 
 public sealed class BlockTests : SceneTest
 {
-    readonly List<string> raised = [];
-
-    [Fact]
-    public void DelayedEventsFireByDelayThenByOrderAndWaitForGameTime()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Slow_motion_neither_ends_a_pause_nor_brings_it_back(bool remembersThePace)
     {
-        Spawn(new UEventsScript { events = [Noting("a", 3), Noting("b", 0), Noting("c", 3)] });
-        Pass(1);
+        var block = Spawn<Component>(remembersThePace ? new TimesDillation { targetTimeScale = 0.3f } : new SlowMotion { slowmotion = 0.3f }).Owner;
+        Assert.Equal(0.3f, Clock.Scale);
+
         Clock.Scale = 0;
-        Pass(5);
-        Assert.Equal(["b"], raised);
-        Clock.Scale = 1;
-        Pass(2.1f);
-        Assert.Equal(["b", "a", "c"], raised);
-    }
+        block.Hide();
+        Assert.Equal(0, Clock.Scale);
+        block.Show();
+        Step(2);
+        Assert.Equal(0, Clock.Scale);
 
-    [Fact]
-    public void AnObjectListedTwiceTakesItsFirstDelayAndHidingDropsWhatIsPending()
-    {
-        var (twice, late) = (World.Add(new SceneObject()), World.Add(new SceneObject()));
-        var block = Spawn(new ManipulateObjectsOnEnable { ObjectsToDisable = [twice, twice, late], timeToDisable = [1, 2, 4] });
-        Pass(1.1f);
-        Assert.False(twice.Shown);
-        twice.Show();
-        Pass(2);
-        block.Owner.Hide();
-        Pass(2);
-        Assert.True(twice.Shown && late.Shown);
+        Clock.Scale = 1;
+        Step();
+        Assert.Equal(0.3f, Clock.Scale);
+        block.Hide();
+        Assert.Equal(1, Clock.Scale);
     }
 
     [Theory]
-    [InlineData("10,200,-5", 200)]
-    [InlineData("10,20", 0)]
-    [InlineData("10,north,5", 0)]
-    public void ARotationIsTakenOnlyFromThreeWholeNumbers(string text, float yaw)
+    [InlineData(1.5f, 2)]
+    [InlineData(7, 3)]
+    public void The_spawner_uses_each_position_once_and_stops_when_they_run_out(float wanted, int made)
     {
-        var block = Spawn(new UtiltiyScript());
-        block.AddExtraRotation(text);
-        Assert.Equal(yaw, block.Owner.Euler.Y, 0.01f);
+        Spawn(new RandomObjectsSpawner
+        {
+            spawnPositions = [At(1), At(2), At(3)],
+            ObjectToSpawnTemplate = new Template("Gift", () => new SceneObject("Gift")),
+            numberOfObjectsToSpawn = wanted,
+        });
+        Step();
+        var gifts = World.Objects.Where(node => node.Name == "Gift").ToList();
+        Assert.Equal((made, made), (gifts.Count, gifts.DistinctBy(gift => gift.Position).Count()));
     }
 
-    UEvents Noting(string name, float delay)
+    [Fact]
+    public void Shuffled_chests_take_distinct_places_and_the_slides_that_belong_to_them()
     {
-        var entry = new UEvents { timeForStageE = delay };
-        entry.uEvent.Listen(() => raised.Add(name));
-        return entry;
+        var chests = Enumerable.Range(0, 6).Select(x => At(x).Add(new MoveTween { Enabled = false, time = 0.1f, EndPos = new(x, 1, 0) }).Owner).ToList();
+        Spawn(new ShuffleObjects { Objects = chests });
+        var places = chests.ConvertAll(chest => chest.Position);
+        Pass(0.2f);
+
+        Assert.NotEqual(places.OrderBy(place => place.X), places);
+        Assert.Equal(chests.Count, places.Distinct().Count());
+        Assert.Equal(places.Select(place => place + Space.Up), chests.Select(chest => chest.Position));
     }
+
+    [Fact]
+    public void A_circuit_is_driven_from_its_first_point_round_and_round()
+    {
+        var circuit = Spawn(new LinearWaypointsCircuit());
+        foreach (var corner in new Vector3[] { new(1, 0, 0), new(2, 0, 0), new(2, 0, 1) }) circuit.Owner.AddChild("Point", corner).Add<LinearWaypoints>();
+        var train = Spawn(new WayPointMovementLinear { wayPoints = circuit, movementSpeed = 2, movementRoutineAccuracy = 1 });
+        Pass(2);
+        Assert.Same(circuit.wayPoints[1], train.currentWayPoint);
+        Assert.Equal(4, train.currentWayPointIndex);
+    }
+
+    [Fact]
+    public void A_video_shows_its_frames_on_game_time_and_tells_of_its_end_once()
+    {
+        VideoFrame[] frames = [new(Badges.Coin, 1), new(Badges.Star, 2)];
+        var screen = Kit.Screen("Film");
+        var player = screen.Add(new VideoPlayer { Clip = new("Clip", null, frames), Screen = screen.AddSurface(null), Behind = screen.AddSurface(null) });
+        var ends = 0;
+        player.Ended.Listen(() => ends++);
+        World.Add(screen);
+
+        Pass(1.1f);
+        Clock.Scale = 0;
+        Pass(5);
+        Assert.Equal((Badges.Star, 0), (player.Screen.Texture, ends));
+        Clock.Scale = 1;
+        Pass(5);
+        Assert.Equal((Badges.Star, 1), (player.Screen.Texture, ends));
+    }
+
+    static SceneObject At(float x) => World.Add(new SceneObject { LocalPosition = new Vector3(x, 0, 0) });
 }

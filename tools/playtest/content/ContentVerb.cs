@@ -13,7 +13,7 @@ sealed class ContentSet
 {
     public ContentSet()
     {
-        var waiting = new Queue<Template>(SceneLoader.All.Concat(Templates.All));
+        var waiting = new Queue<Template>(SceneLoader.All.Concat(Templates.All).Concat(Chapters.AllTemplates));
         var seen = waiting.ToHashSet();
         while (waiting.TryDequeue(out var template))
         {

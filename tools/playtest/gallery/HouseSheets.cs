@@ -41,7 +41,7 @@ sealed class GardenSheet : ISheet
         View("garden", new(-1, 1.35f, 10), new(9, 1, 0)),
         View("pool", new(3, 1.35f, 7.5f), new(-8, 0.3f, 2)),
         View("side", new(12, 1.35f, 3), new(12, 2, 18)),
-        .. Enum.GetValues<GameSeasonType>().Skip(1)
+        .. Enum.GetValues<GameSeasonType>().Except([GameSeasonType.Normal, GameSeasonType.Dusty])
             .Select(season => View($"{season}", new(-9, 1.35f, 31.2f), new(1, 2.2f, 25)) with
         {
             Arrange = house =>

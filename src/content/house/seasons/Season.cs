@@ -1,7 +1,7 @@
 namespace Hexbury.Content.House;
 
 /// <summary>A kind of weather: what it adds to the scene, and the materials that it changes.</summary>
-public sealed record Season(GameSeasonType Type, Func<SceneObject> Build)
+public sealed record Season(GameSeasonType Type, Func<SceneObject>? Build)
 {
     public Material? Lawn { get; init; }
     public Material? Roofs { get; init; }

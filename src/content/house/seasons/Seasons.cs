@@ -5,12 +5,16 @@ public static partial class Seasons
 {
     const string Folder = @"Seasons\";
 
-    static readonly Season[] All = [Snowy, Rainy, new(GameSeasonType.Windy, Gale), DustySeason.Whole];
+    /// <summary>It comes with episode 5's bundle. The game knows only the names of its materials.</summary>
+    static readonly Season Dusty = new(GameSeasonType.Dusty, Build: null) { Lawn = new("Dry lawn"), Plants = new("Dry foliage") };
+
+    static readonly Season[] All = [Snowy, Rainy, new(GameSeasonType.Windy, Gale), Dusty];
 
     public static void Register()
     {
         foreach (var season in All)
         {
+            if (season.Build is null) continue;
             Templates.Register(Folder + season.Type, season.Build);
             foreach (var (material, _) in season.Changes) MaterialLibrary.Register(Folder + material.Name, material);
         }

@@ -23,7 +23,15 @@ public sealed class ObjectToSpawn
     public Vector3 position;
     public Vector3 eulerAngle;
 
-    public void SpawnObjects(bool isDLC) => Templates.Find(objectLink)?.Create(position, Space.Euler(eulerAngle));
+    public void SpawnObjects(bool isDLC)
+    {
+        if (!isDLC) Templates.Find(objectLink)?.Create(position, Space.Euler(eulerAngle));
+        else
+        {
+            objectLink = DLCHandler.NameInBundle(objectLink);
+            DLCHandler.Instance.Run(DLCHandler.Instance.LoadEnvObject(objectLink, position, Space.Euler(eulerAngle)));
+        }
+    }
 }
 
 /// <summary>A material, by its path, and the surfaces that take it.</summary>
@@ -35,7 +43,9 @@ public sealed class MaterialID
 
     public void AssignMaterials(bool isDLC)
     {
-        if (MaterialLibrary.Find(MaterialToRetrieveFromResources) is not { } material) return;
+        var path = MaterialToRetrieveFromResources;
+        if (isDLC) path = MaterialToRetrieveFromResources = DLCHandler.NameInBundle(path);
+        if ((isDLC ? DLCHandler.Instance.GetMaterialFromBundle(path) : MaterialLibrary.Find(path)) is not { } material) return;
         foreach (var surface in objectsToAssignSpecificMaterial)
             if (!surface.TryAssign(material)) return;
     }

@@ -43,7 +43,8 @@ public sealed partial class LoadingScreen : Component
         SceneNames.LevelSelectionScreen.Load();
     }
 
-    public bool IsCurrentEpisodeReady() => true;
+    public bool IsCurrentEpisodeReady() =>
+        !DLCHandler.Instance.isCurrentChapterFromDLC(Constant.currentEpisode) || DLCHandler.Instance.IsCurrentChapterLoaded(Constant.currentEpisode);
 
     public List<LevelsList> getLevels() => EpisodeMetaManager.instance.GetLevels(Constant.currentEpisode);
 
@@ -104,6 +105,7 @@ public sealed partial class LoadingScreen : Component
 
         var objective = getLevels().ElementAtOrDefault(Constant.CurrLevel - 1)?.objective ?? "";
         Run(UtilityMethods.TypeProceduralText(objectiveText, objective, typingDuration));
+        if (!IsCurrentEpisodeReady()) DLCHandler.Instance.LoadAssets(Constant.DLCDownloadingChapterNo = Constant.currentEpisode);
         Run(IncreaseProgress());
     }
 

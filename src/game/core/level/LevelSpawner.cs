@@ -34,7 +34,13 @@ public sealed class LevelSpawner : Component
         if (entry != null && !teaching) levelVariationNum = Chance.Int(entry.isTutorialLevel ? 1 : 0, entry.levelNames.Count);
         var name = entry?.levelNames.ElementAtOrDefault(teaching ? 0 : levelVariationNum);
 
-        isDLC = false;
+        isDLC = entry is { isFromDLC: true };
+        if (isDLC)
+        {
+            DLCHandler.Instance.GetLevel(name ?? "");
+            Logger.Log("Level from DLC");
+            return;
+        }
         Logger.Log(teaching ? "Level from Resources " + name : "Level from Resources");
         InitLevel(Templates.Find("Levels/" + name));
     }
@@ -72,6 +78,7 @@ public sealed class LevelSpawner : Component
 
     public void TaskToDoWithDelayAfterLevelSpawn()
     {
+        DLCHandler.Instance.OrNone()?.ReleaseBundleMemory();
         if (Constant.CurrLevel == 1) return;
         var plays = Game.enemyAI.levelPlayIterations.ElementAtOrDefault(Constant.CurrLevel - 1);
         if (plays > PlaysBeforeEntrancesLock)

@@ -24,6 +24,7 @@ public sealed class PlayCinematicOnLevelStart : Component
     protected override void OnEnable()
     {
         cinematicVideoPlayer = Screen?.Find<VideoPlayer>();
+        cinematicVideoPlayer?.Clip ??= DLCHandler.Instance.LoadCinematic("Start");
         Stage.Game.onLevelStarted += OnLevelStarted;
     }
 
@@ -35,6 +36,17 @@ public sealed class PlayCinematicOnLevelStart : Component
         game.playerController.ResumePlayerMovementRotation();
         game.neighbourController.secondaryCamera.Show();
     }
+}
+
+/// <summary>How a level ends. The name is that of its video.</summary>
+public enum CinematicType { Success, Fail }
+
+/// <summary>Gives the video player on its first child the chapter's video of this level's end.</summary>
+public sealed class LoadCinematicFromBundle : Component
+{
+    public CinematicType cinematicType;
+
+    public void LoadCinematic() => Owner.Children[0].Get<VideoPlayer>().Clip = DLCHandler.Instance.LoadCinematic(cinematicType.ToString());
 }
 
 /// <summary>Lets the skip button hide a cinematic.</summary>

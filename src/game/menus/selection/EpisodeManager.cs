@@ -42,13 +42,18 @@ public sealed class EpisodeManager : Component
 
     public void DowloadChapterContent()
     {
+        if (DLCHandler.Instance.DownloadPopu is { } popup)
+        {
+            popup.Get<DownloadingPopup>().HideDownloadingPopup();
+            return;
+        }
         if (!Constant.IsInternetReacheable)
         {
             Toast.current.Show("Internet not available", 2);
             return;
         }
         Constant.LogDesignEvent("DLC:Start:Chapter" + epNum);
-        Constant.DLCDownloadingChapterNo = epNum;
+        DLCHandler.Instance.LoadAssets(Constant.DLCDownloadingChapterNo = epNum);
     }
 
     public void ViewEpisodeTrailer()
@@ -59,7 +64,13 @@ public sealed class EpisodeManager : Component
         popup.Owner.Show();
     }
 
-    protected override void OnEnable() => ShowState();
+    protected override void OnEnable()
+    {
+        ShowState();
+        if (myMeta.isDLC) DLCHandler.onDownloadCompleteEvent += ShowState;
+    }
+
+    protected override void OnDisable() => DLCHandler.onDownloadCompleteEvent -= ShowState;
 
     protected override void OnStart() => ShowCount();
 

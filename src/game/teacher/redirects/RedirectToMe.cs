@@ -6,6 +6,8 @@ public enum RedirectType { SimpleRedirect, BoosterRedirect }
 public partial class RedirectToMe : WayPoint
 {
     const float EndCinematicDelay = 3;
+    const float FirstFetchWait = 0.2f;
+    const float FetchPollInterval = 0.5f;
     const float QueuedPointDelay = 0.1f;
 
     public RedirectType myRedirectType;
@@ -113,9 +115,18 @@ public partial class RedirectToMe : WayPoint
         else if (!shouldLevelFail) yield break;
 
         var name = "Ep" + Constant.currentEpisode + "Lvl" + Constant.CurrLevel + (shouldLevelComplete ? "Success" : "Fail");
-        if (Templates.Find("EndCinematics/" + name)?.Create() is not { } cinematic) yield break;
+        var template = Templates.Find("EndCinematics/" + name);
+        if (Constant.myPerformance != DevicePerformance.Low && Game.levelSpawner.isDLC)
+        {
+            DLCHandler.Instance.FetchObject(name);
+            yield return Wait.Seconds(FirstFetchWait);
+            while (DLCHandler.Instance.IsFetchingObject) yield return Wait.Seconds(FetchPollInterval);
+            template = DLCHandler.Instance.fetchedObject;
+        }
+        if (template?.Create() is not { } cinematic) yield break;
         cinematic.AttachTo(objectsToEnableOnNavEnd.FirstOrDefault());
         cinematic.Show();
+        cinematic.Find<LoadCinematicFromBundle>()?.LoadCinematic();
     }
 
     protected override void OnStart() => lipSyncReference = neighbourController.lipSyncReference;

@@ -1,6 +1,6 @@
 using static Hexbury.Content.Art.Palette;
 
-namespace Hexbury.Content.House;
+namespace Hexbury.Chapters;
 
 /// <summary>A parched lawn, turning leaves and dust on the wind.</summary>
 public static class DustySeason
