@@ -81,6 +81,7 @@ sealed class Download : Walkthrough
         player.ReachMenu();
         player.ChooseLevel(Episode, 1);
         UntilTheNetwork(player, () => player.CanClick("Retry"));
+        player.Look("damaged cache");
         player.Click("Close");
         player.UntilScene(nameof(SceneNames.LevelSelectionScreen));
         player.Check(!LoadingScreen.IsUp);

@@ -22,7 +22,7 @@ public sealed record Chapter(int Episode, params Listing[] Listings)
         .. StockAssets.Of(typeof(Chapter).Assembly),
         .. ItemCatalogue.All.Select(item => item.Mesh),
         Material.Plain, Sky.Day, Sky.Overcast, Sky.Evening, Sky.Night,
-        VexaFigure.Build(),
+        VexaFigure.Build(), Children.Boy.Build(), Children.Girl.Build(),
         KitSampler.Build(),
     ]);
 

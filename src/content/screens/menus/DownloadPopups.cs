@@ -26,7 +26,7 @@ public static class DownloadPopups
         var bar = card.AddBar(BarWidth, 44, Tone.Blue, 0).At(0, -62);
         var walker = card.AddPicture(Walker, 120, 165).At(-500, 36).With(new RotateTween { endRotation = new Vector3(0, 0, 80), time = 0.8f, Enabled = false });
         var prize = card.AddBox("Chapter").At(0, 36).Popping().Hidden();
-        prize.AddRays(420);
+        prize.AddRays(330);
         var icon = prize.AddPicture(null, 300, 250);
         var hide = card.AddButton("Hide", Tone.Blue, Icon.EyeShut, 220).At(Anchor.Bottom, 0, 34);
         var ok = card.AddButton("OK", Tone.Green, Icon.Tick, 220).At(Anchor.Bottom, 0, 34).WithKey(Key.Enter).Hidden();
@@ -61,7 +61,7 @@ public static class DownloadPopups
     {
         var screen = Kit.Screen("Download failed", Order);
         var card = screen.AddPopup("Failed", "DOWNLOAD FAILED", 700, 380, Tone.Red).Card;
-        card.AddPicture(Portraits.Gloating, 250).At(Anchor.Left, 24, -6);
+        card.AddPhoto(Portraits.Gloating, 220, 230, Tone.Red).At(Anchor.Left, 44, -12).Rolled(3);
         card.AddText("The chapter did not arrive in one piece. Vexa knows nothing about it, of course.", 26, 370, 140).At(135, 44);
         var retry = card.AddButton("Retry", Tone.Green, Icon.Retry).At(135, -96).WithKey(Key.Enter);
         var busy = retry.AddPicture(Skins.Symbol(Icon.Retry), 44).On(Anchor.Right, 36, 0).With(new Sway { SpinDegreesPerSecond = -300 });
