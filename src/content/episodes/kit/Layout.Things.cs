@@ -94,7 +94,7 @@ public sealed partial class Layout
         var entered = Moment("Entered");
         foreach (var room in rooms)
         {
-            var zone = Root.AddChild($"In {room.Name}", room.Centre).Trigger(room.Area.Width - 1, 2, room.Area.Depth - 1);
+            var zone = Root.AddChild($"In {room.Name}", room.Centre).Trigger(room.Area.Width - 1, 2, room.Area.Height - 1);
             zone.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [entered.Trigger], delayToEnable = [0] });
         }
         return entered;

@@ -29,11 +29,6 @@ public sealed class Visit
         point.navigationStartCameraAngle = point.navigationEndCameraAngle = new Vector3(7, 200, 0);
         Add(point.objectsToEnableOnNavStart, point.timeForEnableObjectsOnNavStart, Begun.Trigger, 0);
         Add(point.objectsToEnableOnNavEnd, point.timeForEnableObjectsOnNavEnd, Arrived.Trigger, 0);
-        foreach (var (time, prop, shown) in act.Props)
-        {
-            if (shown) Add(point.enemyObjectsToEnableOnNavEnd, point.timeForEnableEnemyObjectsOnNavEnd, (EnemyHoldingItems)prop, time);
-            else Add(point.enemyObjectsToDisableOnNavEnd, point.timeForDisableEnemyObjectsOnNavEnd, (EnemyHoldingItems)prop, time);
-        }
         Arrived.Start(new OnHerMark { Point = point }, place);
     }
 

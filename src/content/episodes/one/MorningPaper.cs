@@ -19,7 +19,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
             .Says("gloat", Lines.Cackle);
         m.Routine(TaskName.LookIntoMirror1, TaskName.DoExercise1, TaskName.Cooking);
 
-        var trap = m.Item(Trap, hidingPlace);
+        var trap = m.Item(MorningPaperProps.Trap, hidingPlace);
         var paper = m.Item(Newspaper, m.Pick(Living.SideTable, Dining.TableCentre.Beside(0.5f), Hall.Table));
         m.Opened.Reveal(paper.Object);
         m.Treasure(stars: [FrontGarden.BirdBath, Dining.Sideboard, Study.DeskEnd], can: Kitchen.Island);
@@ -52,7 +52,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
     protected override SceneObject Emblem()
     {
         var stage = Newspaper.Model();
-        stage.Add(Trap.Model()).At(0.12f, 0.05f, 0.1f, yaw: 50);
+        stage.Add(MorningPaperProps.Trap.Model()).At(0.12f, 0.05f, 0.1f, yaw: 50);
         return stage;
     }
 
