@@ -19,5 +19,6 @@ public static class Catalogue
                 },
             ],
         },
+        .. Missions.Catalogue()[1..],
     ];
 }

@@ -26,6 +26,7 @@ public static class TextureCache
     static object Make(Texture texture)
     {
         if (texture is Snapshot snapshot) ArtMaker.MakeAllIn(snapshot.Stage.Data);
+        if (texture is Drawing drawing) return Pixels.Bleed(drawing.Rasterise(drawing.Width, drawing.Height), drawing.Width);
         return texture is PixelTexture picture ? Pixels.Bleed([.. picture.Pixels], picture.Width) : texture;
     }
 

@@ -1,5 +1,4 @@
 using Hexbury.Content;
-using Hexbury.Content.Episodes;
 using Hexbury.Playtest;
 
 namespace Hexbury.Tests;

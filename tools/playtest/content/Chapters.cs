@@ -1,5 +1,3 @@
-using Hexbury.Content.Episodes;
-
 namespace Hexbury.Playtest;
 
 /// <summary>A chapter's bundle holds what the rules will ask of it, and the game holds none of that.</summary>

@@ -37,9 +37,9 @@ sealed class GalleryVerb : IVerb
             foreach (var cell in sheet.Cells().Where(cell => Begins($"{sheet.Name}/{cell.Name}", prefix)))
             {
                 Log.Guard(() => Studio.Stage(cell, window), $"staging {sheet.Name}/{cell.Name}");
-                shots.Add((cell.Name, Pictures.From(window.Capture(), (int)Display.Size.X)));
+                shots.Add((cell.Name, Desktop.Pictures.From(window.Capture(), (int)Display.Size.X)));
                 var file = string.Concat(cell.Name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
-                if (full) Pictures.Save(shots[^1].Picture, Path.Combine(folder, sheet.Name, file + ".png"));
+                if (full) Desktop.Pictures.Save(shots[^1].Picture, Path.Combine(folder, sheet.Name, file + ".png"));
             }
             if (shots.Count > 0)
                 SavePages(shots, Math.Min(sheet.Columns, Math.Max(shots.Count, 2)), Path.Combine(folder, sheet.Name));
@@ -72,7 +72,7 @@ sealed class GalleryVerb : IVerb
             }
             using var image = surface.Snapshot();
             var path = pages.Count == 1 ? $"{stem}.png" : $"{stem}-{number + 1}.png";
-            Pictures.Save(image, path);
+            Desktop.Pictures.Save(image, path);
             Console.WriteLine(path);
         }
     }

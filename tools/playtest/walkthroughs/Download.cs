@@ -1,5 +1,3 @@
-using Hexbury.Content.Episodes;
-
 namespace Hexbury.Playtest;
 
 /// <summary>Fetches episode 5 from the real server through every mishap, and plays it from the cache with the server gone.</summary>

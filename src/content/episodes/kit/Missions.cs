@@ -19,16 +19,19 @@ public static class Missions
     public static IReadOnlyList<Mission> All { get; } =
     [
         .. typeof(Missions).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Mission)) && type.GetConstructor([]) != null)
-            .Select(type => (Mission)Activator.CreateInstance(type)!).OrderBy(mission => (mission.Episode, mission.Level)),
+            .Select(type => (Mission)Activator.CreateInstance(type)!).Concat(Chapter.All.SelectMany(chapter => chapter.Listings))
+            .OrderBy(mission => (mission.Episode, mission.Level)),
     ];
 
     public static Mission? Find(int episode, int level) => All.FirstOrDefault(mission => mission.Episode == episode && mission.Level == level);
+
+    public static string NameOf(int episode) => Episodes[episode - 1].Name;
 
     public static GameSeasonType SeasonOf(int episode) => Episodes[episode - 1].Season;
 
     public static void Register()
     {
-        foreach (var mission in All)
+        foreach (var mission in All.Where(mission => mission is not Listing))
             foreach (var (variant, name) in mission.LayoutNames.Index())
                 Templates.Register($"Levels/{name}", () => mission.BuildLayout(variant));
     }
@@ -42,6 +45,7 @@ public static class Missions
         {
             epNum = episode,
             epName = name,
+            isDLC = Chapter.All.Any(chapter => chapter.Episode == episode),
             canUnlockByRads = episode == EpisodeByAdverts,
             epLevels = [.. Enumerable.Range(1, levels).Select(level => Find(episode, level) is { } mission ? Describe(mission) : new LevelsList())],
         };
@@ -53,6 +57,7 @@ public static class Missions
         objective = mission.Objective,
         levelNames = [.. mission.LayoutNames],
         isTutorialLevel = mission.HasTutorial,
+        isFromDLC = mission is Listing,
         isSpecialLevel = mission.IsSpecial,
     };
 }

@@ -3,7 +3,7 @@ using static Hexbury.Content.Art.Palette;
 namespace Hexbury.Content.House;
 
 /// <summary>Lamps, each with its glowing shade and its baked light.</summary>
-static class Lamps
+public static class Lamps
 {
     static readonly Colour Warm = Colour.Hex("#FFF0C2");
 

@@ -1,7 +1,7 @@
 namespace Hexbury.Content.House;
 
 /// <summary>Rugs, woven from a ground colour and two others.</summary>
-static class Rugs
+public static class Rugs
 {
     const float Pile = 0.014f;
     const float PixelsPerMetre = 110;

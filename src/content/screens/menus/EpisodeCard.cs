@@ -29,7 +29,7 @@ public static class EpisodeCard
         var shade = photo.AddSurface(Skins.Plain).Tinted(Tones.Dim).Stretched(2);
         shade.AddPicture(Badges.Lock, 110);
         var byAdverts = slot.AddButton("<icon=advert> Unlock", Tone.Purple, width: 270).At(Anchor.Bottom, 0, 36);
-        var download = slot.AddButton("Download", Tone.Blue, Icon.Download, 270).At(Anchor.Bottom, 0, 36);
+        var download = slot.AddButton("Download", Tone.Blue, Icon.Download, 250).At(Anchor.Bottom, 0, 176);
         var rules = slot.Add(new EpisodeManager
         {
             epNum = episode.epNum,
