@@ -14,7 +14,8 @@ public abstract class ChapterMission(Listing listing) : Mission(listing.Episode,
     /// <summary>Everything of the mission's, under the names by which the rules ask for it.</summary>
     public IEnumerable<(string Name, Asset Asset)> Assets()
     {
-        foreach (var (variant, name) in listing.LayoutNames.Index()) yield return (name, new Template(name, () => BuildLayout(variant)));
+        foreach (var (variant, name) in listing.LayoutNames.Index())
+            yield return (name, new Template(name, () => BuildLayout(variant)));
 
         var prefix = $"Ep{Episode}Lvl{Level}";
         if (StartFilm is { } start) yield return (prefix + "Start", start);

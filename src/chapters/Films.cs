@@ -7,8 +7,15 @@ public static class Films
     const int Width = 1280, Height = 720;
 
     /// <summary>A still of a stage, from a camera.</summary>
-    public static VideoFrame Still(string caption, float seconds, Func<SceneObject> stage, Vector3 eye, Vector3 target, Colour background, float fieldOfView = 36) =>
-        new(new Snapshot($"still/{caption}", Width, Height, stage) { Eye = eye, Target = target, Background = background, FieldOfView = fieldOfView }, seconds, caption);
+    public static VideoFrame Still(string caption, float seconds, Func<SceneObject> stage, Vector3 eye, Vector3 target,
+        Colour background, float fieldOfView = 36) =>
+        new(new Snapshot($"still/{caption}", Width, Height, stage)
+        {
+            Eye = eye,
+            Target = target,
+            Background = background,
+            FieldOfView = fieldOfView
+        }, seconds, caption);
 
     /// <summary>Opens the level with the mission's start film, in place of an opening in the house.</summary>
     public static void OpeningFilm(this Layout m)

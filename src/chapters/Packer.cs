@@ -12,13 +12,16 @@ static class Packer
             Console.Error.WriteLine("Usage: Hexbury.Chapters FOLDER");
             return 2;
         }
-        var missions = typeof(Packer).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ChapterMission)) && !type.IsAbstract)
-            .Select(type => (ChapterMission)Activator.CreateInstance(type)!).OrderBy(mission => mission.Level).ToLookup(mission => mission.Episode);
+        var missions = typeof(Packer).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ChapterMission)) && !type.IsAbstract)
+            .Select(type => (ChapterMission)Activator.CreateInstance(type)!).OrderBy(mission => mission.Level)
+            .ToLookup(mission => mission.Episode);
         foreach (var chapter in Chapter.All)
         {
             try
             {
-                var bundle = new Bundle(missions[chapter.Episode].SelectMany(mission => mission.Assets()).Concat(SeasonOf(chapter)));
+                var bundle = new Bundle(missions[chapter.Episode].SelectMany(mission => mission.Assets())
+                    .Concat(SeasonOf(chapter)));
                 var file = new BundleFile(bundle.Pack(Chapter.Vocabulary));
 
                 // Whatever the game would refuse, such as a component that is declared here, fails the build instead.
@@ -36,6 +39,7 @@ static class Packer
 
     static IEnumerable<(string, Asset)> SeasonOf(Chapter chapter) =>
         Array.Find(Seasons, season => season.Type == Missions.SeasonOf(chapter.Episode)) is { Build: { } build } season
-            ? [($"{season.Type}", new Template($"{season.Type}", build)), .. season.Changes.Select(change => (change.Material.Name, (Asset)change.Material))]
+            ? [($"{season.Type}", new Template($"{season.Type}", build)),
+                .. season.Changes.Select(change => (change.Material.Name, (Asset)change.Material))]
             : [];
 }

@@ -37,7 +37,8 @@ sealed class ChapterHost : IAsyncDisposable
     static Task Serve(HttpContext context, string folder)
     {
         var address = context.Request.Path.Value?.TrimStart('/') ?? "";
-        var isBundle = address.EndsWith($".{Bundle.Extension}") || address.EndsWith($".{Bundle.Extension}{BundleFile.DigestSuffix}");
+        var isBundle = address.EndsWith($".{Bundle.Extension}")
+            || address.EndsWith($".{Bundle.Extension}{BundleFile.DigestSuffix}");
         if (!HttpMethods.IsGet(context.Request.Method) || !isBundle || !BundleStore.IsAddress(address)
             || new FileInfo(Path.Combine(folder, address)) is not { Exists: true } file)
         {

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Hexbury.Server;
 
-/// <summary>The server. Its one optional argument is where to listen, such as "0.0.0.0:47820"; by default, on this machine only.</summary>
+/// <summary>
+/// The server. Its one optional argument is where to listen, such as "0.0.0.0:47820"; by default, on this machine only.
+/// </summary>
 static class Program
 {
     static async Task<int> Main(string[] args)

@@ -17,8 +17,10 @@ public sealed class BundleTests : SceneTest
         ["'OnEnable' is not a bindable"] = root => Wire(root, root.Add<AutoDestroy>(), "OnEnable"),
         ["'Send' is not a bindable"] = root => Wire(root, root, nameof(root.Send), "OnDestroy"),
         ["'GetType' is not a bindable"] = root => Wire(root, root, nameof(GetType)),
-        ["cannot be an argument"] = root => Wire(root, root.Add<CustomAnimationEvents>(), "InvokeCustomEvent", new UEventsClass()),
-        ["'OnDestroy' is not a bindable"] = root => root.Add(new ClipAnimator { Clips = [new("Clip", 1) { Cues = [new(0, "OnDestroy")] }] }),
+        ["cannot be an argument"] = root =>
+            Wire(root, root.Add<CustomAnimationEvents>(), "InvokeCustomEvent", new UEventsClass()),
+        ["'OnDestroy' is not a bindable"] = root =>
+            root.Add(new ClipAnimator { Clips = [new("Clip", 1) { Cues = [new(0, "OnDestroy")] }] }),
         ["does not fit together"] = root => root.Drawn(Triangle(lastIndex: 3)),
     };
 
@@ -55,7 +57,8 @@ public sealed class BundleTests : SceneTest
 
     [Fact]
     public void A_small_file_that_unpacks_too_large_is_refused() => Assert.Contains("too large",
-        Assert.Throws<BadBundleException>(() => Bundle.Unpack(WithBody(new byte[Bundle.LargestUnpacked + 1]), Vocabulary)).Message);
+        Assert.Throws<BadBundleException>(() =>
+            Bundle.Unpack(WithBody(new byte[Bundle.LargestUnpacked + 1]), Vocabulary)).Message);
 
     [Fact]
     public void A_body_that_is_cut_or_changed_anywhere_fails_only_as_a_bad_bundle()
@@ -68,7 +71,8 @@ public sealed class BundleTests : SceneTest
             Assert.Throws<BadBundleException>(() => Bundle.Unpack(WithBody(body[..at]), Vocabulary));
             foreach (var wrong in new[] { 0, 1, 7, 0xFF })
             {
-                var error = Record.Exception(() => Bundle.Unpack(WithBody([.. body[..at], (byte)wrong, .. body[(at + 1)..]]), Vocabulary));
+                var error = Record.Exception(() =>
+                    Bundle.Unpack(WithBody([.. body[..at], (byte)wrong, .. body[(at + 1)..]]), Vocabulary));
                 Assert.True(error is null or BadBundleException, $"{wrong} at {at}: {error}");
             }
         }
@@ -107,7 +111,8 @@ public sealed class BundleTests : SceneTest
         Assert.True(await IsServed(shipped));
 
         Assert.False(await IsServed("Hexbury.Server.dll"));
-        foreach (var address in new[] { outside, $"chapters/../{outside}", outside.Replace("/", "%2F"), outside.Replace('/', '\\'), own.FullName + shipped })
+        foreach (var address in new[] { outside, $"chapters/../{outside}", outside.Replace("/", "%2F"),
+            outside.Replace('/', '\\'), own.FullName + shipped })
         {
             Assert.False(await IsServed(address), address);
             Assert.Contains("is not an address", new BundleStore(Vocabulary).Fetch(address, 0).Finish().Error);
@@ -120,23 +125,40 @@ public sealed class BundleTests : SceneTest
 
     static byte[] Sample()
     {
-        var glass = new Material("Glass") { Gloss = 0.7f, Blending = Blending.Alpha, Texture = new PixelTexture("Dot", 1, 1, () => [7]) };
+        var glass = new Material("Glass")
+        {
+            Gloss = 0.7f,
+            Blending = Blending.Alpha,
+            Texture = new PixelTexture("Dot", 1, 1, () => [7])
+        };
         var root = new SceneObject("Level");
         var lamp = root.AddChild("Lamp", new Vector3(1, 2, 3)).Drawn(Triangle(), glass).Hidden();
         (lamp.Tag, lamp.Layer) = ("Prop", 7);
         root.AddChild("Lid");
-        root.Add(new StateAnimator { Graph = MotionGraph.Of(new MotionClip("Lift", 0.5f, Track.Move("Lid", (0, default), (0.5f, Space.Up)))) });
+        root.Add(new StateAnimator
+        {
+            Graph =
+            MotionGraph.Of(new MotionClip("Lift", 0.5f, Track.Move("Lid", (0, default), (0.5f, Space.Up))))
+        });
         root.Add(new SoundSource { Clip = Stock });
         root.Add(new UEventsScript { events = [new() { uEvent = new EditorEvent().Call(lamp, nameof(lamp.Shown), true) }] });
-        root.AddChild("Spawner").Add(new SpawnObjectOnEnable { objectToSpawn = new Template("Inner", () => new SceneObject("Spawned").Solid(2, 1, 1)) });
+        root.AddChild("Spawner").Add(
+            new SpawnObjectOnEnable { objectToSpawn = new Template("Inner", () => new SceneObject("Spawned").Solid(2, 1, 1)) });
         return new Bundle([("Level", new Template("Level", () => root)), ("Level", glass)]).Pack(Vocabulary);
     }
 
     static Mesh Triangle(int lastIndex = 2) => new("Triangle", () =>
-        new MeshData { Positions = new Vector3[3], Normals = new Vector3[3], Colours = new uint[3], Indices = [0, 1, lastIndex] });
+        new MeshData
+        {
+            Positions = new Vector3[3],
+            Normals = new Vector3[3],
+            Colours = new uint[3],
+            Indices = [0, 1, lastIndex]
+        });
 
     static void Wire(SceneObject root, Entity target, string operation, object? argument = null) =>
-        root.Add<EventPatcher>().eventsToDispatchOnEnable.Calls.Add(new EditorCall { Target = target, Operation = operation, Argument = argument });
+        root.Add<EventPatcher>().eventsToDispatchOnEnable.Calls.Add(
+            new EditorCall { Target = target, Operation = operation, Argument = argument });
 
     static byte[] WithBody(byte[] body)
     {

@@ -18,28 +18,34 @@ public sealed class Catwalk() : ChapterMission(Showtime.Catwalk)
     {
         m.OpeningFilm();
         m.Data.LevelEnergyDepletionMultiplier = 0.5f;
-        m.Routine(TaskName.MakeUp1, TaskName.RelaxingOnPoolChair1, TaskName.Drinking, TaskName.LookIntoMirror1, TaskName.BrushHair1);
+        m.Routine(TaskName.MakeUp1, TaskName.RelaxingOnPoolChair1, TaskName.Drinking, TaskName.LookIntoMirror1,
+            TaskName.BrushHair1);
         m.Treasure(stars: [Cellar.Barrel, Bathroom.Counter, BackGarden.Barbecue], can: Kitchen.Island);
 
-        m.Prop(Deck, Start).Solid(DeckWidth, DeckHeight, DeckLength, z: DeckLength / 2).Put(Footlights, material: Materials.Glowing);
+        m.Prop(Deck, Start).Solid(DeckWidth, DeckHeight, DeckLength, z: DeckLength / 2)
+            .Put(Footlights, material: Materials.Glowing);
         var bowl = m.Item(Showtime.Piranhas, Cellar.Workbench);
         var oil = m.Item(Showtime.Oil, Bathroom.TubSide);
         var glue = m.Item(Showtime.Glue, Study.DeskEnd);
 
         var shallows = Start.Offset(-1.7f, -0.15f, 1.5f);
-        var released = m.Spot("Pool", shallows, new Vector3(2, 0.4f, 1.2f)).Takes(bowl).Reveal(m.Prop(Effects.Splash(), shallows));
+        var released = m.Spot("Pool", shallows, new Vector3(2, 0.4f, 1.2f)).Takes(bowl)
+            .Reveal(m.Prop(Effects.Splash(), shallows));
         var food = Release(m, released);
 
         var end = Start.Offset(0, DeckHeight, Strutted);
         var tip = m.Spot("End of the catwalk", end, new Vector3(DeckWidth, 0.3f, 1.3f));
         var oiled = tip.Takes(oil).Reveal(m.Prop(Puddle("Oil", Palette.Gold), end, Materials.Shiny)).Forbid(tip.Placer);
         var glued = tip.Mistakes(glue).Reveal(m.Prop(Puddle("Glue", Palette.White), end, Materials.Shiny)).Forbid(tip.Placer);
-        var music = m.Used(m.Prop(Gramophone, BackGarden.Table), "Gramophone", new Vector3(0.5f, 0.7f, 0.5f), allowedBy: oiled.And(released))
+        var music = m.Used(m.Prop(Gramophone, BackGarden.Table), "Gramophone", new Vector3(0.5f, 0.7f, 0.5f),
+            allowedBy: oiled.And(released))
             .Play(Tunes.Disco, volume: 0.5f).Reveal(m.Prop(Effects.Notes(), BackGarden.Table.Up(0.6f)));
 
-        m.Step("Find her pet piranhas", doneBy: bowl.Taken, ["They like it dark and damp.", "Their bowl is on the workbench in the cellar."]);
+        m.Step("Find her pet piranhas", doneBy: bowl.Taken,
+            ["They like it dark and damp.", "Their bowl is on the workbench in the cellar."]);
         m.Step("Let them loose in the pool, and stay out of it", doneBy: released, ["Stand at the edge, beside the catwalk."]);
-        m.Step("Find something slippery", doneBy: oil.Taken, ["Glue would only give her grip.", "There is bath oil on the side of her tub."]);
+        m.Step("Find something slippery", doneBy: oil.Taken,
+            ["Glue would only give her grip.", "There is bath oil on the side of her tub."]);
         m.Step("Oil the end of the catwalk", doneBy: oiled, ["Walk out along it. Mind the edges!"]);
         m.Step("Start the music", doneBy: music, ["The gramophone is on the garden table."]);
 
@@ -116,7 +122,15 @@ public sealed class Catwalk() : ChapterMission(Showtime.Catwalk)
     {
         var hold = new SceneObject("Biting");
         hold.Put(Fish, material: Materials.Shiny).Scaled(0.85f)
-            .Add(new RotateTween { shouldResetStartRotation = true, startRotation = new(0, -14, 0), endRotation = new(0, 14, 0), time = 0.09f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
+            .Add(new RotateTween
+            {
+                shouldResetStartRotation = true,
+                startRotation = new(0, -14, 0),
+                endRotation = new(0, 14, 0),
+                time = 0.09f,
+                EaseType = Ease.InOutSine,
+                loopType = Looping.PingPong
+            });
         return m.Worn(hold, bone.ToString(), position, euler);
     }
 }

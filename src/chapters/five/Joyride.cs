@@ -36,18 +36,23 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
 
         var wheel = Parked.Offset(Axles[1].X + 0.15f, 0, Axles[1].Z);
         var loosened = m.Spot("Front wheel", wheel, new Vector3(0.5f, 0.8f, 0.8f)).Takes(wrench, after: asleep)
-            .Play(Sounds.WindUp).Reveal(m.Prop(Nuts, wheel.Beside(0.4f).Turned(90))).Turn(parked.Children[1], new Vector3(0, 8, -14), 0.4f, Ease.OutBack);
-        var honked = m.Used(m.Prop(Horn, Parked.Offset(0.72f, 0.86f, 0.3f)), "Horn", new Vector3(0.4f), allowedBy: loosened).Play(Sounds.Horn);
+            .Play(Sounds.WindUp).Reveal(m.Prop(Nuts, wheel.Beside(0.4f).Turned(90)))
+            .Turn(parked.Children[1], new Vector3(0, 8, -14), 0.4f, Ease.OutBack);
+        var honked = m.Used(m.Prop(Horn, Parked.Offset(0.72f, 0.86f, 0.3f)), "Horn", new Vector3(0.4f), allowedBy: loosened)
+            .Play(Sounds.Horn);
 
-        m.Step("Find her sleepy-time coffee", doneBy: coffee.Taken, ["She drinks it in bed.", "It is on her bedside table, upstairs."]);
-        m.Step("Pour it into Brutus's bowl. Don't get too close to him!", doneBy: served, ["His bowl is on the pavement, near the gate."]);
-        m.Step("Fetch a wrench while he nods off", doneBy: wrench.Taken.And(asleep), ["Try the shed in the back garden."], offer: Toolbox.Wrench);
+        m.Step("Find her sleepy-time coffee", doneBy: coffee.Taken,
+            ["She drinks it in bed.", "It is on her bedside table, upstairs."]);
+        m.Step("Pour it into Brutus's bowl. Don't get too close to him!", doneBy: served,
+            ["His bowl is on the pavement, near the gate."]);
+        m.Step("Fetch a wrench while he nods off", doneBy: wrench.Taken.And(asleep), ["Try the shed in the back garden."],
+            offer: Toolbox.Wrench);
         m.Step("Loosen the front wheel of her car", doneBy: loosened, ["It is the one beside the pavement."]);
         m.Step("Toot the horn: it's time she left", doneBy: honked, ["The brass horn is by the windscreen."]);
 
         var door = Parked.Beside(1.3f).Turned(-90);
-        var leaving = m.Finale(after: honked.After(0.8f), from: door.Ahead(-1.6f).Beside(-1.5f), at: door, GettingIn, new Shot(new(2.7f, 1.9f, 1.7f), new(0, 1.4f, 0.4f), 48))
-            .Says("trill", Lines.Song);
+        var leaving = m.Finale(after: honked.After(0.8f), from: door.Offset(-1.5f, 0, -1.6f), at: door, GettingIn,
+            new Shot(new(2.7f, 1.9f, 1.7f), new(0, 1.4f, 0.4f), 48)).Says("trill", Lines.Song);
         leaving.Begun.Start(new Light { Colour = Palette.Cream, Strength = 0.45f, Range = 7 }, door.Offset(1.6f, 2.4f, 1.6f));
         Ride(m, leaving, parked);
     }
@@ -60,7 +65,8 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
         var post = m.Root.AddChild("His post", near);
         var dog = Brutus.OnGuard(post, m.Root.AddChild("At his bowl", dish.Ahead(-0.85f)), bitten.Trigger);
         m.Prop(dog.Owner, near);
-        bitten.Unless(served).Play(Sounds.Growl).Play(Lines.ChildHurt).Start(new ShakePlayerCamera { shakingDuration = 1 }).Start(new LevelFailOnEnable { delay = 1.5f });
+        bitten.Unless(served).Play(Sounds.Growl).Play(Lines.ChildHurt).Start(new ShakePlayerCamera { shakingDuration = 1 })
+            .Start(new LevelFailOnEnable { delay = 1.5f });
 
         // It is the edge of his hearing that touches a turning point, so each lies that far beyond the end of his beat.
         var (atNear, atFar) = (Turning(m, near.Ahead(2.4f)), Turning(m, far.Ahead(2.4f)));
@@ -74,12 +80,21 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
 
         var aroma = m.Zone(dish, 0.3f);
         aroma.Tag = "coffee";
-        served.Hide(atNear, atFar).Call(dog, nameof(dog.AgressiveAnimal), false).Call(dog, nameof(dog.foodFinding), true).Call(dog, nameof(dog.MoveTowardsFood))
+        served.Hide(atNear, atFar).Call(dog, nameof(dog.AgressiveAnimal), false).Call(dog, nameof(dog.foodFinding), true)
+            .Call(dog, nameof(dog.MoveTowardsFood))
             .After(0.6f).Call(dog.Owner.Get<NavAgent>(), nameof(NavAgent.Speed), 2.6f)
             .After(LappingTime).Call(dog, nameof(dog.IsSleepCheck)).Call(dog, nameof(dog.AgressiveAnimal), true).Reveal(aroma);
         dog.OnSleepEvent.Call(dog, nameof(dog.AgressiveAnimal), false).Show(asleep.Trigger);
         asleep.Play(Sounds.Dizzy, dish).After(1.8f).Reveal(dog.Owner.Add(Effects.Snores()).At(0, 0.6f, 0.4f))
-            .Start(new SoundSource { Clip = Lines.Snore, PlayOnEnable = true, Loop = true, Pitch = 0.7f, Spatial = 1, FarDistance = 9 }, dish);
+            .Start(new SoundSource
+            {
+                Clip = Lines.Snore,
+                PlayOnEnable = true,
+                Loop = true,
+                Pitch = 0.7f,
+                Spatial = 1,
+                FarDistance = 9
+            }, dish);
         return asleep;
     }
 
@@ -89,22 +104,38 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
     static void Ride(Layout m, Visit leaving, SceneObject parked)
     {
         // The rules drive a car along its own down axis.
-        var car = m.Root.AddChild("Car", Parked.Position, new Vector3(-90, Parked.Yaw, 0)).With(new SphereVolume { Radius = 1.5f, IsTrigger = true });
+        var car = m.Root.AddChild("Car", Parked.Position, new Vector3(-90, Parked.Yaw, 0))
+            .With(new SphereVolume { Radius = 1.5f, IsTrigger = true });
         var look = car.AddChild("Upright", default, new Vector3(90, 0, 0));
         var body = look.Add(Roadster());
         var wheels = body.Children.ToArray();
         body.Add(Driver());
-        car.Add(new CarScript { tire1 = wheels[0], tire2 = wheels[1], tire3 = wheels[2], tire4 = wheels[3], carSound = car.Add(new SoundSource { Clip = Sounds.Motor, Loop = true }) });
+        car.Add(new CarScript
+        {
+            tire1 = wheels[0],
+            tire2 = wheels[1],
+            tire3 = wheels[2],
+            tire4 = wheels[3],
+            carSound = car.Add(new SoundSource { Clip = Sounds.Motor, Loop = true })
+        });
         var eye = new Vector3(2.5f, 1.5f, 3.3f);
-        look.AddChild("Ride camera", eye, Space.Facing(new Vector3(0, 0.95f, 0.2f) - eye).Angles).With(new Camera { FieldOfView = 42, Order = RideCameraOrder, Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling) });
+        look.AddChild("Ride camera", eye, Space.Facing(new Vector3(0, 0.95f, 0.2f) - eye).Angles)
+            .With(new Camera
+            {
+                FieldOfView = 42,
+                Order = RideCameraOrder,
+                Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling)
+            });
 
         var off = leaving.At("in").Swap(parked, car);
         off.After(Driving.TimeOf("wobble")).Play(Sounds.Boing).Move(wheels[1], new Vector3(2.4f, 2.6f, -4), 1.3f, Ease.OutQuad)
-            .Turn(body, new Vector3(6, 0, -9), 0.4f, Ease.OutBounce).Reveal(look.Add(Effects.Sparks(1.4f)).At(0.8f, 0.1f, 1.1f)).Play(Sounds.Scrape);
+            .Turn(body, new Vector3(6, 0, -9), 0.4f, Ease.OutBounce).Reveal(look.Add(Effects.Sparks(1.4f)).At(0.8f, 0.1f, 1.1f))
+            .Play(Sounds.Scrape);
         off.After(Driving.TimeOf("panic")).Play(Lines.Scream);
 
         var landing = Heap.Ahead(1.25f);
-        m.Zone(Parked.Ahead(RideLength + 1.6f), 0.1f).Add(new RespawnEnemy { Position = m.Root.AddChild("Her landing", landing) });
+        m.Zone(Parked.Ahead(RideLength + 1.6f), 0.1f)
+            .Add(new RespawnEnemy { Position = m.Root.AddChild("Her landing", landing) });
         var wreck = m.Prop(Roadster(), Parked.Ahead(RideLength));
         wreck.LocalEuler += new Vector3(-12, 0, -9);
         wreck.Children[1].Hide();
@@ -114,6 +145,7 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
         var heap = Shot.Medium.Moved(0, -0.1f, -1.1f);
         var sitting = m.Onward(crashed, landing, Composted, Shot.Wide.Moved(0, 0.6f, -0.7f).Around(-25), wins: true)
             .Cut("sniff", heap.Around(-15)).Says("sniff", Lines.Yuck).Says("rage", Lines.Rant).ThenFilm(ShowtimeFilms.BestInShow);
-        sitting.At("land").Play(Sounds.Splat).Reveal(m.Prop(Effects.Splat(Palette.Soil, 2.5f), Heap.Up(0.9f)), m.Worn(Props.Make(Muck), "Head"));
+        sitting.At("land").Play(Sounds.Splat)
+            .Reveal(m.Prop(Effects.Splat(Palette.Soil, 2.5f), Heap.Up(0.9f)), m.Worn(Props.Make(Muck), "Head"));
     }
 }

@@ -7,7 +7,8 @@ namespace Hexbury.Chapters;
 static class JoyrideProps
 {
     /// <summary>Left front, right front, left back, right back.</summary>
-    public static readonly Vector3[] Axles = [new(-0.82f, 0.36f, 1.15f), new(0.82f, 0.36f, 1.15f), new(-0.82f, 0.36f, -1.15f), new(0.82f, 0.36f, -1.15f)];
+    public static readonly Vector3[] Axles =
+        [new(-0.82f, 0.36f, 1.15f), new(0.82f, 0.36f, 1.15f), new(-0.82f, 0.36f, -1.15f), new(0.82f, 0.36f, -1.15f)];
 
     public static readonly Mesh Body = Shape.Mesh("Roadster", s =>
     {
@@ -19,7 +20,8 @@ static class JoyrideProps
         s.Box(Cream, 1.2f, 0.22f, 0.6f, 0.09f).At(0, 0.36f, -0.45f);
         s.Box(Cream, 1.2f, 0.7f, 0.2f, 0.09f).Lean(0, -0.12f).At(0, 0.45f, -0.72f);
         s.Dome(Plum.Lighter(0.12f), 0.48f, 12).Scale(0.42f, 0.85f, 1.1f).At(0.8f, 0.47f, 1.15f).FourCorners();
-        s.Tube(Steel, 0.028f, [(-0.66f, 0.85f, 0.62f), (-0.6f, 1.16f, 0.5f), (0.6f, 1.16f, 0.5f), (0.66f, 0.85f, 0.62f)], steps: 2);
+        s.Tube(Steel, 0.028f, [(-0.66f, 0.85f, 0.62f), (-0.6f, 1.16f, 0.5f), (0.6f, 1.16f, 0.5f), (0.66f, 0.85f, 0.62f)],
+            steps: 2);
         s.Torus(Ink, 0.17f, 0.026f, 14).Turn(-62).At(0, 0.98f, 0.2f);
         s.Rod(Steel, 0.07f, (-0.75f, 0.38f, 1.88f), (0.75f, 0.38f, 1.88f)).MirrorZ();
         s.Ball(Butter.Lighter(0.5f), 0.16f, 12).At(0.5f, 0.72f, 1.74f).MirrorX();
@@ -77,23 +79,29 @@ static class JoyrideProps
     static readonly Stance Motoring = Seated.Arms(AtWheel).Head(-6).Face(Faces.Blissful);
 
     public static readonly Act GettingIn = new Act(Enemy_States.CallBoyFriend, Prim.Face(Faces.Smug))
-        .To(0.4f, s => s.Left(Arm.OnHeart).Right(Arm.Overhead.Moved(0.2f, -0.2f, 0.1f)).Back(-10).Head(-14).Face(Faces.Blissful.Mouth(0.8f)))
+        .To(0.4f, s => s.Left(Arm.OnHeart).Right(Arm.Overhead.Moved(0.2f, -0.2f, 0.1f)).Back(-10).Head(-14)
+        .Face(Faces.Blissful.Mouth(0.8f)))
         .Mark("trill").Chatter(1.3f).To(0.3f, s => s.Bow(20).Hips(0, -0.2f).Head(-10).Arms(Arm.Behind).Face(Faces.Happy))
         .To(0.3f, s => s.Hips(0, 0).Bow(0).Moved(0, 0.75f, 0.7f).Feet(0.05f, 0.3f, 0.3f).Arms(Arm.Overhead), Pace.SlowDown)
         .To(0.2f, s => s.Moved(0, 0.1f, 1.3f).Feet(0.05f, 0.45f, 0.4f), Pace.SpeedUp).Mark("in").Hold(0.5f);
 
     /// <summary>Performed by her double in the car.</summary>
     public static readonly Act Driving = new Act("Driving", Motoring)
-        .To(0.3f, s => s.Right(Arm.Overhead.Moved(0.1f, -0.2f, 0).PalmOut)).Swing(2, 0.2f, s => s.Right(s.RightArm.Moved(0.15f, 0, 0)))
+        .To(0.3f, s => s.Right(Arm.Overhead.Moved(0.1f, -0.2f, 0).PalmOut))
+        .Swing(2, 0.2f, s => s.Right(s.RightArm.Moved(0.15f, 0, 0)))
         .Mark("wobble").Snap(Motoring.Head(10, -50).Face(Faces.Puzzled.Looking(-1, -0.5f))).Hold(0.6f)
-        .Mark("panic").Snap(Motoring.Back(-10).Stretch(0.9f).Shrug(1).Bun(-30).GlassesAskew(12).Face(Faces.Screaming)).Loop().Shake(1, 2.5f);
+        .Mark("panic").Snap(Motoring.Back(-10).Stretch(0.9f).Shrug(1).Bun(-30).GlassesAskew(12).Face(Faces.Screaming)).Loop()
+        .Shake(1, 2.5f);
 
-    public static readonly Act Composted = new Act(Enemy_States.SenseBadSmell, Floored.Moved(0, 3.2f, -1).Tumble(-200).Arms(Arm.Wide).Face(Faces.Screaming)).FadingIn(0)
+    public static readonly Act Composted = new Act(Enemy_States.SenseBadSmell, Floored.Moved(0, 3.2f, -1).Tumble(-200)
+        .Arms(Arm.Wide).Face(Faces.Screaming)).FadingIn(0)
         .To(0.6f, Floored.Moved(0, 0.82f, -1.25f).GlassesAskew(18).Bun(0, 20).Face(Faces.Dazed), Pace.SpeedUp)
         .Mark("land").Take(EnemyHoldingItems.StarsOnHead).Wobble(1.5f, 10).PutAway(EnemyHoldingItems.StarsOnHead)
-        .Mark("sniff").To(0.2f, s => s.Head(-6).Face(Faces.Puzzled with { Cross = 1 })).Swing(2, 0.12f, s => s.Head(-14).Stretch(0.4f))
+        .Mark("sniff").To(0.2f, s => s.Head(-6).Face(Faces.Puzzled with { Cross = 1 }))
+        .Swing(2, 0.12f, s => s.Head(-14).Stretch(0.4f))
         .Snap(s => s.Arms(Arm.Chest(0.45f, -0.1f, 0.25f).Clawed).Face(Faces.Disgusted)).Hold(0.5f)
-        .Mark("rage").Snap(s => s.Arms(Arm.Overhead.Fist).Head(-12).Face(Faces.Yelling)).Show(VexaLooks.EarSteam).Shake(1.7f, 1.6f);
+        .Mark("rage").Snap(s => s.Arms(Arm.Overhead.Fist).Head(-12).Face(Faces.Yelling)).Show(VexaLooks.EarSteam)
+        .Shake(1.7f, 1.6f);
 
     /// <summary>It faces +z, and its wheels are its first four children.</summary>
     public static SceneObject Roadster()

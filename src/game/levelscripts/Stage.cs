@@ -1,6 +1,8 @@
 namespace Hexbury.LevelScripts;
 
-/// <summary>The parts of the gameplay scene that level scripts reach for. A layout cannot refer to them, since it arrives later.</summary>
+/// <summary>
+/// The parts of the gameplay scene that level scripts reach for. A layout cannot refer to them, since it arrives later.
+/// </summary>
 static class Stage
 {
     public static GameManager Game => GameManager.Instance;

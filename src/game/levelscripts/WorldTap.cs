@@ -5,7 +5,9 @@ static class WorldTap
 {
     static readonly List<RayHit> Hits = [];
 
-    /// <summary>What was tapped in this step, if it is wanted. Solids block the tap; other triggers are invisible, so they do not.</summary>
+    /// <summary>
+    /// What was tapped in this step, if it is wanted. Solids block the tap; other triggers are invisible, so they do not.
+    /// </summary>
     public static Collider? On(Predicate<Collider> isWanted)
     {
         if (!Keyboard.WasPressed(Key.MouseLeft) || Camera.Main is not { } camera) return null;

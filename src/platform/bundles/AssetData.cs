@@ -20,7 +20,9 @@ static class AssetData
             case Snapshot snapshot: writer.WriteGraph(snapshot.Stage.Data); break;
             case Mesh mesh: writer.Write(mesh.Data); break;
             case PixelTexture pixels: writer.Write(pixels.Pixels); break;
-            case Drawing drawing: writer.Write(drawing.Rasterise(drawing.Width * DrawingDetail, drawing.Height * DrawingDetail)); break;
+            case Drawing drawing:
+                writer.Write(drawing.Rasterise(drawing.Width * DrawingDetail, drawing.Height * DrawingDetail));
+                break;
             case SoundClip sound:
                 writer.Write(sound.Length);
                 writer.Write(Array.ConvertAll(sound.Data, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)));
@@ -86,8 +88,7 @@ static class AssetData
         var vertices = mesh.Positions?.Length ?? -1;
         Require(mesh.Normals?.Length == vertices && mesh.Colours?.Length == vertices, name);
         Require(IsOptional(mesh.Uvs) && IsOptional(mesh.Bones) && mesh.Weights?.Length == mesh.Bones.Length, name);
-        Require(mesh.Indices?.Length % 3 == 0 && !mesh.Indices.AsSpan().ContainsAnyExceptInRange(0, Math.Max(0, vertices - 1)), name);
-        Require(vertices > 0 || mesh.Indices!.Length == 0, name);
+        Require(mesh.Indices?.Length % 3 == 0 && mesh.Indices!.All(index => index >= 0 && index < vertices), name);
         return mesh;
 
         bool IsOptional(Array? values) => values?.Length == 0 || values?.Length == vertices;

@@ -46,7 +46,8 @@ public sealed class Bundle(IEnumerable<(string Name, Asset Asset)> entries)
 
     static MemoryStream Inflate(byte[] file)
     {
-        using var packed = new DeflateStream(new MemoryStream(file, Signature.Length, file.Length - Signature.Length), CompressionMode.Decompress);
+        using var packed = new DeflateStream(new MemoryStream(file, Signature.Length, file.Length - Signature.Length),
+            CompressionMode.Decompress);
         var body = new MemoryStream();
         var block = new byte[1 << 16];
         for (int count; (count = packed.Read(block)) > 0; body.Write(block, 0, count))

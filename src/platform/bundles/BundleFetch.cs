@@ -18,7 +18,8 @@ public sealed class BundleFetch : IDisposable
             {
                 (Bundle, progress) = (await fetch(share => progress = share, cancel), 1);
             }
-            catch (Exception error) when (error is BadBundleException or HttpRequestException or OperationCanceledException || Files.IsTrouble(error))
+            catch (Exception error) when (error is BadBundleException or HttpRequestException or OperationCanceledException
+                || Files.IsTrouble(error))
             {
                 Error = error.Message;
             }
@@ -28,7 +29,9 @@ public sealed class BundleFetch : IDisposable
     /// <summary>From 0 to 1.</summary>
     public float Progress => progress;
 
-    /// <summary>With no window to keep alive, a local fetch is waited for, so that a run takes the same steps every time.</summary>
+    /// <summary>
+    /// With no window to keep alive, a local fetch is waited for, so that a run takes the same steps every time.
+    /// </summary>
     public bool IsDone
     {
         get

@@ -27,7 +27,8 @@ public sealed record BundleFile(byte[] Content, string Digest)
 
     /// <summary>Nothing is read from content that does not match its digest.</summary>
     public Bundle Open(BundleVocabulary vocabulary) =>
-        DigestOf(Content) == Digest ? Bundle.Unpack(Content, vocabulary) : throw new BadBundleException("It does not match its SHA-256.");
+        DigestOf(Content) == Digest ? Bundle.Unpack(Content, vocabulary)
+            : throw new BadBundleException("It does not match its SHA-256.");
 
     static byte[] ReadBounded(string path, int limit) =>
         new FileInfo(path).Length <= limit ? File.ReadAllBytes(path) : throw new BadBundleException("It is too large.");

@@ -40,7 +40,8 @@ sealed class BundleReader(Stream stream, BundleVocabulary vocabulary)
     }
 
     static T Entry<T>(List<T> table, int index) =>
-        index >= 0 && index < table.Count ? table[index] : throw new BadBundleException("It refers to something that it does not hold.");
+        index >= 0 && index < table.Count ? table[index]
+            : throw new BadBundleException("It refers to something that it does not hold.");
 
     SceneObject Tree()
     {
@@ -48,7 +49,8 @@ sealed class BundleReader(Stream stream, BundleVocabulary vocabulary)
         var node = Enlist(new SceneObject());
         (node.Name, node.Tag, node.Layer, node.Shown) = Read<(string, string, int, bool)>();
         (node.LocalPosition, node.LocalRotation, node.LocalScale) = Read<(Vector3, Quaternion, Vector3)>();
-        if (node is not { Name: not null, Tag: not null, Layer: >= 0 and <= LastLayer }) throw new BadBundleException("An object is malformed.");
+        if (node is not { Name: not null, Tag: not null, Layer: >= 0 and <= LastLayer })
+            throw new BadBundleException("An object is malformed.");
         for (var left = Count(); left > 0; left--) node.Add(Enlist((Component)BundleFormat.Blank(NamedType(typeof(Component)))));
         for (var left = Count(); left > 0; left--) node.Add(Tree());
         depth--;
@@ -69,7 +71,8 @@ sealed class BundleReader(Stream stream, BundleVocabulary vocabulary)
             : declared.IsValueType ? Bare(declared)
             : Reference(declared);
         depth--;
-        return value is null || declared.IsInstanceOfType(value) ? value : throw new BadBundleException($"{value} is no {declared.Name}.");
+        return value is null || declared.IsInstanceOfType(value) ? value
+            : throw new BadBundleException($"{value} is no {declared.Name}.");
     }
 
     object? Reference(Type declared) => (Mark)input.ReadByte() switch
@@ -98,14 +101,16 @@ sealed class BundleReader(Stream stream, BundleVocabulary vocabulary)
         if (type.IsEnum) return Enum.ToObject(type, input.Read7BitEncodedInt64());
         if (type.IsPrimitive) return Whole(type);
         if (type.IsArray) return ReadArray(type.GetElementType()!);
-        if (type.IsAssignableTo(typeof(Entity)) || type.IsAssignableTo(typeof(Asset))) throw new BadBundleException($"A {type.Name} is out of place.");
+        if (type.IsAssignableTo(typeof(Entity)) || type.IsAssignableTo(typeof(Asset)))
+            throw new BadBundleException($"A {type.Name} is out of place.");
 
         var value = BundleFormat.Blank(type);
         if (!type.IsValueType) records.Add(value);
         if (type.Is(typeof(List<>)))
             for (var left = Count(); left > 0; left--) ((IList)value).Add(Value(type.GenericTypeArguments[0]));
         else if (type.Is(typeof(Dictionary<,>)))
-            for (var left = Count(); left > 0; left--) ((IDictionary)value).Add(Value(type.GenericTypeArguments[0])!, Value(type.GenericTypeArguments[1]));
+            for (var left = Count(); left > 0; left--)
+                ((IDictionary)value).Add(Value(type.GenericTypeArguments[0])!, Value(type.GenericTypeArguments[1]));
         else Fields(value);
         return value;
     }
@@ -170,12 +175,14 @@ sealed class BundleReader(Stream stream, BundleVocabulary vocabulary)
     }
 
     /// <summary>A count is believed only if that many things could still follow.</summary>
-    int Count(int bytesEach = 1) => input.Read7BitEncodedInt() is >= 0 and var count && (long)count * bytesEach <= stream.Length - stream.Position
+    int Count(int bytesEach = 1) =>
+        input.Read7BitEncodedInt() is >= 0 and var count && (long)count * bytesEach <= stream.Length - stream.Position
         ? count
         : throw new BadBundleException("It claims more than it holds.");
 
     void Descend()
     {
-        if (++depth > BundleFormat.DeepestNesting || ++valuesRead > MostValues) throw new BadBundleException("It holds too much.");
+        if (++depth > BundleFormat.DeepestNesting || ++valuesRead > MostValues)
+            throw new BadBundleException("It holds too much.");
     }
 }

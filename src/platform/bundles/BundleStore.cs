@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Hexbury.Platform.Bundles;
 
-/// <summary>Fetches bundles by address and version into a cache: from the server if there is one, or else from beside the game.</summary>
+/// <summary>
+/// Fetches bundles by address and version into a cache: from the server if there is one, or else from beside the game.
+/// </summary>
 public sealed partial record BundleStore(BundleVocabulary Vocabulary)
 {
     const int CacheNameLength = 24;
@@ -13,7 +15,11 @@ public sealed partial record BundleStore(BundleVocabulary Vocabulary)
     public string ShippedFolder { get; init; } = AppContext.BaseDirectory;
 
     /// <summary>Without a data folder nothing is cached.</summary>
-    public string? CacheFolder { get => field ?? (Host.DataFolder == "" ? null : Path.Combine(Host.DataFolder, "chapters")); init; }
+    public string? CacheFolder
+    {
+        get => field ?? (Host.DataFolder == "" ? null : Path.Combine(Host.DataFolder, "chapters"));
+        init;
+    }
 
     public Uri? Server { get => field ?? Host.Settings.ServerAddress; init; }
 
@@ -67,6 +73,7 @@ public sealed partial record BundleStore(BundleVocabulary Vocabulary)
 
     // The name is made of digits alone, so nothing that comes from outside can steer it out of the folder.
     string? CachePath(string address, int version) => CacheFolder is { } folder
-        ? Path.Combine(folder, $"{BundleFile.DigestOf(Encoding.UTF8.GetBytes(address))[..CacheNameLength]}-{version}.{Bundle.Extension}")
+        ? Path.Combine(folder,
+            $"{BundleFile.DigestOf(Encoding.UTF8.GetBytes(address))[..CacheNameLength]}-{version}.{Bundle.Extension}")
         : null;
 }

@@ -2,12 +2,15 @@ using System.Reflection;
 
 namespace Hexbury.Platform.Bundles;
 
-/// <summary>All that a bundle may name: the game's own types, their bindable operations, and assets that the game ships.</summary>
+/// <summary>
+/// All that a bundle may name: the game's own types, their bindable operations, and assets that the game ships.
+/// </summary>
 public sealed class BundleVocabulary
 {
     static readonly Type[] PlainValues =
     [
-        typeof(bool), typeof(int), typeof(float), typeof(string), typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion),
+        typeof(bool), typeof(int), typeof(float), typeof(string), typeof(Vector2), typeof(Vector3), typeof(Vector4),
+        typeof(Quaternion),
     ];
 
     readonly Dictionary<string, Type> types;
@@ -35,14 +38,16 @@ public sealed class BundleVocabulary
 
     internal static void RequireBindable(EditorCall call)
     {
-        if (call is not { Target: { } target, Operation: { } name } || !Operations.IsBindable(target.GetType(), name, call.Argument))
+        if (call is not { Target: { } target, Operation: { } name }
+            || !Operations.IsBindable(target.GetType(), name, call.Argument))
             throw new BadBundleException($"'{call.Operation}' is not a bindable operation of {call.Target}.");
     }
 
     /// <summary>A cue goes to whichever component has its operation, so any of the game's will do.</summary>
     internal void RequireBindable(Cue cue)
     {
-        if (!types.Values.Any(type => type.IsAssignableTo(typeof(Component)) && Operations.IsBindable(type, cue.Operation ?? "", cue.Argument)))
+        if (!types.Values.Any(type =>
+            type.IsAssignableTo(typeof(Component)) && Operations.IsBindable(type, cue.Operation ?? "", cue.Argument)))
             throw new BadBundleException($"'{cue.Operation}' is not a bindable operation of any component.");
     }
 }

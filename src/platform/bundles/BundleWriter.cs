@@ -68,7 +68,8 @@ sealed class BundleWriter(Stream stream, BundleVocabulary vocabulary)
         if (value is null) Put(Mark.Unset);
         else if (value is Asset asset) WriteAsset(asset);
         else if (value is Entity)
-            Put(Mark.Entity, entities.TryGetValue(value, out var entity) ? entity : throw new BadBundleException($"{value} is outside its graph."));
+            Put(Mark.Entity, entities.TryGetValue(value, out var entity) ? entity
+                : throw new BadBundleException($"{value} is outside its graph."));
         else if (records.TryGetValue(value, out var record)) Put(Mark.Again, record);
         else
         {
@@ -128,7 +129,8 @@ sealed class BundleWriter(Stream stream, BundleVocabulary vocabulary)
         if (!isShipped)
         {
             AssetData.Write(asset, this);
-            foreach (var setting in BundleFormat.SettingsOf(asset.GetType())) Value(setting.GetValue(asset), setting.PropertyType);
+            foreach (var setting in BundleFormat.SettingsOf(asset.GetType()))
+                Value(setting.GetValue(asset), setting.PropertyType);
         }
         assets[asset] = assets.Count;
     }

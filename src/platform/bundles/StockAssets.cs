@@ -33,6 +33,7 @@ public static class StockAssets
         Material material => [material.Texture],
         Asset => [],
         IEnumerable items => items.Cast<object?>(),
-        _ => Copier.DataFields(value.GetType()).Where(field => !Copier.IsFlat(field.FieldType)).Select(field => field.GetValue(value)),
+        _ => Copier.DataFields(value.GetType()).Where(field => !Copier.IsFlat(field.FieldType))
+            .Select(field => field.GetValue(value)),
     };
 }

@@ -13,9 +13,12 @@ public static class Operations
 
     public static bool Has(object target, string name, object? argument) => Find(target, name, argument) != null;
 
-    /// <summary>Whether data from outside the game may wire it: one of the game's public operations that calls nothing else by name.</summary>
+    /// <summary>
+    /// Whether data from outside the game may wire it: one of the game's public operations that calls nothing else by name.
+    /// </summary>
     public static bool IsBindable(Type target, string name, object? argument) => name != nameof(SceneObject.Send)
-        && target.GetMember(name, BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.FlattenHierarchy)
+        && target.GetMember(name,
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.FlattenHierarchy)
             .Any(member => member.Name == name && member.DeclaringType != typeof(object)
                 && member is not PropertyInfo { SetMethod.IsPublic: false } && Bind(member, argument?.GetType()) != null);
 
@@ -50,7 +53,8 @@ public static class Operations
     static Action<object, object?>? Bind(MemberInfo member, Type? argument)
     {
         if (member is FieldInfo field) return field.FieldType.IsAssignableFrom(argument) ? field.SetValue : null;
-        if ((member as MethodInfo ?? (member as PropertyInfo)?.SetMethod) is not { ContainsGenericParameters: false } method) return null;
+        if ((member as MethodInfo ?? (member as PropertyInfo)?.SetMethod) is not { ContainsGenericParameters: false } method)
+            return null;
 
         var parameters = method.GetParameters();
         var given = argument is null ? 0 : 1;

@@ -12,7 +12,8 @@ public sealed class Settings
 
     /// <summary>Where the server's chapters lie. Null when none is configured, or what is configured is no address.</summary>
     public Uri? ServerAddress =>
-        Uri.TryCreate((Server.Contains("://") ? Server.TrimEnd('/') : Server.Contains(':') ? $"http://{Server}" : $"http://{Server}:{DefaultPort}") + "/",
+        Uri.TryCreate((Server.Contains("://") ? Server.TrimEnd('/') : Server.Contains(':') ? $"http://{Server}"
+            : $"http://{Server}:{DefaultPort}") + "/",
             UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     public Dictionary<string, string> Links { get; init; } = [];
@@ -27,7 +28,8 @@ public sealed class Settings
             if (document.RootElement.TryGetProperty("links", out var named))
                 links = named.EnumerateObject().ToDictionary(link => link.Name, link => link.Value.GetString() ?? "");
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException || Files.IsTrouble(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException
+            || Files.IsTrouble(error))
         {
             Log.Error($"settings.json cannot be read: {error.Message}");
         }

@@ -21,7 +21,9 @@ public sealed class VideoClip(string name, SoundClip? track, params VideoFrame[]
     public float Length => frames.Sum(frame => frame.Seconds);
 }
 
-/// <summary>Plays a clip on two pictures, on game time, from when it is enabled. It ends at once if it has no clip by then.</summary>
+/// <summary>
+/// Plays a clip on two pictures, on game time, from when it is enabled. It ends at once if it has no clip by then.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     public VideoClip? Clip;
@@ -65,7 +67,8 @@ public sealed class VideoPlayer : Component
         }
         var frame = Frame!;
         Screen.Owner.LocalScale = new Vector3(Numbers.Mix(1, frame.Zoom, shownFor / frame.Seconds));
-        Screen.Alpha = frame.Fade > 0 && index + 1 < Clip!.Frames.Count ? Numbers.Clamp01((frame.Seconds - shownFor) / frame.Fade) : 1;
+        Screen.Alpha = frame.Fade > 0 && index + 1 < Clip!.Frames.Count ? Numbers.Clamp01((frame.Seconds - shownFor) / frame.Fade)
+            : 1;
     }
 
     bool Advance()

@@ -7,7 +7,8 @@ public sealed class BlockTests : SceneTest
     [InlineData(false)]
     public void Slow_motion_neither_ends_a_pause_nor_brings_it_back(bool remembersThePace)
     {
-        var block = Spawn<Component>(remembersThePace ? new TimesDillation { targetTimeScale = 0.3f } : new SlowMotion { slowmotion = 0.3f }).Owner;
+        var block = Spawn<Component>(remembersThePace ? new TimesDillation { targetTimeScale = 0.3f }
+            : new SlowMotion { slowmotion = 0.3f }).Owner;
         Assert.Equal(0.3f, Clock.Scale);
 
         Clock.Scale = 0;
@@ -43,7 +44,8 @@ public sealed class BlockTests : SceneTest
     [Fact]
     public void Shuffled_chests_take_distinct_places_and_the_slides_that_belong_to_them()
     {
-        var chests = Enumerable.Range(0, 6).Select(x => At(x).Add(new MoveTween { Enabled = false, time = 0.1f, EndPos = new(x, 1, 0) }).Owner).ToList();
+        var chests = Enumerable.Range(0, 6)
+            .Select(x => At(x).Add(new MoveTween { Enabled = false, time = 0.1f, EndPos = new(x, 1, 0) }).Owner).ToList();
         Spawn(new ShuffleObjects { Objects = chests });
         var places = chests.ConvertAll(chest => chest.Position);
         Pass(0.2f);
@@ -57,7 +59,8 @@ public sealed class BlockTests : SceneTest
     public void A_circuit_is_driven_from_its_first_point_round_and_round()
     {
         var circuit = Spawn(new LinearWaypointsCircuit());
-        foreach (var corner in new Vector3[] { new(1, 0, 0), new(2, 0, 0), new(2, 0, 1) }) circuit.Owner.AddChild("Point", corner).Add<LinearWaypoints>();
+        foreach (var corner in new Vector3[] { new(1, 0, 0), new(2, 0, 0), new(2, 0, 1) })
+            circuit.Owner.AddChild("Point", corner).Add<LinearWaypoints>();
         var train = Spawn(new WayPointMovementLinear { wayPoints = circuit, movementSpeed = 2, movementRoutineAccuracy = 1 });
         Pass(2);
         Assert.Same(circuit.wayPoints[1], train.currentWayPoint);
@@ -69,7 +72,12 @@ public sealed class BlockTests : SceneTest
     {
         VideoFrame[] frames = [new(Badges.Coin, 1), new(Badges.Star, 2)];
         var screen = Kit.Screen("Film");
-        var player = screen.Add(new VideoPlayer { Clip = new("Clip", null, frames), Screen = screen.AddSurface(null), Behind = screen.AddSurface(null) });
+        var player = screen.Add(new VideoPlayer
+        {
+            Clip = new("Clip", null, frames),
+            Screen = screen.AddSurface(null),
+            Behind = screen.AddSurface(null)
+        });
         var ends = 0;
         player.Ended.Listen(() => ends++);
         World.Add(screen);

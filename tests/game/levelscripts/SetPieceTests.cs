@@ -9,11 +9,14 @@ public sealed class SetPieceTests : PlayerTest
     [Fact]
     public void A_day_lists_its_objectives_by_character_and_counts_each_once()
     {
-        var day = layout.Add(new DayMission { m_dayObjectives = [Objective("Dishes", 0), Objective("Ball", 4), Objective("Bins", 0)] });
+        var day = layout.Add(
+            new DayMission { m_dayObjectives = [Objective("Dishes", 0), Objective("Ball", 4), Objective("Bins", 0)] });
         layout.Add(new DayComplete { m_dayMission = day });
         var panel = layout.Add(new ObjectiveInstructions { momPanel = [Entry(), Entry()], FriendPanel = [Entry()] });
-        (panel.mombtn, panel.babybtn, panel.husbandbtn, panel.Daughterbtn, panel.Friendbtn) = (Part(), Part(), Part(), Part(), Part());
-        var done = Enumerable.Range(0, 3).Select(id => Part().With(new ObjectiveID { ID = id }).With(new ObjectiveComplete())).ToList();
+        (panel.mombtn, panel.babybtn, panel.husbandbtn, panel.Daughterbtn, panel.Friendbtn) =
+            (Part(), Part(), Part(), Part(), Part());
+        var done = Enumerable.Range(0, 3).Select(id => Part().With(new ObjectiveID { ID = id }).With(new ObjectiveComplete()))
+            .ToList();
         Play();
         Assert.Equal(["Dishes", "Bins"], panel.momPanel.Select(entry => entry.Get<Label>().Text));
         Assert.Equal((true, false, true), (panel.mombtn.Shown, panel.babybtn.Shown, panel.Friendbtn.Shown));
@@ -33,7 +36,13 @@ public sealed class SetPieceTests : PlayerTest
     [Fact]
     public void The_toilet_timer_fails_again_after_a_revive_but_never_a_level_that_is_won()
     {
-        var timer = layout.Add(new ToiletTimer { totalTime = 3, timerImage = layout.AddSurface(null), ToiletPanel = Part(), ToiletIndicator = Part() });
+        var timer = layout.Add(new ToiletTimer
+        {
+            totalTime = 3,
+            timerImage = layout.AddSurface(null),
+            ToiletPanel = Part(),
+            ToiletIndicator = Part()
+        });
         Play();
         for (var life = 0; life < 2; life++)
         {
@@ -63,9 +72,11 @@ public sealed class SetPieceTests : PlayerTest
     [InlineData("8309", "Declined", false)]
     public void The_keypad_judges_the_fourth_key_and_acts_two_seconds_later(string keys, string verdict, bool opens)
     {
-        var (safe, keypad) = (Part(), layout.AddModal("Keypad").Add(new SafeLockerUIController { EnterCodeText = layout.AddText("") }));
+        var (safe, keypad) =
+            (Part(), layout.AddModal("Keypad").Add(new SafeLockerUIController { EnterCodeText = layout.AddText("") }));
         keypad.RightCodeSubmit.Show(safe);
-        for (var digit = 0; digit < 10; digit++) keypad.AddButton($"{digit}").WithKey(Key.Digit0 + digit).Calls(keypad, nameof(keypad.CodeButtonClick));
+        for (var digit = 0; digit < 10; digit++)
+            keypad.AddButton($"{digit}").WithKey(Key.Digit0 + digit).Calls(keypad, nameof(keypad.CodeButtonClick));
         Play();
 
         foreach (var key in keys) Tap(Key.Digit0 + (key - '0'));
@@ -78,7 +89,8 @@ public sealed class SetPieceTests : PlayerTest
     [Fact]
     public void The_laptops_lock_counts_down_while_it_is_closed()
     {
-        var laptop = layout.AddSheet("Laptop").Add(new LaptopUIController { passwordScreen = Part(), lockScreen = Part(), lockScreenText = layout.AddText("") });
+        var laptop = layout.AddSheet("Laptop")
+            .Add(new LaptopUIController { passwordScreen = Part(), lockScreen = Part(), lockScreenText = layout.AddText("") });
         Play();
         laptop.OnWrongPassword();
         Pass(10.5f);
@@ -115,7 +127,8 @@ public sealed class SetPieceTests : PlayerTest
 
         ChainedWayPoint Point(float x)
         {
-            var point = stage.AddChild("Point", start.Position + Space.Right * x, new Vector3(0, 200, 0)).Trigger(0.6f, 1, 0.6f).Hidden();
+            var point = stage.AddChild("Point", start.Position + Space.Right * x, new Vector3(0, 200, 0)).Trigger(0.6f, 1, 0.6f)
+                .Hidden();
             point.Tag = Constant.TAG.WayPoint;
             return point.Add<ChainedWayPoint>();
         }

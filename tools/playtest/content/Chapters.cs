@@ -30,10 +30,12 @@ sealed class Chapters : IContentRule
         }
 
         var prefix = $"Ep{listing.Episode}Lvl{listing.Level}";
-        if (layout.FindBelow<PlayCinematicOnLevelStart>() != null && bundle.Find<VideoClip>(prefix + "Start") is null) yield return "it has no start clip";
+        if (layout.FindBelow<PlayCinematicOnLevelStart>() != null && bundle.Find<VideoClip>(prefix + "Start") is null)
+            yield return "it has no start clip";
         foreach (var ending in layout.AllBelow<RedirectToMe>().Where(point => point.hasGenericEndCinematics)
             .Select(point => prefix + (point.shouldLevelComplete ? CinematicType.Success : CinematicType.Fail)))
-            if (bundle.Find<VideoClip>(ending) is null || bundle.Find<Template>(ending) is null) yield return $"its bundle lacks '{ending}'";
+            if (bundle.Find<VideoClip>(ending) is null || bundle.Find<Template>(ending) is null)
+                yield return $"its bundle lacks '{ending}'";
 
         foreach (var season in content.All<EnvironmentManager>().SelectMany(manager => manager.gameSeasons)
             .Where(season => season.gameSeason == layout.Get<LevelData>().gameSeasonForLevel))

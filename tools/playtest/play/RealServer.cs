@@ -11,11 +11,13 @@ sealed class RealServer : IDisposable
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(own.Parent!.Parent!.FullName, "Hexbury.Server", own.Name, "Hexbury.Server.dll");
-        process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program, "127.0.0.1:0"])
+        process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH")
+            ?? "dotnet", [program, "127.0.0.1:0"])
         {
             RedirectStandardOutput = true,
         })!;
-        Address = new Uri(process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? throw new IOException("The server did not start."));
+        Address = new Uri(process.StandardOutput.ReadLine()?.Split(' ')[^1]
+            ?? throw new IOException("The server did not start."));
     }
 
     public Uri Address { get; }

@@ -57,7 +57,8 @@ sealed class DemoFurniture : Walkthrough
         player.Wait(1);
         player.Shot("opened by number");
         player.Check(World.All<h002_openAnim_S>().All(part => part.open
-            && (part.Owner.LocalPosition.DistanceTo(part.firstPosition) > 0.3f || Space.Angle(part.Owner.LocalRotation, part.firstRotation) > 60)));
+            && (part.Owner.LocalPosition.DistanceTo(part.firstPosition) > 0.3f
+            || Space.Angle(part.Owner.LocalRotation, part.firstRotation) > 60)));
 
         player.WalkTo(Corner + Space.Right * 7);
         player.Check(finder.keyCount == 0);
@@ -68,12 +69,18 @@ sealed class DemoFurniture : Walkthrough
         var display = Props.Make(Carcass).At(Corner.X, 0, Corner.Z);
         display.Put(Seat, -1.6f, 1.9f).Add<h002_swing>();
         foreach (var height in new[] { 0.3f, 0.7f })
-            Openable(display.Put(Front, 0, height), "DRAWER", new(0.8f, 0.3f, 0.5f), default).Direction = h002_openAnim_S.enumDir.Right;
-        Openable(display.Put(Leaf, 0.8f, 0.8f, -0.2f), "DOOR", new(0.7f, 1.4f, 0.06f), Space.Right * 0.35f).Type = h002_openAnim_S.enumType.Door;
+            Openable(display.Put(Front, 0, height), "DRAWER", new(0.8f, 0.3f, 0.5f), default).Direction =
+                h002_openAnim_S.enumDir.Right;
+        Openable(display.Put(Leaf, 0.8f, 0.8f, -0.2f), "DOOR", new(0.7f, 1.4f, 0.06f), Space.Right * 0.35f).Type =
+            h002_openAnim_S.enumType.Door;
         World.Add(display);
 
         var finder = new SceneObject("Finder").Scaled(6).Trigger(1, 1, 1, y: -0.5f);
-        finder.Add(new h002_openDoor_S { keyNumberP = new Template("Number", () => Props.Make(Card).With(new SignText()).With(new h002_findCam())) });
+        finder.Add(new h002_openDoor_S
+        {
+            keyNumberP = new Template("Number", () =>
+            Props.Make(Card).With(new SignText()).With(new h002_findCam()))
+        });
         World.Add(finder, Tester.Game.playerController.Owner);
     }
 

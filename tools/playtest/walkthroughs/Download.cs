@@ -1,6 +1,8 @@
 namespace Hexbury.Playtest;
 
-/// <summary>Fetches episode 5 from the real server through every mishap, and plays it from the cache with the server gone.</summary>
+/// <summary>
+/// Fetches episode 5 from the real server through every mishap, and plays it from the cache with the server gone.
+/// </summary>
 sealed class Download : Walkthrough
 {
     const int Episode = 5;

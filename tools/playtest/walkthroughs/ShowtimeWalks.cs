@@ -26,7 +26,8 @@ abstract class ShowtimeWalk(int level) : Walkthrough
 
     protected static ItemPlacer Spot(string title) => World.All<ItemPlacer>().First(placer => placer.Owner.Name == title);
 
-    protected static SceneObject Prop(string name) => World.All<EnvironmentInteractable>().First(prop => prop.Owner.Name == name).Owner;
+    protected static SceneObject Prop(string name) =>
+        World.All<EnvironmentInteractable>().First(prop => prop.Owner.Name == name).Owner;
 
     /// <summary>Does one errand, escaping by an advert and taking it up again whenever she catches him.</summary>
     protected static void Persevere(Tester player, Func<bool> isDone, Action errand)
@@ -58,7 +59,8 @@ abstract class ShowtimeWalk(int level) : Walkthrough
 
     protected static void Fetch(Tester player, ItemName item) => Persevere(player, () => Carries(item), () => player.Take(item));
 
-    protected static void Use(Tester player, ItemName item, string spot) => Persevere(player, () => !Carries(item), () => player.Apply(item, Spot(spot)));
+    protected static void Use(Tester player, ItemName item, string spot) =>
+        Persevere(player, () => !Carries(item), () => player.Apply(item, Spot(spot)));
 
     protected static void WatchFilm(Tester player, string title, float seconds = 30)
     {

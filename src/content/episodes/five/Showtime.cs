@@ -2,7 +2,9 @@ using static Hexbury.Content.Art.Palette;
 
 namespace Hexbury.Content.Episodes;
 
-/// <summary>What the game holds of episode 5: its cards, and the items that the tray must know. The rest is in the chapters project.</summary>
+/// <summary>
+/// What the game holds of episode 5: its cards, and the items that the tray must know. The rest is in the chapters project.
+/// </summary>
 public static class Showtime
 {
     public static readonly ItemDef Coffee = new(ItemName.COFFEE_DECAF, "Sleepy-time coffee", new(0.24f, 0.2f, 0.18f), s =>
@@ -57,7 +59,8 @@ public static class Showtime
         });
 
     public static readonly Listing Catwalk = new(5, 2, "Catwalk",
-        "Vexa is rehearsing on a catwalk over her pool. Give her a slippery floor and an audience with teeth.", () => Piranhas.Model());
+        "Vexa is rehearsing on a catwalk over her pool. Give her a slippery floor and an audience with teeth.", () =>
+            Piranhas.Model());
 
     /// <summary>Half a metre of fish, centred, nearly all of it jaw.</summary>
     public static Piece DrawPiranha(Shape shape) => shape.Group(s =>

@@ -4,7 +4,8 @@ namespace Hexbury.Content.Episodes;
 public sealed class Listing(int episode, int level, string title, string objective, Func<SceneObject> emblem)
     : Mission(episode, level, title, objective)
 {
-    protected override void Build(Layout m) => throw new InvalidOperationException($"The layouts of {Id} are in its chapter's bundle.");
+    protected override void Build(Layout m) =>
+        throw new InvalidOperationException($"The layouts of {Id} are in its chapter's bundle.");
 
     protected override SceneObject Emblem() => emblem();
 }

@@ -6,7 +6,8 @@ public static class DownloadPopups
     const int Order = MenuScenes.LoadingOrder + 50;
     const float BarWidth = 1010;
 
-    static readonly Snapshot Walker = new("download/Vexa walking", 240, 330, () => VexaFigure.Person.Posed(VexaPoses.Prowling.Face(Faces.Wicked)))
+    static readonly Snapshot Walker = new("download/Vexa walking", 240, 330, () =>
+        VexaFigure.Person.Posed(VexaPoses.Prowling.Face(Faces.Wicked)))
     {
         Direction = new Vector3(1, 0.12f, 0.6f),
         Outline = 4,
@@ -24,7 +25,8 @@ public static class DownloadPopups
         var (overlay, card, title) = screen.AddPopup("Overlay", "DOWNLOADING", 1140, 440, Tone.Blue);
         title.Owner.Parent!.Sized(600, 76);
         var bar = card.AddBar(BarWidth, 44, Tone.Blue, 0).At(0, -62);
-        var walker = card.AddPicture(Walker, 120, 165).At(-500, 36).With(new RotateTween { endRotation = new Vector3(0, 0, 80), time = 0.8f, Enabled = false });
+        var walker = card.AddPicture(Walker, 120, 165).At(-500, 36)
+            .With(new RotateTween { endRotation = new Vector3(0, 0, 80), time = 0.8f, Enabled = false });
         var prize = card.AddBox("Chapter").At(0, 36).Popping().Hidden();
         prize.AddRays(330);
         var icon = prize.AddPicture(null, 300, 250);
@@ -62,9 +64,11 @@ public static class DownloadPopups
         var screen = Kit.Screen("Download failed", Order);
         var card = screen.AddPopup("Failed", "DOWNLOAD FAILED", 700, 380, Tone.Red).Card;
         card.AddPhoto(Portraits.Gloating, 220, 230, Tone.Red).At(Anchor.Left, 44, -12).Rolled(3);
-        card.AddText("The chapter did not arrive in one piece. Vexa knows nothing about it, of course.", 26, 370, 140).At(135, 44);
+        card.AddText("The chapter did not arrive in one piece. Vexa knows nothing about it, of course.", 26, 370, 140)
+            .At(135, 44);
         var retry = card.AddButton("Retry", Tone.Green, Icon.Retry).At(135, -96).WithKey(Key.Enter);
-        var busy = retry.AddPicture(Skins.Symbol(Icon.Retry), 44).On(Anchor.Right, 36, 0).With(new Sway { SpinDegreesPerSecond = -300 });
+        var busy = retry.AddPicture(Skins.Symbol(Icon.Retry), 44).On(Anchor.Right, 36, 0)
+            .With(new Sway { SpinDegreesPerSecond = -300 });
         var rules = screen.Add(new DownloadFailedPopup { retryBtn = retry, retryLoadingImage = busy.Hidden().Owner });
         retry.Calls(rules, nameof(rules.RetryPressed));
         card.AddCloseButton().Calls(rules, nameof(rules.CloseButtonPressed));

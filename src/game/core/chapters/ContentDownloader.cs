@@ -70,7 +70,8 @@ public sealed class ContentDownloader : Component
 
     public void NoInternet()
     {
-        if (!WasDownloadedBefore) Constant.LogDesignEvent("DLC:Fail:Chapter" + Constant.DLCDownloadingChapterNo + ":InternetNotAvailable");
+        if (!WasDownloadedBefore)
+            Constant.LogDesignEvent("DLC:Fail:Chapter" + Constant.DLCDownloadingChapterNo + ":InternetNotAvailable");
         DLCHandler.Instance.DownloadingFailed();
     }
 

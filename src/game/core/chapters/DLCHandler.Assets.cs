@@ -13,7 +13,8 @@ public sealed partial class DLCHandler
     public bool IsFetchingObject { get; private set; }
 
     /// <summary>The current episode's record, if its bundle is not the open one.</summary>
-    ChapterBundleData? ClosedChapter => GetChapterBundleName(Constant.currentEpisode) is { } chapter && chapter != openChapter ? chapter : null;
+    ChapterBundleData? ClosedChapter =>
+        GetChapterBundleName(Constant.currentEpisode) is { } chapter && chapter != openChapter ? chapter : null;
 
     /// <summary>What a resource path is called inside a bundle.</summary>
     public static string NameInBundle(string path) => path[(path.LastIndexOfAny(['\\', '/']) + 1)..];

@@ -64,7 +64,8 @@ public sealed partial class DLCHandler : Component
 
     public bool IsCurrentChapterLoaded(int epNum) => Constant.DLCEpisodeLoadedAssets.Contains(epNum);
 
-    public ChapterBundleData? GetChapterBundleName(int chapterNo) => Array.FindLast(chaptersData, chapter => chapter.index == chapterNo);
+    public ChapterBundleData? GetChapterBundleName(int chapterNo) =>
+        Array.FindLast(chaptersData, chapter => chapter.index == chapterNo);
 
     public void LoadAssets(int chapterNo)
     {

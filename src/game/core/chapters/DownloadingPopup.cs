@@ -37,7 +37,8 @@ public sealed class DownloadingPopup : Component
     public bool isHidden => !DownloadingOverlayRect.Owner.Shown;
 
     public void InitPopup(int chapterNum, string chapterName, Texture? icon) =>
-        (chapterNo, this.chapterName.Text, chapterIcon.Texture) = (chapterNum, chapterName + "<color=white><size=20> IS LOADING...</size></color>", icon);
+        (chapterNo, this.chapterName.Text, chapterIcon.Texture) =
+            (chapterNum, chapterName + "<color=white><size=20> IS LOADING...</size></color>", icon);
 
     public void CancelButtonPressed()
     {
@@ -68,7 +69,8 @@ public sealed class DownloadingPopup : Component
         DownloadingOverlayRect.Owner.Show();
         Constant.LogDesignEvent("DLC:DownloadingPopup:ShowSuccessScreen");
         if (CancelPopup.Shown) Report(":CancelPopup:AutoClosed");
-        TimedObjects.SwitchNow([closeBtn, CancelPopup, teacher.Owner, fillerImg.Owner.Parent, chapterName.Owner, .. whileDownloading], false);
+        TimedObjects.SwitchNow(
+            [closeBtn, CancelPopup, teacher.Owner, fillerImg.Owner.Parent, chapterName.Owner, .. whileDownloading], false);
         TimedObjects.SwitchNow([okBtn, chapterIcon.Owner.Parent], true);
         header.Text = "<size=36>DOWNLOAD SUCCESSFUL!</size>";
     }
@@ -88,7 +90,8 @@ public sealed class DownloadingPopup : Component
 
     public void DLCHandler_onDownloadingProgressUpdateEvent(float progress)
     {
-        if (Checkpoints.ElementAtOrDefault(progressCheckpoints) is var next && progress * 100 > next.Above && progress * 100 < next.Below)
+        if (Checkpoints.ElementAtOrDefault(progressCheckpoints) is var next && progress * 100 > next.Above
+            && progress * 100 < next.Below)
         {
             Report(next.Step);
             progressCheckpoints++;
@@ -133,7 +136,8 @@ public sealed class DownloadingPopup : Component
     }
 
     protected override void OnLateFrame() =>
-        teacher.Owner.LocalPosition = new Vector3(Numbers.Mix(teacher.Owner.LocalPosition.AsVector2(), targetPos, Clock.Delta * speed), 0);
+        teacher.Owner.LocalPosition =
+            new Vector3(Numbers.Mix(teacher.Owner.LocalPosition.AsVector2(), targetPos, Clock.Delta * speed), 0);
 
     protected override void OnPause(bool paused)
     {

@@ -44,7 +44,8 @@ public sealed partial class LoadingScreen : Component
     }
 
     public bool IsCurrentEpisodeReady() =>
-        !DLCHandler.Instance.isCurrentChapterFromDLC(Constant.currentEpisode) || DLCHandler.Instance.IsCurrentChapterLoaded(Constant.currentEpisode);
+        !DLCHandler.Instance.isCurrentChapterFromDLC(Constant.currentEpisode)
+            || DLCHandler.Instance.IsCurrentChapterLoaded(Constant.currentEpisode);
 
     public List<LevelsList> getLevels() => EpisodeMetaManager.instance.GetLevels(Constant.currentEpisode);
 

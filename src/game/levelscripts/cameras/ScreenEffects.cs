@@ -49,7 +49,8 @@ public sealed class EnablePrankDetectBustedCam : Component
     public Vector3 bustedCamPosition;
     public Vector3 bustedCamAngle;
 
-    public void BustedCameraAngleWhileStand() => (bustedCam.LocalPosition, bustedCam.LocalEuler) = (bustedCamPosition, bustedCamAngle);
+    public void BustedCameraAngleWhileStand() =>
+        (bustedCam.LocalPosition, bustedCam.LocalEuler) = (bustedCamPosition, bustedCamAngle);
 
     public void CameraShake(float power) => bustedCam.ShakeRotation(new Vector3(power), ShakeTime);
 }

@@ -11,7 +11,8 @@ public abstract class CinematicRunner : Component
     public void DoActionOnEndNavigation(WayPoint point)
     {
         point.Disarm();
-        Act(point.animationOnReachNavigationPoint, point.animationSpeedOnReachNavigationPoint, point.navAgentSpeedOnReachNavigationPoint);
+        Act(point.animationOnReachNavigationPoint, point.animationSpeedOnReachNavigationPoint,
+            point.navAgentSpeedOnReachNavigationPoint);
         if (point.endDialogue is { } line) Run(PlayDialogueWithWait(line, point.waitToPlayEndDialogue));
 
         // With her route left standing, the agent would walk on and turn her away from the pose.
@@ -64,7 +65,8 @@ public abstract class CinematicRunner : Component
 
     public void LevelComplete() => Stage.Hud.ShowLevelWin();
 
-    public void lookAtTarget(float x, float y, float z, float time, bool isLocal) => Owner.RotateTo(new(x, y, z), time).Local(isLocal);
+    public void lookAtTarget(float x, float y, float z, float time, bool isLocal) =>
+        Owner.RotateTo(new(x, y, z), time).Local(isLocal);
 
     public void DisableSleepingState() { }
 

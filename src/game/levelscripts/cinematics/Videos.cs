@@ -46,7 +46,8 @@ public sealed class LoadCinematicFromBundle : Component
 {
     public CinematicType cinematicType;
 
-    public void LoadCinematic() => Owner.Children[0].Get<VideoPlayer>().Clip = DLCHandler.Instance.LoadCinematic(cinematicType.ToString());
+    public void LoadCinematic() =>
+        Owner.Children[0].Get<VideoPlayer>().Clip = DLCHandler.Instance.LoadCinematic(cinematicType.ToString());
 }
 
 /// <summary>Lets the skip button hide a cinematic.</summary>

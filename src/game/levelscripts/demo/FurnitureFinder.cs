@@ -1,6 +1,8 @@
 namespace Hexbury.LevelScripts;
 
-/// <summary>A trigger box, carried by the player, that numbers the doors and drawers inside it and opens them by digit keys.</summary>
+/// <summary>
+/// A trigger box, carried by the player, that numbers the doors and drawers inside it and opens them by digit keys.
+/// </summary>
 public sealed class h002_openDoor_S : Component
 {
     const float SamplingTime = 0.2f;
@@ -54,7 +56,8 @@ public sealed class h002_openDoor_S : Component
     {
         if (colliderOn) Run(SampleMovement());
         if (dis > LeastMove && !on && Survey().Count == 0) destroy();
-        if (Keyboard.Typed is [>= '0' and <= '9' and var digit, ..]) Select(digit - '0' + (Keyboard.IsDown(Key.MouseRight) ? Digits : -1));
+        if (Keyboard.Typed is [>= '0' and <= '9' and var digit, ..])
+            Select(digit - '0' + (Keyboard.IsDown(Key.MouseRight) ? Digits : -1));
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -43,8 +43,10 @@ public sealed class h002_openAnim_S : Component
     {
         if (!animOn) return;
         var step = Rate * Clock.Delta;
-        if (Type == enumType.Door) Owner.LocalRotation = Numbers.Mix(Owner.LocalRotation, open ? OpenRotation : firstRotation, step);
-        else if (Type == enumType.Drawer) Owner.LocalPosition = Numbers.Mix(Owner.LocalPosition, open ? OpenPosition : firstPosition, step);
+        if (Type == enumType.Door)
+            Owner.LocalRotation = Numbers.Mix(Owner.LocalRotation, open ? OpenRotation : firstRotation, step);
+        else if (Type == enumType.Drawer)
+            Owner.LocalPosition = Numbers.Mix(Owner.LocalPosition, open ? OpenPosition : firstPosition, step);
         else animOn = false;
     }
 }

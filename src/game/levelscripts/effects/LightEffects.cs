@@ -34,7 +34,9 @@ public sealed class Blinking : Component
     }
 }
 
-/// <summary>Shades models that are swapped in like the one they replace. Light follows from their place, so only the tint is left.</summary>
+/// <summary>
+/// Shades models that are swapped in like the one they replace. Light follows from their place, so only the tint is left.
+/// </summary>
 public sealed class LightmapScript : Component
 {
     public Model sourceMesh;

@@ -12,7 +12,8 @@ public sealed class DrawStringBetweenPoints : Component
     protected override void OnStart()
     {
         points[^1] = Stage.Teacher.enemyAnimationEvents.GetEnemyObject(EnemyHoldingItems.RightShoeIceSki) ?? points[^1];
-        foreach (var point in points[..^1]) renderers.Add(point.Add(new Line { Material = material, Points = [default, default] }));
+        foreach (var point in points[..^1])
+            renderers.Add(point.Add(new Line { Material = material, Points = [default, default] }));
     }
 
     protected override void OnLateFrame()

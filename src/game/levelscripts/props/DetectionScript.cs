@@ -64,7 +64,8 @@ public sealed class DetectionScript : Component
     protected override void OnFrame()
     {
         if (puppetReLife) GrowMagic();
-        if (WorldTap.On(static collider => collider.Owner.Tag is Constant.TAG.COLLECTABLE or LockerTag)?.Owner is not { } tapped) return;
+        if (WorldTap.On(static collider => collider.Owner.Tag is Constant.TAG.COLLECTABLE or LockerTag)?.Owner is not { } tapped)
+            return;
         var distance = Owner.DistanceTo(tapped);
         if (tapped.Tag == Constant.TAG.COLLECTABLE && distance <= CollectingReach) Run(CollectObject(tapped));
         if (tapped.Tag == LockerTag && distance < LockerReach) (locked, magicObject) = (true, tapped);

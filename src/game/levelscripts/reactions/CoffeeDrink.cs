@@ -12,7 +12,8 @@ public sealed class CoffeeDrink : Component
     // Time goes on: the win screen and its buttons arrive on game time.
     protected override void OnFrame()
     {
-        if (WorldTap.On(IsCup) is null || Clock.Scale <= 0 || Stage.Hud.isLevelCompleted || Owner.DistanceTo(Stage.Player) > Reach) return;
+        if (WorldTap.On(IsCup) is null || Clock.Scale <= 0 || Stage.Hud.isLevelCompleted
+            || Owner.DistanceTo(Stage.Player) > Reach) return;
         Owner.Position += Owner.Rotation.Turn(-Owner.Forward);
         Stage.Hud.ShowLevelWin();
     }

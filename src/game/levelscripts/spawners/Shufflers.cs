@@ -42,7 +42,8 @@ public sealed class ShuffleObjects : Component
         }
     }
 
-    static (Vector3, Vector3)? SlideOf(SceneObject item) => item.Find<MoveTween>() is { } tween ? (tween.StartPos, tween.EndPos) : null;
+    static (Vector3, Vector3)? SlideOf(SceneObject item) =>
+        item.Find<MoveTween>() is { } tween ? (tween.StartPos, tween.EndPos) : null;
 }
 
 /// <summary>Swaps its children's places each time it is enabled.</summary>
@@ -65,7 +66,8 @@ public sealed class EnableRandomObject : Component
 
     protected override void OnStart()
     {
-        for (var i = 0; i < NoOfObjectsToEnable && AllObjects.Length > 0; i++) AllObjects[index = Chance.Int(0, AllObjects.Length)].Show();
+        for (var i = 0; i < NoOfObjectsToEnable && AllObjects.Length > 0; i++)
+            AllObjects[index = Chance.Int(0, AllObjects.Length)].Show();
     }
 }
 

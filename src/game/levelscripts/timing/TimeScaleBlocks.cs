@@ -1,6 +1,8 @@
 namespace Hexbury.LevelScripts;
 
-/// <summary>Sets the pace of the game while it is enabled. It never ends a modal screen's pause, and never brings one back.</summary>
+/// <summary>
+/// Sets the pace of the game while it is enabled. It never ends a modal screen's pause, and never brings one back.
+/// </summary>
 public abstract class TimeScaleBlock : Component
 {
     float? waitingScale;
