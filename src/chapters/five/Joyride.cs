@@ -47,7 +47,7 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
             ["His bowl is on the pavement, near the gate."]);
         m.Step("Fetch a wrench while he nods off", doneBy: wrench.Taken.And(asleep), ["Try the shed in the back garden."],
             offer: Toolbox.Wrench);
-        m.Step("Loosen the front wheel of her car", doneBy: loosened, ["It is the one beside the pavement."]);
+        m.Step("Loosen the front wheel of her car", doneBy: loosened, ["It is the one on the far side from the house."]);
         m.Step("Toot the horn: it's time she left", doneBy: honked, ["The brass horn is by the windscreen."]);
 
         var door = Parked.Beside(1.3f).Turned(-90);

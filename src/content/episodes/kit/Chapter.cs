@@ -47,6 +47,6 @@ public sealed record Chapter(int Episode, params Listing[] Listings)
         assetName = $"episode{Episode}",
         chapterName = Missions.NameOf(Episode).ToUpperInvariant(),
         index = Episode,
-        icon = Listings[0].Poster,
+        icon = Listings[^1].Poster,
     };
 }
