@@ -35,6 +35,8 @@ public sealed record Stance
     /// <summary>The shrug, the stretch of the head, the tilt of the glasses and the spread of the knees.</summary>
     internal Vector4 Details { get; init; }
 
+    public bool IsSeated => Seat.Y > 0.5f;
+
     /// <summary>The same pose with left and right changed over.</summary>
     public Stance Mirrored => this with
     {
