@@ -22,7 +22,8 @@ public sealed partial class Blob
         Settle(skin);
 
         foreach (var colour in solids.Select(lump => lump.Colour).Distinct().Skip(1))
-            skin.Slice(p => Nearest(solids.Where(lump => lump.Colour == colour), p) - Nearest(solids.Where(lump => lump.Colour != colour), p));
+            skin.Slice(p => Nearest(solids.Where(lump => lump.Colour == colour),
+                p) - Nearest(solids.Where(lump => lump.Colour != colour), p));
         foreach (var edge in lumps.Where(lump => lump.Use == LumpUse.Paint).SelectMany(lump => lump.Edges)) skin.Slice(edge);
         return Coloured(skin, solids, cell);
     }
@@ -37,7 +38,8 @@ public sealed partial class Blob
         {
             var cell = MathF.Cbrt(bounds.Size.X * bounds.Size.Y * bounds.Size.Z) / ProbeCells;
             var skin = BlobSkin.Around(p => Distance(p) - cell * 0.7f, bounds.Grown(cell), cell);
-            (bounds, area) = (skin.Points.Aggregate(Bounds.Empty, (all, p) => all.With(p)), skin.Corners.Count / 6f * cell * cell);
+            (bounds, area) =
+                (skin.Points.Aggregate(Bounds.Empty, (all, p) => all.With(p)), skin.Corners.Count / 6f * cell * cell);
         }
         return (bounds, area);
     }
@@ -69,7 +71,8 @@ public sealed partial class Blob
         {
             Positions = [.. corners.Select(corner => corner.At)],
             Normals = [.. corners.Select(corner => corner.Normal)],
-            Colours = [.. corners.Select(corner => Shade(corner.At, corner.Colour).Darker(Crease(corner.At, corner.Normal)).Packed)],
+            Colours = [.. corners.Select(corner => Shade(corner.At, corner.Colour)
+                .Darker(Crease(corner.At, corner.Normal)).Packed)],
             Indices = [.. indices],
         };
     }

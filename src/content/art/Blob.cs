@@ -46,14 +46,16 @@ public sealed partial class Blob
         });
     }
 
-    public BlobLump Box(Colour colour, Vector3 centre, Vector3 size, float round = 0) => Add(colour, centre, size.Length() / 2, p =>
+    public BlobLump Box(Colour colour, Vector3 centre, Vector3 size, float round = 0) =>
+        Add(colour, centre, size.Length() / 2, p =>
     {
         var over = Vector3.Abs(p) - size / 2 + new Vector3(round);
         return Vector3.Max(over, Vector3.Zero).Length() + MathF.Min(MathF.Max(over.X, MathF.Max(over.Y, over.Z)), 0) - round;
     });
 
     /// <summary>Everything between two heights, to paint a stripe or to cut an end off.</summary>
-    public BlobLump Band(Colour colour, float bottom, float top) => Add(colour, default, 0, p => MathF.Max(bottom - p.Y, p.Y - top))
+    public BlobLump Band(Colour colour, float bottom, float top) =>
+        Add(colour, default, 0, p => MathF.Max(bottom - p.Y, p.Y - top))
         .Edged(p => p.Y - bottom, p => p.Y - top).Paint();
 
     /// <summary>Any solid, given by the distance to it from a point relative to its centre, and how far it reaches.</summary>
@@ -93,7 +95,8 @@ public sealed partial class Blob
     }
 
     /// <summary>The point of the front at that width and height, raised a little.</summary>
-    public Vector3 Front(float x, float y, float raised = 0) => Surface(new Vector3(x, y, 0), Space.Forward) + Space.Forward * raised;
+    public Vector3 Front(float x, float y, float raised = 0) =>
+        Surface(new Vector3(x, y, 0), Space.Forward) + Space.Forward * raised;
 
     /// <summary>How strongly each bone of the lumps holds a point.</summary>
     public IEnumerable<(int Bone, float Weight)> BonesAt(Vector3 point)

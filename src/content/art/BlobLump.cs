@@ -34,7 +34,8 @@ public sealed class BlobLump(Colour colour, Vector3 centre, float reach, Func<Ve
     public BlobLump Turn(float pitch, float yaw = 0, float roll = 0) =>
         With(() => unturn = Quaternion.Conjugate(Space.Euler(pitch, yaw, roll)));
 
-    public BlobLump Scale(float x, float y, float z) => With(() => (squeeze, shortest) = (new(x, y, z), MathF.Min(x, MathF.Min(y, z))));
+    public BlobLump Scale(float x, float y, float z) =>
+        With(() => (squeeze, shortest) = (new(x, y, z), MathF.Min(x, MathF.Min(y, z))));
 
     /// <summary>Gives a lump on the right a twin on the left.</summary>
     public BlobLump MirrorX() => With(() => mirrored = true);

@@ -6,7 +6,9 @@ sealed class BlobSkin
     public List<Vector3> Points { get; set; } = [];
     public List<int> Corners { get; set; } = [];
 
-    /// <summary>Puts a point into each grid cell that the surface crosses, and a quad round each grid edge that it crosses.</summary>
+    /// <summary>
+    /// Puts a point into each grid cell that the surface crosses, and a quad round each grid edge that it crosses.
+    /// </summary>
     public static BlobSkin Around(Func<Vector3, float> distance, Bounds bounds, float cell)
     {
         var origin = bounds.Min - new Vector3(cell * 2);
@@ -33,7 +35,8 @@ sealed class BlobSkin
                 if (here < 0 == there < 0 || i % nx == nx - 1) continue;
                 var crossing = Vector3.Lerp(Place(i), Place(i + strides[axis]), here / (here - there));
                 var (u, v) = (strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
-                var (a, b, c, d) = (Touch(i - u - v, crossing), Touch(i - v, crossing), Touch(i, crossing), Touch(i - u, crossing));
+                var (a, b, c, d) =
+                    (Touch(i - u - v, crossing), Touch(i - v, crossing), Touch(i, crossing), Touch(i - u, crossing));
                 skin.Corners.AddRange(here < 0 ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
             }
         }

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Art;
 
-/// <summary>Thins a skin out by merging, again and again, the two neighbouring points whose merging changes its shape least.</summary>
+/// <summary>
+/// Thins a skin out by merging, again and again, the two neighbouring points whose merging changes its shape least.
+/// </summary>
 sealed class BlobThinner
 {
     /// <summary>Holds long edges back, so that straight limbs keep enough points to bend.</summary>

@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Art;
 
-/// <summary>The stock effects of a prank. Each plays whenever its object is shown; a burst plays once, a stream until hidden.</summary>
+/// <summary>
+/// The stock effects of a prank. Each plays whenever its object is shown; a burst plays once, a stream until hidden.
+/// </summary>
 public static class Effects
 {
     static readonly Mesh StarRing = Shape.Mesh("StarRing", s =>
@@ -54,7 +56,8 @@ public static class Effects
     /// <summary>Two jets, for a head's own space.</summary>
     public static SceneObject EarSteam() => Sides("EarSteam", new Vector3(0.15f, 0.1f, 0), side =>
         Stream(Cloud, Colour.White, rate: 26, size: 0.06f, speed: 2, life: 0.6f, p =>
-            (p.Direction, p.Growth, p.Drag, p.Gravity, p.Spread, p.Spin) = (new Vector3(side, 0.3f, 0), 4.5f, 2.4f, -1.4f, 9, 90)));
+            (p.Direction, p.Growth, p.Drag, p.Gravity, p.Spread, p.Spin) =
+                (new Vector3(side, 0.3f, 0), 4.5f, 2.4f, -1.4f, 9, 90)));
 
     /// <summary>Two fountains, for a head's own space.</summary>
     public static SceneObject Tears() => Sides("Tears", new Vector3(0.085f, 0.1f, 0.13f), side =>
@@ -64,10 +67,12 @@ public static class Effects
 
     /// <summary>Gobs that fly out once.</summary>
     public static SceneObject Splat(Colour colour, float size = 1) => Of("Splat",
-        Once(28, Drops(colour, 0.075f * size, 3 * MathF.Sqrt(size), p => (p.Spread, p.Variety) = (110, 0.7f))), Burst(colour.Lighter(0.3f), 5, size * 0.6f));
+        Once(28, Drops(colour, 0.075f * size, 3 * MathF.Sqrt(size), p => (p.Spread, p.Variety) = (110, 0.7f))),
+            Burst(colour.Lighter(0.3f), 5, size * 0.6f));
 
     public static SceneObject Splash(float size = 1) => Of("Splash",
-        Once(50, Drops(Palette.Water, 0.09f * size, 4.2f * MathF.Sqrt(size), p => (p.Spread, p.Variety, p.Life) = (32, 0.6f, 1))), Burst(Colour.White, 8, size));
+        Once(50, Drops(Palette.Water, 0.09f * size, 4.2f * MathF.Sqrt(size), p => (p.Spread, p.Variety, p.Life) = (32, 0.6f, 1))),
+            Burst(Colour.White, 8, size));
 
     /// <summary>A stream along its object's forward.</summary>
     public static SceneObject Spray(Colour colour, float speed = 3) => Of("Spray",
@@ -77,31 +82,38 @@ public static class Effects
     public static SceneObject Puff(Colour colour, float size = 1) => Of("Puff", Burst(colour, 14, size));
 
     /// <summary>A rising column: smoke when grey, steam when white, a stink or a potion when coloured.</summary>
-    public static SceneObject Smoke(Colour colour, float size = 1) => Of("Smoke", Stream(Cloud, colour.WithAlpha(0.8f), 7, 0.14f * size, 0.5f * size, 1.7f,
+    public static SceneObject Smoke(Colour colour, float size = 1) =>
+        Of("Smoke", Stream(Cloud, colour.WithAlpha(0.8f), 7, 0.14f * size, 0.5f * size, 1.7f,
         p => (p.Growth, p.Spin, p.Area) = (3.2f, 40, new Vector3(0.15f * size))));
 
     public static SceneObject Flames(float size = 1) => Of("Flames",
         Stream(Cloud, Palette.Orange, 26, 0.3f * size, 0.9f * size, 0.6f, p =>
-            (p.Growth, p.Spin, p.Area, p.Palette, p.Fade) = (0.2f, 120, new Vector3(0.25f * size), [Palette.Orange, Palette.Butter], Palette.Red)),
+            (p.Growth, p.Spin, p.Area, p.Palette, p.Fade) =
+                (0.2f, 120, new Vector3(0.25f * size), [Palette.Orange, Palette.Butter], Palette.Red)),
         Stream(Cloud, Palette.Slate.WithAlpha(0.5f), 4, 0.15f * size, 1.1f * size, 1.5f, p => p.Growth = 3.5f));
 
     public static SceneObject Sparks(float size = 1) => Of("Sparks", Sparkle(size));
 
     /// <summary>Crackles all over a person whose middle is at its origin.</summary>
-    public static SceneObject Electricity(float size = 1) => Of("Electricity", Sparkle(size), Stream(Bolt, Palette.Butter, 34, 0.3f * size, 0.2f, 0.14f,
-        p => (p.Area, p.Spin, p.Fade, p.Palette) = (new Vector3(0.9f, 1.7f, 0.7f) * size, 400, Colour.White, [Palette.Butter, Palette.Sky])));
+    public static SceneObject Electricity(float size = 1) =>
+        Of("Electricity", Sparkle(size), Stream(Bolt, Palette.Butter, 34, 0.3f * size, 0.2f, 0.14f,
+        p => (p.Area, p.Spin, p.Fade, p.Palette) =
+            (new Vector3(0.9f, 1.7f, 0.7f) * size, 400, Colour.White, [Palette.Butter, Palette.Sky])));
 
     public static SceneObject Explosion(float size = 1) => Of("Explosion",
         Burst(Palette.Slate, 16, size * 1.7f), Once(14, Stream(Cloud, Palette.Orange, 0, 0.35f * size, 3.4f * size, 0.45f, p =>
-            (p.Spread, p.Drag, p.Growth, p.Palette) = (180, 5, 2, [Palette.Orange, Palette.Butter, Palette.White]))), Once(40, Sparkle(size * 2)));
+            (p.Spread, p.Drag, p.Growth, p.Palette) = (180, 5, 2, [Palette.Orange, Palette.Butter, Palette.White]))),
+                Once(40, Sparkle(size * 2)));
 
-    public static SceneObject Confetti(float size = 1) => Of("Confetti", Once(110, Stream(null, Colour.White, 0, 0.06f * size, 6 * size, 2.6f, p =>
+    public static SceneObject Confetti(float size = 1) =>
+        Of("Confetti", Once(110, Stream(null, Colour.White, 0, 0.06f * size, 6 * size, 2.6f, p =>
     {
         (p.Mesh, p.Spread, p.Gravity, p.Drag, p.Spin, p.Variety, p.Fade) = (Scrap, 42, 3, 2.4f, 600, 0.5f, Colour.White);
         p.Palette = [Palette.Coral, Palette.Teal, Palette.Butter, Palette.Blue, Palette.Pink];
     })));
 
-    public static SceneObject Twinkle(float across = 0.4f) => Of("Twinkle", Stream(Glint, Palette.Butter.Lighter(0.4f), 8, 0.11f, 0.1f, 0.7f,
+    public static SceneObject Twinkle(float across = 0.4f) =>
+        Of("Twinkle", Stream(Glint, Palette.Butter.Lighter(0.4f), 8, 0.11f, 0.1f, 0.7f,
         p => (p.Area, p.Growth) = (new Vector3(across), 0.2f)));
 
     public static SceneObject Snores() => Drifting("Snores", Zed, Palette.Sky, 1.3f);
@@ -113,27 +125,33 @@ public static class Effects
     public static SceneObject Bubbles() => Drifting("Bubbles", Bubble, Colour.White, 7);
 
     public static SceneObject Bees() => Of("Bees", Stream(Bee, Colour.White, 12, 0.075f, 0.12f, 1.4f, p =>
-        (p.Shape, p.Area, p.Orbit, p.Spread, p.FollowsEmitter, p.Fade) = (EmitterShape.Ring, new Vector3(0.65f), 380, 180, true, Colour.White)));
+        (p.Shape, p.Area, p.Orbit, p.Spread, p.FollowsEmitter, p.Fade) =
+            (EmitterShape.Ring, new Vector3(0.65f), 380, 180, true, Colour.White)));
 
-    static SceneObject Drifting(string name, Texture sprite, Colour colour, float rate) => Of(name, Stream(sprite, colour, rate, 0.09f, 0.3f, 2,
+    static SceneObject Drifting(string name, Texture sprite, Colour colour, float rate) =>
+        Of(name, Stream(sprite, colour, rate, 0.09f, 0.3f, 2,
         p => (p.Growth, p.Spread, p.Direction) = (2.2f, 30, new Vector3(0.3f, 1, 0.2f))));
 
     static Particles Sparkle(float size) => Stream(null, Palette.Butter, 50, 0.035f * size, 2.6f * size, 0.4f,
         p => (p.Spread, p.Gravity, p.Stretch, p.Additive, p.Variety) = (180, 5, 0.04f, true, 0.6f));
 
-    static Particles Burst(Colour colour, int count, float size) => Once(count, Stream(Cloud, colour, 0, 0.2f * size, 1.7f * size, 0.9f,
+    static Particles Burst(Colour colour, int count, float size) =>
+        Once(count, Stream(Cloud, colour, 0, 0.2f * size, 1.7f * size, 0.9f,
         p => (p.Spread, p.Drag, p.Growth, p.Gravity, p.Spin) = (180, 4, 2.2f, -0.5f, 70)));
 
-    static Particles Drops(Colour colour, float size, float speed, Action<Particles> tune) => Stream(null, colour, 0, size, speed, 0.7f, p =>
+    static Particles Drops(Colour colour, float size, float speed, Action<Particles> tune) =>
+        Stream(null, colour, 0, size, speed, 0.7f, p =>
     {
         (p.Mesh, p.Gravity, p.Growth, p.Fade) = (Drop, 8, 0.4f, Colour.White);
         tune(p);
     });
 
-    static Particles Stream(Texture? sprite, Colour colour, float rate, float size, float speed, float life, Action<Particles> tune)
+    static Particles Stream(Texture? sprite, Colour colour, float rate, float size, float speed, float life,
+        Action<Particles> tune)
     {
         var particles = new Particles();
-        (particles.Sprite, particles.Colour, particles.Rate, particles.Size, particles.Speed, particles.Life) = (sprite, colour, rate, size, speed, life);
+        (particles.Sprite, particles.Colour, particles.Rate, particles.Size, particles.Speed, particles.Life) =
+            (sprite, colour, rate, size, speed, life);
         tune(particles);
         return particles;
     }

@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Animation;
 
-/// <summary>What all animators share. They move their objects after the frame steps and routines, and before the late ones.</summary>
+/// <summary>
+/// What all animators share. They move their objects after the frame steps and routines, and before the late ones.
+/// </summary>
 public abstract class Animated : Component
 {
     static readonly List<Animated> Running = [];
@@ -50,7 +52,8 @@ public abstract class Animated : Component
     void Send(Cue cue)
     {
         var heard = !cue.IsOptional;
-        for (var i = 0; !heard && i < Owner.Components.Count; i++) heard = Operations.Has(Owner.Components[i], cue.Operation, cue.Argument);
+        for (var i = 0; !heard && i < Owner.Components.Count; i++) heard =
+            Operations.Has(Owner.Components[i], cue.Operation, cue.Argument);
         if (heard) Owner.Send(cue.Operation, cue.Argument);
     }
 }

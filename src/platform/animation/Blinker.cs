@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Animation;
 
-/// <summary>Shuts eyelids for a moment now and then, over whatever pose they have. It draws nothing from the rules' chance.</summary>
+/// <summary>
+/// Shuts eyelids for a moment now and then, over whatever pose they have. It draws nothing from the rules' chance.
+/// </summary>
 public sealed class Blinker : Component
 {
     const float Seconds = 0.18f;

@@ -76,7 +76,8 @@ internal sealed class Channel
         _ => new Vector4((float)((member as FieldInfo)?.GetValue(holder) ?? ((PropertyInfo)member!).GetValue(holder))!),
     };
 
-    Vector4 Aligned(Vector4 sample, Vector4 with) => Kind == TrackKind.Rotation && Vector4.Dot(sample, with) < 0 ? -sample : sample;
+    Vector4 Aligned(Vector4 sample, Vector4 with) =>
+        Kind == TrackKind.Rotation && Vector4.Dot(sample, with) < 0 ? -sample : sample;
 
     MemberInfo? MemberOf(Component component) => component.GetType().GetMember(Setting)
         .FirstOrDefault(found => ((found as FieldInfo)?.FieldType ?? (found as PropertyInfo)?.PropertyType) == typeof(float));

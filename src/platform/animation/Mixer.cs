@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Animation;
 
-/// <summary>Binds clips to the objects below a root and mixes them, layer by layer. Tracks without an object are passed over.</summary>
+/// <summary>
+/// Binds clips to the objects below a root and mixes them, layer by layer. Tracks without an object are passed over.
+/// </summary>
 internal sealed class Mixer(SceneObject root)
 {
     readonly List<Channel> channels = [];

@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Animation;
 
-/// <summary>The states of a <see cref="StateAnimator"/> and the ways between them. Parameters need no declaring and start at 0.</summary>
+/// <summary>
+/// The states of a <see cref="StateAnimator"/> and the ways between them. Parameters need no declaring and start at 0.
+/// </summary>
 public sealed class MotionGraph(string name, params MotionLayer[] layers) : Asset(name)
 {
     public IReadOnlyList<MotionLayer> Layers => layers;
@@ -19,7 +21,8 @@ public sealed class MotionGraph(string name, params MotionLayer[] layers) : Asse
 
     /// <summary>The state that an integer parameter selects at that value.</summary>
     public MotionState? StateFor(string parameter, int value) =>
-        layers.Where(layer => layer.Selector == parameter).Select(layer => layer.StateFor(value)).FirstOrDefault(state => state != null);
+        layers.Where(layer => layer.Selector == parameter)
+            .Select(layer => layer.StateFor(value)).FirstOrDefault(state => state != null);
 
     public bool HasClipFor(string parameter, int value) => StateFor(parameter, value)?.Clips.Any() ?? false;
 
@@ -33,7 +36,9 @@ public sealed record MotionLayer(params MotionState[] States)
 {
     public Transition[] Transitions { get; init; } = [];
 
-    /// <summary>An integer parameter that, whenever it changes, leads to the state with that <see cref="MotionState.Value"/>.</summary>
+    /// <summary>
+    /// An integer parameter that, whenever it changes, leads to the state with that <see cref="MotionState.Value"/>.
+    /// </summary>
     public string? Selector { get; init; }
 
     /// <summary>The objects, with everything below them, that the layer may move; all of them when empty.</summary>
@@ -72,7 +77,9 @@ public sealed record MotionState(string Name, MotionClip? Clip = null)
 
     public float Speed { get; init; } = 1;
 
-    /// <summary>The metres a second that the clip's feet cover. When set, the clip keeps pace with the object's real travel.</summary>
+    /// <summary>
+    /// The metres a second that the clip's feet cover. When set, the clip keeps pace with the object's real travel.
+    /// </summary>
     public float GroundSpeed { get; init; }
 
     public string? BlendBy { get; init; }

@@ -12,11 +12,14 @@ public enum BodyBone
 
 public sealed partial class StateAnimator
 {
-    readonly (SceneObject? Hand, Vector3 Point, float Weight, Quaternion? Rotation)[] pulls = new (SceneObject?, Vector3, float, Quaternion?)[2];
+    readonly (SceneObject? Hand, Vector3 Point, float Weight, Quaternion? Rotation)[] pulls =
+        new (SceneObject?, Vector3, float, Quaternion?)[2];
 
     public SceneObject? Bone(BodyBone bone) => Owner.FindBelow(bone.ToString());
 
-    /// <summary>Draws a hand toward a point in the world, over the clips, in this step only. Call it in every frame step.</summary>
+    /// <summary>
+    /// Draws a hand toward a point in the world, over the clips, in this step only. Call it in every frame step.
+    /// </summary>
     public void Reach(BodyBone hand, Vector3 point, float weight, Quaternion? rotation = null)
     {
         ref var pull = ref pulls[hand == BodyBone.LeftHand ? 0 : 1];

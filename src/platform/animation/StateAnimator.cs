@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Animation;
 
-/// <summary>Plays a <see cref="MotionGraph"/> on the objects below its own. Hiding starts it over; switching it off only holds it.</summary>
+/// <summary>
+/// Plays a <see cref="MotionGraph"/> on the objects below its own. Hiding starts it over; switching it off only holds it.
+/// </summary>
 public sealed partial class StateAnimator : Animated
 {
     const float WeightRate = 6;
@@ -49,7 +51,9 @@ public sealed partial class StateAnimator : Animated
 
     public float WeightOf(int layer) => layer < Layers.Length ? Layers[layer].Weight : 0;
 
-    /// <summary>The pose eases to the new weight. The first layer always counts in full; a missing layer is passed over.</summary>
+    /// <summary>
+    /// The pose eases to the new weight. The first layer always counts in full; a missing layer is passed over.
+    /// </summary>
     public void SetWeight(int layer, float weight)
     {
         if (layer > 0 && layer < Layers.Length) Layers[layer].Weight = Numbers.Clamp01(weight);
@@ -83,7 +87,8 @@ public sealed partial class StateAnimator : Animated
         {
             Choose(layer);
             layer.Head.Advance(delta, Speed, travel, this, layer.Weight > 0 ? DueCues : null);
-            layer.ShownWeight = layer.IsNew ? layer.Weight : Numbers.Approach(layer.ShownWeight, layer.Weight, WeightRate * delta);
+            layer.ShownWeight = layer.IsNew ? layer.Weight
+                : Numbers.Approach(layer.ShownWeight, layer.Weight, WeightRate * delta);
             layer.IsNew = false;
             if (layer.ShownWeight <= 0) continue;
             layer.Head.Sample(Mixer, layer.Data.Mask);

@@ -1,12 +1,16 @@
 namespace Hexbury.Platform.Animation;
 
-/// <summary>What a track drives. Poses are local; a setting is a float field or property of one of the object's components.</summary>
+/// <summary>
+/// What a track drives. Poses are local; a setting is a float field or property of one of the object's components.
+/// </summary>
 public enum TrackKind { Position, Rotation, Euler, Scale, Shown, Setting }
 
 /// <summary>A value at a time, and how it is approached.</summary>
 public readonly record struct TrackKey(float Time, Vector4 Value, Pace Pace = Pace.Smooth);
 
-/// <summary>Keys for one object: the animator's own (""), the first of a name below it, or one at a path such as "Lid/Knob".</summary>
+/// <summary>
+/// Keys for one object: the animator's own (""), the first of a name below it, or one at a path such as "Lid/Knob".
+/// </summary>
 public sealed record Track(string Target, TrackKind Kind, TrackKey[] Keys, string Setting = "")
 {
     public static Track Move(string target, params (float Time, Vector3 Position)[] keys) => Of(target, TrackKind.Position, keys);

@@ -65,7 +65,8 @@ sealed class PrankEffectsSheet : ISheet
     public IEnumerable<Cell> Cells() =>
     [
         Around(() => Effects.Stars().At(0, 0.3f, 0)), Around(Effects.EarSteam), Around(Effects.Tears),
-        Around(() => Effects.Splat(Palette.Pink), 12), Around(() => Effects.Explosion(), 10), Around(() => Effects.Confetti(), 30),
+        Around(() => Effects.Splat(Palette.Pink), 12), Around(() => Effects.Explosion(), 10),
+            Around(() => Effects.Confetti(), 30),
         Around(() => Effects.Electricity()), Around(() => Effects.Flames().At(0, 0.5f, 0)), Around(Effects.Bees),
         Around(() => Effects.Snores().At(0.1f, 0.1f, 0.2f), 150), Around(() => Effects.Notes().At(0.1f, 0, 0.2f), 150),
         Around(() => Effects.Smoke(Palette.Slate).At(0, 0.3f, 0)),

@@ -23,7 +23,9 @@ public sealed class Act(string name, Stance start)
     Stance? loopStance;
     float time;
 
-    /// <summary>The act of an animator state. In a class marked <see cref="ActsAttribute"/> it joins that state's graph by itself.</summary>
+    /// <summary>
+    /// The act of an animator state. In a class marked <see cref="ActsAttribute"/> it joins that state's graph by itself.
+    /// </summary>
     public Act(Enum state, Stance start) : this(state.ToString(), start) => State = state;
 
     public string Name => name;
@@ -59,7 +61,8 @@ public sealed class Act(string name, Stance start)
     public Act Hold(float seconds) => To(seconds, Last);
 
     /// <summary>Goes to and fro between two changes of the present pose, taking the seconds for each move.</summary>
-    public Act Swing(int times, float seconds, Func<Stance, Stance> there, Func<Stance, Stance>? back = null, Pace pace = Pace.Smooth)
+    public Act Swing(int times, float seconds, Func<Stance, Stance> there, Func<Stance, Stance>? back = null,
+        Pace pace = Pace.Smooth)
     {
         var (a, b) = (there(Last), back?.Invoke(Last) ?? Last);
         for (var i = 0; i < times; i++) To(seconds, a, pace).To(seconds, b, pace);
@@ -80,7 +83,8 @@ public sealed class Act(string name, Stance start)
     /// <summary>Trembles: 0.4 is a shiver, 1 is rage, 3 an electric shock.</summary>
     public Act Shake(float seconds, float strength = 1) => During(seconds, (s, t) =>
     {
-        var jitter = new Vector3(Wave(t * seconds * 9.1f), Wave(t * seconds * 7.3f), Wave(t * seconds * 11.2f)) * strength * Inside(t, seconds);
+        var jitter = new Vector3(Wave(t * seconds * 9.1f), Wave(t * seconds * 7.3f),
+            Wave(t * seconds * 11.2f)) * strength * Inside(t, seconds);
         return s with { BackAngles = s.BackAngles + jitter * 2, HeadAngles = s.HeadAngles - jitter * 4, HipOffset = s.HipOffset + jitter * 0.006f };
     });
 
@@ -137,7 +141,8 @@ public sealed class Act(string name, Stance start)
     public Act Say(SoundClip line) => Cue(nameof(FigureSounds.Say), line);
 
     /// <summary>The hand props that are out at a time.</summary>
-    public IEnumerable<Enum> PropsAt(float seconds) => Cues.Where(cue => cue.Time <= seconds && cue.Operation is TakeCue or PutAwayCue)
+    public IEnumerable<Enum> PropsAt(float seconds) =>
+        Cues.Where(cue => cue.Time <= seconds && cue.Operation is TakeCue or PutAwayCue)
         .GroupBy(cue => (Enum)cue.Argument!).Where(cues => cues.Last().Operation == TakeCue).Select(cues => cues.Key);
 
     /// <summary>Names this instant, so that a mission can time its sounds, effects and cuts by it.</summary>
@@ -160,7 +165,8 @@ public sealed class Act(string name, Stance start)
     {
         if (seconds >= time && Length > time) return Last.Mix(loopStance!, Numbers.Smooth((seconds - time) / ClosingSeconds));
         var index = stretches.FindLastIndex(stretch => stretch.Start <= seconds);
-        return index < 0 ? first : stretches[index].At(Numbers.Clamp01((seconds - stretches[index].Start) / stretches[index].Seconds));
+        return index < 0 ? first
+            : stretches[index].At(Numbers.Clamp01((seconds - stretches[index].Start) / stretches[index].Seconds));
     }
 
     /// <summary>1 in the midst of a stretch, falling to 0 at both its ends.</summary>

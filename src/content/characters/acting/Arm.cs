@@ -11,7 +11,8 @@ public sealed record Arm
     Arm(ArmAnchor anchor, float x, float y, float z) => (Anchor, Point) = (anchor, new Vector3(x, y, z));
 
     public static Arm Down { get; } = Chest(0.25f, -0.575f, 0.07f);
-    public static Arm OnHip { get; } = Hips(0.185f, 0.07f, 0.035f).Aimed(new(-0.6f, -0.7f, 0.4f), new(-0.5f, 0, -0.8f)).Winged(1.5f).Fist;
+    public static Arm OnHip { get; } = Hips(0.185f, 0.07f, 0.035f).Aimed(new(-0.6f, -0.7f, 0.4f), new(-0.5f, 0, -0.8f))
+        .Winged(1.5f).Fist;
     public static Arm OnLap { get; } = Hips(0.11f, 0.075f, 0.29f).PalmDown;
     public static Arm OnBelly { get; } = Hips(0.05f, 0.14f, 0.125f).Across.Winged(0.6f);
     public static Arm OnHeart { get; } = Chest(0.02f, -0.11f, 0.14f).Aimed(new(-1, 0.6f, 0), -Space.Forward).Open;
@@ -71,10 +72,12 @@ public sealed record Arm
     public Arm Aimed(Vector3 fingers, Vector3 palm) => this with { Aim = Space.Facing(Vector3.Cross(palm, fingers), -fingers) };
 
     /// <summary>Turns the hand further, or from upright: a pitch tips a prop forward, a yaw outward, a roll inward.</summary>
-    public Arm Tipped(float pitch, float yaw = 0, float roll = 0) => this with { Aim = Space.Euler(pitch, yaw, roll) * (Aim ?? Upright.Aim) };
+    public Arm Tipped(float pitch, float yaw = 0, float roll = 0) =>
+        this with { Aim = Space.Euler(pitch, yaw, roll) * (Aim ?? Upright.Aim) };
 
     /// <summary>Sticks the elbow out.</summary>
     public Arm Winged(float amount) => this with { Wing = amount };
 
-    public Arm Mix(Arm other, float t) => t == 0 || other == this ? this : t == 1 ? other : this with { Between = (this, other, t) };
+    public Arm Mix(Arm other, float t) =>
+        t == 0 || other == this ? this : t == 1 ? other : this with { Between = (this, other, t) };
 }

@@ -53,7 +53,8 @@ sealed class Figure
     void PoseTrunk()
     {
         var seated = new Vector3(0, stance.Seat.X + SeatClearance * body.Girth, -Stance.SeatBehind);
-        var pelvis = Vector3.Lerp(body[Pelvis] with { Y = body.Legs - 0.006f }, seated, stance.Seat.Y) + stance.HipOffset * body.LegRatio;
+        var pelvis = Vector3.Lerp(body[Pelvis] with { Y = body.Legs - 0.006f }, seated, stance.Seat.Y)
+            + stance.HipOffset * body.LegRatio;
         turns[(int)Pelvis] = Space.Euler(stance.HipAngles);
         foreach (var (side, step) in new[] { (1, stance.RightStep), (-1, stance.LeftStep) })
         {
@@ -95,7 +96,8 @@ sealed class Figure
         var goal = GoalOf(arm, side);
         var chest = turns[(int)Chest];
         var local = Quaternion.Conjugate(chest).Turn(goal.Point - ShoulderMiddle) / body.Arms;
-        Hang(upper - 1, Space.Euler(0, -side * 10 * Math.Clamp(local.Z - 0.4f, -1, 1), side * (stance.Details.X * 22 + 14 * Numbers.Clamp01(local.Y))));
+        Hang(upper - 1, Space.Euler(0, -side * 10 * Math.Clamp(local.Z - 0.4f, -1, 1),
+            side * (stance.Details.X * 22 + 14 * Numbers.Clamp01(local.Y))));
         Hang(upper, Quaternion.Identity);
 
         var elbow = chest.Turn(new Vector3(side * (0.45f + goal.Wing), -0.8f, Numbers.Mix(-0.9f, 0.5f, local.Y + 0.7f)));
@@ -136,7 +138,8 @@ sealed class Figure
             var bulge = MathF.Max(a.Point.DistanceTo(b.Point) - 0.25f, 0) * 0.3f * MathF.Sin(Numbers.Clamp01(t) * MathF.PI);
             var point = Vector3.Lerp(a.Point, b.Point, t) + turns[(int)Chest].Turn(new Vector3(side * 0.6f, 0, 0.8f)) * bulge;
             var aim = a.Aimed == 0 ? b.Aim : b.Aimed == 0 ? a.Aim : Numbers.Mix(a.Aim, b.Aim, t);
-            return new(point, aim, Numbers.Mix(a.Aimed, b.Aimed, t), Numbers.Mix(a.Wing, b.Wing, t), Numbers.Mix(a.Curl, b.Curl, t));
+            return new(point, aim, Numbers.Mix(a.Aimed, b.Aimed, t), Numbers.Mix(a.Wing, b.Wing, t),
+                Numbers.Mix(a.Curl, b.Curl, t));
         }
 
         var offset = OnSide(arm.Point, side);
@@ -156,7 +159,8 @@ sealed class Figure
                 (origin, frame, offset) = (places[(int)Head], turns[(int)Head], offset * HeadScale);
                 break;
         }
-        return new(origin + frame.Turn(offset), frame * OnSide(arm.Aim ?? Quaternion.Identity, side), arm.Aim is null ? 0 : 1, arm.Wing, arm.Curl);
+        return new(origin + frame.Turn(offset), frame * OnSide(arm.Aim ?? Quaternion.Identity, side), arm.Aim is null ? 0 : 1,
+            arm.Wing, arm.Curl);
     }
 
     readonly record struct Goal(Vector3 Point, Quaternion Aim, float Aimed, float Wing, Vector3 Curl);

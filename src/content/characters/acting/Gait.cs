@@ -37,7 +37,9 @@ public sealed record Gait
     public float Twist { get; init; } = 8;
     public float Sway { get; init; } = 0.022f;
 
-    /// <summary>Makes the act loop in this gait, carrying its present pose. On the spot, it does not keep pace with real travel.</summary>
+    /// <summary>
+    /// Makes the act loop in this gait, carrying its present pose. On the spot, it does not keep pace with real travel.
+    /// </summary>
     public Act Loop(Act act, Func<Stance, float, Stance>? flourish = null, bool onTheSpot = false) => act.Loop()
         .Covering(onTheSpot ? 0 : Speed).Cue(Footstep).Cue(Footstep, after: Seconds / 2)
         .During(Seconds, (pose, t) => flourish?.Invoke(At(pose, t), t) ?? At(pose, t));
@@ -58,7 +60,8 @@ public sealed record Gait
     }
 
     Arm Swung(Arm arm, float swing) =>
-        arm.Anchor == ArmAnchor.Chest ? arm.Moved(-0.1f * ArmSwing * swing, ArmSwing * (0.2f * swing * swing + 0.25f * swing), ArmSwing * swing) : arm;
+        arm.Anchor == ArmAnchor.Chest
+            ? arm.Moved(-0.1f * ArmSwing * swing, ArmSwing * (0.2f * swing * swing + 0.25f * swing), ArmSwing * swing) : arm;
 
     Vector4 Foot(float t)
     {
@@ -67,7 +70,8 @@ public sealed record Gait
         if (t < Contact)
         {
             var down = t / Contact;
-            return new(0, 0, reach * (0.9f - 2 * down), -20 * (1 - Numbers.Smooth(down * 4)) + 38 * Numbers.Smooth((down - 0.6f) / 0.4f));
+            return new(0, 0, reach * (0.9f - 2 * down),
+                -20 * (1 - Numbers.Smooth(down * 4)) + 38 * Numbers.Smooth((down - 0.6f) / 0.4f));
         }
         var up = (t - Contact) / (1 - Contact);
         var height = Lift * MathF.Sin(MathF.Pow(up, 0.8f) * MathF.PI);

@@ -10,7 +10,8 @@ static class Performance
     const float BunDamping = 9;
     const float BunLimit = 24;
 
-    public static MotionClip Of(Act act, Person person) => new(act.Name, act.Length, () => [.. Record(act, person), .. Switches(act)])
+    public static MotionClip Of(Act act, Person person) =>
+        new(act.Name, act.Length, () => [.. Record(act, person), .. Switches(act)])
     {
         Loops = act.LoopStart < act.Length,
         LoopStart = act.LoopStart ?? 0,
@@ -37,7 +38,8 @@ static class Performance
         yield return Turning(FaceBone.Glasses, i => Space.Euler(MathF.Abs(stances[i].Details.Z) * 0.6f, 0, stances[i].Details.Z));
         foreach (var bone in FaceRig.Bones[(int)FaceBone.Chin..].Prepend(FaceBone.Glasses))
         {
-            if (bone is >= FaceBone.RightPupil and <= FaceBone.LeftLowLid) yield return Turning(bone, i => FaceRig.Turn(bone, stances[i].Expression));
+            if (bone is >= FaceBone.RightPupil and <= FaceBone.LeftLowLid) yield return Turning(bone,
+                i => FaceRig.Turn(bone, stances[i].Expression));
             else yield return Moving(bone, i => person.Rig.Place(bone, stances[i].Expression));
             if (bone is >= FaceBone.RightEye and <= FaceBone.LeftPupil)
                 yield return Moving(bone, i => FaceRig.Size(bone, stances[i].Expression), TrackKind.Scale);
@@ -45,14 +47,16 @@ static class Performance
 
         Track Turning(Enum bone, Func<int, Quaternion> at) => Keyed(bone, TrackKind.Rotation, times, i => at(i).AsVector4());
 
-        Track Moving(Enum bone, Func<int, Vector3> at, TrackKind kind = TrackKind.Position) => Keyed(bone, kind, times, i => new Vector4(at(i), 0));
+        Track Moving(Enum bone, Func<int, Vector3> at, TrackKind kind = TrackKind.Position) =>
+            Keyed(bone, kind, times, i => new Vector4(at(i), 0));
     }
 
     /// <summary>Keys that only repeat their neighbours are left out.</summary>
     static Track Keyed(Enum bone, TrackKind kind, float[] times, Func<int, Vector4> at)
     {
         var keys = times.Select((time, i) => new TrackKey(time, at(i), Pace.Even)).ToArray();
-        return new Track(bone.ToString(), kind, [.. keys.Where((key, i) => i == 0 || Differs(i, i - 1) || (i < keys.Length - 1 && Differs(i, i + 1)))]);
+        return new Track(bone.ToString(), kind,
+            [.. keys.Where((key, i) => i == 0 || Differs(i, i - 1) || (i < keys.Length - 1 && Differs(i, i + 1)))]);
 
         bool Differs(int a, int b) => keys[a].Value != keys[b].Value;
     }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Hexbury.Content.Characters;
 
-/// <summary>Marks a class whose public static <see cref="Act"/> and <see cref="HandProp"/> fields join the game by themselves.</summary>
+/// <summary>
+/// Marks a class whose public static <see cref="Act"/> and <see cref="HandProp"/> fields join the game by themselves.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class ActsAttribute : Attribute;
 
@@ -14,13 +16,15 @@ public static class Repertoire
     public static IEnumerable<Act> In(Type type) => FieldsOf<Act>(type);
 
     /// <summary>What the marked classes hold of a type, the stock ones first.</summary>
-    internal static IEnumerable<T> Everywhere<T>() => typeof(Repertoire).Assembly.GetTypes().Where(type => type.IsDefined(typeof(ActsAttribute)))
+    internal static IEnumerable<T> Everywhere<T>() =>
+        typeof(Repertoire).Assembly.GetTypes().Where(type => type.IsDefined(typeof(ActsAttribute)))
         .OrderBy(type => type.Namespace != typeof(Repertoire).Namespace).ThenBy(type => type.FullName, StringComparer.Ordinal)
         .SelectMany(FieldsOf<T>);
 
     /// <summary>One act for each state that has any, in the states' order. A mission's act goes before a stock one.</summary>
     public static IEnumerable<Act> Of<TState>() where TState : Enum =>
-        All.Value.Where(act => act.State is TState).GroupBy(act => act.State).Select(rivals => rivals.Last()).OrderBy(act => act.State);
+        All.Value.Where(act => act.State is TState).GroupBy(act => act.State).Select(rivals => rivals.Last())
+            .OrderBy(act => act.State);
 
     public static Act? Find(Enum state) => All.Value.LastOrDefault(act => state.Equals(act.State));
 

@@ -76,7 +76,8 @@ public sealed record Stance
     public Stance Head(float nod, float turn = 0, float lean = 0) => this with { HeadAngles = new(nod, turn, lean) };
 
     /// <summary>Bows from the hips, which go back to keep the balance.</summary>
-    public Stance Bow(float degrees) => Pelvis(degrees * 0.55f).Back(degrees * 0.45f).Hips(0, -degrees * 0.0012f, -degrees * 0.0028f);
+    public Stance Bow(float degrees) =>
+        Pelvis(degrees * 0.55f).Back(degrees * 0.45f).Hips(0, -degrees * 0.0012f, -degrees * 0.0028f);
 
     /// <summary>From the foot's usual spot, with x outward; a positive pitch is on tiptoe.</summary>
     public Stance LeftFoot(float x, float y, float z, float pitch = 0) => this with { LeftStep = new(x, y, z, pitch) };

@@ -21,7 +21,8 @@ sealed partial class FaceRig
             style.Features(b);
             var own = b.Shade;
             b.Shade = (p, colour) =>
-                own(p, colour.Mix(style.Blush, Numbers.Smooth(1.15f - (p with { X = MathF.Abs(p.X) }).DistanceTo(cheek) / 0.045f)));
+                own(p, colour.Mix(style.Blush,
+                    Numbers.Smooth(1.15f - (p with { X = MathF.Abs(p.X) }).DistanceTo(cheek) / 0.045f)));
         });
         skin.Add(head.ToData(SkullTriangles), p =>
         {
@@ -29,7 +30,8 @@ sealed partial class FaceRig
             return [((int)FaceBone.Head, 1 - share), ((int)FaceBone.Chin, share)];
         });
         Both(skin, FaceBone.RightLid, s => s.Dome(style.Lids, style.EyeRadius * 1.13f, 14).At(style.Eye));
-        Both(skin, FaceBone.RightLowLid, s => s.Dome(style.Skin.Darker(0.05f), style.EyeRadius * 1.09f, 14).Turn(180).At(style.Eye));
+        Both(skin, FaceBone.RightLowLid,
+            s => s.Dome(style.Skin.Darker(0.05f), style.EyeRadius * 1.09f, 14).Turn(180).At(style.Eye));
     }
 
     /// <summary>Everything that keeps its colour when the skin is sooty.</summary>
@@ -49,7 +51,8 @@ sealed partial class FaceRig
         Mouth(skin);
 
         Piece Cap(Shape s, Colour colour, float share, float raised) => s.Lathe(colour,
-            [.. new[] { share, share / 2, 0 }.Select(r => (r * radius, MathF.Sqrt(1 - r * r) * radius * raised))], share > 0.1f ? 14 : 8);
+            [.. new[] { share, share / 2, 0 }.Select(r => (r * radius, MathF.Sqrt(1 - r * r) * radius * raised))],
+                share > 0.1f ? 14 : 8);
     }
 
     static void Both(SkinBuilder skin, FaceBone right, Action<Shape> build)
@@ -97,17 +100,20 @@ sealed partial class FaceRig
             {
                 var (sin, cos) = MathF.SinCos(side * MathF.Tau / LipSides);
                 var normal = outward * sin + Space.Forward * cos;
-                skin.Corner(point + (outward * 0.9f + normal) * thickness + Space.Forward * -0.001f, normal, style.Lips.Packed, holds);
+                skin.Corner(point + (outward * 0.9f + normal) * thickness + Space.Forward * -0.001f, normal, style.Lips.Packed,
+                    holds);
             }
         }
         for (var ring = first; ring < first + 2 * Columns * LipSides; ring += LipSides)
             for (var side = 0; side < LipSides; side++)
-                skin.Quad(ring + side, ring + (side + 1) % LipSides, ring + LipSides + (side + 1) % LipSides, ring + LipSides + side);
+                skin.Quad(ring + side, ring + (side + 1) % LipSides, ring + LipSides + (side + 1) % LipSides,
+                    ring + LipSides + side);
 
         void Strip(float from, float to, Colour colour) =>
             skin.Quad(Corner(top, from, colour), Corner(top, to, colour), Corner(teeth, to, colour), Corner(teeth, from, colour));
 
-        int Floor(float column) => Corner(low, column, Throat.Mix(Tongue, Numbers.Smooth(1.1f - MathF.Abs(column - Columns / 2) / 5)));
+        int Floor(float column) =>
+            Corner(low, column, Throat.Mix(Tongue, Numbers.Smooth(1.1f - MathF.Abs(column - Columns / 2) / 5)));
 
         int Corner(FaceBone row, float column, Colour colour)
         {
@@ -115,7 +121,8 @@ sealed partial class FaceRig
             return skin.Corner(Point(holds), Space.Forward, colour.Packed, holds);
         }
 
-        Vector3 Point((int Bone, float Weight)[] holds) => holds.Aggregate(Vector3.Zero, (sum, hold) => sum + Rest((FaceBone)hold.Bone) * hold.Weight);
+        Vector3 Point((int Bone, float Weight)[] holds) =>
+            holds.Aggregate(Vector3.Zero, (sum, hold) => sum + Rest((FaceBone)hold.Bone) * hold.Weight);
     }
 
     /// <summary>The weights of a smooth curve from the right corner through a row's three bones to the left corner.</summary>

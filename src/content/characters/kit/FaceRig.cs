@@ -36,7 +36,8 @@ sealed partial class FaceRig(FaceStyle style)
     };
 
     /// <summary>Where a bone is in the head's space as the face is modelled, unturned and unscaled.</summary>
-    public Vector3 Rest(FaceBone bone) => bone is FaceBone.Head or FaceBone.Chin ? default : Rest(ParentOf(bone)) + Place(bone, Modelled);
+    public Vector3 Rest(FaceBone bone) =>
+        bone is FaceBone.Head or FaceBone.Chin ? default : Rest(ParentOf(bone)) + Place(bone, Modelled);
 
     /// <summary>A bone's local position.</summary>
     public Vector3 Place(FaceBone bone, in FaceShape face) => bone switch
@@ -44,10 +45,12 @@ sealed partial class FaceRig(FaceStyle style)
         FaceBone.Bun => BunRoot,
         FaceBone.Glasses => style.Eye with { X = 0 } + new Vector3(0, -0.012f, 0.058f) * face.Pop,
         FaceBone.Chin => Space.Down * ChinDrop * face.Open,
-        FaceBone.RightEye or FaceBone.LeftEye => style.Eye * new Vector3(SideOf(bone), 1, 1) + new Vector3(SideOf(bone) * 0.02f, 0.02f, 0.04f) * face.Pop,
+        FaceBone.RightEye or FaceBone.LeftEye =>
+            style.Eye * new Vector3(SideOf(bone), 1, 1) + new Vector3(SideOf(bone) * 0.02f, 0.02f, 0.04f) * face.Pop,
         >= FaceBone.RightBrow and <= FaceBone.LeftBrowEnd => BrowPoint(SideOf(bone), bone >= FaceBone.RightBrowEnd ? 1 : 0, face),
         FaceBone.MouthRight or FaceBone.MouthLeft => MouthPoint(SideOf(bone), 0, face),
-        >= FaceBone.TopLipRight => MouthPoint((1 - (bone - FaceBone.TopLipRight) % 3) * Diagonal, ((bone - FaceBone.TopLipRight) / 3) switch
+        >= FaceBone.TopLipRight =>
+            MouthPoint((1 - (bone - FaceBone.TopLipRight) % 3) * Diagonal, ((bone - FaceBone.TopLipRight) / 3) switch
         {
             0 => 0,
             1 => Numbers.Clamp01(face.Teeth),
@@ -62,22 +65,26 @@ sealed partial class FaceRig(FaceStyle style)
         var shut = Numbers.Clamp01(face.Lids + MathF.Max(face.Wink * side, 0));
         return bone switch
         {
-            FaceBone.RightPupil or FaceBone.LeftPupil => Space.Euler(-face.GazeUp * 26, face.GazeRight * 32 - side * (face.Cross * 30 - 2), 0),
+            FaceBone.RightPupil or FaceBone.LeftPupil =>
+                Space.Euler(-face.GazeUp * 26, face.GazeRight * 32 - side * (face.Cross * 30 - 2), 0),
             FaceBone.RightLid or FaceBone.LeftLid =>
-                Space.Euler(0, 0, side * face.Frown * 24 * (1 - shut * 0.5f)) * Space.Euler(Numbers.Mix(LidOpen, LidShut, shut), 0, 0),
+                Space.Euler(0, 0, side * face.Frown * 24 * (1 - shut * 0.5f)) * Space.Euler(Numbers.Mix(LidOpen, LidShut, shut),
+                    0, 0),
             _ => Space.Euler(Numbers.Mix(52, 2, face.Squint), 0, 0),
         };
     }
 
     public static Vector3 Size(FaceBone bone, in FaceShape face) => bone <= FaceBone.LeftEye
         ? new Vector3(1 + 0.25f * face.Pop, 1 + 0.5f * face.Pop, 1 + 0.25f * face.Pop)
-        : new Vector3(1 + face.Pupils, 1 + face.Pupils, 1 - 0.08f * MathF.Max(face.Pupils, 0) - 0.02f * MathF.Min(face.Pupils, 0));
+        : new Vector3(1 + face.Pupils, 1 + face.Pupils,
+            1 - 0.08f * MathF.Max(face.Pupils, 0) - 0.02f * MathF.Min(face.Pupils, 0));
 
     static int SideOf(FaceBone bone) => (bone - FaceBone.RightEye) % 2 == 0 ? 1 : -1;
 
     Vector3 BrowPoint(int side, float along, in FaceShape face)
     {
-        var rise = face.Brows * 0.024f + face.Pop * 0.03f + side * face.Quizzical * 0.016f + face.Frown * Numbers.Mix(-0.024f, 0.014f, along);
+        var rise = face.Brows * 0.024f + face.Pop * 0.03f + side * face.Quizzical * 0.016f
+            + face.Frown * Numbers.Mix(-0.024f, 0.014f, along);
         var x = Numbers.Mix(0.024f - face.Frown * 0.006f, style.Eye.X + style.EyeRadius * 0.95f, along);
         var y = style.Eye.Y + style.EyeRadius + Numbers.Mix(0.022f, 0.012f, along) + rise;
         var point = skull.Front(side * x, MathF.Min(y, 0.23f), style.BrowThickness + 0.003f);

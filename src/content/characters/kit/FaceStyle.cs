@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Characters;
 
-/// <summary>What tells one face from another. Places are in the head's space: the mouth is near y = 0, the crown near 0.29.</summary>
+/// <summary>
+/// What tells one face from another. Places are in the head's space: the mouth is near y = 0, the crown near 0.29.
+/// </summary>
 public sealed record FaceStyle(Colour Skin, Action<Blob> Skull)
 {
     /// <summary>Lumps that the mouth and brows must not ride over: the nose, the ears.</summary>

@@ -7,13 +7,15 @@ public static class Heads
     public static FaceStyle Round(Colour skin, float jowl = 1, float nose = 0.02f, float ears = 1) => new(skin, b =>
     {
         b.Egg(skin, new(0, 0.138f, 0), new(0.142f, 0.15f, 0.134f));
-        b.Egg(skin, new(0, 0.05f - 0.022f * jowl, 0.018f), new(0.124f * jowl, 0.1f * jowl, 0.112f * MathF.Sqrt(jowl))).Melt(0.03f);
+        b.Egg(skin, new(0, 0.05f - 0.022f * jowl, 0.018f), new(0.124f * jowl, 0.1f * jowl, 0.112f * MathF.Sqrt(jowl)))
+            .Melt(0.03f);
     })
     {
         Features = b =>
         {
             b.Egg(skin, new(0, 0.072f, 0.128f + nose * 0.75f), new(nose * 1.15f, nose * 0.9f, nose)).Melt(0.012f);
-            b.Egg(skin, new(0.142f + 0.006f * ears, 0.095f, 0), new Vector3(0.016f, 0.036f, 0.028f) * ears).Turn(0, -40).MirrorX().Melt(0.01f);
+            b.Egg(skin, new(0.142f + 0.006f * ears, 0.095f, 0), new Vector3(0.016f, 0.036f, 0.028f) * ears).Turn(0, -40).MirrorX()
+                .Melt(0.01f);
             b.Shade = (p, colour) => colour.Mix(Palette.Coral, 0.3f * Numbers.Fraction(0.145f, 0.17f, p.Z));
         },
         Eye = new(0.058f, 0.125f, 0.098f),

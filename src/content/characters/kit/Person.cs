@@ -104,7 +104,8 @@ public sealed class Person
     /// <summary>A figure with no animator.</summary>
     public SceneObject Build() => Posed(AtRest);
 
-    SceneObject Posed(Act act, float seconds, bool remember) => (remember ? Clip(act) : Performance.Of(act, this)).Pose(Assemble(), seconds);
+    SceneObject Posed(Act act, float seconds, bool remember) =>
+        (remember ? Clip(act) : Performance.Of(act, this)).Pose(Assemble(), seconds);
 
     SceneObject Assemble()
     {
@@ -118,10 +119,13 @@ public sealed class Person
     internal SceneObject Skeleton(params (string Name, Mesh Mesh)[] models)
     {
         var figure = new SceneObject(Name);
-        SceneObject[] bones = [.. Physique.Bones.Select(bone => new SceneObject(bone.ToString()) { LocalPosition = Body.Offset(bone) })];
-        foreach (var bone in Physique.Bones) (Physique.ParentOf(bone) is { } parent ? bones[(int)parent] : figure).Add(bones[(int)bone]);
+        SceneObject[] bones =
+            [.. Physique.Bones.Select(bone => new SceneObject(bone.ToString()) { LocalPosition = Body.Offset(bone) })];
+        foreach (var bone in Physique.Bones) (Physique.ParentOf(bone) is { } parent ? bones[(int)parent] : figure)
+            .Add(bones[(int)bone]);
         Matrix4x4[] rests = [.. Physique.Bones.Select(bone => Matrix4x4.CreateTranslation(-Body[bone]))];
-        foreach (var (name, mesh) in models) figure.AddChild(name).Add(new SkinnedModel { Mesh = mesh, Bones = bones, RestInverses = rests });
+        foreach (var (name, mesh) in models) figure.AddChild(name)
+            .Add(new SkinnedModel { Mesh = mesh, Bones = bones, RestInverses = rests });
         foreach (var (hand, name, side) in new[] { (BodyBone.RightHand, "RightGrip", 1), (BodyBone.LeftHand, "LeftGrip", -1) })
             bones[(int)hand].AddChild(name, Physique.Grip * new Vector3(side, 1, 1) * Body.HandSize, new Vector3(90, 0, 0));
         return figure;

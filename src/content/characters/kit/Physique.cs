@@ -2,7 +2,9 @@ using static Hexbury.Platform.Animation.BodyBone;
 
 namespace Hexbury.Content.Characters;
 
-/// <summary>The proportions of the shared skeleton, in metres. The defaults are Vexa's. At rest the arms hang straight down.</summary>
+/// <summary>
+/// The proportions of the shared skeleton, in metres. The defaults are Vexa's. At rest the arms hang straight down.
+/// </summary>
 public sealed record Physique
 {
     public const float Ankle = 0.085f;
@@ -36,7 +38,8 @@ public sealed record Physique
     public float LegRatio => Legs / Standard.Legs;
     public float ArmRatio => Arms / Standard.Arms;
 
-    public static BodyBone OnSide(BodyBone right, int side) => side < 0 && right >= RightShoulder ? right - (RightShoulder - LeftShoulder) : right;
+    public static BodyBone OnSide(BodyBone right, int side) =>
+        side < 0 && right >= RightShoulder ? right - (RightShoulder - LeftShoulder) : right;
 
     public static BodyBone? ParentOf(BodyBone bone) => bone switch
     {

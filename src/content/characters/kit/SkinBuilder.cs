@@ -26,7 +26,8 @@ sealed class SkinBuilder
     public void Quad(int a, int b, int c, int d)
     {
         var front = Vector3.Cross(corners[c].Position - corners[a].Position, corners[d].Position - corners[b].Position);
-        indices.AddRange(Vector3.Dot(front, corners[a].Normal + corners[c].Normal) >= 0 ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
+        indices.AddRange(Vector3.Dot(front, corners[a].Normal + corners[c].Normal) >= 0 ? [a, b, c, a, c, d]
+            : [a, c, b, a, d, c]);
     }
 
     /// <summary>Adds a mesh or, for side -1, its mirror image. The bones are asked for by the unmirrored place.</summary>

@@ -2,7 +2,9 @@ using static Hexbury.Platform.Animation.BodyBone;
 
 namespace Hexbury.Content.Characters;
 
-/// <summary>Dresses a skeleton at rest. Pairs are modelled on the right and mirrored; the stock garments take extra lumps.</summary>
+/// <summary>
+/// Dresses a skeleton at rest. Pairs are modelled on the right and mirrored; the stock garments take extra lumps.
+/// </summary>
 public sealed class Tailor
 {
     readonly SkinBuilder skin;
@@ -21,7 +23,8 @@ public sealed class Tailor
     /// <summary>Hard parts on one bone, and on its twin if it is on the right.</summary>
     public void Fix(BodyBone bone, Action<Shape> build)
     {
-        foreach (var side in bone >= RightShoulder ? new[] { 1, -1 } : [1]) skin.Add(build, _ => [((int)Physique.OnSide(bone, side), 1)], side);
+        foreach (var side in bone >= RightShoulder ? new[] { 1, -1 } : [1]) skin.Add(build,
+            _ => [((int)Physique.OnSide(bone, side), 1)], side);
     }
 
     /// <summary>A shirt or jumper, by the half widths of chest and belly.</summary>
@@ -30,9 +33,11 @@ public sealed class Tailor
         b.JointSoftness = 0.03f;
         var (shoulders, rise) = (Body[RightArm], Body.Torso);
         b.Egg(colour, Body[Chest] + Space.Up * rise * 0.12f, new(chest, rise * 0.42f, chest * 0.78f)).On(Chest);
-        b.Egg(colour, Body[Spine] + Space.Forward * (belly - chest) * 0.5f, new(belly, rise * 0.44f, belly * 0.86f)).Melt(0.07f).On(Spine);
+        b.Egg(colour, Body[Spine] + Space.Forward * (belly - chest) * 0.5f, new(belly, rise * 0.44f, belly * 0.86f)).Melt(0.07f)
+            .On(Spine);
         b.Egg(colour, Body[Pelvis] + Space.Up * 0.02f, new(belly * 1.06f, rise * 0.36f, belly * 0.92f)).Melt(0.01f).On(Pelvis);
-        b.Limb(colour, shoulders with { X = 0 }, 0.045f, shoulders - new Vector3(0.025f, 0.012f, 0), 0.036f).MirrorX().Melt(0.05f).On(Chest);
+        b.Limb(colour, shoulders with { X = 0 }, 0.045f, shoulders - new Vector3(0.025f, 0.012f, 0), 0.036f).MirrorX().Melt(0.05f)
+            .On(Chest);
         b.Band(colour, -1, Body.Legs + 0.015f).Cut().Melt(0.015f);
         more?.Invoke(b);
     });
@@ -108,7 +113,8 @@ public sealed class Tailor
     void Hem(Colour cloth, BodyBone top, float topRadius, float endRadius, float share)
     {
         if (share is <= 0 or >= 1) return;
-        Fix(share > 0.5f ? top + 1 : top, s => s.Torus(cloth.Lighter(0.2f), Numbers.Mix(topRadius, endRadius, share) - 0.005f, 0.009f, 12)
+        Fix(share > 0.5f ? top + 1 : top,
+            s => s.Torus(cloth.Lighter(0.2f), Numbers.Mix(topRadius, endRadius, share) - 0.005f, 0.009f, 12)
             .Scale(1, 1.5f, 1).At(Vector3.Lerp(Body[top], Body[top + 2], share)));
     }
 
@@ -125,7 +131,8 @@ public sealed class Tailor
             b.Add(colour, from, from.Y - to.Y + topRadius, p =>
             {
                 var y = Math.Clamp(p.Y + from.Y, z, a);
-                var tube = new Vector3(p.X, p.Y + from.Y - y, p.Z).Length() - Numbers.Mix(topRadius, endRadius, Numbers.Fraction(from.Y, to.Y, y));
+                var tube = new Vector3(p.X, p.Y + from.Y - y, p.Z)
+                    .Length() - Numbers.Mix(topRadius, endRadius, Numbers.Fraction(from.Y, to.Y, y));
                 return share < 1 ? MathF.Max(tube, hem - p.Y - from.Y) : tube;
             }).Melt(0.002f).On(bone);
         }
@@ -136,7 +143,8 @@ public sealed class Tailor
         var blob = new Blob(build);
         var data = blob.ToData(triangles);
         foreach (var side in sides)
-            skin.Add(data, p => blob.BonesAt(p).Select(hold => ((int)Physique.OnSide((BodyBone)hold.Bone, side), hold.Weight)), side);
+            skin.Add(data, p => blob.BonesAt(p).Select(hold => ((int)Physique.OnSide((BodyBone)hold.Bone, side), hold.Weight)),
+                side);
         return blob;
     }
 }

@@ -23,7 +23,8 @@ public static class Children
         HandSize = 0.88f,
     };
 
-    public static Person Boy { get; } = new("Boy", Body, Heads.Round(Fair, ears: 1.15f) with { Iris = Palette.Blue, Brows = Ginger.Darker(0.25f) })
+    public static Person Boy { get; } =
+        new("Boy", Body, Heads.Round(Fair, ears: 1.15f) with { Iris = Palette.Blue, Brows = Ginger.Darker(0.25f) })
     {
         Clothes = t =>
         {
@@ -40,13 +41,15 @@ public static class Children
         Sleeves = t =>
         {
             t.Sleeves(Palette.Orange, Fair, 0.042f, 0.36f);
-            t.Fix(RightForearm, s => s.Torus(Palette.Teal, 0.026f, 0.008f, 12).Scale(1, 1.8f, 1).At(Body[RightHand] + Space.Up * 0.015f));
+            t.Fix(RightForearm,
+                s => s.Torus(Palette.Teal, 0.026f, 0.008f, 12).Scale(1, 1.8f, 1).At(Body[RightHand] + Space.Up * 0.015f));
         },
         Hair = b =>
         {
             Heads.Crop(b, Ginger);
             foreach (var x in new[] { -0.075f, -0.025f, 0.03f, 0.08f })
-                b.Limb(Ginger, new(x, 0.245f, 0.09f), 0.032f, new(x * 1.5f + 0.015f, 0.285f - MathF.Abs(x) * 0.4f, 0.175f), 0.007f).Melt(0.012f);
+                b.Limb(Ginger, new(x, 0.245f, 0.09f), 0.032f, new(x * 1.5f + 0.015f, 0.285f - MathF.Abs(x) * 0.4f, 0.175f),
+                    0.007f).Melt(0.012f);
         },
         Headwear = s =>
         {
@@ -75,29 +78,34 @@ public static class Children
             var top = t.Top(Palette.Butter, 0.118f, 0.12f, b =>
             {
                 b.Band(Palette.Blue, 0, 0.69f);
-                b.Box(Palette.Blue, new(0, 0.7f, 0.1f), new(0.14f, 0.2f, 0.2f)).Paint().Edged(p => p.Y - 0.8f, p => p.X - 0.07f, p => p.X + 0.07f);
+                b.Box(Palette.Blue, new(0, 0.7f, 0.1f), new(0.14f, 0.2f, 0.2f)).Paint()
+                    .Edged(p => p.Y - 0.8f, p => p.X - 0.07f, p => p.X + 0.07f);
             });
             t.Trim(top, s =>
             {
-                s.Tube(Palette.Blue, 0.011f, [(0.058f, 0.79f, 0.088f), (0.07f, 0.875f, 0.062f), (0.075f, 0.912f, 0), (0.06f, 0.86f, -0.072f),
+                s.Tube(Palette.Blue, 0.011f,
+                    [(0.058f, 0.79f, 0.088f), (0.07f, 0.875f, 0.062f), (0.075f, 0.912f, 0), (0.06f, 0.86f, -0.072f),
                     (0.03f, 0.76f, -0.1f), (0.02f, 0.68f, -0.104f)]).MirrorX();
                 s.Ball(Palette.Gold, 0.014f).At(top.Front(0.056f, 0.79f, 0.008f)).MirrorX();
                 s.Extrude(Palette.Pink, Outline.Star(0.032f), 0.01f).At(top.Front(0, 0.745f, 0.002f));
             });
             t.Trousers(Palette.Blue, Brown, 0.122f, 0.056f, 0.72f);
-            t.Shoes(Palette.Coral, Palette.White, 0.23f, 0.105f, b => b.Limb(Palette.Coral, new(0.066f, 0.06f, 0), 0.04f, new(0.066f, 0.1f, 0), 0.04f).On(RightFoot));
+            t.Shoes(Palette.Coral, Palette.White, 0.23f, 0.105f,
+                b => b.Limb(Palette.Coral, new(0.066f, 0.06f, 0), 0.04f, new(0.066f, 0.1f, 0), 0.04f).On(RightFoot));
         },
         Sleeves = t =>
         {
             t.Sleeves(Palette.Butter, Brown, 0.04f, 0.4f);
-            t.Fix(RightForearm, s => s.Ball(Palette.Pink, 0.009f).At(0, 0, 0.028f).Ring(10).At(Body[RightHand] + Space.Up * 0.015f));
+            t.Fix(RightForearm,
+                s => s.Ball(Palette.Pink, 0.009f).At(0, 0, 0.028f).Ring(10).At(Body[RightHand] + Space.Up * 0.015f));
         },
         Hair = b =>
         {
             Heads.Crop(b, Raven, 0.245f);
             b.Ball(Raven, new(0.165f, 0.29f, -0.03f), 0.075f).MirrorX().Melt(0.01f);
             for (var i = 0; i < 7; i++)
-                b.Ball(Raven, new Vector3(0.17f, 0.295f, -0.03f) + Space.Euler(i * 103, i * 51, 0).Turn(Space.Up * 0.045f), 0.046f).MirrorX().Melt(0.008f);
+                b.Ball(Raven, new Vector3(0.17f, 0.295f, -0.03f) + Space.Euler(i * 103, i * 51, 0).Turn(Space.Up * 0.045f),
+                    0.046f).MirrorX().Melt(0.008f);
         },
         Headwear = s =>
         {

@@ -10,7 +10,8 @@ public static class GorvinFigure
     static readonly Colour Whiskers = Colour.Hex("#5A3A30");
     static readonly Colour Waistcoat = Colour.Hex("#D9A23B");
 
-    static readonly Lazy<MotionGraph> Stock = new(() => new MotionGraph("Gorvin", Repertoire.Layer<Gorvin_Enemy_States>(Person!, "GorvinState")));
+    static readonly Lazy<MotionGraph> Stock =
+        new(() => new MotionGraph("Gorvin", Repertoire.Layer<Gorvin_Enemy_States>(Person!, "GorvinState")));
 
     public static Person Person { get; } = new("Gorvin", new Physique
     {
@@ -42,7 +43,8 @@ public static class GorvinFigure
             b.Egg(Whiskers, new(0.038f, 0.032f, 0.143f), new(0.046f, 0.019f, 0.02f)).Turn(0, 18, -10).MirrorX().Melt(0.004f);
             b.Limb(Whiskers, new(0.07f, 0.027f, 0.133f), 0.014f, new(0.125f, 0.058f, 0.125f), 0.005f).MirrorX().Melt(0.012f);
         },
-        Headwear = s => s.Tube(Whiskers, 0.005f, [(-0.11f, 0.235f, 0), (-0.05f, 0.285f, 0), (0.03f, 0.296f, 0), (0.09f, 0.28f, 0), (0.12f, 0.3f, 0)], 0.002f)
+        Headwear = s => s.Tube(Whiskers, 0.005f,
+            [(-0.11f, 0.235f, 0), (-0.05f, 0.285f, 0), (0.03f, 0.296f, 0), (0.09f, 0.28f, 0), (0.12f, 0.3f, 0)], 0.002f)
             .At(0, 0, -0.035f).Repeat(3, 0, 0, 0.032f),
         AtRest = GorvinActs.Content,
     };

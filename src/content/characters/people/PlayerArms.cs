@@ -28,10 +28,13 @@ public static class PlayerArms
     public static readonly Act Rest = new Act("Rest", Empty).Loop().Hold(0.7f);
     public static readonly Act Walk = Pacing("Walk", 0.9f, "ConsumeWalkingEnergy", (s, _) => s);
 
-    public static readonly Act Run = Pacing("Run", 0.62f, "ConsumeWalkingEnergy", (s, t) => s.Right(Pumping(t)).Left(Pumping(t + 0.5f)));
+    public static readonly Act Run =
+        Pacing("Run", 0.62f, "ConsumeWalkingEnergy", (s, t) => s.Right(Pumping(t)).Left(Pumping(t + 0.5f)));
 
-    public static readonly Act HoldOne = new Act("HoldOne", One).Loop().Swing(1, 1.6f, s => s.Right(s.RightArm.Moved(0, 0.006f, 0)));
-    public static readonly Act HoldTwo = new Act("HoldTwo", Two).Loop().Swing(1, 1.6f, s => s.Arms(s.RightArm.Moved(0, 0.006f, 0)));
+    public static readonly Act HoldOne = new Act("HoldOne", One).Loop()
+        .Swing(1, 1.6f, s => s.Right(s.RightArm.Moved(0, 0.006f, 0)));
+    public static readonly Act HoldTwo = new Act("HoldTwo", Two).Loop()
+        .Swing(1, 1.6f, s => s.Arms(s.RightArm.Moved(0, 0.006f, 0)));
 
     public static readonly Act ThrowOne = new Act("ThrowOne", One)
         .To(0.12f, s => s.Right(Seen(0.31f, -0.04f, 0.33f).Tipped(-50).Gripping), Pace.SlowDown)
@@ -58,7 +61,8 @@ public static class PlayerArms
     public static SceneObject Build(Person child)
     {
         var model = new SceneObject("PlayerArms");
-        var rig = model.AddChild("Torso").Add(child.Skeleton(("Arms", child.ArmsMesh), ("Gloves", Gloves))).At(0, -EyeHeight, Ahead);
+        var rig = model.AddChild("Torso").Add(child.Skeleton(("Arms", child.ArmsMesh), ("Gloves", Gloves)))
+            .At(0, -EyeHeight, Ahead);
         rig.Child("Gloves").Hide();
         rig.Below("RightGrip").AddChild("Holder");
         foreach (var arms in rig.AllBelow<Model>()) arms.CastsShadow = false;
@@ -69,7 +73,8 @@ public static class PlayerArms
     /// <summary>A place in front of the eyes.</summary>
     static Arm Seen(float x, float y, float z) => Arm.At(x, EyeHeight + y, z - Ahead).Winged(0.3f);
 
-    static Arm Pumping(float t) => Seen(0.21f - 0.05f * Act.Wave(t), -0.32f + 0.14f * Act.Wave(t), 0.36f + 0.09f * Act.Wave(t)).Tipped(-35, -15).Fist;
+    static Arm Pumping(float t) =>
+        Seen(0.21f - 0.05f * Act.Wave(t), -0.32f + 0.14f * Act.Wave(t), 0.36f + 0.09f * Act.Wave(t)).Tipped(-35, -15).Fist;
 
     static Act Pacing(string name, float seconds, string effort, Func<Stance, float, Stance> arms) => new Act(name, Empty).Loop()
         .Cue(Gait.Footstep, after: seconds / 4).Cue(effort, after: seconds / 4)
@@ -85,7 +90,8 @@ public static class PlayerArms
             BlendBy = "FORWARD",
             Blend = [(0, child.Clip(Rest)), (0.5f, child.Clip(Walk)), (1, child.Clip(Run))],
         };
-        var hands = new MotionLayer(new("Free"), child.State(HoldOne), Shared(HoldTwo), Once(child.State(ThrowOne)), Once(Shared(ThrowTwo)),
+        var hands = new MotionLayer(new("Free"), child.State(HoldOne), Shared(HoldTwo), Once(child.State(ThrowOne)),
+            Once(Shared(ThrowTwo)),
             Once(child.State(Reach)), Once(child.State(Drink)))
         {
             Mask = [nameof(BodyBone.LeftShoulder), nameof(BodyBone.RightShoulder)],
@@ -107,6 +113,7 @@ public static class PlayerArms
         static MotionState Once(MotionState state) => state with { Then = "Free" };
 
         MotionState Shared(Act act) => new(new MotionClip(act.Name, act.Length,
-            () => [.. child.Clip(act).Data, Track.Move("Holder", (0, -Space.Right * HalfLoad))]) { Loops = act.LoopStart != null });
+            () => [.. child.Clip(act).Data,
+                Track.Move("Holder", (0, -Space.Right * HalfLoad))]) { Loops = act.LoopStart != null });
     }
 }

@@ -15,7 +15,8 @@ public sealed record HandProp(EnemyHoldingItems Item, CustomBodyParts Part, Func
     public static HandProp Left(EnemyHoldingItems item, Action<Shape> build) => On(CustomBodyParts.LeftHand, item, build);
 
     /// <summary>Modelled about the point midway between hands that are <see cref="VexaProps.BothHands"/> apart.</summary>
-    public static HandProp Both(EnemyHoldingItems item, Action<Shape> build) => Right(item, s => s.Group(build).At(-VexaProps.HalfLoad, 0, 0));
+    public static HandProp Both(EnemyHoldingItems item, Action<Shape> build) =>
+        Right(item, s => s.Group(build).At(-VexaProps.HalfLoad, 0, 0));
 
     public static HandProp On(CustomBodyParts part, EnemyHoldingItems item, Action<Shape> build)
     {
@@ -23,7 +24,9 @@ public sealed record HandProp(EnemyHoldingItems Item, CustomBodyParts Part, Func
         return new HandProp(item, part, () => Props.Make(mesh));
     }
 
-    /// <summary>Registers the template of every prop in an <see cref="ActsAttribute"/> class. A mission's goes before a stock one.</summary>
+    /// <summary>
+    /// Registers the template of every prop in an <see cref="ActsAttribute"/> class. A mission's goes before a stock one.
+    /// </summary>
     public static void RegisterAll()
     {
         foreach (var prop in Repertoire.Everywhere<HandProp>()) Templates.Register($"{Folder}/{prop.Item}", prop.Build);
@@ -46,7 +49,8 @@ public sealed record HandProp(EnemyHoldingItems Item, CustomBodyParts Part, Func
         if (Part is CustomBodyParts.LeftHand or CustomBodyParts.RightHand)
         {
             var side = new Vector3(Part == CustomBodyParts.LeftHand ? -1 : 1, 1, 1);
-            (pose.localPosition, pose.localEulerAngles) = (Physique.Grip * side * Physique.Standard.HandSize, new Vector3(90, 0, 0));
+            (pose.localPosition, pose.localEulerAngles) =
+                (Physique.Grip * side * Physique.Standard.HandSize, new Vector3(90, 0, 0));
         }
         pose.Initialize();
         prop.Add(Content());

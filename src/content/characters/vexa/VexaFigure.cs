@@ -2,7 +2,9 @@ using Hexbury.Teacher;
 
 namespace Hexbury.Content.Characters;
 
-/// <summary>Vexa's figure and her graph. Any <see cref="Act"/> for one of her states in an <see cref="ActsAttribute"/> class is in it.</summary>
+/// <summary>
+/// Vexa's figure and her graph. Any <see cref="Act"/> for one of her states in an <see cref="ActsAttribute"/> class is in it.
+/// </summary>
 public static class VexaFigure
 {
     const string FaceParameter = "FaceState";
@@ -28,7 +30,8 @@ public static class VexaFigure
     }
 
     /// <summary>Her graph with some states added or replaced, for one level or a downloaded chapter.</summary>
-    public static MotionGraph GraphWith(string name, params IEnumerable<Act> acts) => Graph.With(name, [.. acts.Select(Person.State)]);
+    public static MotionGraph GraphWith(string name, params IEnumerable<Act> acts) =>
+        Graph.With(name, [.. acts.Select(Person.State)]);
 
     /// <summary>The bones that her hand props attach to.</summary>
     public static List<BodyPartEntity> BodyParts(SceneObject figure) =>
@@ -57,16 +60,19 @@ public static class VexaFigure
     static MotionLayer Over(string[] mask, params MotionState[] states) => new(states) { Mask = mask, Weight = 0 };
 
     static MotionLayer OneArmLayer() => Over([nameof(BodyBone.RightShoulder)],
-        Held("Carry", VexaPoses.Loose.Right(Arm.Holding)), Held("Cup", VexaPoses.Loose.Right(Arm.Holding.Moved(-0.04f, 0.1f, 0).Pinching))) with
+        Held("Carry", VexaPoses.Loose.Right(Arm.Holding)),
+            Held("Cup", VexaPoses.Loose.Right(Arm.Holding.Moved(-0.04f, 0.1f, 0).Pinching))) with
     {
         Transitions = [new("Carry", "Cup", When.Is("CupInHand")), new("Cup", "Carry", When.Is("CupInHand", false))],
     };
 
-    static MotionLayer LeftArmLayer() => Over([nameof(BodyBone.LeftShoulder)], Held("CarryLeft", VexaPoses.Loose.Left(Arm.Holding)));
+    static MotionLayer LeftArmLayer() =>
+        Over([nameof(BodyBone.LeftShoulder)], Held("CarryLeft", VexaPoses.Loose.Left(Arm.Holding)));
 
     static MotionLayer TwoArmLayer() => Over([nameof(BodyBone.LeftShoulder), nameof(BodyBone.RightShoulder)],
         Held("OneItem", VexaPoses.Loose.Arms(VexaProps.BothHands)) with { Value = (int)Enemy_Hold_Item_WithTwoHands.OneItem },
-        Held("TwoItems", VexaPoses.Loose.Arms(Arm.Holding.Moved(0.06f, 0, 0))) with { Value = (int)Enemy_Hold_Item_WithTwoHands.TwoItems }) with
+        Held("TwoItems", VexaPoses.Loose.Arms(Arm.Holding.Moved(0.06f, 0,
+            0))) with { Value = (int)Enemy_Hold_Item_WithTwoHands.TwoItems }) with
     {
         Selector = "HoldItemTwoHandsState",
     };
@@ -74,7 +80,8 @@ public static class VexaFigure
     /// <summary>The idle face is an empty state, so that each act's own expressions show through it.</summary>
     static MotionLayer FaceLayer()
     {
-        (string Trigger, FaceShape Face)[] reactions = [("Angry", Faces.Angry), ("Pain", Faces.Pained), ("Fear", Faces.Scared), ("Shock", Faces.Shocked)];
+        (string Trigger, FaceShape Face)[] reactions =
+            [("Angry", Faces.Angry), ("Pain", Faces.Pained), ("Fear", Faces.Scared), ("Shock", Faces.Shocked)];
         MotionState[] lasting =
         [
             .. Enum.GetValues<Enemy_Face_States>().Select(face => (face == Enemy_Face_States.IdleFace

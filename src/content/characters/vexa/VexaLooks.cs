@@ -1,6 +1,8 @@
 namespace Hexbury.Content.Characters;
 
-/// <summary>What pranks leave on Vexa: materials for her models, and things that wait hidden on her figure under these names.</summary>
+/// <summary>
+/// What pranks leave on Vexa: materials for her models, and things that wait hidden on her figure under these names.
+/// </summary>
 public static class VexaLooks
 {
     public const string EarSteam = "EarSteam";

@@ -74,7 +74,8 @@ static class VexaModel
         foreach (var (y, z, radius, height) in new[] { (0.372f, -0.042f, 0.119f, 0.075f), (0.478f, -0.055f, 0.082f, 0.068f) })
         {
             s.Tube(Grey.Darker(0.22f), 0.0028f, [.. new[] { -40, -15, 10, 35, 58 }.Select(degrees => degrees * Numbers.ToRadians)
-                .Select(angle => (0f, MathF.Sin(angle) * height, MathF.Cos(angle) * radius))], 0.001f, steps: 1, sides: 3).Ring(9).At(0, y, z);
+                .Select(angle => (0f, MathF.Sin(angle) * height, MathF.Cos(angle) * radius))], 0.001f, steps: 1, sides: 3).Ring(9)
+                .At(0, y, z);
         }
         s.Group(pencil =>
         {
@@ -94,9 +95,11 @@ static class VexaModel
                 (0.104f, 0.11f, 0.133f), (0.128f, 0.175f, 0.12f)]);
             half.Tube(Palette.Plum, 0.0042f, [(0.011f, 0.145f, 0.152f), (0.035f, 0.175f, 0.15f), (0.08f, 0.184f, 0.14f),
                 (0.125f, 0.186f, 0.122f)], 0.008f);
-            half.Extrude(Palette.Plum, [(-0.024f, 0.002f), (-0.003f, -0.04f), (0.042f, 0.034f)], 0.011f, 0.003f).Turn(0, 24).At(0.122f, 0.18f, 0.124f);
+            half.Extrude(Palette.Plum, [(-0.024f, 0.002f), (-0.003f, -0.04f), (0.042f, 0.034f)], 0.011f, 0.003f).Turn(0, 24)
+                .At(0.122f, 0.18f, 0.124f);
             half.Ball(Palette.Acid, 0.0065f).At(0.127f, 0.178f, 0.13f);
-            half.Tube(Palette.Plum, 0.0038f, [(0.122f, 0.165f, 0.12f), (0.134f, 0.15f, 0.06f), (0.134f, 0.13f, -0.01f)], steps: 1);
+            half.Tube(Palette.Plum, 0.0038f, [(0.122f, 0.165f, 0.12f), (0.134f, 0.15f, 0.06f), (0.134f, 0.13f, -0.01f)],
+                steps: 1);
             half.Rod(Palette.Plum, 0.0042f, (0, 0.147f, 0.154f), (0.012f, 0.145f, 0.152f));
         }).MirrorX();
     }
@@ -112,13 +115,15 @@ static class VexaModel
             b.Limb(Knit, elbow, 0.034f, wrist, 0.029f).Melt(0.002f).On(RightForearm);
             b.Egg(Palette.Plum.Darker(0.35f), elbow + new Vector3(0, 0, -0.03f), new(0.03f, 0.05f, 0.03f)).Paint();
         });
-        t.Fix(RightForearm, s => s.Lathe(Palette.Acid, [(0, 0), (0.042f, -0.004f), (0.031f, 0.045f)], 10).At(t.Body[RightHand] + Space.Up * 0.005f));
+        t.Fix(RightForearm, s => s.Lathe(Palette.Acid, [(0, 0), (0.042f, -0.004f), (0.031f, 0.045f)], 10)
+            .At(t.Body[RightHand] + Space.Up * 0.005f));
         t.One(520, b =>
         {
             b.JointSoftness = 0.03f;
             b.Egg(Skirt, new(0, 0.845f, -0.018f), new(0.158f, 0.12f, 0.125f)).On(Pelvis);
             foreach (var thigh in new[] { RightThigh, LeftThigh })
-                b.Limb(Skirt, t.Body[thigh] * new Vector3(0.85f, 0.96f, 1), 0.09f, t.Body[thigh + 1] * new Vector3(0.9f, 1, 1), 0.078f).Melt(0.05f).On(thigh);
+                b.Limb(Skirt, t.Body[thigh] * new Vector3(0.85f, 0.96f, 1), 0.09f, t.Body[thigh + 1] * new Vector3(0.9f, 1, 1),
+                    0.078f).Melt(0.05f).On(thigh);
             b.Band(Skirt, 0, 0.445f).Cut().Melt(0.012f);
             b.Band(Palette.Acid, 0.475f, 0.492f);
         });
@@ -130,7 +135,8 @@ static class VexaModel
             for (var y = 0.135f; y < 0.42f; y += 0.085f) b.Band(Palette.Acid, y, y + 0.04f);
         });
         t.Shoes(Palette.Walnut.Darker(0.25f), Palette.Ink, 0.27f, 0.105f, b =>
-            b.Limb(Palette.Walnut.Darker(0.25f), new(0.085f, 0.04f, 0.11f), 0.03f, new(0.085f, 0.034f, 0.225f), 0.012f).Melt(0.03f).On(RightFoot));
+            b.Limb(Palette.Walnut.Darker(0.25f), new(0.085f, 0.04f, 0.11f), 0.03f, new(0.085f, 0.034f, 0.225f), 0.012f)
+                .Melt(0.03f).On(RightFoot));
         t.Fix(RightFoot, s => s.Torus(Palette.Gold, 0.024f, 0.006f, 4).Turn(0, 45).Turn(22).At(0.085f, 0.092f, 0.075f));
     }
 
@@ -151,12 +157,16 @@ static class VexaModel
         t.Trim(cardigan, s =>
         {
             var edge = Palette.Plum.Darker(0.3f);
-            s.Tube(edge, 0.01f, [On(0.066f, 1.305f), On(0.052f, 1.25f), On(0.03f, 1.19f), On(0.013f, 1.145f), On(0, 1.11f)], steps: 2).MirrorX();
+            s.Tube(edge, 0.01f, [On(0.066f, 1.305f), On(0.052f, 1.25f), On(0.03f, 1.19f), On(0.013f, 1.145f), On(0, 1.11f)],
+                steps: 2).MirrorX();
             s.Tube(edge, 0.009f, [On(0, 1.11f), On(0, 1.07f), On(0, 1.02f), On(0, 0.97f), On(0, 0.92f), On(0, 0.875f)], steps: 1);
-            foreach (var y in new[] { 1.085f, 1.015f, 0.94f }) s.Ball(Palette.Gold, 0.015f, 8).Scale(1, 1, 0.55f).At(cardigan.Front(0, y, 0.01f));
+            foreach (var y in new[] { 1.085f, 1.015f, 0.94f }) s.Ball(Palette.Gold, 0.015f, 8).Scale(1, 1, 0.55f)
+                .At(cardigan.Front(0, y, 0.01f));
             s.Tube(Palette.Acid, 0.006f, [On(0.06f, 0.925f), On(0.095f, 0.925f), On(0.13f, 0.925f)], steps: 1).MirrorX();
-            s.Lathe(Palette.Cream, [(0.056f, 0), (0.042f, 0.03f), (0.044f, 0.055f), (0.06f, 0.078f), (0.03f, 0.06f)], 12).At(0, 1.295f, 0.002f);
-            s.Extrude(Palette.Cream, [(0, 0), (0.058f, 0.014f), (0.046f, -0.052f)], 0.008f).Turn(-28, 14).At(0.004f, 1.308f, 0.064f).MirrorX();
+            s.Lathe(Palette.Cream, [(0.056f, 0), (0.042f, 0.03f), (0.044f, 0.055f), (0.06f, 0.078f), (0.03f, 0.06f)], 12)
+                .At(0, 1.295f, 0.002f);
+            s.Extrude(Palette.Cream, [(0, 0), (0.058f, 0.014f), (0.046f, -0.052f)], 0.008f).Turn(-28, 14)
+                .At(0.004f, 1.308f, 0.064f).MirrorX();
             s.Ball(Palette.Gold, 0.021f, 8).Scale(1, 1.2f, 0.5f).Turn(-25).At(0, 1.29f, 0.074f);
             s.Ball(Lipstick, 0.013f, 8).Scale(1, 1.2f, 0.7f).Turn(-25).At(0, 1.293f, 0.081f);
         });

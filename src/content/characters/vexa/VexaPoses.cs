@@ -13,18 +13,21 @@ public static class VexaPoses
     public static readonly Stance Seated = Loose.Sitting().Arms(Arm.OnLap).Feet(-0.025f).Face(Faces.Calm);
 
     /// <summary>Halfway between standing and sitting.</summary>
-    public static readonly Stance Perching = Loose.Hips(0, -0.17f, -0.22f).Pelvis(22).Back(14).Head(-20).Arms(Arm.Hips(0.13f, -0.16f, 0.17f));
+    public static readonly Stance Perching = Loose.Hips(0, -0.17f, -0.22f).Pelvis(22).Back(14).Head(-20)
+        .Arms(Arm.Hips(0.13f, -0.16f, 0.17f));
 
     public static readonly Stance Prowling = Loose.Bow(24).Hips(0, -0.1f, -0.06f).Head(-26).Shrug(0.6f).Feet(0.05f)
         .Arms(Arm.Chest(0.2f, -0.08f, 0.3f).PalmDown.Tipped(20).Clawed).Face(Faces.Suspicious);
 
-    public static readonly Stance Startled = Loose.Back(-14).Head(2).Stretch(0.7f).Shrug(0.8f).Feet(0.04f, pitch: 30).Hips(0, 0.05f)
+    public static readonly Stance Startled = Loose.Back(-14).Head(2).Stretch(0.7f).Shrug(0.8f).Feet(0.04f, pitch: 30)
+        .Hips(0, 0.05f)
         .Arms(Arm.Chest(0.36f, 0.1f, 0.18f).PalmOut.Open).Face(Faces.Shocked);
 
     public static readonly Stance Seething = Loose.Bow(16).Head(-14).Shrug(1).Stretch(-0.35f).Feet(0.07f).Knees(0.3f)
         .Arms(Arm.Chest(0.32f, -0.48f, -0.06f).Fist.Winged(0.6f)).Face(Faces.Angry);
 
-    public static readonly Stance Roaring = Loose.Back(-16).Head(-14).Stretch(0.45f).Feet(0.07f).Arms(Arm.Overhead.Fist).Face(Faces.Yelling);
+    public static readonly Stance Roaring = Loose.Back(-16).Head(-14).Stretch(0.45f).Feet(0.07f).Arms(Arm.Overhead.Fist)
+        .Face(Faces.Yelling);
 
     /// <summary>Landed on her bottom with her legs out.</summary>
     public static readonly Stance Floored = Loose.Hips(0, -0.73f, -0.35f).Pelvis(-28).Back(24).Feet(0.13f, 0.01f, 0.36f, -60)
@@ -55,10 +58,12 @@ public static class VexaPoses
 
         /// <summary>Boils over: red eyes, steam from the ears, a roar and a stamping fit.</summary>
         public Act Tantrum() => act.To(0.35f, Seething).Shake(0.8f).Cue("StartStompEffect").OnLeaving("EndStompEffect")
-            .Snap(Roaring).Shake(0.7f, 1.4f).To(0.2f, Seething.Face(Faces.Yelling)).Stamp(4).Cue("EndStompEffect").To(0.3f, Seething);
+            .Snap(Roaring).Shake(0.7f, 1.4f).To(0.2f, Seething.Face(Faces.Yelling)).Stamp(4).Cue("EndStompEffect")
+            .To(0.3f, Seething);
 
         /// <summary>Breathes hard with her fists clenched, for as long as the state lasts.</summary>
         public Act Fume() => act.To(0.35f, Seething).Loop()
-            .Swing(1, 0.5f, s => s.Back(-2).Shrug(1.4f).Stretch(0).Looking(0.5f), s => s.Shrug(0.6f).Looking(-0.5f)).Shake(0.5f, 0.6f);
+            .Swing(1, 0.5f, s => s.Back(-2).Shrug(1.4f).Stretch(0).Looking(0.5f), s => s.Shrug(0.6f).Looking(-0.5f))
+            .Shake(0.5f, 0.6f);
     }
 }

@@ -36,7 +36,8 @@ public static class VexaProps
     public static readonly HandProp Glass = HandProp.Right(Item.GlassOfWater, s =>
     {
         s.Cone(Water, 0.032f, 0.11f, 0.04f).At(-0.012f, -0.05f, 0);
-        s.Lathe(Palette.Sky.Lighter(0.6f), [(0.04f, 0.11f), (0.044f, 0.145f), (0.039f, 0.145f), (0.037f, 0.11f)]).At(-0.012f, -0.05f, 0);
+        s.Lathe(Palette.Sky.Lighter(0.6f), [(0.04f, 0.11f), (0.044f, 0.145f), (0.039f, 0.145f), (0.037f, 0.11f)])
+            .At(-0.012f, -0.05f, 0);
     });
 
     public static readonly HandProp HairBrush = HandProp.Right(Item.HairBrush, s =>
@@ -92,7 +93,8 @@ public static class VexaProps
     }).At(0.08f, -0.01f, 0));
 
     public static readonly HandProp Spoon = HandProp.Right(Item.Spoon, s => Ladle(s, Steel, 0.13f, 0.024f));
-    public static readonly HandProp Stirrer = HandProp.Right(Item.Stirrer, s => s.Group(g => Ladle(g, Pine, 0.24f, 0.036f)).Turn(180));
+    public static readonly HandProp Stirrer =
+        HandProp.Right(Item.Stirrer, s => s.Group(g => Ladle(g, Pine, 0.24f, 0.036f)).Turn(180));
 
     public static readonly HandProp CakePan = HandProp.Both(Item.CakePan, s =>
     {
@@ -117,13 +119,15 @@ public static class VexaProps
     {
         s.Cone(Mint, 0.012f, 0.24f, 0.09f).Up(-0.08f);
         s.Ball(Leaf, 0.05f, 6).Scale(1, 0.3f, 1.4f).Turn(-30).At(0.02f, 0.17f, 0.08f).Ring(5);
-        for (var i = 0; i < 6; i++) s.Ball(i % 2 == 0 ? Coral : Butter, 0.042f, 8).At(0, i == 5 ? 0.24f : 0.2f, i == 5 ? 0 : 0.06f).Turn(0, i * 72);
+        for (var i = 0; i < 6; i++) s.Ball(i % 2 == 0 ? Coral : Butter, 0.042f, 8)
+            .At(0, i == 5 ? 0.24f : 0.2f, i == 5 ? 0 : 0.06f).Turn(0, i * 72);
     });
 
     public static readonly HandProp MouseTrap = HandProp.Right(Item.mouseTrap, s =>
     {
         s.Box(Pine, 0.018f, 0.11f, 0.19f, 0.004f).At(0.006f, -0.055f, 0.12f);
-        s.Tube(Steel, 0.005f, [(0.018f, -0.05f, 0.12f), (0.058f, -0.05f, 0.045f), (0.058f, 0.05f, 0.045f), (0.018f, 0.05f, 0.12f)], steps: 1);
+        s.Tube(Steel, 0.005f,
+            [(0.018f, -0.05f, 0.12f), (0.058f, -0.05f, 0.045f), (0.058f, 0.05f, 0.045f), (0.018f, 0.05f, 0.12f)], steps: 1);
         s.Rod(Steel, 0.011f, (0.02f, -0.05f, 0.12f), (0.02f, 0.05f, 0.12f));
     });
 
@@ -145,7 +149,8 @@ public static class VexaProps
     public static readonly HandProp Sweat = Worn(Item.Sweat, () => Effects.Sweat().At(0, 0.24f, 0.06f));
     public static readonly HandProp Bees = Worn(Item.BeesAroundFace, () => Effects.Bees().At(0, 0.14f, 0));
     public static readonly HandProp Shock = new(Item.ElectricEffectOnBody, CustomBodyParts.Spine, () => Effects.Electricity());
-    public static readonly HandProp HandShock = new(Item.ElectricShockOnRightHand, CustomBodyParts.RightHand, () => Effects.Sparks(0.7f));
+    public static readonly HandProp HandShock =
+        new(Item.ElectricShockOnRightHand, CustomBodyParts.RightHand, () => Effects.Sparks(0.7f));
 
     static HandProp Worn(Item item, Func<SceneObject> effect) => new(item, CustomBodyParts.Head, effect);
 
