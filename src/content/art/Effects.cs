@@ -61,9 +61,9 @@ public static class Effects
 
     /// <summary>Two fountains, for a head's own space.</summary>
     public static SceneObject Tears() => Sides("Tears", new Vector3(0.085f, 0.1f, 0.13f), side =>
-        Drops(Palette.Water, 0.022f, 1.5f, p => (p.Rate, p.Direction, p.Spread) = (22, new Vector3(side, 0.9f, 0.4f), 9)));
+        Drops(Palette.Water, 0.042f, 1.5f, p => (p.Rate, p.Direction, p.Spread) = (34, new Vector3(side, 0.9f, 0.4f), 9)));
 
-    public static SceneObject Sweat() => Of("Sweat", Drops(Palette.Water, 0.024f, 1.5f, p => (p.Rate, p.Spread) = (9, 65)));
+    public static SceneObject Sweat() => Of("Sweat", Drops(Palette.Water, 0.036f, 1.5f, p => (p.Rate, p.Spread) = (9, 65)));
 
     /// <summary>Gobs that fly out once.</summary>
     public static SceneObject Splat(Colour colour, float size = 1) => Of("Splat",

@@ -85,7 +85,12 @@ public sealed class Act(string name, Stance start)
     {
         var jitter = new Vector3(Wave(t * seconds * 9.1f), Wave(t * seconds * 7.3f),
             Wave(t * seconds * 11.2f)) * strength * Inside(t, seconds);
-        return s with { BackAngles = s.BackAngles + jitter * 2, HeadAngles = s.HeadAngles - jitter * 4, HipOffset = s.HipOffset + jitter * 0.006f };
+        return s with
+        {
+            BackAngles = s.BackAngles + jitter * 2,
+            HeadAngles = s.HeadAngles - jitter * 4,
+            HipOffset = s.HipOffset + jitter * 0.006f,
+        };
     });
 
     /// <summary>Sways in circles, as if dizzy.</summary>

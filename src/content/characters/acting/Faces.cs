@@ -26,7 +26,7 @@ public static class Faces
     public static readonly FaceShape Pained =
         Angry with { Open = 0.62f, Teeth = 0.5f, Smirk = 0.6f, Lids = 1, Squint = 1, Frown = -1.1f, Brows = -0.2f };
     public static readonly FaceShape Dazed =
-        new() { Open = 0.3f, Smirk = -1.1f, Smile = -0.1f, Lids = 0.2f, Wink = 0.4f, Quizzical = -1.2f, Frown = -0.4f, Cross = 1 };
+        new() { Open = 0.3f, Smirk = -1.1f, Lids = 0.2f, Wink = 0.4f, Quizzical = -1.2f, Frown = -0.4f, Cross = 1 };
     public static readonly FaceShape Asleep = new() { Open = 0.3f, Wide = -0.9f, Lids = 1, Frown = -0.3f, Brows = 0.3f };
     public static readonly FaceShape Sad = new() { Smile = -1.1f, Lids = 0.4f, Frown = -1.1f, Pupils = 0.2f, GazeUp = -0.3f };
     public static readonly FaceShape Crying = Sad with { Open = 0.8f, Wide = 0.5f, Teeth = 0.2f, Lids = 1, Squint = 1 };

@@ -84,7 +84,8 @@ public sealed class Person
     {
         var figure = Build();
         figure.Add(new StateAnimator { Graph = graph });
-        figure.Add(new FigureSounds { Source = figure.AddChild("Noises", Body[BodyBone.Chest]).Add(new SoundSource { Spatial = 1 }) });
+        var noises = figure.AddChild("Noises", Body[BodyBone.Chest]).Add(new SoundSource { Spatial = 1 });
+        figure.Add(new FigureSounds { Source = noises });
         return figure;
     }
 
@@ -140,7 +141,8 @@ public sealed class Person
         Matrix4x4[] rests = [.. FaceRig.Bones.Select(bone => Matrix4x4.CreateTranslation(-Rig.Rest(bone)))];
         head.AddChild("Face").Add(new SkinnedModel { Mesh = faceMesh, Bones = bones, RestInverses = rests });
         head.AddChild("Hair").Add(new SkinnedModel { Mesh = hairMesh, Bones = bones, RestInverses = rests });
-        bones[(int)FaceBone.Features].Add(new SkinnedModel { Mesh = featuresMesh, Material = Painted, Bones = bones, RestInverses = rests });
+        bones[(int)FaceBone.Features]
+            .Add(new SkinnedModel { Mesh = featuresMesh, Material = Painted, Bones = bones, RestInverses = rests });
         foreach (var eye in new[] { FaceBone.RightEye, FaceBone.LeftEye })
             bones[(int)eye].Add(new Model { Mesh = eyeMesh, Material = Wet, CastsShadow = false });
         return [bones[(int)FaceBone.RightLid], bones[(int)FaceBone.LeftLid]];

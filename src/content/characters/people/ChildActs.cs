@@ -64,7 +64,11 @@ public static class ChildActs
     public static MotionGraph Graph(Person child) => new($"{child.Name}Body", new MotionLayer(
     [
         child.State(Idle),
-        new MotionState("Move") { BlendBy = "FORWARD", Blend = [(0, child.Clip(Idle)), (0.5f, child.Clip(Walk)), (1, child.Clip(Run))] },
+        new MotionState("Move")
+        {
+            BlendBy = "FORWARD",
+            Blend = [(0, child.Clip(Idle)), (0.5f, child.Clip(Walk)), (1, child.Clip(Run))],
+        },
         new MotionState("Low") { BlendBy = "FORWARD", Blend = [(0, child.Clip(Crouch)), (0.5f, child.Clip(Sneak))] },
         .. new[] { Walk, Run, Jump, Cheer, Sad, Caught, Giggle, Wave }.Select(child.State),
     ])

@@ -69,7 +69,7 @@ public static class GorvinFigure
             s.Extrude(Palette.Teal, [(0, 0), (0.08f, 0.04f), (0.08f, -0.04f)], 0.024f, 0.006f).MirrorX().Turn(-25).At(knot);
         });
         t.Sleeves(Palette.White, Skin, 0.056f, 0.94f, b => b.Band(Palette.Teal, 1, 1.025f));
-        t.Trousers(Palette.Walnut, Palette.Teal, 0.215f, 0.088f, 0.88f);
+        t.Trousers(Palette.Walnut, Palette.Teal, 0.25f, 0.094f, 0.88f);
         t.Shoes(Palette.Ink.Lighter(0.1f), Palette.Walnut, 0.3f, 0.13f);
         t.Fix(Neck, s => s.Torus(Palette.White, 0.075f, 0.018f).Turn(10).Up(1.21f));
     }

@@ -58,7 +58,8 @@ public static class VexaLooks
         sneeze.Name = Sneeze;
         var frizz = Props.Make(Frizz);
         frizz.Add(Effects.Smoke(Palette.Slate, 0.7f).At(0, 0.5f, 0));
-        foreach (var worn in new[] { Effects.EarSteam(), Effects.Tears(), Props.Make(FaceCream), frizz, sneeze }) head.Add(worn.Hidden());
+        foreach (var worn in new[] { Effects.EarSteam(), Effects.Tears(), Props.Make(FaceCream), frizz, sneeze })
+            head.Add(worn.Hidden());
         figure.Below(nameof(BodyBone.Chest)).Add(Props.Make(BodyCream).Hidden());
     }
 
