@@ -9,6 +9,7 @@ public static class Boot
         MenuScenes.Register();
         HudScreens.Register();
         ItemCatalogue.Register();
+        Missions.Register();
         Episodes.Chapter.Register();
         Scenes.GameplayScene.Register();
         VexaRig.Register();

@@ -10,7 +10,7 @@ public static class Residents
     public static SceneObject Build()
     {
         var root = new SceneObject(Path);
-        var catalogue = root.AddChild("Catalogue").Add(new EpisodeMetaManager { allEpisodes = Catalogue.Episodes() });
+        var catalogue = root.AddChild("Catalogue").Add(new EpisodeMetaManager { allEpisodes = Missions.Catalogue() });
         foreach (var episode in catalogue.allEpisodes) episode.picture = EpisodeCovers.Of(episode);
         Episodes.Chapter.AddHandler(root.AddChild("Chapters"));
         AddWallet(root.AddChild("Wallet"));

@@ -11,7 +11,6 @@ public static class GameplayScene
     {
         SceneLoader.Register(nameof(SceneNames.GamePlay_OptimizeEnv), Build);
         GameplayPlayer.Register();
-        Templates.Register("Levels/e1l1", PracticeLevel.Build);
     }
 
     public static SceneObject Build()

@@ -4,6 +4,7 @@ namespace Hexbury.Content.Episodes;
 public sealed partial class Layout
 {
     const int HintPrice = 1;
+    const float Effort = 0.4f;
 
     readonly Mission mission;
     readonly SceneObject moments;
@@ -18,6 +19,7 @@ public sealed partial class Layout
         {
             gameSeasonForLevel = Missions.SeasonOf(mission.Episode),
             giveInstructionInStart = true,
+            LevelEnergyDepletionMultiplier = Effort,
             IsTutorialLevel = IsTutorial,
             PlayerStartPosition = Root.AddChild("Start", Street.AtGate),
         });

@@ -4,7 +4,7 @@ namespace Hexbury.Content.Episodes;
 public abstract class Mission(int episode, int level, string title, string objective)
 {
     const int PosterWidth = 480;
-    const int PosterHeight = 400;
+    const int PosterHeight = 360;
 
     public int Episode => episode;
     public int Level => level;

@@ -55,6 +55,7 @@ public static class Missions
     {
         name = mission.Title,
         objective = mission.Objective,
+        picture = mission.Poster,
         levelNames = [.. mission.LayoutNames],
         isTutorialLevel = mission.HasTutorial,
         isFromDLC = mission is Listing,

@@ -26,36 +26,6 @@ public sealed class CurtainUp : Component
     }
 }
 
-/// <summary>Eases Vexa on to the exact spot of her act, where her agent may not be able to stand, and holds her until she is called away.</summary>
-public sealed class OnHerMark : Component
-{
-    const float Seconds = 0.45f;
-
-    public required RedirectToMe Point;
-
-    static NeighbourController Her => GameManager.Instance.neighbourController;
-
-    protected override void OnEnable()
-    {
-        Her.NavAgent.Enabled = false;
-        Her.wayPointMovement.body?.RotateTo(Vector3.Zero, Seconds).Local();
-        Her.Owner.MoveTo(Owner.Position, Seconds).Eased(Ease.OutSine);
-        Her.Owner.RotateTo(Owner.Euler, Seconds).Eased(Ease.OutSine);
-    }
-
-    protected override void OnFrame()
-    {
-        var walker = Her.wayPointMovement;
-        if (walker.distractPoint == Point && !Her.isAlert) return;
-        Her.Owner.StopTweens();
-        Her.NavAgent.Enabled = true;
-
-        // Whoever called her away found her agent off, and could give it no destination.
-        if ((walker.distractPoint ?? (WayPoint?)walker.nextTask) is { } next && !Her.isAlert) Her.NavAgent.Destination = next.Owner.Position;
-        Owner.Hide();
-    }
-}
-
 /// <summary>The prank is set: from here on she neither sees nor chases the player.</summary>
 public sealed class Truce : Component
 {

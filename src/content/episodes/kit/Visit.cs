@@ -5,7 +5,7 @@ public sealed class Visit
 {
     const int CameraOrder = 20;
     const float WalkingSpeed = 1.3f;
-    const float ArrivalRadius = 0.45f;
+    const float ArrivalRadius = 0.05f;
     const float CreepSeconds = 9;
     const float Creep = 0.12f;
 
@@ -21,15 +21,14 @@ public sealed class Visit
         cameras = layout.Root.AddChild($"{act.Name} cameras", place);
 
         var owner = layout.Root.AddChild(act.Name, place).Hidden();
-        owner.Add(new SphereVolume { Radius = ArrivalRadius, Centre = Space.Up * 0.6f, IsTrigger = true });
+        owner.Add(new SphereVolume { Radius = ArrivalRadius, Centre = Space.Up * WayPoint.WaistHeight, IsTrigger = true });
         owner.Add(point);
         (point.animationOnStartNavigation, point.navAgentSpeedToStartNavigation) = (Enemy_States.Walk, WalkingSpeed);
         (point.animationOnReachNavigationPoint, point.timeForDoingTask) = ((Enemy_States)act.State!, act.Length);
-        point.navigationStartCameraPosition = point.navigationEndCameraPosition = new Vector3(0, 1.6f, -2.2f);
-        point.navigationStartCameraAngle = point.navigationEndCameraAngle = new Vector3(7, 200, 0);
+        point.navigationStartCameraPosition = point.navigationEndCameraPosition = Teacher.Angle.Walking.Position;
+        point.navigationStartCameraAngle = point.navigationEndCameraAngle = Teacher.Angle.Walking.Angles;
         Add(point.objectsToEnableOnNavStart, point.timeForEnableObjectsOnNavStart, Begun.Trigger, 0);
         Add(point.objectsToEnableOnNavEnd, point.timeForEnableObjectsOnNavEnd, Arrived.Trigger, 0);
-        Arrived.Start(new OnHerMark { Point = point }, place);
     }
 
     public RedirectToMe Point { get; }

@@ -18,7 +18,7 @@ public static class SelectionScene
         var shelf = episodes.AddList(0, 560, Flow.Row, 22).At(0, -26);
         (shelf.Rect.AnchorMin.X, shelf.Rect.AnchorMax.X) = (0, 1);
         shelf.Content.Owner.Get<AutoLayout>().Padding = new Insets(32);
-        foreach (var episode in Catalogue.Episodes())
+        foreach (var episode in Missions.Catalogue())
         {
             EpisodeCard.Add(shelf.Content, episode, rules);
             var board = levels.AddSheet(episode.epName).Hidden();

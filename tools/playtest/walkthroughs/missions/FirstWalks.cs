@@ -1,0 +1,121 @@
+namespace Hexbury.Playtest;
+
+sealed class MorningPaperWalk() : MissionWalk(1, 1)
+{
+    public override void Prank(Tester player)
+    {
+        if (IsTutorial) FollowFootprints(player);
+        player.Fetch(ItemName.MOUSETRAP);
+        player.Give(ItemName.MOUSETRAP, "Coffee table");
+        player.Persevere(() => player.Look("the trap is set"));
+        player.Fetch(ItemName.NEWS_PAPER);
+        player.Give(ItemName.NEWS_PAPER, "Coffee table");
+    }
+
+    static void FollowFootprints(Tester player)
+    {
+        Learns(TutorialType.MOVEMENT_TUTORIAL);
+        player.Press(Key.W, 0.7f);
+        Learns(TutorialType.LOOK_CAMERA_TUTORIAL);
+        player.LookAt(Street.Mailbox.Position);
+        player.Wait(0.3f);
+        player.LookAt(FrontGarden.Centre.Position);
+        Learns(TutorialType.FOOTSTEP_TUTORIAL);
+        player.WalkTo(Doors.Gate.At.Ahead(0.6f).Position);
+        Learns(TutorialType.INTERACT_OPEN_DOOR_TUTORIAL);
+        player.WalkTo(Doors.Kitchen.Inside.Position);
+        player.LookAt(Kitchen.Cupboard.Position);
+        Learns(TutorialType.CUPBOARD_TUTORIAL);
+        player.Approach(player.Nearest<ItemCollection>(item => item.itemName == ItemName.MOUSETRAP).Owner);
+        Learns(TutorialType.COLLECT_ITEM_TUTORIAL);
+
+        void Learns(TutorialType lesson)
+        {
+            player.Until(() => TutorialsHandler.Step == lesson, 5, $"the lesson {lesson}");
+            player.Wait(0.5f);
+            player.Look($"{lesson}");
+        }
+    }
+}
+
+sealed class BreakfastWalk() : MissionWalk(1, 2)
+{
+    public override void Prank(Tester player)
+    {
+        OpenGate(player);
+        player.Fetch(ItemName.SALT);
+        player.Give(ItemName.SALT, "Her porridge");
+        player.Operate("Breakfast bell");
+    }
+
+    public static void OpenGate(Tester player)
+    {
+        if (IsTutorial) BuyLockPick(player);
+        else player.Fetch(ItemName.REDDOORKEY);
+        player.Give(Tester.Holding, player.Nearest<DoorLocked>());
+        player.Until(() => TutorialsHandler.Instance is null);
+        player.Wait(2);
+    }
+
+    public static void UseTheWrongJar(Tester player)
+    {
+        player.Fetch(ItemName.CHILLIPOWDER);
+        player.Give(ItemName.CHILLIPOWDER, "Her porridge");
+        LoseAndRetry(player, "the wrong jar", LevelFailCase.PrankDetected);
+    }
+
+    static void BuyLockPick(Tester player)
+    {
+        player.Press(Key.B);
+        foreach (var lesson in new[] { TutorialType.ITEM_PURCHASE_TUTORIAL, TutorialType.ITEM_EQUIP_TUTORIAL })
+        {
+            player.Until(() => TutorialsHandler.Step == lesson);
+            player.Wait(0.6f);
+            player.Look($"{lesson}");
+            player.Click(UiProbe.Buttons().Last(shown => shown.Button.Owner.FindAbove<GameplayStockInventoryCell>() != null).Button);
+        }
+        player.Until(() => Tester.Holding == ItemName.LOCKPICK && Mouse.IsCaptured);
+        player.Look("lock pick in hand");
+    }
+}
+
+/// <summary>From an empty data folder through both tutorials, a catch and a wrong jar, to level 3 after a restart.</summary>
+sealed class Newcomer : Walkthrough
+{
+    public override string Name => "newcomer";
+    public override int Sittings => 2;
+
+    public override void Play(Tester player)
+    {
+        if (player.Sitting == 1)
+        {
+            player.ReachMenu();
+            player.Check($"{Wallet.Coins}" == player.Recall("coins") && Wallet.Coins >= 100, "both rewards to have been kept");
+            player.ChooseLevel(1, 3);
+            player.Check(Constant.CurrLevel == 3);
+            return;
+        }
+
+        player.EnterThroughMenus(1, 1);
+        new MorningPaperWalk().Win(player);
+        player.Look("won");
+        MissionWalk.Leave(player, "Next");
+        MissionWalk.SeeOpening(player);
+        BreakfastWalk.OpenGate(player);
+        for (var tries = 0; !Tester.IsCaught; tries++)
+        {
+            player.Check(tries < 30, "her to notice the player at last");
+            player.WalkTo(Tester.Game.neighbor.ToWorld(Space.Forward), orUntil: () => Tester.IsCaught);
+            player.Within(2, () => Tester.IsCaught);
+        }
+        player.Wait(1);
+        player.Shot("caught");
+        player.Revive();
+        BreakfastWalk.UseTheWrongJar(player);
+
+        new BreakfastWalk().Prank(player);
+        MissionWalk.SeeEnding(player, "payoff");
+        player.Check(Tester.Game.mhud.isLevelCompleted);
+        player.Remember("coins", Wallet.Coins);
+    }
+}
