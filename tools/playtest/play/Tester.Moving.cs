@@ -4,6 +4,7 @@ sealed partial class Tester
 {
     const float DegreesPerStep = 14;
     const float CornerReach = 0.22f;
+    const float DoorReach = 0.5f;
     const float StuckAfterSeconds = 0.5f;
 
     readonly NavRoute route = new();
@@ -89,16 +90,36 @@ sealed partial class Tester
         return true;
     }
 
-    // What stops a walk is mostly a shut door, and otherwise something to step round.
+    // What stops a walk is mostly a door: shut, or standing open across the way.
     void GetPast(int attempt)
     {
-        if (attempt % 3 == 0 && UiProbe.ButtonFor(Key.E) != null)
+        var waist = Feet + Space.Up * 0.8f;
+        var door = World.All<DoorManual>().FirstOrDefault(found =>
+            found.doorPivot?.Find<Collider>()?.NearestPoint(waist).DistanceTo(waist) < DoorReach);
+        if (door is { isOpen: true, doorPivot: { } leaf } && attempt % 4 != 3) GoRound(leaf);
+        else if (attempt % 4 != 3 && (door is null ? attempt % 4 == 0 && Offers() : Aim(door.doorPivot!)))
         {
             Press(Key.E);
             Wait(0.7f);
-            return;
         }
-        Press(Key.S, 0.15f);
-        Press(attempt % 2 == 0 ? Key.A : Key.D, 0.15f + 0.05f * (attempt % 5));
+        else
+        {
+            Press(Key.S, 0.15f);
+            Press(attempt % 8 < 4 ? Key.A : Key.D, 0.15f + 0.05f * (attempt % 5));
+        }
+
+        static bool Offers() => UiProbe.ButtonFor(Key.E) != null && (!Game.Exists || !Scanner.IsPlacerMatched);
+    }
+
+    void GoRound(SceneObject leaf)
+    {
+        var (side, beyond) = (MathF.Sign(leaf.ToLocal(Feet).Z), leaf.Get<BoxVolume>().Size.X + 0.45f);
+        foreach (var point in new[] { leaf.ToWorld(new(beyond, 0, side * 0.4f)), leaf.ToWorld(new(beyond, 0, -side * 0.45f)) })
+        {
+            LookAt(point with { Y = Eyes.Position.Y });
+            Hold(Key.W);
+            Within(0.9f, () => (point - Feet).Flat.Length() < CornerReach);
+            Release(Key.W);
+        }
     }
 }

@@ -80,7 +80,7 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
 }
 
 /// <summary>From an empty data folder through both tutorials, a catch and a wrong jar, to level 3 after a restart.</summary>
-sealed class Newcomer : Walkthrough
+abstract class Newcomer : Walkthrough
 {
     public override string Name => "newcomer";
     public override int Sittings => 2;
