@@ -3,7 +3,7 @@ namespace Hexbury.Content.Episodes;
 // The steps of a tutorial layout.
 public sealed partial class Layout
 {
-    const float Stride = 0.45f;
+    const float Stride = 0.55f;
 
     static readonly Mesh Arrow = Shape.Mesh("Arrow", s =>
     {
@@ -69,7 +69,7 @@ public sealed partial class Layout
                 {
                     print.Disc(colour, 0.06f, 10).Scale(1, 1, 1.5f).At(0, 0, 0.05f);
                     print.Disc(colour, 0.045f, 8).At(0, 0, -0.1f);
-                }).At(count++ % 2 == 0 ? 0.1f : -0.1f, 0.045f, 0).Turn(0, (to - from).Heading).At(Numbers.Approach(from, to, along));
+                }).Scale(1.5f).At(count++ % 2 == 0 ? 0.13f : -0.13f, 0.045f, 0).Turn(0, (to - from).Heading).At(Numbers.Approach(from, to, along));
     }), default, Materials.Glowing);
 
     void FinishLessons()

@@ -4,7 +4,7 @@ namespace Hexbury.Content.Episodes;
 public sealed record Shot(Vector3 Eye, Vector3 Target, float FieldOfView = 42)
 {
     public static readonly Shot Wide = new(new(0, 1.55f, 3.3f), new(0, 1.15f, 0), 48);
-    public static readonly Shot Medium = new(new(0, 1.55f, 2.2f), new(0, 1.42f, 0));
+    public static readonly Shot Medium = new(new(0, 1.55f, 2.2f), new(0, 1.45f, 0), 47);
     public static readonly Shot CloseUp = new(new(0, 1.7f, 1.4f), new(0, 1.66f, 0));
 
     /// <summary>The same shot of her sitting down.</summary>

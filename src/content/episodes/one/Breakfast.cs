@@ -15,7 +15,7 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
         var closeUp = Shot.CloseUp.Seated.Moved(0, -0.05f, 0.1f);
 
         m.Prop(Porridge, table);
-        m.Opening(chair, Tasting, Shot.Medium.Seated.Around(25), "Too hot! While her porridge cools, it could do with some seasoning...")
+        m.Opening(chair, Tasting, Shot.Medium.Seated.Around(44), "Too hot! While it cools, it could do with seasoning...")
             .Says("burn", Lines.Gasp).Cut("burn", closeUp);
         m.Routine(TaskName.HappyToWatchTv, TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.SitAndReadBook1);
 
@@ -25,12 +25,12 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
 
         var salt = m.Item(Salt, m.Pick(Kitchen.TopCupboard, Kitchen.Pantry, BootRoom.Shelf));
         var chilli = m.Item(Chilli, m.Pick(Kitchen.Island, Dining.Sideboard, Kitchen.Counter));
-        m.Treasure(stars: [Living.PianoTop, Kitchen.Fridge, Landing.Table], can: Hall.Drawer);
+        m.Treasure(stars: [Living.PianoTop, Kitchen.Fridge, Landing.Table], can: Study.DeskEnd);
 
         var bowl = m.Spot(new BreakfastLvlManager { itemName = ItemName.BOWL_WITH_CEREALS }, "Her porridge", table, new Vector3(0.5f, 0.3f, 0.5f));
         var salted = bowl.Takes(salt).Reveal(m.Prop(Heap(Palette.White), table)).Forbid(bowl.Placer);
         var spoiled = bowl.Mistakes(chilli).Reveal(m.Prop(Heap(Palette.Red), table)).Forbid(bowl.Placer);
-        var rung = m.Used(m.Prop(Bell, Hall.Table), "Breakfast bell", new Vector3(0.35f), allowedBy: salted).Play(Sounds.DoorBell);
+        var rung = m.Used(m.Prop(Bell, Hall.Table.Ahead(0.1f)), "Breakfast bell", new Vector3(0.35f), allowedBy: salted).Play(Sounds.DoorBell);
 
         m.Step(m.IsTutorial ? "Get through the locked gate" : "The gate is locked. Find the red key, or buy a lock pick",
             doneBy: m.Reached(FrontGarden.InsideGate, 1.2f),
@@ -40,14 +40,14 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
         m.Step("Pour the salt into her bowl in the dining room", doneBy: salted, ["Her bowl is at the head of the big table."]);
         m.Step("Ring the breakfast bell in the hall", doneBy: rung, ["It stands on the table under her portrait."]);
 
-        var payoff = m.Payoff(after: rung.After(1), from: chair.Beside(2), at: chair, Salted, Shot.Medium.Seated.Around(25))
+        var payoff = m.Payoff(after: rung.After(1), from: chair.Beside(2), at: chair, Salted, Shot.Medium.Seated.Around(44))
             .Cut("chew", closeUp).Cut("spit", Shot.Medium.Seated.Around(40).Raised(0.1f)).Says("spit", Lines.Yuck).Says("rage", Lines.Rant);
         payoff.At("chew").Play(Sounds.Munch);
         payoff.At("pucker").Play(Sounds.SlideUp);
         payoff.At("spit").Play(Sounds.Splat).Reveal(m.Worn(Spray(), "Head", new Vector3(0, 0, 0.14f), new Vector3(80, 0, 0)))
             .After(0.3f).Reveal(m.Prop(Mess, table));
 
-        m.FoundOut(after: spoiled.After(1), from: chair.Beside(2), at: chair, Sniffing, Shot.Medium.Seated.Around(25))
+        m.FoundOut(after: spoiled.After(1), from: chair.Beside(2), at: chair, Sniffing, Shot.Medium.Seated.Around(44))
             .Says("sniff", Lines.Huh).Cut("glare", closeUp).Says("glare", Lines.Catches[0]);
     }
 

@@ -17,7 +17,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
 
         m.Opening(atTable, Reading, Shot.Medium.Around(15), "Vexa loves the bad news. She will be back for page two...")
             .Says("gloat", Lines.Cackle);
-        m.Routine(TaskName.LookIntoMirror1, TaskName.DoExercise1, TaskName.Cooking);
+        m.Routine(TaskName.CallingOnCellPhone, TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv);
 
         var trap = m.Item(MorningPaperProps.Trap, hidingPlace);
         var paper = m.Item(Newspaper, m.Pick(Living.SideTable, Dining.TableCentre.Beside(0.5f), Hall.Table));
@@ -58,25 +58,28 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
 
     static void Teach(Layout m, Place cupboard, Pickup trap, Pickup paper, Moment set, Moment covered)
     {
+        // She does not see a player who is learning, so she stays upstairs.
+        TaskName[] upstairs = [TaskName.LookIntoMirror1, TaskName.DoExercise1, TaskName.SitAndSleepOnChair2, TaskName.MakeUp1];
+        m.Routine([.. Enumerable.Repeat(upstairs, 12).SelectMany(round => round)]);
         m.Start(Street.Centre);
-        var trail = m.Footprints(Palette.Butter, Street.AtGate, Doors.Front.Inside, new(0.9f, 0, 16.4f), Doors.Kitchen.Outside, Doors.Kitchen.Inside,
+        var trail = m.Footprints(Palette.Orange, Street.AtGate, Doors.Front.Inside, new(0.9f, 0, 16.4f), Doors.Kitchen.Outside, Doors.Kitchen.Inside,
             new(4.8f, 0, 13.2f), cupboard.Ahead(1.2f) with { Position = cupboard.Ahead(1.2f).Position.Flat });
-        var atGate = m.Reached(Street.AtGate.Up(0), 1.6f);
+        var atGate = m.Reached(Street.AtGate, 1.6f);
         var atDoor = m.Reached(Doors.Gate.Outside.Ahead(0.9f), 0.6f);
         var inHall = m.Entered(Plan.Hall).Unless(trap.Taken);
         trap.Taken.Hide(trail);
 
         m.Teach(m.Opened, TutorialType.MOVEMENT_TUTORIAL, "Walk to the gate with <icon=W><icon=A><icon=S><icon=D>", InstructionMode.JOYSTICK_MESSAGE);
         m.Teach(atGate, TutorialType.LOOK_CAMERA_TUTORIAL, "Look around with the mouse <icon=mouse>");
-        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the yellow footprints", pointers: trail).hideObjectsOnCompletion = false;
+        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the orange footprints", pointers: trail).hideObjectsOnCompletion = false;
         m.Teach(atDoor.After(1.5f).Unless(inHall).Show(trail), TutorialType.INTERACT_OPEN_DOOR_TUTORIAL, "Look at a gate or a door and press <icon=E> to open it",
             InstructionMode.INTERACTABLE_BUTTON_MESSAGE).hudElementsToFocus = [HUDElementsID.INTERACTION_BTN];
         m.Teach(inHall.Show(trail), TutorialType.FOOTSTEP_TUTORIAL, "The footprints lead to the kitchen");
         m.Teach(m.Entered(Plan.Kitchen).Unless(trap.Taken), TutorialType.CUPBOARD_TUTORIAL, "Open the cupboard under the arrow with <icon=E>",
-            pointers: m.Pointer(cupboard.Ahead(0.45f), 0.8f));
+            pointers: m.Pointer(cupboard.Ahead(0.55f), 0.4f));
         m.Teach(m.Glimpsed(trap), TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
         m.Teach(trap.Taken, TutorialType.PLACE_ITEM_TUTORIAL, "Go back to the living room, look at the coffee table and press <icon=E>",
-            pointers: m.Footprints(Palette.Butter, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f), Doors.Living.Inside, new(-5.3f, 0, 20.6f)));
+            pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f), Doors.Living.Inside, new(-5.3f, 0, 20.6f)));
         m.Teach(set, TutorialType.COVER_ITEM_TUTORIAL, "Take the newspaper and lay it over the trap with <icon=E>",
             pointers: paper.Object.Add(m.Pointer(default))).isLevelMarkTutorial = true;
         m.EndLessons(covered);

@@ -11,16 +11,14 @@ static class MorningPaperProps
         DrawTrap(s, barAngle: 172);
         s.Extrude(Butter, [(-0.04f, 0), (0.045f, 0), (-0.04f, 0.05f)], 0.06f, 0.006f).At(0, 0.03f, 0.09f);
     })
-    { IsPlaced = true, UseSound = Sounds.Latch, Price = 30 };
+    { IsPlaced = true, UseSound = Sounds.Latch, Price = 30, Tilt = new(55, 0, 0) };
 
     public static readonly ItemDef Newspaper = new(ItemName.NEWS_PAPER, "Newspaper", new(0.36f, 0.46f, 0.04f), s => DrawPage(s, 0.36f, 0.46f))
     { Lies = true, IsPlaced = true, UseSound = Sounds.Rustle, Noise = Sounds.Rustle };
 
     /// <summary>The paper, lying a little too high.</summary>
-    public static readonly Mesh Tent = Shape.Mesh("Newspaper over the trap", s =>
-    {
-        DrawPage(s, 0.5f, 0.26f).Turn(-68).At(0, 0.02f, 0.24f).MirrorZ();
-    });
+    public static readonly Mesh Tent =
+        Shape.Mesh("Newspaper over the trap", s => DrawPage(s, 0.5f, 0.26f).Turn(-68).At(0, 0.02f, 0.24f).MirrorZ());
 
     public static readonly SoundClip Howl = Speaker.Vexa.Says(Mood.Shrieking, "yaaaaaooou, au au, ai ai aiii");
 
@@ -72,8 +70,8 @@ static class MorningPaperProps
         var hand = new SceneObject("RightHand");
         hand.Add(new SphereVolume { Radius = 0.1f, IsTrigger = true });
         var caught = hand.AddChild("Caught").Hidden();
-        caught.Put(Shut).At(0.045f, -0.25f, 0).LocalRotation = Space.Facing(Space.Up, -Space.Right);
-        caught.Put(Swelling, -0.02f, -0.17f, material: Materials.Shiny)
+        caught.Put(Shut).At(-0.05f, -0.26f, 0).LocalRotation = Space.Facing(Space.Up, Space.Right);
+        caught.Put(Swelling, 0, -0.16f, material: Materials.Shiny)
             .Add(new ScaleTween { endScale = new Vector3(1.45f), time = 0.16f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
         return hand;
     }
