@@ -12,12 +12,12 @@ static class Performance
 
     public static MotionClip Of(Act act, Person person) =>
         new(act.Name, act.Length, () => [.. Record(act, person), .. Switches(act)])
-    {
-        Loops = act.LoopStart < act.Length,
-        LoopStart = act.LoopStart ?? 0,
-        Cues = [.. act.Cues],
-        LeavingCues = [.. act.LeavingCues],
-    };
+        {
+            Loops = act.LoopStart < act.Length,
+            LoopStart = act.LoopStart ?? 0,
+            Cues = [.. act.Cues],
+            LeavingCues = [.. act.LeavingCues],
+        };
 
     static IEnumerable<Track> Switches(Act act) => act.Switches.GroupBy(change => change.Target).Select(changes =>
         Track.Show(changes.Key, [(-1, !changes.First().Shown), .. changes.Select(change => (change.Time, change.Shown))]));

@@ -51,11 +51,11 @@ sealed partial class FaceRig(FaceStyle style)
         FaceBone.MouthRight or FaceBone.MouthLeft => MouthPoint(SideOf(bone), 0, face),
         >= FaceBone.TopLipRight =>
             MouthPoint((1 - (bone - FaceBone.TopLipRight) % 3) * Diagonal, ((bone - FaceBone.TopLipRight) / 3) switch
-        {
-            0 => 0,
-            1 => Numbers.Clamp01(face.Teeth),
-            _ => 1,
-        }, face),
+            {
+                0 => 0,
+                1 => Numbers.Clamp01(face.Teeth),
+                _ => 1,
+            }, face),
         _ => default,
     };
 

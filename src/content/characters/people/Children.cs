@@ -25,46 +25,46 @@ public static class Children
 
     public static Person Boy { get; } =
         new("Boy", Body, Heads.Round(Fair, ears: 1.15f) with { Iris = Palette.Blue, Brows = Ginger.Darker(0.25f) })
-    {
-        Clothes = t =>
         {
-            t.Top(Palette.Orange, 0.122f, 0.126f, b =>
+            Clothes = t =>
             {
-                b.Band(Palette.Cream, 0.735f, 0.775f);
-                b.Band(Palette.Cream, 0.655f, 0.695f);
-            });
-            t.Fix(Chest, s => s.Torus(Palette.Cream, 0.05f, 0.012f).Turn(10).At(0, 0.908f, 0.004f));
-            t.Trousers(Palette.Navy.Lighter(0.12f), Fair, 0.124f, 0.058f, 0.46f, b => b.Band(Palette.White, 0, 0.17f));
-            t.Shoes(Palette.Teal, Palette.White, 0.24f, 0.11f, b => b.Ball(Palette.White, new(0.066f, 0, 0.2f), 0.075f).Paint());
-            t.Fix(Pelvis, s => s.Group(Catapult).Turn(-10, 0, -18).At(0.06f, 0.52f, -0.115f));
-        },
-        Sleeves = t =>
-        {
-            t.Sleeves(Palette.Orange, Fair, 0.042f, 0.36f);
-            t.Fix(RightForearm,
-                s => s.Torus(Palette.Teal, 0.026f, 0.008f, 12).Scale(1, 1.8f, 1).At(Body[RightHand] + Space.Up * 0.015f));
-        },
-        Hair = b =>
-        {
-            Heads.Crop(b, Ginger);
-            foreach (var x in new[] { -0.075f, -0.025f, 0.03f, 0.08f })
-                b.Limb(Ginger, new(x, 0.245f, 0.09f), 0.032f, new(x * 1.5f + 0.015f, 0.285f - MathF.Abs(x) * 0.4f, 0.175f),
-                    0.007f).Melt(0.012f);
-        },
-        Headwear = s =>
-        {
-            s.Group(cap =>
+                t.Top(Palette.Orange, 0.122f, 0.126f, b =>
+                {
+                    b.Band(Palette.Cream, 0.735f, 0.775f);
+                    b.Band(Palette.Cream, 0.655f, 0.695f);
+                });
+                t.Fix(Chest, s => s.Torus(Palette.Cream, 0.05f, 0.012f).Turn(10).At(0, 0.908f, 0.004f));
+                t.Trousers(Palette.Navy.Lighter(0.12f), Fair, 0.124f, 0.058f, 0.46f, b => b.Band(Palette.White, 0, 0.17f));
+                t.Shoes(Palette.Teal, Palette.White, 0.24f, 0.11f, b => b.Ball(Palette.White, new(0.066f, 0, 0.2f), 0.075f).Paint());
+                t.Fix(Pelvis, s => s.Group(Catapult).Turn(-10, 0, -18).At(0.06f, 0.52f, -0.115f));
+            },
+            Sleeves = t =>
             {
-                cap.Dome(Palette.Teal, 0.162f, 16).Scale(1, 0.8f, 1);
-                cap.Torus(Palette.Teal.Darker(0.2f), 0.16f, 0.008f, 16);
-                cap.Ball(Palette.Butter, 0.115f, 12).Scale(1, 0.1f, 1.1f).At(0, 0, -0.15f);
-                cap.Ball(Palette.Butter, 0.016f).Up(0.13f);
-            }).Turn(-20, 14).At(0, 0.212f, -0.028f);
-            foreach (var (x, y, z) in new[] { (0.062f, 0.062f, 0.121f), (0.082f, 0.066f, 0.108f), (0.075f, 0.05f, 0.113f) })
-                s.Ball(Ginger.Lighter(0.2f), 0.0038f).At(x, y, z).MirrorX();
-        },
-        AtRest = ChildActs.Ready,
-    };
+                t.Sleeves(Palette.Orange, Fair, 0.042f, 0.36f);
+                t.Fix(RightForearm,
+                    s => s.Torus(Palette.Teal, 0.026f, 0.008f, 12).Scale(1, 1.8f, 1).At(Body[RightHand] + Space.Up * 0.015f));
+            },
+            Hair = b =>
+            {
+                Heads.Crop(b, Ginger);
+                foreach (var x in new[] { -0.075f, -0.025f, 0.03f, 0.08f })
+                    b.Limb(Ginger, new(x, 0.245f, 0.09f), 0.032f, new(x * 1.5f + 0.015f, 0.285f - MathF.Abs(x) * 0.4f, 0.175f),
+                        0.007f).Melt(0.012f);
+            },
+            Headwear = s =>
+            {
+                s.Group(cap =>
+                {
+                    cap.Dome(Palette.Teal, 0.162f, 16).Scale(1, 0.8f, 1);
+                    cap.Torus(Palette.Teal.Darker(0.2f), 0.16f, 0.008f, 16);
+                    cap.Ball(Palette.Butter, 0.115f, 12).Scale(1, 0.1f, 1.1f).At(0, 0, -0.15f);
+                    cap.Ball(Palette.Butter, 0.016f).Up(0.13f);
+                }).Turn(-20, 14).At(0, 0.212f, -0.028f);
+                foreach (var (x, y, z) in new[] { (0.062f, 0.062f, 0.121f), (0.082f, 0.066f, 0.108f), (0.075f, 0.05f, 0.113f) })
+                    s.Ball(Ginger.Lighter(0.2f), 0.0038f).At(x, y, z).MirrorX();
+            },
+            AtRest = ChildActs.Ready,
+        };
 
     public static Person Girl { get; } = new("Girl", Body, Heads.Round(Brown, nose: 0.018f) with
     {

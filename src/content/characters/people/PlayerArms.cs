@@ -114,6 +114,7 @@ public static class PlayerArms
 
         MotionState Shared(Act act) => new(new MotionClip(act.Name, act.Length,
             () => [.. child.Clip(act).Data,
-                Track.Move("Holder", (0, -Space.Right * HalfLoad))]) { Loops = act.LoopStart != null });
+                Track.Move("Holder", (0, -Space.Right * HalfLoad))])
+        { Loops = act.LoopStart != null });
     }
 }

@@ -72,7 +72,8 @@ public static class VexaFigure
     static MotionLayer TwoArmLayer() => Over([nameof(BodyBone.LeftShoulder), nameof(BodyBone.RightShoulder)],
         Held("OneItem", VexaPoses.Loose.Arms(VexaProps.BothHands)) with { Value = (int)Enemy_Hold_Item_WithTwoHands.OneItem },
         Held("TwoItems", VexaPoses.Loose.Arms(Arm.Holding.Moved(0.06f, 0,
-            0))) with { Value = (int)Enemy_Hold_Item_WithTwoHands.TwoItems }) with
+            0))) with
+        { Value = (int)Enemy_Hold_Item_WithTwoHands.TwoItems }) with
     {
         Selector = "HoldItemTwoHandsState",
     };
