@@ -72,6 +72,8 @@ public sealed partial class Paging : Component
 
     public void Continue() => World.Get<LevelSelectionScreen>().GameplayAfterStoryBoard();
 
+    public void ContinueInTeaserMode() => World.Get<TeaserModeUIController>().GoIntoGameplay();
+
     public void OnCancelBtn() => story.Destroy();
 
     protected override void OnCreate() => story.KeepAcrossScenes();

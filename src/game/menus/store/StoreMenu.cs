@@ -104,6 +104,7 @@ public partial class StoreMenu : Component
         (coinsText.Text, starsText.Text) = (Wallet.Coins.ToString(), Wallet.Stars.ToString());
         if (SceneNames.Menu.IsCurrent) MainMenu.Instance?.updateCoinsValue();
         else if (SceneNames.MenuStore.IsCurrent) World.Find<StockInventoyMenu>()?.UpdateChildCells();
+        else if (SceneNames.GamePlayTeaserMode.IsCurrent) World.Find<TeaserStoreManager>()?.UpdateCoinsValue();
         else if (SceneFlow.IsInGameplay && GameManager.Running is { } game)
         {
             game.stockInventory.UpdateChildCells();
