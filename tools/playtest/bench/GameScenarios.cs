@@ -24,6 +24,8 @@ abstract class LevelScenario(string name, Func<Place> place) : IScenario
 
     public string Name => name;
 
+    static bool IsInControl => Mouse.IsCaptured && !GameManager.Instance.wayPointMovement.isCameraEnlarged;
+
     public static void Enter()
     {
         Tester.SaveAsReturning();
@@ -36,8 +38,8 @@ abstract class LevelScenario(string name, Func<Place> place) : IScenario
 
     public void Settle()
     {
-        for (var i = 0; i < MostOpeningSteps && !Mouse.IsCaptured; i++) World.Step();
-        if (!Mouse.IsCaptured) throw new InvalidOperationException($"The player never got control in '{name}'.");
+        for (var i = 0; i < MostOpeningSteps && !IsInControl; i++) World.Step();
+        if (!IsInControl) throw new InvalidOperationException($"The player never got control in '{name}'.");
         GameManager.Instance.playerController.Owner.Position = place().Position;
     }
 

@@ -51,12 +51,12 @@ static class Measurement
             new("load s", load, "0.00", 2),
             new("step ms", steps[frames / 2], "0.00"),
             new("frame ms", pictures[frames / 2], "0.0", scenario.FrameBar),
-            new("95% ms", pictures[frames * 95 / 100], "0.0"),
+            new("99% ms", pictures[frames * 99 / 100], "0.0", 50),
             new("worst ms", pictures[^1], "0.0", 100),
             new("draws", drawCalls, "0", 300),
             new("triangles", triangles, "0"),
             new("B a step", allocated / frames, "0", 2048),
-            new("memory MB", Environment.WorkingSet >> 20, "0"),
+            new("memory MB", Environment.WorkingSet >> 20, "0", 600),
         ];
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
@@ -22,6 +23,9 @@ sealed partial class Tester
 
     public int Seed { get; }
 
+    /// <summary>How long the game took over the last step.</summary>
+    public TimeSpan LastStep { get; private set; }
+
     /// <summary>Facts for the one-line result.</summary>
     public List<string> Remarks { get; } = [];
 
@@ -32,7 +36,9 @@ sealed partial class Tester
     {
         for (var i = 0; i < steps; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             World.Step();
+            LastStep = Stopwatch.GetElapsedTime(start);
             CheckNoFaults();
             Stepped?.Invoke();
         }

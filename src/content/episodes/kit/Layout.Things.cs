@@ -40,7 +40,9 @@ public sealed partial class Layout
         item.objectsToEnable.Add(touched.Trigger);
         item.objectsEnableTime.Add(0);
         Data.levelItems.Add(item);
-        return new Pickup(kind, item, touched.After(FlightTime));
+        var taken = touched.After(FlightTime);
+        Root.Add(new Pocketed { Item = item, Taken = taken.Trigger });
+        return new Pickup(kind, item, taken);
     }
 
     /// <summary>A place where items are used; say which with <see cref="Spot.Takes"/>.</summary>

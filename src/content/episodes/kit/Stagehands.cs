@@ -64,3 +64,17 @@ public sealed class Glimpse : Component
         Enabled = false;
     }
 }
+
+/// <summary>Shows an object once an item is in the tray, which it also reaches from the shop, without being touched.</summary>
+public sealed class Pocketed : Component
+{
+    public required ItemCollection Item;
+    public required SceneObject Taken;
+
+    protected override void OnFrame()
+    {
+        if (!GameManager.Instance.inventoryManager.IsItemInInventory(Item)) return;
+        Taken.Show();
+        Enabled = false;
+    }
+}

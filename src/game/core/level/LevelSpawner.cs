@@ -55,6 +55,8 @@ public sealed class LevelSpawner : Component
             return;
         }
 
+        // What is hidden until the payoff is made now, behind the loading screen.
+        SceneLoader.Prepare(level);
         var layout = level.Create();
         Game.mhud.CurrentLevel = layout;
         var data = currentLevelObject = layout.Get<LevelData>();
