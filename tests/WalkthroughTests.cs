@@ -27,7 +27,8 @@ public class WalkthroughTests
     public void The_same_seed_and_input_give_the_same_state_after_10000_steps()
     {
         var monkey = Monkey.Troop(0).First();
-        var runs = new[] { 7, 7, 8 }.AsParallel().AsOrdered().Select(seed => Child.Play(monkey, seed, null, "--minutes", "2.8")).ToList();
+        var runs = new[] { 7, 7, 8 }.AsParallel().AsOrdered().Select(seed => Child.Play(monkey, seed, null, "--minutes", "2.8"))
+            .ToList();
         Assert.All(runs, run => Assert.True(run.Passed, run.Report));
         Assert.Equal(runs[0].Report, runs[1].Report);
         Assert.NotEqual(runs[0].Report, runs[2].Report);

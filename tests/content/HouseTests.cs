@@ -78,7 +78,8 @@ public sealed class HouseTests : SceneTest
         house.Below(Doors.Cellar.Name).Hide();
         var inPool = BackGarden.Pool.Up(-0.67f);
         (Place, Place)[] climbs =
-            [(Hall.StairFoot, Landing.StairTop), (Cellar.StairFoot, Doors.Cellar.Outside), (inPool, inPool.Offset(5.5f, 0.85f, 0))];
+            [(Hall.StairFoot, Landing.StairTop), (Cellar.StairFoot, Doors.Cellar.Outside),
+                (inPool, inPool.Offset(5.5f, 0.85f, 0))];
         foreach (var (from, to) in climbs)
         {
             motor.Owner.Position = from.Position;

@@ -97,7 +97,8 @@ public class LifecycleTests : SceneTest
     [Fact]
     public void Unknown_names_are_named_in_the_error()
     {
-        Action[] lookups = [() => Templates.Get("Nowhere"), () => SceneLoader.Load("Nowhere"), () => Spawn(new Probe()).CallLater("Nowhere", 1)];
+        Action[] lookups = [() => Templates.Get("Nowhere"), () => SceneLoader.Load("Nowhere"), () => Spawn(new Probe())
+            .CallLater("Nowhere", 1)];
         Assert.All(lookups, lookup => Assert.Contains("Nowhere", Assert.ThrowsAny<Exception>(lookup).Message));
     }
 

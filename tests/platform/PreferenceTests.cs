@@ -16,7 +16,8 @@ public class PreferenceTests : SceneTest
 
         PreferenceStore.Clear();
         PreferenceStore.Open(home.Path);
-        Assert.Equal((7, 50f, "Vexa \"the\"\nteacher"), (PreferenceStore.GetInt("coins"), PreferenceStore.GetFloat("energy"), PreferenceStore.GetString("name")));
+        Assert.Equal((7, 50f, "Vexa \"the\"\nteacher"),
+            (PreferenceStore.GetInt("coins"), PreferenceStore.GetFloat("energy"), PreferenceStore.GetString("name")));
         Assert.Equal(-1, PreferenceStore.GetInt("energy", -1));
     }
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Hexbury.Tests;
 
-/// <summary>A test in a fresh, empty world. Any logged fault that the test does not take out of <see cref="Faults"/> fails it.</summary>
+/// <summary>
+/// A test in a fresh, empty world. Any logged fault that the test does not take out of <see cref="Faults"/> fails it.
+/// </summary>
 [Collection("World")]
 public abstract class SceneTest : IDisposable
 {

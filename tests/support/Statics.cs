@@ -15,10 +15,12 @@ sealed class Statics
     {
         var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
         var genericBases = types.Select(type => type.BaseType).OfType<Type>().Where(type => assemblies.Contains(type.Assembly));
-        foreach (var type in types.Union(genericBases).Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<')))
+        foreach (var type in types.Union(genericBases)
+            .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<')))
         {
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-            foreach (var field in type.GetFields(Own | BindingFlags.Static).Where(field => !field.IsLiteral)) Remember(null, field);
+            foreach (var field in type.GetFields(Own | BindingFlags.Static)
+                .Where(field => !field.IsLiteral)) Remember(null, field);
         }
     }
 
@@ -41,7 +43,8 @@ sealed class Statics
             if (!array.GetType().GetElementType()!.IsValueType)
                 foreach (var item in saved) Remember(item);
         }
-        else if (value is not Asset && value.GetType().Namespace is { } space && (space.StartsWith("Hexbury") || space == "System.Collections.Generic"))
+        else if (value is not Asset && value.GetType()
+            .Namespace is { } space && (space.StartsWith("Hexbury") || space == "System.Collections.Generic"))
         {
             for (var type = value.GetType(); type != null; type = type.BaseType)
                 foreach (var field in type.GetFields(Own | BindingFlags.Instance)) Remember(value, field);

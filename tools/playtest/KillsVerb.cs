@@ -63,7 +63,8 @@ sealed class KillsVerb : IVerb
         command.SetAction(given =>
         {
             var found = Enumerable.Range(0, given.GetValue(times)).AsParallel().Select(Kill).ToList();
-            foreach (var (state, count) in found.CountBy(state => state).OrderBy(entry => entry.Key)) Console.WriteLine($"{count,4} {state}");
+            foreach (var (state, count) in found.CountBy(state => state)
+                .OrderBy(entry => entry.Key)) Console.WriteLine($"{count,4} {state}");
             var bad = found.Count(state => state.StartsWith("BAD"));
             Console.WriteLine($"{found.Count - bad} passed, {bad} failed");
             return bad == 0 ? 0 : 1;

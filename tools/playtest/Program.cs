@@ -10,7 +10,9 @@ interface IVerb
 
 static class Program
 {
-    /// <summary>One of each class in this tool that is a <typeparamref name="T"/>, so that a new one needs only its own file.</summary>
+    /// <summary>
+    /// One of each class in this tool that is a <typeparamref name="T"/>, so that a new one needs only its own file.
+    /// </summary>
     public static IEnumerable<T> Every<T>() => typeof(Program).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract && type.GetConstructor([]) != null)
         .OrderBy(type => type.Name, StringComparer.Ordinal)

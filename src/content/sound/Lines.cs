@@ -13,7 +13,8 @@ public static class Lines
     ];
 
     public static readonly SoundClip[] Catches =
-        [Vexa.Says(Smug, "a haaa, go cha nau"), Vexa.Says(Furious, "ga chaa, yu li ta ska lo waag"), Vexa.Says(Smug, "wel wel, de te shoon")];
+        [Vexa.Says(Smug, "a haaa, go cha nau"), Vexa.Says(Furious, "ga chaa, yu li ta ska lo waag"),
+            Vexa.Says(Smug, "wel wel, de te shoon")];
 
     public static readonly SoundClip[] Escapes =
         [Vexa.Says(Suspicious, "hmm, we di ke goo"), Vexa.Says(Furious, "bah, ne ksi taim, ne ksi taim")];
@@ -42,12 +43,14 @@ public static class Lines
         .Say(0, Vexa, Furious, "ke hu, ke hu hu").Noise(0, 1, 900, 600, 0.4f, fade: 0.5f, flutter: 5));
 
     public static readonly SoundClip Snore = Synth.Clip("Snore", 3, s => s
-        .Noise(0, 1.3f, 180, 320, 1, 4, attack: 0.8f, fade: 0.4f, flutter: 32).Noise(1.5f, 1.2f, 2200, 1100, 0.3f, 14, attack: 0.3f, fade: 0.8f), 0.45f);
+        .Noise(0, 1.3f, 180, 320, 1, 4, attack: 0.8f, fade: 0.4f, flutter: 32)
+        .Noise(1.5f, 1.2f, 2200, 1100, 0.3f, 14, attack: 0.3f, fade: 0.8f), 0.45f);
 
     public static readonly SoundClip Burp = Synth.Clip("Burp", 0.8f, s => s.Say(0, new Speaker(62, 0.85f), Furious, "boouap"));
 
     public static readonly SoundClip[] GorvinTalk =
-        [Gorvin.Says(Smug, "ho hoo, ma da liin"), Gorvin.Says(Muttering, "bum ba dum, ro mo do loo"), Gorvin.Says(Laughing, "ho ho ho hoo")];
+        [Gorvin.Says(Smug, "ho hoo, ma da liin"), Gorvin.Says(Muttering, "bum ba dum, ro mo do loo"),
+            Gorvin.Says(Laughing, "ho ho ho hoo")];
 
     public static readonly SoundClip GorvinAlert = Gorvin.Says(Furious, "hei, hu go dee");
     public static readonly SoundClip GorvinYell = Gorvin.Says(Shrieking, "woooaaa");

@@ -4,14 +4,18 @@ public enum Instrument { Pluck, Marimba, Bells, Piano, Reed, Brass, Bass, Ghost 
 
 public sealed partial class Synth
 {
-    /// <summary>Plays notes such as "C4 . Eb4 - G4+B4", one to a step: a dot rests, a dash holds, a plus joins a chord, and bars are ignored.</summary>
+    /// <summary>
+    /// Plays notes such as "C4 . Eb4 - G4+B4", one to a step: a dot rests, a dash holds, a plus joins a chord, and bars are
+    /// ignored.
+    /// </summary>
     public Synth Play(Instrument instrument, string notes, float step, float level = 1, float at = 0, int times = 1)
     {
         var steps = Steps(notes, times);
         foreach (var (index, chord) in steps.Index().Where(entry => entry.Item is not ("." or "-")))
         {
             var held = 1 + steps.Skip(index + 1).TakeWhile(next => next == "-").Count();
-            foreach (var note in chord.Split('+')) Note(instrument, at + index * step, held * step, PitchOf(note), level * Scatter.Next(0.88f, 1));
+            foreach (var note in chord.Split('+')) Note(instrument, at + index * step, held * step, PitchOf(note), level
+                * Scatter.Next(0.88f, 1));
         }
         return this;
     }
@@ -23,16 +27,19 @@ public sealed partial class Synth
         {
             var at = index * step;
             if (hit.Contains('k')) Thud(at, 70, level);
-            if (hit.Contains('s')) Noise(at, 0.14f, 2600, 1500, level * 0.45f, 0.7f).Strike(at, Timbre.Drum, 190, 0.1f, level * 0.3f);
+            if (hit.Contains('s')) Noise(at, 0.14f, 2600, 1500, level * 0.45f, 0.7f)
+                .Strike(at, Timbre.Drum, 190, 0.1f, level * 0.3f);
             if (hit.Contains('h')) Noise(at, 0.05f, 8500, 8000, level * 0.3f, 1.5f);
             if (hit.Contains('w')) Strike(at, Timbre.Wood, 980, 0.07f, level * 0.3f);
-            if (hit.Contains('j')) Sprinkle(at, 0.05f, 4, t => Strike(t, Timbre.Metal, Scatter.Next(4200, 6200), 0.14f, level * 0.06f));
+            if (hit.Contains('j')) Sprinkle(at, 0.05f, 4,
+                t => Strike(t, Timbre.Metal, Scatter.Next(4200, 6200), 0.14f, level * 0.06f));
         }
         return this;
     }
 
     static string[] Steps(string text, int times) =>
-        [.. Enumerable.Repeat(text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries), times).SelectMany(steps => steps)];
+        [.. Enumerable.Repeat(text.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries), times)
+            .SelectMany(steps => steps)];
 
     static float PitchOf(string note)
     {
@@ -52,7 +59,8 @@ public sealed partial class Synth
 
     // A sine bent by itself, less and less as it dies, so it starts bright and mellows as a string does.
     void Plucked(float at, float seconds, float pitch, float level, float bite) => Add(at, seconds, (t, part) =>
-        level * Envelope(t, part, 0.003f, 2.2f) * MathF.Sin(t * pitch * MathF.Tau + bite * (1 - part) * (1 - part) * MathF.Sin(t * pitch * MathF.Tau)));
+        level * Envelope(t, part, 0.003f, 2.2f)
+            * MathF.Sin(t * pitch * MathF.Tau + bite * (1 - part) * (1 - part) * MathF.Sin(t * pitch * MathF.Tau)));
 
     void Blown(Instrument instrument, float at, float seconds, float pitch, float level)
     {

@@ -11,7 +11,8 @@ public sealed record Speaker(float Pitch, float Formants)
     public static readonly Speaker Goblin = new(175, 1.45f);
 
     /// <summary>Expressive gibberish. Syllables are spelt as they sound, a repeated vowel is held, and a comma pauses.</summary>
-    public SoundClip Says(Mood mood, string syllables) => Synth.Clip($"{mood}: {syllables}", Synth.LengthOf(syllables, mood) + 0.15f,
+    public SoundClip Says(Mood mood, string syllables) =>
+        Synth.Clip($"{mood}: {syllables}", Synth.LengthOf(syllables, mood) + 0.15f,
         s => s.Say(0, this, mood, syllables), mood is Mood.Muttering or Mood.Dazed ? 0.5f : 0.75f, room: 0.07f);
 }
 
@@ -20,7 +21,8 @@ public sealed partial class Synth
     const string Vowels = "aeiou";
     const float Pause = 0.17f;
 
-    static readonly Vector3[] VowelFormants = [new(760, 1200, 2500), new(500, 1850, 2520), new(300, 2250, 3000), new(500, 860, 2450), new(330, 800, 2300)];
+    static readonly Vector3[] VowelFormants = [new(760, 1200, 2500), new(500, 1850, 2520), new(300, 2250, 3000),
+        new(500, 860, 2450), new(330, 800, 2300)];
     static readonly Vector3 Hum = new(260, 1000, 2300);
 
     public Synth Say(float at, Speaker speaker, Mood mood, string syllables)
@@ -31,7 +33,8 @@ public sealed partial class Synth
         foreach (var syllable in syllables.Split(' '))
         {
             var (start, length, accent) = (offset, SyllableLength(syllable, manner), 1 + Scatter.Within(manner.Lilt));
-            Vector3[] shapes = [.. syllable.Where(Vowels.Contains).Select(vowel => VowelFormants[Vowels.IndexOf(vowel)]).DefaultIfEmpty(Hum)];
+            Vector3[] shapes = [.. syllable.Where(Vowels.Contains).Select(vowel => VowelFormants[Vowels.IndexOf(vowel)])
+                .DefaultIfEmpty(Hum)];
             var onset = Consonant(at + start, syllable[0]);
             Add(at + start + onset, length - onset, (t, part) =>
             {
@@ -39,12 +42,15 @@ public sealed partial class Synth
                     * (1 + 0.06f * MathF.Sin(part * MathF.PI) + manner.Quaver * MathF.Sin(t * 6.5f * MathF.Tau));
                 phase = (phase + pitch * (1 + Scatter.Within(manner.Rasp)) / Rate) % 1;
                 var breath = 1 - 2 * phase + Scatter.Within(0.08f + manner.Rasp);
-                var mouth = Numbers.Mix("mnlwb".Contains(syllable[0]) ? Hum : shapes[0], Along(shapes, part, Numbers.Mix), t / 0.06f) * speaker.Formants;
+                var mouth = Numbers.Mix("mnlwb".Contains(syllable[0]) ? Hum : shapes[0], Along(shapes, part, Numbers.Mix),
+                    t / 0.06f) * speaker.Formants;
                 var swell = Numbers.Smooth(t / 0.025f) * Numbers.Smooth((length - onset - t) / 0.05f);
-                return swell * (throat[0].Pass(breath, MathF.Max(mouth.X, pitch), 5) + 1.3f * throat[1].Pass(breath, mouth.Y, 8) + 0.8f * throat[2].Pass(breath, mouth.Z, 9));
+                return swell * (throat[0].Pass(breath, MathF.Max(mouth.X, pitch), 5) + 1.3f * throat[1]
+                    .Pass(breath, mouth.Y, 8) + 0.8f * throat[2].Pass(breath, mouth.Z, 9));
             });
             offset += length + (syllable.EndsWith(',') ? Pause : 0);
-            if (syllable.TrimEnd(',') is [_, .., var last and ('s' or 't' or 'k' or 'f' or 'p')]) Consonant(at + start + length - 0.04f, last);
+            if (syllable.TrimEnd(',') is [_, .., var last and ('s' or 't' or 'k' or 'f' or 'p')]) Consonant(at + start
+                + length - 0.04f, last);
         }
         return this;
     }
@@ -52,7 +58,8 @@ public sealed partial class Synth
     internal static float LengthOf(string syllables, Mood mood) =>
         syllables.Split(' ').Sum(syllable => SyllableLength(syllable, Manner.Of(mood)) + (syllable.EndsWith(',') ? Pause : 0));
 
-    static float SyllableLength(string syllable, Manner manner) => manner.Pace * (0.35f + 0.65f * Math.Max(1, syllable.Count(letter => "aeioum".Contains(letter))));
+    static float SyllableLength(string syllable, Manner manner) =>
+        manner.Pace * (0.35f + 0.65f * Math.Max(1, syllable.Count(letter => "aeioum".Contains(letter))));
 
     static T Along<T>(T[] points, float part, Func<T, T, float, T> mix)
     {

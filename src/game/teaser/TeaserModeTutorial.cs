@@ -52,7 +52,8 @@ public sealed class TeaserModeTutorial : Component
         chalkObj?.Get<ChalkAction>().Throw(World.AllTagged(Constant.TAG.FACE).First().Position, ChalkForce);
         CallLater(nameof(DestroyObject), ChalkLife);
         Complete("HitChalkOnFace");
-        if (Enumerable.Range(1, NewcomerEpisodes).All(episode => PreferenceManager.getLevelLockingIndexEP(episode) <= NewcomerLevel))
+        if (Enumerable.Range(1, NewcomerEpisodes)
+            .All(episode => PreferenceManager.getLevelLockingIndexEP(episode) <= NewcomerLevel))
             dragTouch.mUIController.StartTimeOutRoutine();
     }
 

@@ -13,7 +13,9 @@ public sealed class SoundSource : Component
     /// <summary>From 0, heard everywhere alike, to 1, heard from its place.</summary>
     public float Spatial;
 
-    /// <summary>A placed sound is at full volume within this distance and fades to nothing at <see cref="FarDistance"/>.</summary>
+    /// <summary>
+    /// A placed sound is at full volume within this distance and fades to nothing at <see cref="FarDistance"/>.
+    /// </summary>
     public float NearDistance = 2;
 
     public float FarDistance = 18;

@@ -10,7 +10,9 @@ public static class Chance
 
     public static void Seed(int seed) => state = (ulong)seed * 0xD1342543DE82EF95;
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="end"/>; the minimum if that is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="end"/>; the minimum if that is empty.
+    /// </summary>
     public static int Int(int min, int end) => end <= min ? min : min + (int)(Next() % (ulong)((long)end - min));
 
     public static float Between(float min, float max) => min + (max - min) * Value;

@@ -69,7 +69,8 @@ public sealed partial class Body : Component
     public void Remove() => DestroyNow();
 
     static float Effect(PushMode mode, float mass) =>
-        (mode is PushMode.Force or PushMode.Acceleration ? Clock.Step : 1) / (mode is PushMode.Force or PushMode.Impulse ? mass : 1);
+        (mode is PushMode.Force or PushMode.Acceleration ? Clock.Step : 1) / (mode is PushMode.Force or PushMode.Impulse ? mass
+            : 1);
 
     void Disturb(ref Vector3 motion, Vector3 value)
     {

@@ -97,7 +97,8 @@ internal static class Meetings
     }
 
     static bool Senses(Collider trigger, Collider other) =>
-        trigger.IsTrigger && (!other.IsFixed || other.IsTrigger || trigger.Carrier != null || Wants(other.Owner, Callback.OnTriggerEntry));
+        trigger.IsTrigger && (!other.IsFixed || other.IsTrigger || trigger.Carrier != null
+            || Wants(other.Owner, Callback.OnTriggerEntry));
 
     static bool Bumps(Collider mover, Collider other) => mover is CharacterMotor motor
         ? !other.Owner.IsWithin(motor.Owner)
@@ -134,7 +135,8 @@ internal static class Meetings
     }
 
     static bool WantsStay(Collider collider) =>
-        Wants(collider.Owner, Callback.OnTriggerStay) || (collider.Carrier is { } body && Wants(body.Owner, Callback.OnTriggerStay));
+        Wants(collider.Owner, Callback.OnTriggerStay)
+            || (collider.Carrier is { } body && Wants(body.Owner, Callback.OnTriggerStay));
 
     static bool Wants(SceneObject owner, Callback callback)
     {

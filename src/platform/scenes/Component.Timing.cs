@@ -5,7 +5,9 @@ public abstract partial class Component
     List<Routine>? routines;
     List<DelayedCall>? calls;
 
-    /// <summary>Runs the steps at once up to their first wait. They end when the object is hidden, and never begin on a hidden one.</summary>
+    /// <summary>
+    /// Runs the steps at once up to their first wait. They end when the object is hidden, and never begin on a hidden one.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = new Routine(this, steps.GetEnumerator());

@@ -25,7 +25,9 @@ public sealed class Copier
         return copy;
     }
 
-    /// <summary>The fields that make up a type's content data: public and <see cref="SavedAttribute"/> ones, and all of a struct's.</summary>
+    /// <summary>
+    /// The fields that make up a type's content data: public and <see cref="SavedAttribute"/> ones, and all of a struct's.
+    /// </summary>
     public static FieldInfo[] DataFields(Type type) => Fields.GetOrAdd(type, static type =>
     [
         .. type.BaseType is { } parent ? DataFields(parent) : [],
@@ -36,7 +38,8 @@ public sealed class Copier
 
     /// <summary>Whether values of the type hold nothing that could need copying.</summary>
     public static bool IsFlat(Type type) => Flat.GetOrAdd(type, static type =>
-        type.IsPrimitive || type.IsEnum || type == typeof(string) || (type.IsValueType && DataFields(type).All(field => IsFlat(field.FieldType))));
+        type.IsPrimitive || type.IsEnum || type == typeof(string)
+            || (type.IsValueType && DataFields(type).All(field => IsFlat(field.FieldType))));
 
     SceneObject CopyTree(SceneObject source)
     {
@@ -73,7 +76,8 @@ public sealed class Copier
         if (value is Entity) return value;
         if (value is ValueType) return CopyFields(value, RuntimeHelpers.GetUninitializedObject(value.GetType()));
 
-        var copy = copies[value] = value is Array array ? array.Clone() : Activator.CreateInstance(value.GetType(), nonPublic: true)!;
+        var copy = copies[value] = value is Array array ? array.Clone()
+            : Activator.CreateInstance(value.GetType(), nonPublic: true)!;
         switch (copy)
         {
             case Array items when !IsFlat(items.GetType().GetElementType()!):

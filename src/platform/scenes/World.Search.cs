@@ -11,11 +11,13 @@ public static partial class World
 
     public static T? Find<T>() where T : class => All<T>().FirstOrDefault();
 
-    public static T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is in play.");
+    public static T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is in play.");
 
     public static SceneObject? FindNamed(string name) => Objects.FirstOrDefault(node => node.Name == name);
 
-    public static SceneObject GetNamed(string name) => FindNamed(name) ?? throw new InvalidOperationException($"No '{name}' is in play.");
+    public static SceneObject GetNamed(string name) =>
+        FindNamed(name) ?? throw new InvalidOperationException($"No '{name}' is in play.");
 
     public static SceneObject? FindTagged(string tag) => AllTagged(tag).FirstOrDefault();
 

@@ -93,7 +93,8 @@ public static partial class World
     internal static void Enlist(Component component)
     {
         if (!component.Started) Starting.Add(component);
-        var steps = component.Handles(Callback.OnFrame) || component.Handles(Callback.OnLateFrame) || component.Handles(Callback.OnPhysicsStep);
+        var steps = component.Handles(Callback.OnFrame) || component.Handles(Callback.OnLateFrame)
+            || component.Handles(Callback.OnPhysicsStep);
         if (!steps || component.Listed) return;
         component.Listed = true;
         Stepping.Add(component);

@@ -42,7 +42,8 @@ public static class Adverts
     /// <summary>How many have been shown, by which a screen can take its cards in turn.</summary>
     public static int Count { get; private set; }
 
-    public static float SecondsLeft => Showing == AdvertKind.Rewarded ? MathF.Max(0, shownAt + RewardedSeconds - Clock.RealTime) : 0;
+    public static float SecondsLeft =>
+        Showing == AdvertKind.Rewarded ? MathF.Max(0, shownAt + RewardedSeconds - Clock.RealTime) : 0;
     public static IEnumerable<Banner> Banners => BannersBySize.Values;
 
     public static void Start()

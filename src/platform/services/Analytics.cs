@@ -6,7 +6,9 @@ public enum ResourceFlow { Source = 1, Sink = 2 }
 
 public enum ProgressionStatus { Start = 1, Complete = 2, Fail = 3 }
 
-/// <summary>Records events as lines of JSON on this machine, and only between <see cref="Start"/> and <see cref="Stop"/>.</summary>
+/// <summary>
+/// Records events as lines of JSON on this machine, and only between <see cref="Start"/> and <see cref="Stop"/>.
+/// </summary>
 public static class Analytics
 {
     public static event Action<string>? Recorded;
@@ -20,7 +22,8 @@ public static class Analytics
     public static void Design(string name) => Event("design", ("name", name));
 
     public static void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
-        Event("resource", ("flow", $"{flow}"), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
+        Event("resource", ("flow", $"{flow}"), ("currency", currency), ("amount", amount), ("itemType", itemType),
+            ("itemId", itemId));
 
     public static void Progression(ProgressionStatus status, string world, string point, string phase, int score) =>
         Event("progression", ("status", $"{status}"), ("world", world), ("point", point), ("phase", phase), ("score", score));

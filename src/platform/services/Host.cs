@@ -30,7 +30,8 @@ public static class Host
     {
         DataFolder = folder ?? (Environment.GetEnvironmentVariable("HEXBURY_HOME") is { Length: > 0 } home
             ? home
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hexbury"));
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), "Hexbury"));
         if (!Claim()) return false;
 
         var log = new BoundedFile(Path.Combine(DataFolder, "game.log"));

@@ -5,7 +5,9 @@ public static class Log
 {
     public static event Action<string>? Written;
 
-    /// <summary>Raised for each exception that was caught so that the frame could go on. Tests and walkthroughs fail on it.</summary>
+    /// <summary>
+    /// Raised for each exception that was caught so that the frame could go on. Tests and walkthroughs fail on it.
+    /// </summary>
     public static event Action<string>? Faulted;
 
     public static void Info(object? message) => Written?.Invoke($"info {message}");

@@ -15,7 +15,8 @@ public static class Notifications
         where parts.Length == 3 && DateTime.TryParse(parts[0], CultureInfo.InvariantCulture, out _)
         select new Notification(DateTime.Parse(parts[0], CultureInfo.InvariantCulture), parts[1], parts[2]);
 
-    public static void Schedule(TimeSpan delay, string title, string message) => Store(Pending.Append(new(Clock.Now + delay, title, message)));
+    public static void Schedule(TimeSpan delay, string title, string message) =>
+        Store(Pending.Append(new(Clock.Now + delay, title, message)));
 
     public static void CancelAll() => PreferenceStore.Remove(Key);
 
@@ -28,5 +29,6 @@ public static class Notifications
     }
 
     static void Store(IEnumerable<Notification> schedule) =>
-        PreferenceStore.SetString(Key, string.Join('\n', schedule.Select(entry => $"{entry.Due:s}\t{entry.Title}\t{entry.Message}")));
+        PreferenceStore.SetString(Key,
+            string.Join('\n', schedule.Select(entry => $"{entry.Due:s}\t{entry.Title}\t{entry.Message}")));
 }

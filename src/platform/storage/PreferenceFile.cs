@@ -47,7 +47,8 @@ internal sealed class PreferenceFile(string folder)
 
     void Write(Dictionary<string, object> values)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(new SavedValues(Of<int>(), Of<float>(), Of<string>()), PreferenceJson.Default.SavedValues);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(new SavedValues(Of<int>(), Of<float>(), Of<string>()),
+            PreferenceJson.Default.SavedValues);
         lastWriteFailed = !Files.Try(() =>
         {
             Files.Replace(path, bytes);
@@ -55,7 +56,8 @@ internal sealed class PreferenceFile(string folder)
         }, lastWriteFailed ? null : "save the preferences");
 
         SortedDictionary<string, T> Of<T>() =>
-            new(values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
+            new(values.Where(entry => entry.Value is T)
+                .ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
     }
 }
 

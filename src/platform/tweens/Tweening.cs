@@ -8,7 +8,8 @@ public static class Tweening
         public Tween MoveTo(Vector3 position, float seconds) => target.MoveTo(seconds, position.X, position.Y, position.Z);
 
         /// <summary>Moves along the given axes only.</summary>
-        public Tween MoveTo(float seconds, float? x = null, float? y = null, float? z = null) => Start(target, "move", seconds, tween =>
+        public Tween MoveTo(float seconds, float? x = null, float? y = null, float? z = null) =>
+            Start(target, "move", seconds, tween =>
         {
             var from = tween.IsLocal ? target.LocalPosition : target.Position;
             return Line(from, new Vector3(x ?? from.X, y ?? from.Y, z ?? from.Z),
@@ -27,13 +28,15 @@ public static class Tweening
             Start(target, "scale", seconds, _ => Line(target.LocalScale, scale, value => target.LocalScale = value));
 
         public Tween ShakePosition(Vector3 amount, float seconds) =>
-            Shake(target, "shake position", amount, seconds, () => target.LocalPosition, value => target.LocalPosition = value, Vector3.Add);
+            Shake(target, "shake position", amount, seconds, () => target.LocalPosition, value => target.LocalPosition = value,
+                Vector3.Add);
 
         public Tween ShakeRotation(Vector3 degrees, float seconds) => Shake(target, "shake rotation", degrees, seconds,
             () => target.LocalRotation, value => target.LocalRotation = value, (rest, offset) => rest * Space.Euler(offset));
 
         public Tween ShakeScale(Vector3 amount, float seconds) =>
-            Shake(target, "shake scale", amount, seconds, () => target.LocalScale, value => target.LocalScale = value, Vector3.Add);
+            Shake(target, "shake scale", amount, seconds, () => target.LocalScale, value => target.LocalScale = value,
+                Vector3.Add);
 
         /// <summary>Reports each step between two values. Several may run on one object.</summary>
         public Tween TweenValue(Vector2 from, Vector2 to, float seconds, Action<Vector2> report) =>

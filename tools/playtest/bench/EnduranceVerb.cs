@@ -85,7 +85,8 @@ sealed class EnduranceVerb : IVerb
         MissionWalk.SeeOpening(player, pictures: false);
         var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         player.Step(Steps);
-        Report("undrawn step, ms (0.33 is 50 times real time)", Stopwatch.GetElapsedTime(start).TotalMilliseconds / Steps, 1000 / 60.0 / 50);
+        Report("undrawn step, ms (0.33 is 50 times real time)", Stopwatch.GetElapsedTime(start)
+            .TotalMilliseconds / Steps, 1000 / 60.0 / 50);
         Report("allocated a step, B", (GC.GetAllocatedBytesForCurrentThread() - before) / Steps, 2048);
     }
 

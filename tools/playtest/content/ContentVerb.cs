@@ -19,7 +19,8 @@ sealed class ContentSet
         {
             Log.Guard(() => Graphs.Add((template, template.Data)), $"building '{template}'");
             if (!template.IsMade) continue;
-            foreach (var inner in Slot.Of(template.Data).Select(slot => slot.Value).OfType<Template>().Where(seen.Add)) waiting.Enqueue(inner);
+            foreach (var inner in Slot.Of(template.Data).Select(slot => slot.Value).OfType<Template>()
+                .Where(seen.Add)) waiting.Enqueue(inner);
         }
     }
 
@@ -28,7 +29,8 @@ sealed class ContentSet
     public IEnumerable<T> All<T>() => Graphs.SelectMany(graph => graph.Root.AllBelow<T>());
 
     /// <summary>The graph that an object belongs to, and its path there.</summary>
-    public string Where(Component component) => $"{Graphs.Find(graph => graph.Root == component.Owner.Root).Template}: {component}";
+    public string Where(Component component) =>
+        $"{Graphs.Find(graph => graph.Root == component.Owner.Root).Template}: {component}";
 }
 
 /// <summary>Builds all content and lists its faults together.</summary>
@@ -47,7 +49,8 @@ sealed class ContentVerb : IVerb
         Log.Faulted += faults.Add;
         Content.Boot.Register();
         var content = new ContentSet();
-        foreach (var rule in Program.Every<IContentRule>()) Log.Guard(() => faults.AddRange([.. rule.Faults(content)]), rule.GetType().Name);
+        foreach (var rule in Program.Every<IContentRule>()) Log.Guard(() => faults.AddRange([.. rule.Faults(content)]),
+            rule.GetType().Name);
 
         var placed = content.All<Component>().Select(component => component.GetType()).ToHashSet();
         var unplaced = System.Reflection.Assembly.Load("Hexbury.Game").GetTypes()

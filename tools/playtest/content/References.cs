@@ -13,7 +13,8 @@ sealed class References : IContentRule
             Component other when other.Owner.Root != graph.Root => "leads outside its graph",
             SceneObject other when other.Root != graph.Root => "leads outside its graph",
             Delegate => "is a delegate",
-            EditorCall call when !Operations.Has(call.Target, call.Operation, call.Argument) => $"calls the unknown '{call.Operation}'",
+            EditorCall call when !Operations.Has(call.Target, call.Operation, call.Argument) =>
+                $"calls the unknown '{call.Operation}'",
             _ => null,
         }
         where fault != null

@@ -8,13 +8,16 @@ sealed record Slot(Component Component, string Path, object? Value, bool MayBeUn
 {
     static readonly NullabilityInfoContext Nullability = new();
 
-    public static IEnumerable<Slot> Of(SceneObject root) => root.AllBelow<Component>().SelectMany(component => Inside(component, "", component, []));
+    public static IEnumerable<Slot> Of(SceneObject root) =>
+        root.AllBelow<Component>().SelectMany(component => Inside(component, "", component, []));
 
     static IEnumerable<Slot> Inside(Component component, string path, object record, HashSet<object> above) =>
         Copier.DataFields(record.GetType()).Where(field => !field.FieldType.IsValueType || !Copier.IsFlat(field.FieldType))
-            .SelectMany(field => Expand(component, $"{path}.{field.Name}", field.GetValue(record), Nullability.Create(field), above));
+            .SelectMany(field => Expand(component, $"{path}.{field.Name}", field.GetValue(record), Nullability.Create(field),
+            above));
 
-    static IEnumerable<Slot> Expand(Component component, string path, object? value, NullabilityInfo? declared, HashSet<object> above)
+    static IEnumerable<Slot> Expand(Component component, string path, object? value, NullabilityInfo? declared,
+        HashSet<object> above)
     {
         yield return new Slot(component, path, value, declared?.ReadState != NullabilityState.NotNull);
         if (value is null or Entity or Asset or IDictionary || Copier.IsFlat(value.GetType()) || !above.Add(value)) yield break;

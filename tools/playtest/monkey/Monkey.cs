@@ -49,7 +49,8 @@ sealed class Monkey(Walkthrough start, float minutes) : Walkthrough
     }
 
     /// <summary>A digest of where everything is, for comparing two runs.</summary>
-    static ulong Fingerprint() => World.Objects.SelectMany(node => new[] { node.Position.X, node.Position.Y, node.Position.Z, node.Rotation.W })
+    static ulong Fingerprint() =>
+        World.Objects.SelectMany(node => new[] { node.Position.X, node.Position.Y, node.Position.Z, node.Rotation.W })
         .Aggregate(0xCBF29CE484222325, (digest, value) => (digest ^ BitConverter.SingleToUInt32Bits(value)) * 0x100000001B3);
 
     static void Roam(Tester player, Random dice)
@@ -63,7 +64,8 @@ sealed class Monkey(Walkthrough start, float minutes) : Walkthrough
             Hands.MoveMouse(turn / steps);
             player.Step();
         }
-        if (dice.Next(4) > 0) player.Press(dice.Next(25) == 0 ? RareTaps[dice.Next(RareTaps.Length)] : Taps[dice.Next(Taps.Length)]);
+        if (dice.Next(4) > 0) player.Press(dice.Next(25) == 0 ? RareTaps[dice.Next(RareTaps.Length)]
+            : Taps[dice.Next(Taps.Length)]);
         player.Release(key);
     }
 
@@ -81,7 +83,8 @@ sealed class Monkey(Walkthrough start, float minutes) : Walkthrough
 
     void Inspect(Tester player)
     {
-        if (Camera.Main is { } view) player.Check(view.Owner.Position.Y > BelowTheWorld, $"to stay in the world, but fell to {view.Owner.Position}");
+        if (Camera.Main is { } view) player.Check(view.Owner.Position.Y > BelowTheWorld,
+            $"to stay in the world, but fell to {view.Owner.Position}");
         if ((Mouse.IsCaptured && Clock.Delta > 0) || UiProbe.Buttons().Count > 0) lastChoice = Clock.RealTime;
         player.Check(Clock.RealTime - lastChoice < LongestWithoutChoice, $"a way on within {LongestWithoutChoice} s");
     }

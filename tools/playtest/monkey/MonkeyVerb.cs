@@ -5,7 +5,8 @@ namespace Hexbury.Playtest;
 /// <summary>Sets a troop of monkeys on the game, each from another save, and shares the minutes among them.</summary>
 sealed class MonkeyVerb : IVerb
 {
-    public static Option<float> Minutes() => new("--minutes") { Description = "Game minutes in all.", DefaultValueFactory = _ => 10 };
+    public static Option<float> Minutes() =>
+        new("--minutes") { Description = "Game minutes in all.", DefaultValueFactory = _ => 10 };
 
     public Command Describe()
     {
@@ -16,7 +17,8 @@ sealed class MonkeyVerb : IVerb
         {
             var runs = Monkey.Troop(0).Where(monkey => monkey.Name.Contains(given.GetRequiredValue(only)))
                 .SelectMany(_ => given.GetRequiredValue(seeds), (monkey, seed) => (monkey, seed)).ToList();
-            if (runs.Count > 0) return PlayVerb.PlayAll(runs, given.GetValue(shots), "--minutes", $"{given.GetValue(minutes) / runs.Count}");
+            if (runs.Count > 0) return PlayVerb.PlayAll(runs, given.GetValue(shots), "--minutes",
+                $"{given.GetValue(minutes) / runs.Count}");
             Console.WriteLine("No start has such a name.");
             return 1;
         });

@@ -1,6 +1,8 @@
 namespace Hexbury.Playtest;
 
-/// <summary>A hall with a gallery, in which every part of the engine has something to do and no rule of the game takes part.</summary>
+/// <summary>
+/// A hall with a gallery, in which every part of the engine has something to do and no rule of the game takes part.
+/// </summary>
 static class TestRoom
 {
     public const string Name = "TestRoom";
@@ -23,7 +25,8 @@ static class TestRoom
         s.Ball(Palette.Gold, 0.06f).At(0.09f, 1.1f, 1.18f).MirrorX();
     });
 
-    static readonly Mesh BallMesh = Shape.Mesh("Ball", s => s.Ball(Palette.Blue, 0.14f, 16).Paint(at => MathF.Abs(at.Y) < 0.06f ? Palette.White : Palette.Blue));
+    static readonly Mesh BallMesh = Shape.Mesh("Ball", s => s.Ball(Palette.Blue, 0.14f, 16)
+        .Paint(at => MathF.Abs(at.Y) < 0.06f ? Palette.White : Palette.Blue));
 
     public static SceneObject Build()
     {
@@ -76,7 +79,8 @@ static class TestRoom
 
         const int Steps = 14;
         for (var i = 0; i < Steps; i++)
-            Block(room, Boards, new(4, 0, 3 - 0.32f * (Steps - i - 0.5f)), new(2, Gallery * (i + 1) / Steps, 0.32f), NavRole.Ground);
+            Block(room, Boards, new(4, 0, 3 - 0.32f * (Steps - i - 0.5f)), new(2, Gallery * (i + 1) / Steps, 0.32f),
+                NavRole.Ground);
 
         room.Fix("Trim", default, s =>
         {
@@ -84,11 +88,13 @@ static class TestRoom
             s.Box(Palette.Cream, 0.1f, 0.22f, 12).At(5, 0, 0).MirrorX();
             s.Box(Palette.Cream, 8, 0.3f, 0.14f).At(-1, Gallery - 0.26f, 3);
             s.Box(Palette.Wood, 8, 0.1f, 0.14f).At(-1, Gallery + 0.9f, 3.05f);
-            s.Lathe(Palette.Cream, [(0.03f, 0), (0.06f, 0.25f), (0.03f, 0.5f), (0.035f, 0.9f)]).At(-4.8f, Gallery, 3.05f).Repeat(23, 0.35f, 0, 0);
+            s.Lathe(Palette.Cream, [(0.03f, 0), (0.06f, 0.25f), (0.03f, 0.5f), (0.035f, 0.9f)]).At(-4.8f, Gallery, 3.05f)
+                .Repeat(23, 0.35f, 0, 0);
             s.Box(Palette.Cream, 0.28f, 2.25f, 0.12f).At(0, Gallery, 3.89f).Repeat(2, 0, 0, 1.42f);
             s.Box(Palette.Cream, 0.3f, 0.14f, 1.6f).At(0, Gallery + 2.2f, 4.6f);
             for (var ring = 0; ring < 4; ring++)
-                s.Cylinder(ring % 2 == 0 ? Palette.Red : Palette.White, 0.6f - 0.15f * ring, 0.06f + 0.015f * ring, sides: 24).Turn(0, 0, -90).At(Target with { X = -5 });
+                s.Cylinder(ring % 2 == 0 ? Palette.Red : Palette.White, 0.6f - 0.15f * ring, 0.06f + 0.015f * ring, sides: 24)
+                    .Turn(0, 0, -90).At(Target with { X = -5 });
         });
         room.AddChild("Rail").Barrier(8, 1, 0.14f, -1, Gallery, 3.05f);
     }

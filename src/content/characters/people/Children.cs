@@ -35,7 +35,8 @@ public static class Children
                 });
                 t.Fix(Chest, s => s.Torus(Palette.Cream, 0.05f, 0.012f).Turn(10).At(0, 0.908f, 0.004f));
                 t.Trousers(Palette.Navy.Lighter(0.12f), Fair, 0.124f, 0.058f, 0.46f, b => b.Band(Palette.White, 0, 0.17f));
-                t.Shoes(Palette.Teal, Palette.White, 0.24f, 0.11f, b => b.Ball(Palette.White, new(0.066f, 0, 0.2f), 0.075f).Paint());
+                t.Shoes(Palette.Teal, Palette.White, 0.24f, 0.11f, b => b.Ball(Palette.White, new(0.066f, 0, 0.2f), 0.075f)
+                    .Paint());
                 t.Fix(Pelvis, s => s.Group(Catapult).Turn(-10, 0, -18).At(0.06f, 0.52f, -0.115f));
             },
             Sleeves = t =>

@@ -27,21 +27,26 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
         var chilli = m.Item(Chilli, m.Pick(Kitchen.Island, Dining.Sideboard, Kitchen.Counter));
         m.Treasure(stars: [Living.PianoTop, Kitchen.Fridge, Landing.Table], can: Study.DeskEnd);
 
-        var bowl = m.Spot(new BreakfastLvlManager { itemName = ItemName.BOWL_WITH_CEREALS }, "Her porridge", table, new Vector3(0.5f, 0.3f, 0.5f));
+        var bowl = m.Spot(new BreakfastLvlManager { itemName = ItemName.BOWL_WITH_CEREALS }, "Her porridge", table,
+            new Vector3(0.5f, 0.3f, 0.5f));
         var salted = bowl.Takes(salt).Reveal(m.Prop(Heap(Palette.White), table)).Forbid(bowl.Placer);
         var spoiled = bowl.Mistakes(chilli).Reveal(m.Prop(Heap(Palette.Red), table)).Forbid(bowl.Placer);
-        var rung = m.Used(m.Prop(Bell, Hall.Table.Ahead(0.1f)), "Breakfast bell", new Vector3(0.35f), allowedBy: salted).Play(Sounds.DoorBell);
+        var rung = m.Used(m.Prop(Bell, Hall.Table.Ahead(0.1f)), "Breakfast bell", new Vector3(0.35f), allowedBy: salted)
+            .Play(Sounds.DoorBell);
 
         m.Step(m.IsTutorial ? "Get through the locked gate" : "The gate is locked. Find the red key, or buy a lock pick",
             doneBy: m.Reached(FrontGarden.InsideGate, 1.2f),
-            [m.Pick("The shop sells lock picks.", "Look on top of the letter box.", "She dropped it by the street lamp.")], offer: DoorKeys.LockPick);
+            [m.Pick("The shop sells lock picks.", "Look on top of the letter box.", "She dropped it by the street lamp.")],
+                offer: DoorKeys.LockPick);
         m.Step("Find something that looks like sugar", doneBy: salt.Taken,
-            ["Salt is white. Chilli would give you away!", m.Pick("Look high up in the kitchen.", "Try the pantry.", "It is on the shelf by the back door.")]);
+            ["Salt is white. Chilli would give you away!",
+                m.Pick("Look high up in the kitchen.", "Try the pantry.", "It is on the shelf by the back door.")]);
         m.Step("Pour the salt into her bowl in the dining room", doneBy: salted, ["Her bowl is at the head of the big table."]);
         m.Step("Ring the breakfast bell in the hall", doneBy: rung, ["It stands on the table under her portrait."]);
 
         var payoff = m.Payoff(after: rung.After(1), from: chair.Beside(2), at: chair, Salted, Shot.Medium.Seated.Around(44))
-            .Cut("chew", closeUp).Cut("spit", Shot.Medium.Seated.Around(40).Raised(0.1f)).Says("spit", Lines.Yuck).Says("rage", Lines.Rant);
+            .Cut("chew", closeUp).Cut("spit", Shot.Medium.Seated.Around(40).Raised(0.1f)).Says("spit", Lines.Yuck)
+            .Says("rage", Lines.Rant);
         payoff.At("chew").Play(Sounds.Munch);
         payoff.At("pucker").Play(Sounds.SlideUp);
         payoff.At("spit").Play(Sounds.Splat).Reveal(m.Worn(Spray(), "Head", new Vector3(0, 0, 0.14f), new Vector3(80, 0, 0)))
@@ -61,11 +66,14 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
 
     static void Teach(Layout m)
     {
-        var shop = m.Teach(m.Opened, TutorialType.DOOR_LOCK_TUTORIAL, "She has locked the gate! Press <icon=B> to open the shop", InstructionMode.INVENTORY_BUTTON_MESSAGE);
-        (shop.hudElementsToShow, shop.stopPlayerMovement) = ([HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.TOUCH_PAD, HUDElementsID.PAUSE_BTN], true);
+        var shop = m.Teach(m.Opened, TutorialType.DOOR_LOCK_TUTORIAL, "She has locked the gate! Press <icon=B> to open the shop",
+            InstructionMode.INVENTORY_BUTTON_MESSAGE);
+        (shop.hudElementsToShow, shop.stopPlayerMovement) =
+            ([HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.TOUCH_PAD, HUDElementsID.PAUSE_BTN], true);
         shop.hudElementsToFocus = [HUDElementsID.STORE_BUTTON];
         m.Teach(null, TutorialType.ITEM_PURCHASE_TUTORIAL, "Here are some coins. Buy a lock pick");
         m.Teach(null, TutorialType.ITEM_EQUIP_TUTORIAL, "Now take it out of your bag");
-        m.Teach(null, TutorialType.USE_ITEM_TUTORIIAL, "Look at the padlock and press <icon=E>", InstructionMode.INTERACTABLE_BUTTON_MESSAGE).isLevelMarkTutorial = true;
+        m.Teach(null, TutorialType.USE_ITEM_TUTORIIAL, "Look at the padlock and press <icon=E>",
+            InstructionMode.INTERACTABLE_BUTTON_MESSAGE).isLevelMarkTutorial = true;
     }
 }

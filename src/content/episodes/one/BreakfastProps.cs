@@ -9,7 +9,8 @@ static class BreakfastProps
     public static readonly ItemDef Salt = new(ItemName.SALT, "Salt", new(0.15f, 0.25f, 0.15f), s => DrawShaker(s, White, Blue))
     { UseSound = Sounds.Shaker };
 
-    public static readonly ItemDef Chilli = new(ItemName.CHILLIPOWDER, "Chilli powder", new(0.15f, 0.25f, 0.15f), s => DrawShaker(s, Red, Leaf))
+    public static readonly ItemDef Chilli = new(ItemName.CHILLIPOWDER, "Chilli powder", new(0.15f, 0.25f, 0.15f),
+        s => DrawShaker(s, Red, Leaf))
     { UseSound = Sounds.Shaker };
 
     public static readonly Mesh Porridge = Shape.Mesh("Porridge", s =>
@@ -30,7 +31,8 @@ static class BreakfastProps
     {
         var scatter = new Scatter(4);
         for (var i = 0; i < 16; i++)
-            s.Dome(Cream.Mix(Pine, 0.5f), scatter.Next(0.03f, 0.075f), 10).Scale(1, 0.35f, 1.3f).At(scatter.Within(0.35f), 0.01f, -scatter.Next(0.2f, 1.1f));
+            s.Dome(Cream.Mix(Pine, 0.5f), scatter.Next(0.03f, 0.075f), 10).Scale(1, 0.35f, 1.3f)
+                .At(scatter.Within(0.35f), 0.01f, -scatter.Next(0.2f, 1.1f));
     });
 
     static readonly Arm InBowl = Arm.At(0.12f, 0.98f, 0.3f).PalmDown.Gripping;
@@ -40,25 +42,34 @@ static class BreakfastProps
     public static readonly Act Tasting = new Act(Enemy_States.EatWhileStanding, AtTable).Take(EnemyHoldingItems.Spoon)
         .Swing(3, 0.3f, s => s.Right(InBowl.Moved(0.06f, 0, 0.03f)), s => s.Right(InBowl.Moved(-0.04f, 0, -0.03f)))
         .To(0.6f, s => s.Right(AtLips).Head(0).Face(Faces.Blissful.Mouth(0.7f))).To(0.15f, s => s.Mouth(0)).Hold(0.4f)
-        .Mark("burn").Snap(s => s.Right(InBowl).Stretch(0.6f).Face(Faces.Shocked).Left(Arm.Head(0.14f, -0.04f, 0.24f).PalmIn.Open))
+        .Mark("burn").Snap(s => s.Right(InBowl).Stretch(0.6f).Face(Faces.Shocked)
+        .Left(Arm.Head(0.14f, -0.04f, 0.24f).PalmIn.Open))
         .Swing(7, 0.09f, s => s.Left(s.LeftArm.Moved(0, 0.05f, -0.05f).Tipped(-30)))
         .To(0.5f, s => s.Stretch(0).Left(Arm.OnLap).Head(16).Face(Faces.Suspicious.Looking(0, -0.7f))).Hold(1.6f);
 
-    public static readonly Act Salted = new Act(Enemy_States.BowlPankSuccessful, Prim).SitDown(AtTable).Take(EnemyHoldingItems.Spoon)
-        .To(0.3f, s => s.Back(10)).To(0.5f, s => s.Back(0).Right(AtLips).Head(-4).Face(Faces.Blissful.Mouth(1.1f))).To(0.15f, s => s.Mouth(0))
+    public static readonly Act Salted = new Act(Enemy_States.BowlPankSuccessful, Prim).SitDown(AtTable)
+        .Take(EnemyHoldingItems.Spoon)
+        .To(0.3f, s => s.Back(10)).To(0.5f, s => s.Back(0).Right(AtLips).Head(-4).Face(Faces.Blissful.Mouth(1.1f)))
+        .To(0.15f, s => s.Mouth(0))
         .Mark("chew").To(0.3f, s => s.Right(InBowl)).Chatter(1, 0.25f)
         .To(0.08f, s => s.Face(Faces.Shocked with { Open = 0 })).Hold(0.6f)
-        .Mark("pucker").To(0.5f, s => s.Stretch(-0.7f).Shrug(1.4f).Arms(Arm.OnCheek).Face(Faces.Pursed with { Wide = -1.6f, Lids = 1, Squint = 1, Frown = 1 }))
+        .Mark("pucker").To(0.5f, s => s.Stretch(-0.7f).Shrug(1.4f).Arms(Arm.OnCheek)
+        .Face(Faces.Pursed with { Wide = -1.6f, Lids = 1, Squint = 1, Frown = 1 }))
         .PutAway(EnemyHoldingItems.Spoon).Shake(1, 1.6f).To(0.2f, s => s.Back(-16).Head(-12))
-        .Mark("spit").Snap(s => s.Back(22).Head(-24).Stretch(0.9f).Shrug(0).Arms(Arm.Wide.Moved(-0.1f, 0, -0.2f).Clawed).Face(Faces.Screaming)).Shake(1.1f, 1.4f)
-        .To(0.3f, s => s.Back(4).Head(-4).Stretch(0).Arms(Arm.OnMouth.Moved(0.04f, -0.06f, 0.03f)).Face(Faces.Disgusted.Mouth(0.9f)))
+        .Mark("spit").Snap(s => s.Back(22).Head(-24).Stretch(0.9f).Shrug(0).Arms(Arm.Wide.Moved(-0.1f, 0, -0.2f).Clawed)
+        .Face(Faces.Screaming)).Shake(1.1f, 1.4f)
+        .To(0.3f, s => s.Back(4).Head(-4).Stretch(0).Arms(Arm.OnMouth.Moved(0.04f, -0.06f, 0.03f))
+        .Face(Faces.Disgusted.Mouth(0.9f)))
         .Alternate(3, 0.1f, s => s.Right(s.RightArm.Moved(0, 0.07f, 0)))
-        .Mark("rage").Cue("StartStompEffect").Snap(s => s.Back(-10).Head(-10).Arms(Arm.Overhead.Fist).Face(Faces.Yelling)).Shake(1.6f, 1.5f);
+        .Mark("rage").Cue("StartStompEffect").Snap(s => s.Back(-10).Head(-10).Arms(Arm.Overhead.Fist).Face(Faces.Yelling))
+        .Shake(1.6f, 1.5f);
 
-    public static readonly Act Sniffing = new Act(Enemy_States.BowlPrankDetected, Prim).SitDown(Seated.Head(16).Face(Faces.Happy)).Hold(0.4f)
+    public static readonly Act Sniffing = new Act(Enemy_States.BowlPrankDetected, Prim).SitDown(Seated.Head(16).Face(Faces.Happy))
+        .Hold(0.4f)
         .Mark("sniff").To(0.2f, s => s.Face(Faces.Puzzled.Looking(0, -0.8f))).To(0.6f, s => s.Back(26).Head(8).Stretch(0.5f))
         .Swing(3, 0.1f, s => s.Head(-2).Stretch(0.7f)).Hold(0.4f)
-        .Mark("glare").Snap(s => s.Back(4).Head(-4).Stretch(0.2f).Face(Faces.Wicked).Right(Arm.Chest(0.26f, 0.08f, 0.3f).PalmOut.Pointing))
+        .Mark("glare").Snap(s => s.Back(4).Head(-4).Stretch(0.2f).Face(Faces.Wicked)
+        .Right(Arm.Chest(0.26f, 0.08f, 0.3f).PalmOut.Pointing))
         .Swing(6, 0.15f, s => s.Right(s.RightArm.Moved(0.06f, 0, 0).Tipped(0, 0, -22)).Head(-4, -6));
 
     public static Mesh Heap(Colour colour) => Shape.Mesh("Heap", s => s.Cone(colour, 0.11f, 0.09f, 0.015f, 14).Up(0.13f));

@@ -32,15 +32,19 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
 
         m.Step("Sneak into Vexa's house", doneBy: m.Entered(Plan.Hall, Plan.Living, Plan.Dining, Plan.Kitchen, Plan.Study),
             ["The gate and the front door are both unlocked."]);
-        m.Step(m.Pick("Find a mouse trap in the kitchen", "Find a mouse trap in the kitchen", "Find the mouse trap she confiscated"), doneBy: trap.Taken,
+        m.Step(m.Pick("Find a mouse trap in the kitchen", "Find a mouse trap in the kitchen",
+            "Find the mouse trap she confiscated"), doneBy: trap.Taken,
             [m.Pick("Open the cupboards under the counter.", "Mice love a pantry.", "Try the tall cabinet in her study.")]);
         m.Step("Set the trap on the living-room coffee table", doneBy: set, ["The living room is on your right as you come in."]);
         m.Step("Find her newspaper", doneBy: paper.Taken,
-            [m.Pick("It is on the little table by the armchair.", "She left it on the dining table.", "She left it in the hall.")]);
+            [m.Pick("It is on the little table by the armchair.", "She left it on the dining table.",
+                "She left it in the hall.")]);
         m.Step("Cover the trap with the newspaper", doneBy: covered, ["Hold the newspaper and look at the trap."]);
 
-        var payoff = m.Finale(after: m.Done.After(0.6f), from: atTable.Beside(-2), at: atTable, Snapped, Shot.Wide.Moved(0, -0.1f, 0) with { Eye = new(1.2f, 1.4f, 2.2f) })
-            .Says("hum", Lines.Song).Cut("stare", Shot.CloseUp.Moved(0.1f, -0.1f, 0.25f)).Says("howl", Howl).Cut("hop", Shot.Medium.Moved(0, 0, 0.2f) with { FieldOfView = 58 });
+        var payoff = m.Finale(after: m.Done.After(0.6f), from: atTable.Beside(-2), at: atTable, Snapped,
+            Shot.Wide.Moved(0, -0.1f, 0) with { Eye = new(1.2f, 1.4f, 2.2f) })
+            .Says("hum", Lines.Song).Cut("stare", Shot.CloseUp.Moved(0.1f, -0.1f, 0.25f)).Says("howl", Howl)
+            .Cut("hop", Shot.Medium.Moved(0, 0, 0.2f) with { FieldOfView = 58 });
         payoff.Begun.Reveal(m.Worn(Fingers(), "RightHand")).Swap(trap.Object, m.Prop(Armed(out var jaws), table));
         payoff.At("snap").Enable(jaws).Play(Sounds.Snap)
             .Move(cover, table.Offset(1.6f, 2.4f, -0.4f).Position, 0.5f, Ease.OutQuad).Turn(cover, new Vector3(170, 90, 0), 0.5f)
@@ -62,24 +66,31 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         TaskName[] upstairs = [TaskName.LookIntoMirror1, TaskName.DoExercise1, TaskName.SitAndSleepOnChair2, TaskName.MakeUp1];
         m.Routine([.. Enumerable.Repeat(upstairs, 12).SelectMany(round => round)]);
         m.Start(Street.Centre);
-        var trail = m.Footprints(Palette.Orange, Street.AtGate, Doors.Front.Inside, new(0.9f, 0, 16.4f), Doors.Kitchen.Outside, Doors.Kitchen.Inside,
+        var trail = m.Footprints(Palette.Orange, Street.AtGate, Doors.Front.Inside, new(0.9f, 0, 16.4f), Doors.Kitchen.Outside,
+            Doors.Kitchen.Inside,
             new(4.8f, 0, 13.2f), cupboard.Ahead(1.2f) with { Position = cupboard.Ahead(1.2f).Position.Flat });
         var atGate = m.Reached(Street.AtGate, 1.6f);
         var atDoor = m.Reached(Doors.Gate.Outside.Ahead(0.9f), 0.6f);
         var inHall = m.Entered(Plan.Hall).Unless(trap.Taken);
         trap.Taken.Hide(trail);
 
-        m.Teach(m.Opened, TutorialType.MOVEMENT_TUTORIAL, "Walk to the gate with <icon=W><icon=A><icon=S><icon=D>", InstructionMode.JOYSTICK_MESSAGE);
+        m.Teach(m.Opened, TutorialType.MOVEMENT_TUTORIAL, "Walk to the gate with <icon=W><icon=A><icon=S><icon=D>",
+            InstructionMode.JOYSTICK_MESSAGE);
         m.Teach(atGate, TutorialType.LOOK_CAMERA_TUTORIAL, "Look around with the mouse <icon=mouse>");
-        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the orange footprints", pointers: trail).hideObjectsOnCompletion = false;
-        m.Teach(atDoor.After(1.5f).Unless(inHall).Show(trail), TutorialType.INTERACT_OPEN_DOOR_TUTORIAL, "Look at a gate or a door and press <icon=E> to open it",
+        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the orange footprints", pointers: trail)
+            .hideObjectsOnCompletion = false;
+        m.Teach(atDoor.After(1.5f).Unless(inHall)
+            .Show(trail), TutorialType.INTERACT_OPEN_DOOR_TUTORIAL, "Look at a gate or a door and press <icon=E> to open it",
             InstructionMode.INTERACTABLE_BUTTON_MESSAGE).hudElementsToFocus = [HUDElementsID.INTERACTION_BTN];
         m.Teach(inHall.Show(trail), TutorialType.FOOTSTEP_TUTORIAL, "The footprints lead to the kitchen");
-        m.Teach(m.Entered(Plan.Kitchen).Unless(trap.Taken), TutorialType.CUPBOARD_TUTORIAL, "Open the cupboard under the arrow with <icon=E>",
+        m.Teach(m.Entered(Plan.Kitchen)
+            .Unless(trap.Taken), TutorialType.CUPBOARD_TUTORIAL, "Open the cupboard under the arrow with <icon=E>",
             pointers: m.Pointer(cupboard.Ahead(0.55f), 0.4f));
         m.Teach(m.Glimpsed(trap), TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
-        m.Teach(trap.Taken, TutorialType.PLACE_ITEM_TUTORIAL, "Go back to the living room, look at the coffee table and press <icon=E>",
-            pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f), Doors.Living.Inside, new(-5.3f, 0, 20.6f)));
+        m.Teach(trap.Taken, TutorialType.PLACE_ITEM_TUTORIAL,
+            "Go back to the living room, look at the coffee table and press <icon=E>",
+            pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f),
+                Doors.Living.Inside, new(-5.3f, 0, 20.6f)));
         m.Teach(set, TutorialType.COVER_ITEM_TUTORIAL, "Take the newspaper and lay it over the trap with <icon=E>",
             pointers: paper.Object.Add(m.Pointer(default))).isLevelMarkTutorial = true;
         m.EndLessons(covered);

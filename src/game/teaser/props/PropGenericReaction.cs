@@ -1,6 +1,8 @@
 namespace Hexbury.Teaser;
 
-/// <summary>What the sixteen props share. A prop's index picks her reaction to it; its count index is its place in the counts.</summary>
+/// <summary>
+/// What the sixteen props share. A prop's index picks her reaction to it; its count index is its place in the counts.
+/// </summary>
 public abstract class PropGenericReaction : Component
 {
     public SoundSource hitSource;

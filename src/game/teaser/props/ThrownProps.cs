@@ -1,6 +1,8 @@
 namespace Hexbury.Teaser;
 
-/// <summary>A prop that flies at her and works where its trigger meets her face or body. The tray takes it away afterwards.</summary>
+/// <summary>
+/// A prop that flies at her and works where its trigger meets her face or body. The tray takes it away afterwards.
+/// </summary>
 public abstract class ThrownProp : PropGenericReaction
 {
     protected Body Body => Owner.Get<Body>();

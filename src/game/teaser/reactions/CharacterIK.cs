@@ -22,7 +22,8 @@ public sealed class CharacterIK : Component
 
     void Pull(BodyBone hand, SceneObject? target)
     {
-        if (target != null) Owner.Get<StateAnimator>().Reach(hand, target.Position, weight, FollowRotation ? target.Rotation : null);
+        if (target != null) Owner.Get<StateAnimator>()
+            .Reach(hand, target.Position, weight, FollowRotation ? target.Rotation : null);
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Hexbury.Teaser;
 
-/// <summary>The values of her animator's "State" in the teaser scene. Each clip puts it back to 0, so that it can be repeated.</summary>
+/// <summary>
+/// The values of her animator's "State" in the teaser scene. Each clip puts it back to 0, so that it can be repeated.
+/// </summary>
 public enum TeaserModeAnimations
 {
     IDLE = 1, SlapFromLeft, SlapFromRight, PunchOnFace, PunchOnBelly, LeftFootLowHit, LeftFootHighHit, RightFootLowHit,

@@ -30,7 +30,8 @@ public sealed class TeaserInventoryManager : Component
     public static void FetchQuantitiesFromJson()
     {
         var saved = ReadSaved();
-        itemQuantities = [.. TeaserCatalogue.Records().Select(prop => Math.Max(0, saved.GetValueOrDefault(prop.Name, prop.quantity)))];
+        itemQuantities = [.. TeaserCatalogue.Records()
+            .Select(prop => Math.Max(0, saved.GetValueOrDefault(prop.Name, prop.quantity)))];
     }
 
     public static void FillQuantitiesInJson() => PreferenceManager.SetTeaserPropsProgress(

@@ -72,7 +72,8 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
             player.Until(() => TutorialsHandler.Step == lesson);
             player.Wait(0.6f);
             player.Look($"{lesson}");
-            player.Click(UiProbe.Buttons().Last(shown => shown.Button.Owner.FindAbove<GameplayStockInventoryCell>() != null).Button);
+            player.Click(UiProbe.Buttons().Last(shown => shown.Button.Owner.FindAbove<GameplayStockInventoryCell>() != null)
+                .Button);
         }
         player.Until(() => Tester.Holding == ItemName.LOCKPICK && Mouse.IsCaptured);
         player.Look("lock pick in hand");
