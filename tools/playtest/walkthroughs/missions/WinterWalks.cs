@@ -1,0 +1,70 @@
+namespace Hexbury.Playtest;
+
+sealed class ThinIceWalk() : MissionWalk(3, 1)
+{
+    public override void Prank(Tester player)
+    {
+        WeakenIce(player);
+        player.Fetch(ItemName.ROPE);
+        player.Give(ItemName.ROPE, "Her skates");
+    }
+
+    public static void WeakenIce(Tester player)
+    {
+        player.Fetch(ItemName.HAMMER);
+        player.Fetch(ItemName.SALT_JAR);
+        player.Give(ItemName.HAMMER, "The ice");
+        player.Give(ItemName.SALT_JAR, "The ice");
+        player.Persevere(() => player.Look("thin ice"));
+    }
+}
+
+sealed class ThinIceLost() : LosingWalk(new ThinIceWalk())
+{
+    protected override void Lose(Tester player)
+    {
+        ThinIceWalk.WeakenIce(player);
+        player.GoTo(BackGarden.PoolEdge);
+        player.Persevere(() => player.HeadFor(BackGarden.PoolEdge.Ahead(2).Position));
+        MissionWalk.LoseAndRetry(player, "falling through the ice");
+    }
+}
+
+sealed class ItchyBathWalk() : MissionWalk(3, 2)
+{
+    public override void Prank(Tester player)
+    {
+        player.Fetch(ItemName.RADIATOR_KNOB);
+        player.Fetch(ItemName.ITCHPOWDER);
+        player.Give(ItemName.ITCHPOWDER, "Her bath salts");
+        player.Give(ItemName.RADIATOR_KNOB, "Radiator");
+        player.Persevere(() => player.Look("radiator"));
+        player.Operate("Hot tap");
+    }
+}
+
+sealed class ItchyBathLost() : LosingWalk(new ItchyBathWalk())
+{
+    protected override void Lose(Tester player)
+    {
+        player.Fetch(ItemName.TALCPOWDER);
+        player.Give(ItemName.TALCPOWDER, "Her bath salts");
+        MissionWalk.LoseAndRetry(player, "the wrong powder", LevelFailCase.PrankDetected);
+    }
+}
+
+sealed class FireworksWalk() : MissionWalk(3, 3)
+{
+    public override void Prank(Tester player)
+    {
+        player.Fetch(ItemName.ROCKET);
+        player.Fetch(ItemName.GIFTPAPER);
+        player.Give(ItemName.ROCKET, "Empty box");
+        player.Give(ItemName.GIFTPAPER, "Empty box");
+        player.Await(() => World.All<ItemCollection>().Any(item => item.itemName == ItemName.GIFTBOX));
+        player.Fetch(ItemName.GIFTBOX);
+        player.Give(ItemName.GIFTBOX, "Her present");
+        player.Persevere(() => player.Look("swapped"));
+        player.Operate("Train signal");
+    }
+}
