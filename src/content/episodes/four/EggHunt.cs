@@ -66,7 +66,7 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
         payoff.At("tap").Play(Sounds.Crack).After(0.4f).Play(Sounds.Crack);
         payoff.At("swell").Play(Sounds.SlideUp).Resize(egg.Children[0], 1.3f, 0.18f, Ease.InOutSine, Looping.PingPong);
         var blast = payoff.At("blast").Hide(egg, mallet).Play(Sounds.Bang).Play(Sounds.Splat)
-            .Reveal(geyser, m.Prop(Effects.Splat(Goo, 3), Plinth.Up(1)), m.Prop(Shell, Plinth.Up(StandHeight)));
+            .Reveal(geyser, m.Prop(Effects.Splat(Goo, 3), Plinth.Up(1)), m.Prop(Eggshell, Plinth.Up(StandHeight)));
         blast.After(0.3f).Start(new Drenching { Stain = VexaLooks.Slime })
             .Reveal(m.Worn(Props.Make(Drips, Materials.Shiny), "Head"), m.Prop(Puddle, Stage.Ahead(0.3f), Materials.Shiny));
         payoff.At("drip").Hide(geyser);

@@ -45,7 +45,7 @@ static class EggHuntProps
         s.Ball(White, 0.03f, 8).At(0, 0.66f, 0.195f).Ring(7);
     });
 
-    public static readonly Mesh Shell = Shape.Mesh("Burst egg", s =>
+    public static readonly Mesh Eggshell = Shape.Mesh("Burst egg", s =>
     {
         s.Lathe(Butter, [(0, 0), (0.14f, 0.04f), (0.25f, 0.16f), (0.27f, 0.22f)], 20);
         s.Extrude(Butter, [(-0.09f, 0), (0.09f, 0), (0, 0.13f)], 0.015f).At(0, 0.2f, 0.255f).Ring(9);
@@ -78,7 +78,7 @@ static class EggHuntProps
         for (var i = 0; i < 9; i++)
             s.Tube(Goo, 0.016f, [(0, 0.28f, 0.145f), (0, 0.2f, 0.165f), (0, 0.13f - i % 3 * 0.08f, 0.16f)], 0.028f).Turn(0, 50 + i * 32);
         s.Tube(Goo, 0.007f, [(0, 0.07f, 0.25f), (0, -0.06f, 0.25f)], 0.018f);
-        s.Group(hat => hat.Add(Shell).Scale(0.6f).Turn(180, 0, 15)).At(0, 0.62f, -0.04f);
+        s.Group(hat => hat.Add(Eggshell).Scale(0.6f).Turn(180, 0, 15)).At(0, 0.62f, -0.04f);
     });
 
     public static readonly Mesh Puddle = Shape.Mesh("Pool of slime", s =>

@@ -78,7 +78,7 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
     {
         var stage = Props.Make(Motor);
         stage.Put(Plugged(Turbo));
-        stage.Put(Face, 0, 0.44f);
+        stage.Put(Gauge, 0, 0.44f);
         stage.Add(Toolbox.Screwdriver.Model()).At(0.2f, 0, 0.25f, yaw: 70);
         return stage;
     }

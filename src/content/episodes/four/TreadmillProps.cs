@@ -39,7 +39,7 @@ static class TreadmillProps
         s.Ball(Steel, 0.018f).At(0.16f, 0.04f, 0.01f).Repeat(2, 0, 0.26f, 0).MirrorX();
     });
 
-    public static readonly Mesh Face = Shape.Mesh("Speedometer", s =>
+    public static readonly Mesh Gauge = Shape.Mesh("Speedometer", s =>
     {
         s.Extrude(White, Outline.Circle(0.12f), 0.08f);
         s.Torus(Coral, 0.12f, 0.02f).Turn(90).At(0, 0, 0.03f);
@@ -91,7 +91,7 @@ static class TreadmillProps
 
     public static SceneObject Speedometer()
     {
-        var meter = Props.Make(Face);
+        var meter = Props.Make(Gauge);
         meter.Put(Needle, z: 0.05f);
         return meter.With(new TestDial { speed = 0.03f, anim = meter.Add(new StateAnimator { Graph = Dial }) });
     }
