@@ -28,7 +28,7 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
         var turkey = m.Prop(Turkey, Dish.Up(0.03f), Materials.Shiny);
         var oil = m.Item(LampOil, Shed.Shelf);
         var cream = m.Item(WhippedCream, Kitchen.Fridge);
-        var matches = m.Item(Matches, Living.Mantelpiece);
+        var matches = m.Item(Matches, Living.PianoTop);
         var bird = m.Spot("Turkey", Dish, new Vector3(0.7f, 0.45f, 0.55f));
         var fumes = m.Prop(Effects.Smoke(Palette.Lilac, 0.6f), Dish.Up(0.3f));
         var basted = bird.Takes(oil).Reveal(fumes);
@@ -45,7 +45,7 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
         m.Step("Baste the turkey in the kitchen", doneBy: basted, ["It is on the island in the middle."]);
         m.Step("Fill the fire extinguisher with whipped cream", doneBy: filled,
             ["The cream is in the fridge.", "The extinguisher stands under the kitchen clock."]);
-        m.Step("She has lost her matches. Find them", doneBy: matches.Taken, ["Look above the fireplace in the living room."]);
+        m.Step("She has lost her matches. Find them", doneBy: matches.Taken, ["Look on top of the piano in the living room."]);
         m.Step("Leave them on the saucer by the cooker. Let HER light it!", doneBy: laidOut, ["Keep them away from the turkey."]);
 
         bird.Mistakes(matches, after: basted).Play(Sounds.Bang).Play(Lines.ChildHurt)

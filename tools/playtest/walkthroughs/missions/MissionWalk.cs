@@ -66,6 +66,7 @@ abstract class MissionWalk(int episode, int level) : Walkthrough, IMonkeyStart
         {
             // The very first offer cannot be turned down.
             if (!PreferenceManager.IsBoosterTutorialShown()) return;
+            player.Wait(0.5f);
             player.Click("Close");
         }
         player.Wait(1.1f);
