@@ -107,7 +107,7 @@ public static class Pictures
 
     static Material Wide(string name, Action<Painter> paint) => Materials.Of(Painter.Texture(name, 256, 176, paint));
 
-    static void Portrait(Painter p, Colour ground)
+    internal static void Portrait(Painter p, Colour ground)
     {
         var (skin, hair) = (Colour.Hex("#F4C9A8"), Colour.Hex("#B9B6C9"));
         p.Fill(ground);

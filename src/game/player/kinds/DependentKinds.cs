@@ -18,9 +18,12 @@ public class DependancyBasedItemCollection : LevelBasedItemCollection
 {
     public dependancyToCollectItem dependencyObject = new();
 
+    /// <summary>A level clears this once the danger is gone, so that a dropped item can be fetched again.</summary>
+    public bool IsGuarded { get; set; } = true;
+
     public override void OnInteraction()
     {
-        if (dependencyObject.IsMet) OnDependencyMet();
+        if (dependencyObject.IsMet || !IsGuarded) OnDependencyMet();
         else OnDependencyNotMet();
     }
 

@@ -1,0 +1,57 @@
+namespace Hexbury.Content.Episodes;
+
+/// <summary>Props that offer a button of their own to a player who comes near, and targets to throw things at.</summary>
+public static class Errands
+{
+    const float Nearness = 1.5f;
+
+    extension(Layout m)
+    {
+        /// <summary>Stands the prop at a place, with its button.</summary>
+        public T Nearby<T>(T prop, string caption, Place place) where T : Interactable
+        {
+            var owner = m.Root.AddChild(caption, place);
+            prop.objCol = owner.Add(new SphereVolume { Radius = Nearness, IsTrigger = true });
+            prop.interactionBtn = m.Root.AddPropButton(caption).Owner;
+            return owner.Add(prop);
+        }
+
+        /// <summary>The moment at which a prop's button is pressed.</summary>
+        public Moment Pressed(Interactable prop)
+        {
+            var pressed = m.Moment($"{prop.Owner.Name} pressed");
+            prop.objectsToEnable.Add(pressed.Trigger);
+            prop.objectsEnableTime.Add(0);
+            return pressed;
+        }
+
+        /// <summary>A twinkling thing that goes into the pocket rather than a slot, and counts as a numbered key.</summary>
+        public Moment Pocketed(SceneObject thing, string caption, Place place, int key, Moment? from = null)
+        {
+            thing.Add(Effects.Twinkle()).At(0, 0.15f, 0);
+            var tool = m.Nearby(new ToolCollection { mObject = m.Prop(thing, place) }, caption, place.Up(0.5f));
+            from?.Reveal(tool.Owner, thing);
+            return m.Pressed(tool).Start(new AddKeyForDoorOpen { keyId = key });
+        }
+
+        /// <summary>The moment at which any thrown item comes that close to a place.</summary>
+        public Moment Struck(Place place, float radius)
+        {
+            var (struck, target) = (m.Moment("Struck"), m.Root.AddChild("Target", place));
+            target.Add(new SphereVolume { Radius = radius, IsTrigger = true });
+            target.Add(new ThrowTarget { Struck = struck.Trigger });
+            return struck;
+        }
+    }
+}
+
+/// <summary>Shows an object when an item flies into its trigger.</summary>
+public sealed class ThrowTarget : Component
+{
+    public required SceneObject Struck;
+
+    protected override void OnTriggerEntry(Collider other)
+    {
+        if (other.Owner.Find<ItemCollection>()?.rb is { IsKinematic: false }) Struck.Show();
+    }
+}

@@ -1,0 +1,76 @@
+using static Hexbury.Content.Episodes.HotSeatProps;
+
+namespace Hexbury.Content.Episodes;
+
+/// <summary>A pin on her chair, in a house that is locked, boarded up and full of traps.</summary>
+public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
+    "Vexa has boarded up the house to sit in peace. Break in, mind the bear traps, and make your point.")
+{
+    const int PinKey = 8;
+
+    public override int Layouts => 2;
+
+    protected override void Build(Layout m)
+    {
+        var (chair, cushion) = (Study.Chair, Study.ChairCushion);
+        var seated = Shot.Medium.Seated.Around(-25);
+
+        m.Opening(chair, Settling, seated, "Doors locked, windows boarded. At last she can sit down without looking...")
+            .Says("dust", Lines.Cackle).Says("sigh", Lines.Pleased);
+        m.Routine(TaskName.SitAndReadBook2, TaskName.Cooking, TaskName.DoExercise1, TaskName.HappyToWatchTv);
+        m.Treasure(stars: [Garage.Roof.Offset(1.5f, 0, -3.5f), Shed.Workbench, Gym.Table], can: Garage.Workbench);
+
+        m.Lock(Doors.Front, doorKeyColor.RED, trapped: true);
+        m.Lock(Doors.Back, doorKeyColor.BLUE, trapped: true);
+        foreach (var window in Windows.All.Where(window => window.At.Position.Y == 0)) m.Board(window);
+        m.Board(Windows.GymSide);
+        foreach (var place in m.Pick<Place[]>([Gym.Centre.Beside(1.2f), Hall.Centre, Study.Centre.Beside(1.6f)],
+            [Landing.Centre, Hall.StairFoot.Beside(-1.8f), Study.Centre.Beside(-0.6f)]))
+            m.Prop(BearTraps.BearTrap.PickUp().Owner, place.Up(0.02f));
+
+        var ladder = m.Item(Ladders.Stepladder, m.Pick(FrontGarden.Lawn.Turned(90), BackGarden.Lawn));
+        // A crowbar that hit her would be spent, and the way in with it.
+        var crowbar = m.Item(Toolbox.Crowbar with { Impact = Impact.None }, Garage.Roof.Offset(m.Pick(-1f, 1f), 0.02f, -1.6f));
+        var inside = m.Entered(Plan.Gym, Plan.Hall, Plan.Living, Plan.Dining, Plan.Kitchen, Plan.Study);
+        var foot = BackGarden.LadderFoot;
+        var marks = m.Footprints(Palette.Butter, foot.Ahead(-1.3f), foot.Ahead(0.1f));
+        ladder.Taken.Unless(crowbar.Taken).Reveal(marks);
+        crowbar.Taken.Hide(marks);
+
+        var pocketed = m.Pocketed(Props.Make(Pin, Materials.Shiny), "Take the pin",
+            m.Pick(Bedroom.DressingTable, Nursery.ChangingTable), PinKey);
+        var (pin, pinned) = (m.Prop(Pin, cushion, Materials.Shiny).Hidden(), m.Moment("Pinned"));
+        var seat = m.Nearby(new ChairWithPin { DependencyObjectId = PinKey, vandalizeEffect = pin }, "Plant the pin", cushion.Up(0.7f));
+        pocketed.Reveal(seat.Owner);
+        m.Pressed(seat).Play(Sounds.Sparkle).Causes(pinned);
+
+        m.Step("Every way in is shut. Find a ladder in the garden", doneBy: ladder.Taken.Or(inside),
+            [m.Pick("It stands on the front lawn.", "Go through the garage to the back lawn.")], offer: Ladders.Stepladder);
+        m.Step("Drop the ladder behind the garage (Q) and climb up for her crowbar", doneBy: crowbar.Taken.Or(inside),
+            ["Stand on the yellow footprints and face the garage.", "Walk up the ladder, then jump on to the roof."],
+            offer: Toolbox.Crowbar);
+        m.Step("Pry the planks off a window, open it and jump in", doneBy: inside, ["The gym window is right by the roof."]);
+        m.Step("Find a big pin upstairs. Mind the bear traps!", doneBy: pocketed,
+            [m.Pick("Look on her dressing table.", "Look on the changing table in the nursery.")]);
+        m.Step("Plant the pin on her chair in the study", doneBy: pinned, ["The study is at the back of the hall, downstairs."]);
+
+        var tall = new Shot(new(-1.7f, 1.5f, 2.9f), new(0, 1.65f, -0.3f), 50);
+        var payoff = m.Payoff(after: pinned.After(1.2f), from: chair.Beside(2), at: chair, Launched, seated)
+            .Says("hum", Lines.Song).Cut("prick", Shot.CloseUp.Seated).Cut("launch", tall).Says("launch", Lines.Scream)
+            .Says("stuck", Muffled).Cut("relief", seated).Says("again", Lines.Ouch).Cut("again", tall);
+        var ceiling = cushion.Up(Plan.Ceiling - Furniture.SeatHeight);
+        payoff.At("prick").Play(Sounds.Pop);
+        payoff.At("launch").Play(Sounds.SlideUp).Reveal(m.Prop(Effects.Puff(Palette.White), cushion));
+        payoff.At("stuck").Play(Sounds.Crack).Reveal(m.Prop(Hole, ceiling), m.Prop(Effects.Splat(Palette.Cream, 1.3f), ceiling.Up(-0.2f)));
+        payoff.At("fall").Play(Sounds.SlideDown);
+        payoff.At("again").Play(Sounds.Boing).After(0.25f).Play(Sounds.Bonk)
+            .Reveal(m.Prop(Effects.Splat(Palette.Cream, 1.6f), ceiling.Up(-0.2f)));
+    }
+
+    protected override SceneObject Emblem()
+    {
+        var chair = Props.Make(Furniture.Chair(Palette.Walnut, Palette.Teal).Mesh);
+        chair.Put(Pin, y: Furniture.SeatHeight, material: Materials.Shiny).Scaled(2.2f);
+        return chair;
+    }
+}

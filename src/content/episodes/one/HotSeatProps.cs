@@ -1,0 +1,51 @@
+using static Hexbury.Content.Art.Palette;
+using static Hexbury.Content.Characters.VexaPoses;
+
+namespace Hexbury.Content.Episodes;
+
+/// <summary>The things, lines and acts of <see cref="HotSeat"/>.</summary>
+static class HotSeatProps
+{
+    /// <summary>From the seat to where the ceiling closes round her neck.</summary>
+    const float Flight = 1.5f;
+
+    public static readonly Mesh Pin = Shape.Mesh("Pin", s =>
+    {
+        s.Lathe(Red, [(0.085f, 0), (0.085f, 0.02f), (0.04f, 0.035f), (0.035f, 0.08f), (0.06f, 0.095f), (0, 0.1f)], 14);
+        s.Cone(Steel, 0.016f, 0.16f).Up(0.095f);
+    });
+
+    public static readonly Mesh Hole = Shape.Mesh("Hole in the ceiling", s =>
+    {
+        s.Extrude(Stone, Outline.Star(0.55f, 0.45f, 9), 0.02f).Turn(90).Up(-0.01f);
+        s.Extrude(Ink, Outline.Star(0.3f, 0.7f, 7), 0.03f).Turn(90).Up(-0.015f);
+    });
+
+    public static readonly SoundClip Muffled = Speaker.Vexa.Says(Mood.Muttering, "mmm mm, mu mu mmm, hmm");
+
+    static readonly Stance Lounging = Seated.Back(-10).Head(-8).Arms(Arm.OnHead.Moved(0, -0.1f, -0.1f)).Face(Faces.Blissful);
+    static readonly Stance Dangling = Loose.Moved(0, Flight, -Stance.SeatBehind).Feet(0.06f, pitch: 45).Face(Faces.Pained);
+
+    public static readonly Act Settling = new Act(Enemy_States.SighOfRelief, Loose.Arms(Arm.Holding.Open).Face(Faces.Wicked))
+        .Mark("dust").Alternate(4, 0.18f, s => s.Right(Arm.Chest(0.03f, -0.1f, 0.34f).Upright.Open)
+            .Left(Arm.Chest(0.03f, -0.26f, 0.34f).Upright.Open))
+        .To(0.4f, Akimbo.Face(Faces.Smug)).Hold(0.6f).SitDown(Lounging)
+        .Mark("sigh").Alternate(3, 0.22f, s => s.Hips(0.04f, 0).Back(-10, 0, 5)).To(0.3f, Lounging).Hold(1.2f);
+
+    public static readonly Act Launched = new Act(Enemy_States.SitOnPinReaction, Prim.Face(Faces.Blissful))
+        .Mark("hum").To(0.5f, Perching.Face(Faces.Blissful)).Alternate(2, 0.22f, s => s.Pelvis(22, 14).Hips(0.06f, -0.17f, -0.22f))
+        .To(0.2f, Seated.Face(Faces.Blissful), Pace.SpeedUp)
+        .Mark("prick").Hold(0.4f).To(0.06f, s => s.Stretch(0.5f).Face(Faces.Shocked with { Open = 0 })).Hold(0.5f)
+        .To(0.5f, s => s.Stretch(0.9f).Shrug(1.2f).Face(Faces.Scared with { Cross = 1 })).Shake(0.5f, 1.2f)
+        .Mark("launch").To(0.3f, Dangling.Arms(Arm.OnBottom).Face(Faces.Screaming), Pace.SpeedUp)
+        .Mark("stuck").To(0.4f, Dangling.Arms(Arm.Wide), Pace.Spring).To(0.4f, Dangling).Hold(0.3f)
+        .To(0.2f, s => s.Arms(Arm.Chest(0.4f, 0.08f, 0.1f).PalmUp.Open)).Kick(4)
+        .Mark("fall").To(0.35f, Perching.Arms(Arm.Wide).GlassesAskew(16).Bun(0, 40).Face(Faces.Dazed), Pace.SpeedUp)
+        .Mark("relief").Take(EnemyHoldingItems.StarsOnHead).Wobble(1.1f, 8)
+        .To(0.5f, Seated.GlassesAskew(16).Bun(0, 40).Face(Faces.Blissful)).PutAway(EnemyHoldingItems.StarsOnHead).Hold(0.2f)
+        .To(0.06f, s => s.Face(Faces.Shocked)).Hold(0.35f)
+        .Mark("again").To(0.25f, Dangling.Arms(Arm.OnBottom), Pace.SpeedUp).Loop().Kick(5);
+
+    static Act Kick(this Act act, int times) =>
+        act.Alternate(times, 0.13f, s => s.RightFoot(0.1f, 0.35f, 0.3f, 30).LeftFoot(0.1f, 0.1f, -0.25f, 50));
+}

@@ -1,0 +1,121 @@
+using static Hexbury.Content.Episodes.TopSecretProps;
+
+namespace Hexbury.Content.Episodes;
+
+/// <summary>The machine in her secret laboratory backfires, in front of a camera.</summary>
+public sealed class TopSecret() : Mission(1, 10, "Top Secret",
+    "Vexa is building something under the house. Get into her secret laboratory and put her on the front page.")
+{
+    public override int Layouts => 2;
+
+    protected override void Build(Layout m)
+    {
+        m.Opening(Cellar.StairFoot.Offset(-0.4f, 0, 0.5f), Scheming, Shot.Medium.Around(15),
+            "Goggles? In the cellar? There is more behind that bookcase than books...").Says("cackle", Lines.Cackle)
+            .Begun.Show(Goggled(m, until: m.Opened));
+        m.Routine(TaskName.Drinking, TaskName.BrushHair1, TaskName.SitAndReadBook2, TaskName.GangamDance);
+        m.Treasure(stars: [Lab.Cabinet, Cellar.Crate, Bathroom.Counter], can: Cellar.Shelf);
+
+        var dropped = m.Pick(Bedroom.Centre, Bathroom.Centre);
+        var card = m.Prop(KeyCard(), dropped).Trigger(1.2f, 2, 1.2f).Add<CardState>();
+        var carded = m.Reached(dropped, 0.6f);
+        var camera = m.Item(NewsCamera, m.Pick(Study.Cabinet, Living.Cupboard));
+
+        var reader = m.Prop(Reader, Plan.Cellar.North(-2).Up(1.15f));
+        var swiped = m.Used(reader, "Card reader", new Vector3(0.4f, 0.45f, 0.3f)).Play(Sounds.Unlock);
+        reader.Get<BoxVolume>().Enabled = false;
+        reader.Add(new DoorState { doorCard = card.Owner });
+        swiped.Swap(reader.Add(Lamp(Palette.Red)), reader.Add(Lamp(Palette.Grass)));
+        AddLasers(m, until: swiped);
+
+        var entered = m.Entered(Plan.Lab);
+        var spoilt = AddProgramme(m, entered);
+        var tripod = Lab.Table.Offset(0.75f, 0, -0.3f).Turned(200);
+        var aimed = m.Spot("Laboratory table", tripod, new Vector3(0.8f, 0.4f, 0.7f)).Takes(camera);
+
+        m.Step("She dropped her key card upstairs. Walk into it", doneBy: carded,
+            [m.Pick("Try her bedroom.", "Try the bathroom.")]);
+        m.Step("Find the camera that she confiscated", doneBy: camera.Taken,
+            [m.Pick("Open the tall cabinet in the study.", "Open the cupboard under the television.")]);
+        m.Step("Swipe the card in the cellar to switch off the lasers", doneBy: swiped,
+            ["The reader is on the wall at the foot of the cellar stairs."]);
+        m.Step("Pull the lever and go through the secret door", doneBy: entered, ["The lever is next to the card reader."]);
+        m.Step("Doodle on the three cards that programme her machine", doneBy: spoilt,
+            ["They are big and yellow, and lie about the laboratory."]);
+        m.Step("Set up the camera on the laboratory table", doneBy: aimed, ["Hold the camera and look at the steel table."]);
+
+        var stage = Plan.Lab.At(-6.5f, 19.1f);
+        m.Prop(Ray, stage.Up(Plan.Ceiling), Materials.Shiny);
+        var payoff = m.Payoff(after: m.Done.After(1), from: stage.Beside(1.8f), at: stage, Backfiring, Shot.Medium.Around(-15))
+            .Says("gloat", Lines.Cackle).Cut("zap", new Shot(new(-0.9f, 1.6f, 2.9f), new(0, 1.55f, 0), 52)).Says("zap", Lines.Scream)
+            .Cut("hen", Shot.CloseUp.Moved(0, 0.05f, 0.2f)).Says("cluck", Clucking)
+            .Cut("strut", new Shot(new(-1.5f, 1.5f, 1.9f), new(0, 1.05f, 0), 58)).Says("lay", Crowing);
+        payoff.Begun.Show(Goggled(m, until: payoff.At("hen")));
+        var (bolts, cloud) = (m.Prop(Effects.Electricity(1.3f), stage.Up(1.4f)), m.Prop(Effects.Puff(Palette.White, 2), stage.Up(1.5f)));
+        payoff.Arrived.Start(new ScientistCinematic
+        {
+            wait1 = Backfiring.TimeOf("zap"),
+            wait2 = Backfiring.TimeOf("hen") - Backfiring.TimeOf("zap"),
+            particalEffect1 = bolts.Hidden(),
+            particalEffect2 = cloud.Hidden(),
+        });
+        payoff.At("press").Play(Sounds.Switch);
+        payoff.At("zap").Play(Sounds.Zap).After(0.9f).Play(Sounds.Zap);
+        payoff.At("hen").Hide(bolts).Play(Sounds.Magic)
+            .Reveal(m.Worn(Props.Make(HenFace), "Head"), m.Worn(Props.Make(HenTail), "Pelvis"));
+        payoff.At("lay").Play(Sounds.Pop).Reveal(m.Prop(Egg, stage.Offset(-0.3f, 0, -0.1f)));
+        payoff.At("flash").Play(Sounds.Shutter).Reveal(m.Root.Add(FrontPage()));
+    }
+
+    protected override SceneObject Emblem()
+    {
+        var stage = NewsCamera.Model();
+        stage.Put(Card, -0.3f, 0.02f, 0, yaw: 20);
+        return stage;
+    }
+
+    static SceneObject Goggled(Layout m, Moment until)
+    {
+        var goggles = m.Worn(Props.Make(Goggles, Materials.Shiny), "Head", new Vector3(0, 0.23f, 0.11f), new Vector3(-25, 0, 0));
+        until.Hide(goggles);
+        return goggles;
+    }
+
+    /// <summary>They cross the secret doorway, where the bookcase hides them until it opens.</summary>
+    static void AddLasers(Layout m, Moment until)
+    {
+        var tripped = m.Moment("Lasers tripped").Play(Sounds.Zap).Play(Sounds.Alarm).Lose(1.5f);
+        var lasers = m.Prop(Lasers, Doors.Secret.At, Materials.Glowing).Trigger(1.3f, 2, 0.05f);
+        lasers.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [tripped.Trigger], delayToEnable = [0] });
+        until.Hide(lasers);
+    }
+
+    /// <summary>Deals the cards when the player comes in, and gives the moment at which all three are spoilt.</summary>
+    static Moment AddProgramme(Layout m, Moment entered)
+    {
+        var lab = m.Root.AddChild("Laboratory");
+        var (eye, sight) = (Plan.Lab.At(-3.6f, 22.6f).Up(2.4f).Position, Lab.AtTable.Up(1).Position);
+        lab.AddChild("First look", eye, Space.Facing(sight - eye).Angles).Hidden().Add(new Camera
+        {
+            FieldOfView = 60,
+            Order = 10,
+            Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
+        });
+        Place[] slots =
+            [Lab.Table.Offset(-0.8f, 0, 0.3f), Lab.Bench, Lab.Console.Beside(0.9f), Lab.Console.Beside(-0.9f), Lab.Table.Offset(-0.1f, 0, 0.3f)];
+        SceneObject[] cards = [.. slots.Take(3).Select(slot => m.Prop(Card, slot).Hidden())];
+        var things = lab.Add(new LabObjects
+        {
+            Cover = m.Prop(Specimen, Lab.Table.Offset(0.7f, 0, 0.3f)).Hidden(),
+            gloves = m.Prop(Toolbox.Gloves, Lab.Console).Hidden(),
+            mask = m.Prop(Goggles, Lab.Table.Offset(-0.6f, 0.05f, -0.3f)).Hidden(),
+            card1 = cards[0],
+            card2 = cards[1],
+            card3 = cards[2],
+            cardPos = [.. slots.Select(slot => lab.AddChild("Slot", slot))],
+        });
+        entered.Call(things, nameof(things.LabObjectsEnable)).Call(things, nameof(things.EnableCamera)).Play(Sounds.Magic);
+        return cards.Select(card => m.Used(card, "Programme card", new Vector3(0.4f)).Play(Sounds.Scrape)
+            .Swap(card.Add(Effects.Twinkle()).At(0, 0.2f, 0), card.Add(Doodle()))).Aggregate((all, next) => all.And(next));
+    }
+}

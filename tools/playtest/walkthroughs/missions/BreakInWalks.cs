@@ -1,0 +1,171 @@
+namespace Hexbury.Playtest;
+
+sealed class SafeCrackerWalk() : MissionWalk(1, 7)
+{
+    public override void Prank(Tester player)
+    {
+        foreach (var easel in World.All<EnvironmentInteractable>().Where(prop => prop.toolTipTex == "Note the number").ToList())
+            player.Persevere(() => player.Use(easel.Owner), () => !easel.isInteractable);
+        player.Persevere(() => player.Look("the last portrait"));
+        var code = string.Concat(World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning).Select(note => note.Text));
+        player.Fetch(ItemName.CHEESE);
+        if (Variant == 1)
+        {
+            Type(player, "1111", "Declined");
+            player.Click("Close");
+            player.Await(() => Tester.Game.neighbor.Position.Y < -1);
+        }
+        Type(player, code, "Accepted");
+        player.Accept("Take necklace", Cellar.AtSafe);
+        player.Await(() => World.FindTagged("Necklace") is null);
+        player.Give(ItemName.CHEESE, "Her safe");
+    }
+
+    static void Type(Tester player, string code, string verdict)
+    {
+        player.Persevere(() =>
+        {
+            player.Use(player.Nearest<EnvironmentInteractable>(prop => prop.toolTipTex == "Keypad").Owner);
+            player.Click($"{code[0]}");
+            foreach (var digit in code[1..]) player.Press(Key.Digit0 + (digit - '0'));
+            player.Until(() => player.Sees(verdict), 2);
+            player.Look("keypad");
+            player.Wait(0.6f);
+        });
+    }
+}
+
+sealed class HotSeatWalk() : MissionWalk(1, 8)
+{
+    public override void Prank(Tester player)
+    {
+        var (foot, window) = (BackGarden.LadderFoot, Windows.GymSide);
+        if (Variant == 0) player.Fetch(ItemName.LADDER);
+        player.GoTo(FrontGarden.Drive);
+        player.GoTo(foot.Ahead(-1));
+        if (Variant == 1) player.Fetch(ItemName.LADDER);
+        player.GoTo(foot);
+        player.Wield(ItemName.LADDER);
+        player.HeadFor(foot.Position, within: 0.08f);
+        player.LookAt(foot.Ahead(3).Up(1.8f).Position);
+        player.Press(Key.Q);
+        player.Look("the ladder is up");
+        player.HeadFor(foot.Ahead(2.2f).Position, within: 0.15f);
+        player.JumpTo(foot.Ahead(4).Position);
+
+        var crowbar = player.Nearest<ItemCollection>(item => item.itemName == ItemName.CROWBAR);
+        player.HeadFor(crowbar.Owner.Position, within: 1.2f);
+        UseFromHere(player, crowbar.Owner);
+        player.Until(() => Tester.Carries(ItemName.CROWBAR));
+        player.Wield(ItemName.CROWBAR);
+        player.HeadFor(window.Outside.Position);
+        UseFromHere(player, player.Nearest<WindowLocked>().Owner);
+        player.Look("the planks fall");
+        player.Wait(2);
+        UseFromHere(player, Tester.Game.windowLockManager.WindowAt(window.Number).Owner);
+        player.Wait(1.2f);
+        player.HeadFor(window.At.Ahead(0.8f).Position, within: 0.1f);
+        player.Persevere(() => player.JumpTo(window.Inside.Position));
+
+        player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
+        player.Accept("Plant the pin", Study.Chair.Offset(1, 0, -0.4f));
+    }
+
+    static void UseFromHere(Tester player, SceneObject thing)
+    {
+        player.Check(player.Aim(thing), $"a clear look at '{thing}'");
+        player.Press(Key.E);
+    }
+}
+
+sealed class BirthdayWalk() : MissionWalk(1, 9)
+{
+    public override void Prank(Tester player)
+    {
+        var target = player.Nearest<ThrowTarget>();
+        var below = new Place(target.Owner.Position.Flat);
+        for (var throws = 0; !target.Struck.Shown; throws++)
+        {
+            player.Check(throws < 4, "to hit the piñata");
+            player.Fetch(ItemName.RUBBERBALL);
+            player.Persevere(() =>
+            {
+                player.WalkTo(below.Offset(0.4f, 0, -1.6f).Position);
+                player.Wield(ItemName.RUBBERBALL);
+                player.LookAt(target.Owner.Position + Space.Up * 0.2f);
+                player.Look("the piñata");
+                player.Press(Key.Q);
+                player.Wait(1);
+            }, () => !Tester.Carries(ItemName.RUBBERBALL));
+        }
+        player.Accept("Take it", below);
+        player.Fetch(ItemName.INSECTPOWDER);
+        player.Persevere(() => player.Wield(ItemName.INSECTPOWDER));
+        player.Fetch(ItemName.WHITE_CANDLE);
+
+        var fridge = World.FindTagged("Fridge")!.Get<DoorManual>();
+        var before = (Variant == 0 ? Dining.Corner : Cellar.Corner).Ahead(1.2f);
+        player.GoTo(before);
+        player.Check(fridge.isOpen || !player.CanClick("Plant it"), "the cake to be out of reach behind its door");
+        player.Persevere(() => player.Until(() => fridge.isOpen || Opens(), 3));
+        player.Persevere(() => player.Look("the cake"));
+        player.Accept("Plant it", before);
+        player.Give(ItemName.WHITE_CANDLE, "Her cake");
+
+        bool Opens()
+        {
+            if (player.Aim(fridge.doorPivot!)) player.Press(Key.E);
+            return fridge.isOpen;
+        }
+    }
+}
+
+sealed class BirthdayLost() : LosingWalk(new BirthdayWalk())
+{
+    protected override void Lose(Tester player)
+    {
+        var candle = player.Nearest<DependancyBasedItemCollection>();
+        player.Persevere(() => player.Approach(candle.Owner));
+        player.Shot("the hive");
+        player.Press(Key.E);
+        MissionWalk.LoseAndRetry(player, "the bees");
+    }
+}
+
+sealed class TopSecretWalk() : MissionWalk(1, 10)
+{
+    public override void Prank(Tester player)
+    {
+        var card = player.Nearest<CardState>();
+        player.GoTo(new Place(card.Owner.Position));
+        player.Check(card.cardValue, "to have the key card");
+        player.Fetch(ItemName.CAMERA);
+        player.Operate("Card reader");
+        PullTheLever(player);
+        player.GoTo(Lab.Centre);
+        player.Persevere(() => player.Look("the laboratory"));
+        player.Persevere(() => player.Wait(3));
+        foreach (var programme in World.All<EnvironmentInteractable>().Where(prop => prop.toolTipTex == "Programme card").ToList())
+            player.Persevere(() => player.Use(programme.Owner), () => !programme.isInteractable);
+        player.Persevere(() => player.Look("doodled"));
+        player.Give(ItemName.CAMERA, "Laboratory table");
+    }
+
+    public static void PullTheLever(Tester player)
+    {
+        player.Accept("Pull the lever", Cellar.Lever.Offset(0, -1.25f, 0.7f));
+        player.Persevere(() => player.Wait(2.2f));
+    }
+}
+
+sealed class TopSecretLost() : LosingWalk(new TopSecretWalk())
+{
+    protected override void Lose(Tester player)
+    {
+        TopSecretWalk.PullTheLever(player);
+        player.Persevere(() => player.LookAt(Doors.Secret.At.Up(1.2f).Position));
+        player.Shot("lasers");
+        player.Persevere(() => player.WalkTo(Doors.Secret.Inside.Position, orUntil: () => player.Feet.X < Doors.Secret.At.Position.X));
+        MissionWalk.LoseAndRetry(player, "the lasers");
+    }
+}
