@@ -55,3 +55,11 @@ public sealed class ThrowTarget : Component
         if (other.Owner.Find<ItemCollection>()?.rb is { IsKinematic: false }) Struck.Show();
     }
 }
+
+/// <summary>Hides the piece of the house in whose place a layout puts its own.</summary>
+public sealed class StandIn : Component
+{
+    public string For = "";
+
+    protected override void OnStart() => World.GetNamed(For).Hide();
+}

@@ -45,7 +45,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         m.Step("Set up the camera on the laboratory table", doneBy: aimed, ["Hold the camera and look at the steel table."]);
 
         var stage = Plan.Lab.At(-6.5f, 19.1f);
-        m.Prop(Ray, stage.Up(Plan.Ceiling), Materials.Shiny);
+        m.Prop(Emitter, stage.Up(Plan.Ceiling), Materials.Shiny);
         var payoff = m.Payoff(after: m.Done.After(1), from: stage.Beside(1.8f), at: stage, Backfiring, Shot.Medium.Around(-15))
             .Says("gloat", Lines.Cackle).Cut("zap", new Shot(new(-0.9f, 1.6f, 2.9f), new(0, 1.55f, 0), 52)).Says("zap", Lines.Scream)
             .Cut("hen", Shot.CloseUp.Moved(0, 0.05f, 0.2f)).Says("cluck", Clucking)

@@ -50,7 +50,7 @@ static class TopSecretProps
         s.Ball(Acid, 0.03f).Up(0.32f);
     });
 
-    public static readonly Mesh Ray = Shape.Mesh("Ray", s =>
+    public static readonly Mesh Emitter = Shape.Mesh("Emitter", s =>
     {
         s.Lathe(Steel, [(0, -0.5f), (0.05f, -0.45f), (0.08f, -0.15f), (0.3f, -0.05f), (0.32f, 0)], 14);
         for (var i = 0; i < 3; i++) s.Torus(Orange, 0.22f - i * 0.05f, 0.025f, 14).Up(-0.18f - i * 0.1f);
