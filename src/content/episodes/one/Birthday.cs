@@ -31,7 +31,7 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
             .Reveal(m.Prop(Effects.Confetti(0.6f), below.Up(PinataHeight - 0.3f)), m.Prop(Sweets, below));
         var armed = m.Pocketed(Props.Make(Firecracker), "Take it", below.Up(0.03f), FirecrackerKey, from: burst.After(0.8f));
 
-        var spray = m.Item(BugSpray, m.Pick(Kitchen.UnderSink, Garage.Shelf));
+        var spray = m.Item(BugSpray, m.Pick(Kitchen.UnderSink, Garage.Workbench.Beside(0.5f)));
         var hive = m.Pick(BackGarden.Lawn, FrontGarden.OtherLawn.Turned(-90));
         m.Prop(Hive(out var bees), hive);
         var guarded = new dependancyToCollectItem { dependancyToCollect = BugSpray.Name, changePlayerState = PlayerState.BEES_BITTEN };
@@ -57,7 +57,7 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
             ["There are rubber balls on the floor under it.", "Stand close and aim a little above it."]);
         m.Step("Take the firecracker that fell out", doneBy: armed, ["It lies among the sweets."]);
         m.Step("Bees guard the only candle. Find some bug spray", doneBy: spray.Taken.Or(candle.Taken),
-            [m.Pick("Look under the kitchen sink.", "Look on the shelves in the garage.")]);
+            [m.Pick("Look under the kitchen sink.", "Look on the workbench in the garage.")]);
         m.Step($"With the spray in your hand, take the candle from the {m.Pick("back", "front")} garden hive", doneBy: candle.Taken,
             ["Hold the spray first, or the bees will get you!"]);
         m.Step($"Open the cake fridge in the {m.Pick("dining room", "cellar")} and plant the firecracker", doneBy: planted,

@@ -50,7 +50,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.LookAt(foot.Ahead(3).Up(1.8f).Position);
         player.Press(Key.Q);
         player.Look("the ladder is up");
-        player.HeadFor(foot.Ahead(2.2f).Position, within: 0.15f);
+        player.HeadFor(foot.Ahead(2.2f).Position, within: 0.25f);
         player.JumpTo(foot.Ahead(4).Position);
 
         var crowbar = player.Nearest<ItemCollection>(item => item.itemName == ItemName.CROWBAR);
@@ -165,7 +165,7 @@ sealed class TopSecretLost() : LosingWalk(new TopSecretWalk())
         TopSecretWalk.PullTheLever(player);
         player.Persevere(() => player.LookAt(Doors.Secret.At.Up(1.2f).Position));
         player.Shot("lasers");
-        player.Persevere(() => player.WalkTo(Doors.Secret.Inside.Position, orUntil: () => player.Feet.X < Doors.Secret.At.Position.X));
+        player.Persevere(() => player.WalkTo(Doors.Secret.Inside.Position, orUntil: () => player.Feet.X < Doors.Secret.At.Ahead(0.2f).Position.X));
         MissionWalk.LoseAndRetry(player, "the lasers");
     }
 }
