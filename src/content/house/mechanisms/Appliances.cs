@@ -5,7 +5,7 @@ namespace Hexbury.Content.House;
 /// <summary>The machines and plumbing that the player can switch on.</summary>
 static class Appliances
 {
-    static readonly Material Programme = Materials.Of(Painter.Texture("Programme", 256, 176, p =>
+    public static readonly Material Programme = Materials.Of(Painter.Texture("Programme", 256, 176, p =>
     {
         p.Blend(Pink, Butter, 0, 0, 256, 176);
         for (var i = 0; i < 7; i++) p.Stamp(White.WithAlpha(0.6f), Outline.Heart(12), 20 + i * 36, 24 + i % 2 * 110);

@@ -1,0 +1,95 @@
+using static Hexbury.Content.Episodes.PaperGhostProps;
+
+namespace Hexbury.Content.Episodes;
+
+/// <summary>A paper ghost in her bedroom.</summary>
+public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
+    "Vexa reads ghost stories and swears that they don't scare her. Cut out a ghost and put that to the test.")
+{
+    const int GhostKey = 41;
+
+    public override int Layouts => 2;
+
+    protected override void Build(Layout m)
+    {
+        var mark = Bedroom.Centre with { Yaw = 180 };
+        var hook = mark.Offset(0.8f, 0, -0.5f);
+        var table = m.Pick(Study.Desk, Dining.GuestTable);
+
+        m.Opening(Living.Armchair, Spooked, Shot.Medium.Seated.Around(-20), "\"There is no such thing as ghosts,\" says Vexa. Is she sure?")
+            .Cut("fright", Shot.CloseUp.Seated.Around(-20)).Says("fright", Lines.Fright);
+        m.Routine(TaskName.Drinking, TaskName.SitAndReadBook1, TaskName.WatchPortrait1, TaskName.yawn, TaskName.Cooking);
+        m.Treasure(stars: [Kitchen.Island, Landing.Table, Bathroom.Counter], can: Living.PianoTop);
+
+        var scissors = m.Item(Toolbox.Scissors, m.Pick(Kitchen.Drawer, Study.FilingCabinetTop));
+        var thread = m.Item(Yarn, m.Pick(Living.SideTable, Nursery.ChangingTable));
+
+        var cut = m.Moment("Cut out");
+        var cutting = m.Workplace(new PaperCutting { papercutting = true, GhostPaper = cut.Trigger }, "Cut it out", Floor(table));
+        (cutting.mObject, cutting.scissor) = (m.Prop(Sheet, table), m.Prop(Snipping(), table).Hidden());
+        var arrow = m.Pointer(table);
+        scissors.Taken.Reveal(cutting.Owner, arrow);
+
+        var cutOut = Ghost.PickUp(new LevelBasedItemCollectionWithEvents());
+        var ghost = m.Item(Ghost, cutOut, table);
+        cut.Hide(cutting.Owner, cutting.interactionBtn!, arrow).Reveal(ghost.Object, m.Prop(Offcuts, table));
+        ghost.Taken.Start(new AddKeyForDoorOpen { keyId = GhostKey });
+
+        m.Prop(Hook, hook.Up(Plan.Ceiling));
+        var tied = m.Spot("Ceiling hook", hook.Up(1.4f), new Vector3(0.7f, 1.5f, 0.7f)).Takes(thread);
+        var line = m.Prop(Strand, hook.Up(Plan.Ceiling));
+        tied.Reveal(line);
+
+        // The button is there only while the ghost is in the hand.
+        var hung = m.Moment("Hung");
+        var hanging = m.Workplace(new GhostPaperPlacement { DependencyObjectId = GhostKey, paper = hung.Trigger }, "Hang it up", hook);
+        tied.Reveal(m.Root.AddChild("Once tied").Add(hanging.Owner.Hidden()).Parent!);
+        cutOut.onSelect.Show(hanging.Owner);
+        foreach (var putAway in new[] { cutOut.onSwitch, cutOut.onDrop }) putAway.Hide(hanging.Owner, hanging.interactionBtn!);
+        var spectre = m.Prop(Dangling(), hook.Up(0.95f));
+        hung.Call(cutOut, nameof(cutOut.AbruptItemDeActivation)).Reveal(spectre).Play(Sounds.Rustle);
+
+        m.Step("Find some scissors", doneBy: scissors.Taken,
+            [m.Pick("Kitchens have drawers for that sort of thing.", "She confiscated a pair last term."),
+                m.Pick("Try the top drawer in the kitchen.", "They lie on the filing cabinet in her study.")]);
+        m.Step($"Cut a ghost from the paper in the {m.Pick("study", "dining room")}, and take it", doneBy: ghost.Taken,
+            [m.Pick("The study is behind the living room.", "The dining room is on your left as you come in.")]);
+        m.Step("Find some wool to hang it by", doneBy: thread.Taken,
+            [m.Pick("She knits in the living room, by the armchair.", "Look upstairs, on the nursery's changing table.")]);
+        m.Step("Tie the wool to the hook in her bedroom", doneBy: tied, ["Her bedroom is upstairs, over the living room."]);
+        m.Step("Hold the ghost and hang it on the wool", doneBy: hung, ["The number keys take things out of your tray."]);
+
+        Haunt(m, after: hung.After(1.2f), mark, spectre, line);
+    }
+
+    protected override SceneObject Emblem()
+    {
+        var stage = Props.Make(Ghost.Mesh);
+        stage.Put(Toolbox.Scissors.Mesh, 0.28f, 0, 0.1f).LocalEuler = new Vector3(0, 0, 20);
+        return stage;
+    }
+
+    static Place Floor(Place table) => table.Up(-Furniture.TableHeight);
+
+    static void Haunt(Layout m, Moment after, Place mark, SceneObject spectre, SceneObject line)
+    {
+        var both = new Shot(new(0.3f, 1.5f, 2.5f), new(0.3f, 1.35f, 0), 54);
+        var payoff = m.Finale(after, from: mark.Offset(-1.2f, 0, -1.4f), at: mark, Haunted, both)
+            .Says("yawn", Lines.Yawn).Cut("pat", Shot.CloseUp.Moved(0.22f, 0, 0.25f)).Says("pat", Lines.Huh)
+            .Cut("scream", both).Says("scream", Lines.Scream)
+            .Cut("down", new Shot(new(-1.2f, 1.9f, 1.1f), new(0, 0.35f, -0.5f), 52)).Says("fury", Lines.Rant);
+        payoff.At("creep").Hide(line).Play(Moan).Move(spectre, mark.Offset(0.55f, 1.05f, -0.2f).Position, 1.6f);
+        payoff.At("scream").Resize(spectre, 1.3f, 0.25f);
+        payoff.At("faint").Play(Sounds.SlideDown);
+        payoff.At("down").Play(Sounds.Bonk).Reveal(m.Prop(Effects.Puff(Palette.Cream, 1.2f), mark.Ahead(-0.7f)))
+            .Move(spectre, mark.Offset(0, 0.42f, -0.45f).Position, 1.5f).Turn(spectre, new Vector3(-88, mark.Yaw, 0), 1.5f);
+        payoff.At("fury").Hide(spectre).Play(Sounds.Rustle)
+            .Reveal(m.Prop(Effects.Splat(Palette.White, 1.3f), mark.Offset(0, 0.7f, -0.3f)), m.Worn(Props.Make(Ruff), "Head"));
+        payoff.Cut("fury", new Shot(new(0.3f, 1, 1.7f), new(0, 0.75f, -0.4f), 48));
+
+        // Her fury wins the level five seconds after she is in it.
+        var fury = m.Zone(mark, 1);
+        fury.Add<AngryAnimation>();
+        payoff.At("down").Reveal(fury);
+    }
+}

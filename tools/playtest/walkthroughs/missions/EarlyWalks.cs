@@ -1,0 +1,143 @@
+namespace Hexbury.Playtest;
+
+/// <summary>Begins with the first booster that a player is ever offered.</summary>
+sealed class PaperGhostWalk() : MissionWalk(1, 3)
+{
+    public override void WriteSave(int seed) => Tester.SaveAsReturning(1, 3);
+
+    public override void Prank(Tester player)
+    {
+        if (!PreferenceManager.IsBoosterTutorialShown()) UseFirstBooster(player);
+        player.Fetch(ItemName.SCISSOR);
+        player.WorkAt("Cut it out");
+        player.Await(() => World.All<ItemCollection>().Any(item => item.itemName == ItemName.PAPERCUTTER));
+        player.Fetch(ItemName.PAPERCUTTER);
+        player.Fetch(ItemName.THREADRED);
+        player.Give(ItemName.THREADRED, "Ceiling hook");
+        player.WorkAt("Hang it up", holding: ItemName.PAPERCUTTER);
+        player.Check(!Tester.Carries(ItemName.PAPERCUTTER), "the ghost to have left the tray");
+    }
+
+    static void UseFirstBooster(Tester player)
+    {
+        player.Wait(0.6f);
+        player.Look("first booster");
+        player.Click("Take 1");
+        player.Until(() => Tester.Game.mhud.boosterTutorialObj.Shown);
+        player.Wait(0.5f);
+        player.Look("booster lesson");
+        player.Press(Key.F);
+        player.Check(PreferenceManager.IsBoosterTutorialShown() && Clock.Scale == 1, "the booster lesson to end");
+        player.Wait(2);
+    }
+}
+
+sealed class SoapOperaWalk() : MissionWalk(1, 4)
+{
+    public override void Prank(Tester player)
+    {
+        Prepare(player);
+        player.Persevere(() => player.Take(ItemName.GLOVES), () => !World.All<SimpleAppliers>().Any());
+        player.Operate("Alarm clock");
+        player.Give(ItemName.CUTTER, "TV cable");
+    }
+
+    public static void Prepare(Tester player)
+    {
+        if (IsTutorial) BuyHint(player);
+        player.Fetch(ItemName.CUTTER);
+    }
+
+    static void BuyHint(Tester player)
+    {
+        var stars = Wallet.Stars;
+        player.Learn(TutorialType.STAR_LEVEL);
+        player.WalkTo(Street.AtGate.Beside(2).Position, orUntil: () => TutorialsHandler.Step != TutorialType.STAR_LEVEL);
+        player.Check(player.Aim(player.Nearest<PerkCollectible>().Owner), "to see the star");
+        player.Learn(TutorialType.STAR_COLLECT_TUTORIAL);
+        player.Press(Key.E);
+        player.Learn(TutorialType.HINT_TUTORIAL);
+        player.Press(Key.H);
+        player.Learn(TutorialType.REVEAL_HINT_TUTORIAL);
+        player.Press(Key.E);
+        player.Learn(TutorialType.USE_HINT_TUTORIAL);
+        player.Learn(TutorialType.CLOSE_HINT_TUTORIAL);
+        player.Press(Key.H);
+        player.Until(() => TutorialsHandler.Step == TutorialType.NONE);
+        player.Check(Wallet.Stars == stars && player.Sees("garage"), "the star to have bought a hint");
+    }
+}
+
+sealed class SoapOperaLost() : LosingWalk(new SoapOperaWalk())
+{
+    protected override void Lose(Tester player)
+    {
+        SoapOperaWalk.Prepare(player);
+        player.Give(ItemName.CUTTER, "TV cable");
+        MissionWalk.LoseAndRetry(player, "bare hands");
+    }
+}
+
+sealed class PictureDayWalk() : MissionWalk(1, 5)
+{
+    public override void Prank(Tester player)
+    {
+        Bring(player, ItemName.HAIR_COLOR);
+        player.WorkAt("Pour it in");
+    }
+
+    public static void Bring(Tester player, ItemName bottle)
+    {
+        player.Fetch(bottle);
+        player.Fetch(ItemName.SHAMPOO);
+        player.Give(ItemName.SHAMPOO, "Bath table");
+        player.Give(bottle, "Bath table");
+    }
+}
+
+sealed class PictureDayLost() : LosingWalk(new PictureDayWalk())
+{
+    protected override void Lose(Tester player)
+    {
+        PictureDayWalk.Bring(player, ItemName.HAIR_TONIC);
+        MissionWalk.LoseAndRetry(player, "the tonic", LevelFailCase.PrankDetected);
+    }
+}
+
+sealed class JailbreakWalk() : MissionWalk(1, 6)
+{
+    public override void Prank(Tester player)
+    {
+        if (IsTutorial) BuyDrink(player);
+        player.Fetch(ItemName.GREENDOORKEY);
+        player.Give(ItemName.GREENDOORKEY, player.Nearest<ChockeyLocked>());
+        player.Persevere(() => player.Wait(1.2f));
+        player.Fetch(ItemName.CAGELOCKKEY);
+        player.Fetch(ItemName.BLUEDOORKEY);
+        player.Give(ItemName.BLUEDOORKEY,
+            player.Nearest<DoorLocked>(padlock => padlock.Owner.Position.DistanceTo(Doors.Cellar.At.Position) < 2));
+        player.Give(ItemName.CAGELOCKKEY, player.Nearest<CageLock>());
+        player.Persevere(() => player.Wait(2));
+        player.Persevere(() => player.Look("the cage is open"));
+        player.Await(() => Tester.Game.neighbor.Position.Y > Plan.Ceiling, 300);
+        player.Fetch(ItemName.CAT);
+        player.Await(() => Tester.Game.neighbourController.continuousChase, 5);
+        player.Shot("chased");
+        player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
+    }
+
+    static void BuyDrink(Tester player)
+    {
+        player.Learn(TutorialType.ENERGY_TUTORIAL);
+        var tired = EnergyManager.Instance.currentEnergy;
+        player.Press(Key.B);
+        foreach (var lesson in new[] { TutorialType.STORE_TUTORIAL, TutorialType.ITEM_EQUIP_TUTORIAL })
+        {
+            player.Learn(lesson);
+            player.Click(UiProbe.Buttons().Last(shown => shown.Button.Owner.FindAbove<GameplayStockInventoryCell>() != null).Button);
+        }
+        player.Until(() => TutorialsHandler.Step == TutorialType.NONE && EnergyManager.Instance.currentEnergy > tired);
+        player.Check(tired < 15 && PreferenceManager.IsEnergyTutorialPlayed, "to have been tired, and to know the cure");
+        player.Wait(1.5f);
+    }
+}
