@@ -64,7 +64,7 @@ sealed class SoapOperaWalk() : MissionWalk(1, 4)
         player.Learn(TutorialType.CLOSE_HINT_TUTORIAL);
         player.Press(Key.H);
         player.Until(() => TutorialsHandler.Step == TutorialType.NONE);
-        player.Check(Wallet.Stars == stars && player.Sees("garage"), "the star to have bought a hint");
+        player.Check(Wallet.Stars == stars && Tester.Game.hintManager.oldHint != null, "the star to have bought a hint");
     }
 }
 
