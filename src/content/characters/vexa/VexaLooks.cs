@@ -15,7 +15,7 @@ public static class VexaLooks
     public static readonly Material Normal = new("Normal") { Gloss = 0.3f, Glow = 0.15f };
     public static readonly Material RedEyes = Stain("RedEyes", "#FF6A58", glow: 0.8f);
     public static readonly Material GreenEyes = Stain("GreenEyes", "#B8F070", glow: 0.6f);
-    public static readonly Material Soot = Stain("Soot", "#58525E");
+    public static readonly Material Soot = Stain("Soot", "#7C98C4");
     public static readonly Material Rash = Stain("Rash", "#FF8F8A");
     public static readonly Material Tan = Stain("Tan", "#F0903C");
     public static readonly Material Chocolate = Stain("Chocolate", "#8A5A38");

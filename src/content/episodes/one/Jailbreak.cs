@@ -6,7 +6,7 @@ namespace Hexbury.Content.Episodes;
 public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     "Vexa has given your cat detention in her cellar. Find the keys, open the cage, and run for the street!")
 {
-    static readonly Place Cell = Cellar.Centre.Offset(-1.1f, 0, -1.4f);
+    static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
     public override int Layouts => 3;
     public override bool HasTutorial => true;
@@ -36,7 +36,13 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         // Only someone who carries him gets away.
         var escaped = m.Moment("Escaped");
         var street = m.Root.AddChild("Freedom", Street.Centre).Trigger(Plan.Grounds.Width, 2, 8).Hidden();
-        street.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [escaped.Trigger], delayToEnable = [0] });
+        street.Add(new ActionsOnPlayerInteraction
+        {
+            objectsToEnable = [escaped.Trigger],
+            timeForEnableObjects = [0],
+            itemToOff = ItemName.CAT,
+            enableRedirectDuringBooster = true,
+        });
         street.Add<CatInHand>();
         armful.onSelect.Show(street);
         armful.onDrop.Hide(street);
@@ -89,7 +95,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
     static void Teach(Layout m)
     {
-        var shop = m.Teach(m.Opened, TutorialType.ENERGY_TUTORIAL, "You are too tired to run from her! Press <icon=B> to open the shop",
+        m.Data.giveInstructionInStart = false;
+        var shop = m.Teach(m.Opened, TutorialType.ENERGY_TUTORIAL, "Too tired to run! Press <icon=B> for the shop",
             InstructionMode.INVENTORY_BUTTON_MESSAGE);
         shop.hudElementsToShow =
             [HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.ENENRGYBAR, HUDElementsID.TOUCH_PAD, HUDElementsID.PAUSE_BTN];

@@ -16,7 +16,7 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
         var hook = mark.Offset(0.8f, 0, -0.5f);
         var table = m.Pick(Study.Desk, Dining.GuestTable);
 
-        m.Opening(Living.Armchair, Spooked, Shot.Medium.Seated.Around(-20), "\"There is no such thing as ghosts,\" says Vexa. Is she sure?")
+        m.Opening(Living.Armchair, Spooked, Shot.Medium.Seated.Around(-20), "Vexa does not believe in ghosts. Not one bit...")
             .Cut("fright", Shot.CloseUp.Seated.Around(-20)).Says("fright", Lines.Fright);
         m.Routine(TaskName.Drinking, TaskName.SitAndReadBook1, TaskName.WatchPortrait1, TaskName.yawn, TaskName.Cooking);
         m.Treasure(stars: [Kitchen.Island, Landing.Table, Bathroom.Counter], can: Living.PianoTop);

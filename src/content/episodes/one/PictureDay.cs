@@ -17,8 +17,8 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
     {
         var table = Bathroom.TubSide;
 
-        m.Prop(Tripod, Posing.Offset(1.1f, 0, 2).Facing(Posing));
-        m.Opening(Posing, Rehearsing, Portrait, "The camera is ready. She only has to wash her pride and joy...")
+        m.Prop(Tripod, Posing.Offset(-1.25f, 0, 1.1f).Facing(Posing));
+        m.Opening(Posing, Rehearsing, Portrait, "Picture day! She only has to wash her hair...")
             .Says("pose", Lines.Pleased).Cut("sniff", Shot.Medium).Says("sniff", Lines.Yuck);
         m.Routine(TaskName.LookIntoMirror1, TaskName.Cooking, TaskName.MakeUp1, TaskName.HappyToWatchTv, TaskName.BrushHair1);
         m.Treasure(stars: [Gym.Table, Nursery.Shelf, BackGarden.Table], can: Kitchen.Counter);
@@ -62,7 +62,7 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
 
     static Shot Tall => new(new(0, 1.6f, 2.3f), new(0, 1.7f, 0), 52);
 
-    static Shot Portrait => new(new(-0.5f, 1.5f, 3.3f), new(0.1f, 1.35f, 0), 52);
+    static Shot Portrait => new(new(0.3f, 1.5f, 3.3f), new(-0.4f, 1.35f, 0), 52);
 
     static void Wash(Layout m, Moment after)
     {

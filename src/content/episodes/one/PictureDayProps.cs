@@ -76,7 +76,7 @@ static class PictureDayProps
         .Alternate(2, 0.25f, s => s.Head(0, 40).Looking(1).RightFoot(0, 0.15f, 0));
 
     public static readonly Act Photographed = new Act(Enemy_States.ReactioOnBaldy, Loose.Bow(25).Head(-15).Arms(Arm.OnLap).Face(Faces.Pained))
-        .Swing(2, 0.2f, s => s.Shrug(1)).To(0.4f, Loose.Head(0, 24).Face(Faces.Puzzled.Looking(0.7f))).Hold(0.5f)
+        .Swing(2, 0.2f, s => s.Shrug(1)).To(0.4f, Loose.Head(0, -30).Face(Faces.Puzzled.Looking(-0.7f))).Hold(0.5f)
         .Snap(Startled.Face(Faces.Screaming with { Cross = 1 }).GlassesAskew(16).LeftFoot(0.1f, 0.3f, 0.1f))
         .Mark("flash").Hold(1.4f)
         .Mark("wail").Show(VexaLooks.Tears).To(0.3f, Loose.Head(-10).Arms(Plumping.Clawed).Face(Faces.Crying)).Swing(8, 0.15f, s => s.Shrug(1.2f));

@@ -14,7 +14,7 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
         var (socket, screen) = (Living.BesideTv, Living.Tv.Offset(0.1f, 0.52f, 0.292f));
         var programme = m.Prop(Screen, screen, Appliances.Programme);
 
-        m.Opening(Living.Sofa, Swooning, Shot.Medium.Seated.Around(20), "Love & Detention, the very last episode. Nothing must interrupt it...")
+        m.Opening(Living.Sofa, Swooning, Shot.Medium.Seated.Around(20), "Her favourite show. Nothing must interrupt it...")
             .Says("swoon", Lines.Pleased).Cut("weep", Shot.CloseUp.Seated).Says("weep", Lines.Sob);
         m.Routine([.. new[] { TaskName.Drinking, TaskName.CallingOnCellPhone, TaskName.DustingForCatLevel, TaskName.Cooking }
             .SelectMany(interval => new[] { interval, TaskName.HappyToWatchTv })]);
@@ -70,7 +70,7 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
     static void Shock(Layout m, Moment after, Visit lure, SceneObject ends, SceneObject sparks, Place screen)
     {
         var mark = Living.BesideTv.Ahead(0.95f);
-        var withTv = new Shot(new(0.55f, 1.45f, 2.75f), new(-0.4f, 1.2f, 0), 52);
+        var withTv = new Shot(new(0.55f, 1.45f, 2.75f), new(-0.4f, 1.4f, 0), 55);
         after.Hide(lure.Point.Owner);
         var payoff = m.Payoff(after, from: mark.Offset(1.3f, 0, 1.2f), at: mark, Mending, withTv)
             .Says("no", Lines.Gasp).Cut("idea", Shot.Medium.Around(12)).Says("idea", Lines.Pleased)
@@ -88,9 +88,15 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
 
     static void Teach(Layout m)
     {
+        m.Start(Street.Centre.Ahead(0.8f));
+        m.Data.giveInstructionInStart = false;
         var star = m.Prop(Perks.Star.PickUp().Owner, Street.Mailbox);
         var taken = m.Vanished(star);
-        HUDElementsID[] looking = [HUDElementsID.TOUCH_PAD, HUDElementsID.CROSSHAIR, HUDElementsID.STARPANEL, HUDElementsID.PAUSE_BTN];
+        HUDElementsID[] looking =
+        [
+            HUDElementsID.TOUCH_PAD, HUDElementsID.CROSSHAIR, HUDElementsID.ENENRGYBAR, HUDElementsID.STARPANEL,
+            HUDElementsID.PAUSE_BTN,
+        ];
 
         m.Teach(m.Opened, TutorialType.STAR_LEVEL, "A star on her letter box! Walk to it with <icon=W><icon=A><icon=S><icon=D>",
             pointers: m.Pointer(Street.Mailbox, 0.55f)).hudElementsToShow = [HUDElementsID.JOYSTICK, .. looking];
@@ -101,7 +107,7 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
         (open.hudElementsToShow, open.stopPlayerMovement) = ([HUDElementsID.HINTS_BTN, .. looking], true);
         open.hudElementsToFocus = [HUDElementsID.HINTS_BTN];
 
-        var reveal = InPanel(TutorialType.REVEAL_HINT_TUTORIAL, "In the hints <icon=H>, press <icon=E> to spend a star");
+        var reveal = InPanel(TutorialType.REVEAL_HINT_TUTORIAL, "Press <icon=Enter> in the hints <icon=H> to spend a star");
         (reveal.hudElementsToFocus, reveal.isLevelMarkTutorial) = ([HUDElementsID.REVEAL_HINT], true);
         InPanel(TutorialType.USE_HINT_TUTORIAL, "Now you know where to look. <icon=H> closes the hints");
         InPanel(TutorialType.CLOSE_HINT_TUTORIAL, "Press <icon=H> to get back to your prank").hudElementsToFocus = [HUDElementsID.CLOSE_HINTS];

@@ -101,7 +101,7 @@ static class SoapOperaProps
     }
 }
 
-/// <summary>Leaves her black with soot, with her hair on end.</summary>
+/// <summary>Leaves her grey with ash, with her hair on end.</summary>
 public sealed class Scorch : Component
 {
     protected override void OnEnable()

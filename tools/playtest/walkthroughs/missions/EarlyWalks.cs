@@ -59,7 +59,7 @@ sealed class SoapOperaWalk() : MissionWalk(1, 4)
         player.Learn(TutorialType.HINT_TUTORIAL);
         player.Press(Key.H);
         player.Learn(TutorialType.REVEAL_HINT_TUTORIAL);
-        player.Press(Key.E);
+        player.Press(Key.Enter);
         player.Learn(TutorialType.USE_HINT_TUTORIAL);
         player.Learn(TutorialType.CLOSE_HINT_TUTORIAL);
         player.Press(Key.H);
@@ -123,7 +123,9 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Fetch(ItemName.CAT);
         player.Await(() => Tester.Game.neighbourController.continuousChase, 5);
         player.Shot("chased");
+        var revives = player.Revives;
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
+        player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
     }
 
     static void BuyDrink(Tester player)
