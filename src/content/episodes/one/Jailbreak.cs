@@ -6,6 +6,8 @@ namespace Hexbury.Content.Episodes;
 public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     "Vexa has given your cat detention in her cellar. Find the keys, open the cage, and run for the street!")
 {
+    const float HeadStart = 2.5f;
+
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
     public override int Layouts => 3;
@@ -48,7 +50,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         armful.onDrop.Hide(street);
 
         var chase = m.Root.AddChild("Chase").Add<EnableTeacherChase>().Owner;
-        cat.Taken.Play(Sounds.Meow).After(1.5f).Unless(escaped).Reveal(chase);
+        cat.Taken.Play(Sounds.Meow).After(HeadStart).Unless(escaped).Reveal(chase);
         escaped.Hide(chase).Start(new DisableContinuousChaseOfNeighbour());
 
         m.Step("The cage key is behind a green padlock. Find the green key", doneBy: greenKey.Taken.Or(cageKey.Taken).Or(opened),

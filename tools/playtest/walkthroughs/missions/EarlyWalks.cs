@@ -121,9 +121,10 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Persevere(() => player.Look("the cage is open"));
         player.Await(() => Tester.Game.neighbor.Position.Y > Plan.Ceiling, 300);
         player.Fetch(ItemName.CAT);
-        player.Await(() => Tester.Game.neighbourController.continuousChase, 5);
-        player.Shot("chased");
         var revives = player.Revives;
+        player.GoTo(Hall.Centre);
+        player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
+        player.Shot("chased");
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
     }
