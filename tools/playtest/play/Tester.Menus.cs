@@ -59,7 +59,9 @@ sealed partial class Tester
     public void DismissInterstitial()
     {
         Step(3);
-        if (Adverts.Showing == AdvertKind.Interstitial) Click("Close advert");
+        if (Adverts.Showing != AdvertKind.Interstitial) return;
+        Wait(0.5f);
+        Click("Close advert");
     }
 
     /// <summary>Clicks an offer once an advert is ready, and sits through it.</summary>

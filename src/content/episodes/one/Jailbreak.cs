@@ -16,8 +16,10 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     protected override void Build(Layout m)
     {
         m.Opening(Cell.Offset(1.05f, 0, 0.35f).Turned(-40), Taunting, new Shot(new(-0.7f, 1.5f, 2.3f), new(-0.45f, 1.3f, 0), 56),
-            "Poor Whiskers! Detention for life, all for one sardine.").Says("gloat", Lines.Cackle).At("gloat", -0.6f).Play(Sounds.Meow);
-        m.Routine(TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.DoExercise1, TaskName.DustingForCatLevel,
+            "Poor Whiskers! Detention for life, all for one sardine.").Says("gloat", Lines.Cackle).At("gloat", -0.6f)
+                .Play(Sounds.Meow);
+        m.Routine(TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.DoExercise1,
+            TaskName.DustingForCatLevel,
             TaskName.SitAndSleepOnChair2, TaskName.MakeUp1);
         m.Treasure(stars: [Cellar.Barrel, Living.PianoTop, Nursery.Shelf], can: Cellar.Workbench);
 
@@ -55,12 +57,15 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
         m.Step("The cage key is behind a green padlock. Find the green key", doneBy: greenKey.Taken.Or(cageKey.Taken).Or(opened),
             [m.Pick("Try the dining-room sideboard.", "Try the kitchen.", "Try the gym upstairs.")], offer: DoorKeys.LockPick);
-        m.Step($"Get the cage key from {m.Pick("the cabinet in her study", "her wardrobe", "the pantry")}", doneBy: cageKey.Taken.Or(opened),
+        m.Step($"Get the cage key from {m.Pick("the cabinet in her study", "her wardrobe", "the pantry")}",
+            doneBy: cageKey.Taken.Or(opened),
             ["Hold the green key and look at the green padlock."]);
         m.Step("Find the blue key to the cellar", doneBy: blueKey.Taken.Or(opened),
-            [m.Pick("It is by her armchair.", "It is in the bathroom upstairs.", "It is on her desk.")], offer: DoorKeys.LockPick);
+            [m.Pick("It is by her armchair.", "It is in the bathroom upstairs.", "It is on her desk.")],
+                offer: DoorKeys.LockPick);
         m.Step("Unlock the cellar, and then the cage", doneBy: opened, ["The cellar door is behind the stairs."]);
-        m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken, ["Her small view shows where she is. He will be loud."]);
+        m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken,
+            ["Her small view shows where she is. He will be loud."]);
         m.Step("RUN! Carry him out through the gate", doneBy: escaped, ["She won't give up. Don't stop, and don't hide."]);
 
         Revenge(m, escaped);
@@ -79,7 +84,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var mark = Street.AtGate.Turned(180).Ahead(1.4f);
         var seat = mark.Offset(0.45f, 0, 1.15f);
         var both = new Shot(new(-2.1f, 1.2f, 2.5f), new(0.1f, 1, 0.4f), 48);
-        var payoff = m.Payoff(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both).Going(Enemy_States.Run, 2, Enemy_Face_States.AngryFace)
+        var payoff = m.Payoff(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both)
+            .Going(Enemy_States.Run, 2, Enemy_Face_States.AngryFace)
             .Says("coax", Coaxing).Cut("hit", Shot.Medium with { FieldOfView = 55 }).Says("hit", Lines.Scream)
             .Cut("down", new Shot(new(0.3f, 1, 2.2f), new(0, 0.95f, -0.35f), 46)).Says("down", Lines.Groan);
 
@@ -87,8 +93,10 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var clinging = m.Worn(Props.Make(Whiskers.Clinging), "Head", new Vector3(0, 0.1f, 0.2f));
         var fur = m.Worn(Effects.Smoke(Whiskers.Fur, 0.9f), "Head");
         payoff.Begun.Reveal(waiting);
-        payoff.At("hit", -0.3f).Play(Sounds.Meow).Play(Sounds.Whoosh).Move(waiting, mark.Offset(0, 1.25f, 0.35f).Position, 0.3f, Ease.OutQuad);
-        payoff.At("hit").Hide(waiting).Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1).Play(Sounds.Meow);
+        payoff.At("hit", -0.3f).Play(Sounds.Meow).Play(Sounds.Whoosh)
+            .Move(waiting, mark.Offset(0, 1.25f, 0.35f).Position, 0.3f, Ease.OutQuad);
+        payoff.At("hit").Hide(waiting).Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1)
+            .Play(Sounds.Meow);
         payoff.At("down").Hide(clinging, fur).Play(Sounds.Bonk)
             .Show(m.Worn(Props.Make(Scratches), "Head"), m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f),
                 m.Worn(Whiskers.Figure().Scaled(0.8f), "Head", new Vector3(0, 0.33f, 0.02f)))
@@ -101,12 +109,14 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var shop = m.Teach(m.Opened, TutorialType.ENERGY_TUTORIAL, "Too tired to run! Press <icon=B> for the shop",
             InstructionMode.INVENTORY_BUTTON_MESSAGE);
         shop.hudElementsToShow =
-            [HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.ENENRGYBAR, HUDElementsID.TOUCH_PAD, HUDElementsID.PAUSE_BTN];
+            [HUDElementsID.INVENTORY_TRAY, HUDElementsID.STORE_BUTTON, HUDElementsID.ENENRGYBAR, HUDElementsID.TOUCH_PAD,
+                HUDElementsID.PAUSE_BTN];
         (shop.hudElementsToFocus, shop.stopPlayerMovement) = ([HUDElementsID.STORE_BUTTON], true);
         m.Teach(null, TutorialType.STORE_TUTORIAL, "Here are some coins. Buy an energy drink").isLevelMarkTutorial = true;
         m.Teach(null, TutorialType.ITEM_EQUIP_TUTORIAL, "Drink it! From now on <icon=R> drinks one too");
 
-        var tiring = m.Root.AddChild("Tiredness").Add(new EnergyTutorialPoint { useTrigger = false, tutorialToStart = shop.tutorialType });
+        var tiring = m.Root.AddChild("Tiredness")
+            .Add(new EnergyTutorialPoint { useTrigger = false, tutorialToStart = shop.tutorialType });
         m.Opened.Call(tiring, nameof(tiring.TutorialPointTriggerEvent));
     }
 }

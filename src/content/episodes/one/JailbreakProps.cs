@@ -40,10 +40,12 @@ static class JailbreakProps
         .Swing(5, 0.16f, s => s.Left(Wagging.Moved(0.07f, 0, 0).Tipped(0, 0, -22))).Chatter(1.2f)
         .To(0.3f, s => s.Arms(Arm.OnHead.Moved(0.08f, -0.1f, 0).PalmOut).Face(Faces.Wicked with { Cross = 1, Open = 0.8f }))
         .Alternate(3, 0.17f, s => s.Head(0, -34, 12))
-        .Mark("gloat").To(0.3f, Akimbo.Back(-14).Head(-16).Face(Faces.Laughing)).Swing(8, 0.13f, s => s.Shrug(1).Back(-8)).Hold(0.4f);
+        .Mark("gloat").To(0.3f, Akimbo.Back(-14).Head(-16).Face(Faces.Laughing)).Swing(8, 0.13f, s => s.Shrug(1).Back(-8))
+        .Hold(0.4f);
 
     public static readonly Act Mauled = new Act(Enemy_States.BeesDetection, Seething).Shake(0.7f)
-        .Mark("coax").To(0.5f, s => s.Bow(42).Head(-24).Shrug(0).Stretch(0.3f).Right(Beckoning).Left(Arm.Behind).Face(Faces.Happy))
+        .Mark("coax").To(0.5f, s => s.Bow(42).Head(-24).Shrug(0).Stretch(0.3f).Right(Beckoning).Left(Arm.Behind)
+        .Face(Faces.Happy))
         .Swing(5, 0.14f, s => s.Right(Beckoning.Moved(0, 0.04f, -0.04f).Open))
         .To(0.5f, Prowling.Arms(Arm.Overhead.Moved(0, -0.2f, 0.2f).Clawed).Face(Faces.Wicked)).Hold(0.5f)
         .Mark("hit").Snap(Loose.Back(-22).Head(-8).Arms(Arm.Wide.Clawed).Face(Faces.Screaming)).Shake(0.5f, 2)

@@ -42,7 +42,8 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
 
         // The button is there only while the ghost is in the hand.
         var hung = m.Moment("Hung");
-        var hanging = m.Workplace(new GhostPaperPlacement { DependencyObjectId = GhostKey, paper = hung.Trigger }, "Hang it up", hook);
+        var hanging = m.Workplace(new GhostPaperPlacement { DependencyObjectId = GhostKey, paper = hung.Trigger }, "Hang it up",
+            hook);
         tied.Reveal(m.Root.AddChild("Once tied").Add(hanging.Owner.Hidden()).Parent!);
         cutOut.onSelect.Show(hanging.Owner);
         foreach (var putAway in new[] { cutOut.onSwitch, cutOut.onDrop }) putAway.Hide(hanging.Owner, hanging.interactionBtn!);

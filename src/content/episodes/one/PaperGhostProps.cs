@@ -8,7 +8,8 @@ static class PaperGhostProps
 {
     const float CuttingTime = 1.8f;
 
-    public static readonly ItemDef Ghost = new(ItemName.PAPERCUTTER, "Paper ghost", new(0.46f, 0.5f, 0.03f), s => DrawGhost(s).Scale(0.5f))
+    public static readonly ItemDef Ghost = new(ItemName.PAPERCUTTER, "Paper ghost", new(0.46f, 0.5f, 0.03f), s => DrawGhost(s)
+        .Scale(0.5f))
     { Lies = true, Noise = Sounds.Rustle };
 
     public static readonly ItemDef Yarn = new(ItemName.THREADRED, "Ball of wool", new(0.22f), s =>
@@ -62,7 +63,8 @@ static class PaperGhostProps
         .To(0.8f, s => s.Back(12).Head(6).Shrug(1).Face(Faces.Scared.Looking(0, -0.6f))).Shake(1, 0.5f).Sound(Sounds.DoorRattle)
         .Mark("fright").Snap(s => s.Back(-8).Head(-4).Stretch(0.9f).Arms(OnBook.Moved(0, -0.1f, 0)).Face(Faces.Screaming))
         .Shake(0.6f).To(0.3f, s => s.Stretch(-0.4f).Face(Faces.Scared))
-        .Alternate(2, 0.35f, s => s.Head(0, 32).Looking(1)).To(0.4f, s => s.Head(0).Stretch(0).Shrug(0).Face(Faces.Stern)).Hold(0.8f);
+        .Alternate(2, 0.35f, s => s.Head(0, 32).Looking(1)).To(0.4f, s => s.Head(0).Stretch(0).Shrug(0).Face(Faces.Stern))
+        .Hold(0.8f);
 
     public static readonly Act Haunted = new Act(Enemy_States.ReactionOnSpiderAttack, Prim)
         .Mark("yawn").To(0.7f, s => s.Back(-10).Head(-12).Arms(Arm.Overhead.Fist).Face(Faces.Yawning)).Hold(0.4f)
@@ -101,7 +103,8 @@ static class PaperGhostProps
     {
         (float X, float Y)[] side =
         [
-            (0.1f, 0.12f), (0.2f, 0), (0.27f, 0.12f), (0.37f, 0.03f), (0.29f, 0.46f), (0.44f, 0.56f), (0.48f, 0.72f), (0.4f, 0.7f),
+            (0.1f, 0.12f), (0.2f, 0), (0.27f, 0.12f), (0.37f, 0.03f), (0.29f, 0.46f), (0.44f, 0.56f), (0.48f, 0.72f),
+                (0.4f, 0.7f),
             (0.27f, 0.64f), (0.26f, 0.8f), (0.2f, 0.92f), (0.11f, 0.98f),
         ];
         s.Extrude(White, [(0, 0), .. side, (0, 1), .. side.Reverse().Select(point => (-point.X, point.Y))], 0.02f);

@@ -38,18 +38,22 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
             "Pour it in", table.Up(-0.6f), 2.2f);
         mixing.bottle = pourer.Below("Bottle");
         ready.Reveal(pourer).Enable(mixing.objCol!);
-        mixed.Call(mixing.objCol!, nameof(Collider.Enabled), false).Hide(mixing.interactionBtn!).After(0.7f).Play(Sounds.Pour, table)
+        mixed.Call(mixing.objCol!, nameof(Collider.Enabled), false).Hide(mixing.interactionBtn!).After(0.7f)
+            .Play(Sounds.Pour, table)
             .Reveal(m.Prop(Effects.Bubbles(), table.Up(0.35f)));
 
         m.Step("Find the pink hair dye", doneBy: dye.Taken,
-            ["Green tonic would only make her prettier.", m.Pick("It is in the tall cabinet in her study.", "It is on a shelf in the garage.")]);
-        m.Step("Find her shampoo upstairs", doneBy: shampoo.Taken, [m.Pick("Try the lockers in the gym.", "It stands beside her bed.")]);
+            ["Green tonic would only make her prettier.",
+                m.Pick("It is in the tall cabinet in her study.", "It is on a shelf in the garage.")]);
+        m.Step("Find her shampoo upstairs", doneBy: shampoo.Taken,
+            [m.Pick("Try the lockers in the gym.", "It stands beside her bed.")]);
         m.Step("Stand the shampoo on the table by the bath", doneBy: stood, ["The bathroom is upstairs, over the study."]);
         m.Step("Put the dye beside it, and pour it in", doneBy: mixed, ["Hold the pink bottle and look at the little table."]);
 
         Wash(m, after: mixed.After(2.6f));
 
-        var gloating = m.FoundOut(pampered.After(1), from: Bathroom.Centre.Beside(1), at: Washing, Gleaming, Tall).Says("admire", Lines.Song);
+        var gloating = m.FoundOut(pampered.After(1), from: Bathroom.Centre.Beside(1), at: Washing, Gleaming, Tall)
+            .Says("admire", Lines.Song);
         gloating.At("admire").Play(Sounds.Magic).Reveal(m.Worn(Effects.Twinkle(0.6f), "Head", Space.Up * 0.35f));
     }
 

@@ -26,25 +26,31 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
         var perch = m.Pick(Kitchen.Island, Kitchen.Island, Landing.Table);
         var clock = m.Prop(AlarmClock, perch);
         var wound = m.Used(clock, "Alarm clock", new Vector3(0.35f)).Play(Sounds.WindUp);
-        var ringing = wound.After(4).Play(Sounds.Alarm, perch).Turn(clock, new Vector3(0, perch.Yaw, 14), 0.06f, loop: Looping.PingPong);
+        var ringing = wound.After(4).Play(Sounds.Alarm, perch)
+            .Turn(clock, new Vector3(0, perch.Yaw, 14), 0.06f, loop: Looping.PingPong);
 
-        var cable = m.Spot(new ActionBasedItemPlacer { dependencyObjects = [LiveWire()] }, "TV cable", socket, new Vector3(0.8f, 0.9f, 0.6f));
+        var cable = m.Spot(new ActionBasedItemPlacer { dependencyObjects = [LiveWire()] }, "TV cable", socket,
+            new Vector3(0.8f, 0.9f, 0.6f));
         var ends = m.Prop(Cable(whole: false), socket);
         var cut = cable.Takes(cutter).Swap(m.Prop(Cable(whole: true), socket), ends).Swap(programme, m.Prop(Snow(), screen))
             .Play(Sounds.Zap, socket);
         var sparks = m.Prop(Effects.Sparks(0.7f), socket.Up(0.3f));
         cut.Reveal(sparks);
 
-        var lure = m.Lure(ringing.Unless(cut), m.Pick(Kitchen.AtIsland, Kitchen.AtIsland, Landing.Table.Up(-0.8f).Before(0.85f)), Swatting);
+        var lure = m.Lure(ringing.Unless(cut), m.Pick(Kitchen.AtIsland, Kitchen.AtIsland, Landing.Table.Up(-0.8f).Before(0.85f)),
+            Swatting);
         lure.At("swat").Play(Sounds.Clang, perch).Swap(clock, m.Prop(FlatClock, perch));
 
         m.Step("Find something that cuts cable", doneBy: cutter.Taken,
-            [m.Pick("Try the garage. Its door is round the back.", "Try the shed in the back garden.", "Try the cellar, under the stairs."),
+            [m.Pick("Try the garage. Its door is round the back.", "Try the shed in the back garden.",
+                "Try the cellar, under the stairs."),
                 "A wire cutter lies on the workbench."], offer: Toolbox.Cutter);
         m.Step("The cable is live! Find rubber gloves", doneBy: gloves.Taken,
-            [m.Pick("She keeps them under the kitchen sink.", "Look in the downstairs toilet.", "Look in the bathroom upstairs.")],
+            [m.Pick("She keeps them under the kitchen sink.", "Look in the downstairs toilet.",
+                "Look in the bathroom upstairs.")],
             offer: Toolbox.Gloves);
-        m.Step($"Wind the alarm clock {m.Pick("in the kitchen", "in the kitchen", "on the landing")} to lure her away", doneBy: wound.Or(cut),
+        m.Step($"Wind the alarm clock {m.Pick("in the kitchen", "in the kitchen", "on the landing")} to lure her away",
+            doneBy: wound.Or(cut),
             ["It rings after four seconds. Leave by another way than she comes."]);
         m.Step("Cut the cable beside the television", doneBy: cut, ["Hold the cutter and look at the orange cable."]);
 
@@ -79,7 +85,8 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
         payoff.At("grab").Hide(ends, sparks).Show(held);
 
         // While the current runs through her, the programme is back.
-        SceneObject[] current = [m.Prop(Effects.Electricity(1.2f), mark.Up(1.2f)), m.Prop(Screen, screen.Ahead(0.01f), Appliances.Programme)];
+        SceneObject[] current = [m.Prop(Effects.Electricity(1.2f), mark.Up(1.2f)),
+            m.Prop(Screen, screen.Ahead(0.01f), Appliances.Programme)];
         payoff.At("zap").Reveal(current).Play(Sounds.Zap).After(0.8f).Play(Sounds.Zap).After(0.8f).Play(Sounds.Zap);
         payoff.At("bang").Hide([.. current, .. held]).Play(Sounds.Bang).Start(new Scorch())
             .Reveal(m.Prop(Effects.Explosion(0.8f), mark.Up(1.4f)), m.Prop(Effects.Smoke(Palette.Slate, 1.4f), Living.Tv.Up(1)));
@@ -110,7 +117,8 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
         var reveal = InPanel(TutorialType.REVEAL_HINT_TUTORIAL, "Press <icon=Enter> in the hints <icon=H> to spend a star");
         (reveal.hudElementsToFocus, reveal.isLevelMarkTutorial) = ([HUDElementsID.REVEAL_HINT], true);
         InPanel(TutorialType.USE_HINT_TUTORIAL, "Now you know where to look. <icon=H> closes the hints");
-        InPanel(TutorialType.CLOSE_HINT_TUTORIAL, "Press <icon=H> to get back to your prank").hudElementsToFocus = [HUDElementsID.CLOSE_HINTS];
+        InPanel(TutorialType.CLOSE_HINT_TUTORIAL,
+            "Press <icon=H> to get back to your prank").hudElementsToFocus = [HUDElementsID.CLOSE_HINTS];
 
         Tutorial InPanel(TutorialType type, string text)
         {

@@ -44,13 +44,16 @@ static class SoapOperaProps
     static readonly Arm Apart = Arm.Chest(0.4f, -0.02f, 0.3f).Upright.Gripping;
     static readonly Arm Joined = Arm.Chest(0.07f, -0.08f, 0.42f).Upright.Tipped(0, 0, 25).Gripping;
 
-    public static readonly Act Swooning = new Act(Enemy_States.SadToWatchTV, Seated.Back(14).Head(-10).Arms(Arm.OnCheek).Face(Faces.Happy))
+    public static readonly Act Swooning = new Act(Enemy_States.SadToWatchTV, Seated.Back(14).Head(-10).Arms(Arm.OnCheek)
+        .Face(Faces.Happy))
         .Hold(1).Mark("swoon").To(0.6f, s => s.Back(-6).Head(-6).Arms(Arm.OnHeart).Face(Faces.Blissful))
-        .Alternate(2, 0.45f, s => s.Back(-6, 0, 8).Head(-6, 0, 12)).To(0.6f, s => s.Back(14).Head(-10).Face(Faces.Pursed)).Hold(0.8f)
+        .Alternate(2, 0.45f, s => s.Back(-6, 0, 8).Head(-6, 0, 12)).To(0.6f, s => s.Back(14).Head(-10).Face(Faces.Pursed))
+        .Hold(0.8f)
         .Mark("weep").Show(VexaLooks.Tears).To(0.3f, s => s.Back(0).Head(-8).Face(Faces.Crying))
         .Swing(7, 0.15f, s => s.Shrug(1.1f)).Hide(VexaLooks.Tears).Hold(0.2f);
 
-    public static readonly Act Swatting = new Act(Enemy_States.BellReaction, Loose.Arms(Arm.OnHead).Face(Faces.Pained)).Shake(1.5f)
+    public static readonly Act Swatting = new Act(Enemy_States.BellReaction, Loose.Arms(Arm.OnHead).Face(Faces.Pained))
+        .Shake(1.5f)
         .To(0.5f, s => s.Back(-10).Left(Arm.OnHip).Right(Arm.Overhead.Fist).Face(Faces.Yelling))
         .To(0.12f, s => s.Back(24).Right(Arm.At(0.05f, 1, 0.62f).Fist), Pace.SpeedUp).Mark("swat").Hold(0.8f)
         .To(0.5f, Akimbo.Head(22).Face(Faces.Suspicious)).Chatter(5).Alternate(5, 0.9f, s => s.Head(14, 24).Looking(0.8f));
@@ -66,7 +69,8 @@ static class SoapOperaProps
         .Mark("zap").Snap(s => s.Moved(0, 0.3f).Head(-10).Stretch(1.2f).Feet(0.26f, 0.12f).Face(Faces.Screaming))
         .Swing(12, 0.09f, s => s.Moved(0.04f, 0.42f).Back(-10, 8, 9).Feet(0.08f, 0.25f).Head(6, -14),
             s => s.Moved(-0.04f, 0.25f).Back(8, -8, -9).Head(-14, 14))
-        .Mark("bang").To(0.3f, Loose.Arms(Apart.Clawed).Knees(-0.5f).Face(Faces.Shocked with { Open = 0 }).GlassesAskew(18), Pace.Bounce)
+        .Mark("bang").To(0.3f, Loose.Arms(Apart.Clawed).Knees(-0.5f).Face(Faces.Shocked with { Open = 0 })
+        .GlassesAskew(18), Pace.Bounce)
         .Hold(0.6f).Mark("fried").Hold(1).Mark("cough").Snap(s => s.Head(6).Face(Faces.Dazed.Mouth(0.8f)))
         .To(0.4f, s => s.Head(0).Mouth(0.2f)).Shake(0.25f, 3).Wobble(1.4f, 7);
 
@@ -96,8 +100,10 @@ static class SoapOperaProps
         s.Extrude(Red, [(-0.02f, 0), (0.06f, 0.12f), (0.01f, 0.12f), (0.035f, 0.21f), (-0.06f, 0.08f), (-0.005f, 0.08f)], 0.01f)
             .At(0.35f, 0.8f, -0.27f);
         s.Tube(Orange, Gauge, [(0.35f, 0.6f, -0.2f), (0.33f, 0.45f, -0.05f), (0.2f, 0.3f, 0.05f), (gap, 0.26f - gap, 0.08f)]);
-        s.Tube(Orange, Gauge, [(-gap, 0.26f - gap, 0.08f), (-0.22f, 0.34f, 0.05f), (-0.4f, 0.68f, -0.02f), (-0.68f, 0.8f, -0.1f)]);
-        if (gap > 0) s.Rod(Gold, 0.007f, (gap, 0.26f - gap, 0.08f), (gap - 0.08f, 0.2f - gap, 0.07f)).Repeat(3, 0, 0.012f, 0.008f).MirrorX();
+        s.Tube(Orange, Gauge,
+            [(-gap, 0.26f - gap, 0.08f), (-0.22f, 0.34f, 0.05f), (-0.4f, 0.68f, -0.02f), (-0.68f, 0.8f, -0.1f)]);
+        if (gap > 0) s.Rod(Gold, 0.007f, (gap, 0.26f - gap, 0.08f), (gap - 0.08f, 0.2f - gap, 0.07f)).Repeat(3, 0, 0.012f, 0.008f)
+            .MirrorX();
     }
 }
 

@@ -62,9 +62,11 @@ static class Whiskers
     });
 
     static readonly MotionClip Idling = new("Idling", 2.4f,
-        Track.Turn("Cat's head", (0, new Vector3(0, -16, -9)), (0.9f, new(0, -16, -9)), (1.2f, new(-8, 16, 10)), (2.1f, new(-8, 16, 10)),
+        Track.Turn("Cat's head", (0, new Vector3(0, -16, -9)), (0.9f, new(0, -16, -9)), (1.2f, new(-8, 16, 10)),
+            (2.1f, new(-8, 16, 10)),
             (2.4f, new(0, -16, -9))),
-        Track.Turn("Cat's tail", (0, new Vector3(0, 0, -10)), (0.6f, new(0, -25, 18)), (1.2f, new(0, 0, -10)), (1.8f, new(0, -25, 18)),
+        Track.Turn("Cat's tail", (0, new Vector3(0, 0, -10)), (0.6f, new(0, -25, 18)), (1.2f, new(0, 0, -10)),
+            (1.8f, new(0, -25, 18)),
             (2.4f, new(0, 0, -10))))
     { Loops = true };
 

@@ -137,7 +137,8 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         foreach (var lesson in new[] { TutorialType.STORE_TUTORIAL, TutorialType.ITEM_EQUIP_TUTORIAL })
         {
             player.Learn(lesson);
-            player.Click(UiProbe.Buttons().Last(shown => shown.Button.Owner.FindAbove<GameplayStockInventoryCell>() != null).Button);
+            player.Click(UiProbe.Buttons().Last(shown => shown.Button.Owner.FindAbove<GameplayStockInventoryCell>() != null)
+                .Button);
         }
         player.Until(() => TutorialsHandler.Step == TutorialType.NONE && EnergyManager.Instance.currentEnergy > tired);
         player.Check(tired < 15 && PreferenceManager.IsEnergyTutorialPlayed, "to have been tired, and to know the cure");

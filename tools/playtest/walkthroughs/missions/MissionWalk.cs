@@ -80,7 +80,6 @@ abstract class MissionWalk(int episode, int level) : Walkthrough, IMonkeyStart
     public static void SeeEnding(Tester player, string title)
     {
         player.Persevere(() => player.Watch(title, () => Tester.Game.mhud.isLevelCompleted || World.Find<LevelFail>() != null));
-        player.Until(() => player.CanClick("Home") || player.CanClick("Close advert"));
         player.DismissInterstitial();
         player.Until(() => player.CanClick("Home"));
     }
