@@ -10,12 +10,15 @@ public static class GameplayScene
     public static void Register()
     {
         SceneLoader.Register(nameof(SceneNames.GamePlay_OptimizeEnv), Build);
+        SceneLoader.Register(nameof(SceneNames.GamePlay_Halloween), HalloweenScene.Build);
         GameplayPlayer.Register();
     }
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(SceneNames.GamePlay_OptimizeEnv, Sky.Day, Tunes.Sneaking, Sounds.Garden);
+
+    internal static SceneObject Build(SceneNames name, Sky sky, SoundClip tune, SoundClip outdoors)
     {
-        var scene = new SceneObject(nameof(SceneNames.GamePlay_OptimizeEnv));
+        var scene = new SceneObject($"{name}");
 
         // In the order of their creation: the HUD needs the manager, and the player announces himself to the HUD.
         var game = AddManagers(scene);
@@ -26,9 +29,12 @@ public static class GameplayScene
         game.environmentManager.gameSeasons = Seasons.For(house);
         GameplayThrowables.AddTo(scene);
         VexaRig.AddTo(scene, game);
-        scene.AddChild("Atmosphere").Add<Atmosphere>();
-        AddLoop(scene, "Ambience Sound", Tunes.Sneaking, HUD.AmbienceVolume);
-        AddLoop(scene, "exterior", Sounds.Garden, HUD.ExteriorVolume);
+        scene.AddChild("Atmosphere").Add(new Atmosphere { Sky = sky });
+        var music = scene.AddChild(HUD.AmbienceName)
+            .Add(new SoundSource { Clip = tune, Volume = HUD.AmbienceVolume, Loop = true });
+        music.Owner.Add(new BGSoundHandler { audioSource = music, normalClip = tune, halloweenClip = Tunes.Halloween });
+        scene.AddChild(HUD.ExteriorName)
+            .Add(new SoundSource { Clip = outdoors, Volume = HUD.ExteriorVolume, Loop = true, PlayOnEnable = true });
         return scene;
     }
 
@@ -47,9 +53,6 @@ public static class GameplayScene
     // It waits deep under the lawn until its booster sends it flying to the player.
     static ItemCollection AddGoldenKey(SceneObject scene) =>
         scene.Add(DoorKeys.GoldenKey.PickUp().Owner).At(0, -30, 0).Get<ItemCollection>();
-
-    static void AddLoop(SceneObject scene, string name, SoundClip clip, float volume) =>
-        scene.AddChild(name).Add(new SoundSource { Clip = clip, Volume = volume, Loop = true, PlayOnEnable = true });
 }
 
 /// <summary>Tells the physics which layers pass through each other.</summary>

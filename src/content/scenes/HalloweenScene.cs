@@ -1,0 +1,33 @@
+namespace Hexbury.Content.Scenes;
+
+/// <summary>The gameplay scene of episode 7: the same house by moonlight, dressed for Halloween, and Vexa with it.</summary>
+public static class HalloweenScene
+{
+    static readonly Vector3 MoonAngles = new(34, 205, 0);
+
+    public static Sky Moonlit { get; } = NightSky("Halloween", "#1B1448", "#5B3F8C");
+
+    public static SceneObject Build()
+    {
+        var scene = GameplayScene.Build(SceneNames.GamePlay_Halloween, Moonlit, Tunes.Halloween, Sounds.Night);
+        scene.Below("Sun").LocalEuler = MoonAngles;
+        HalloweenDressing.AddTo(scene);
+        Spooks.PutHatOn(scene.Below("Neighbor"));
+        return scene;
+    }
+
+    /// <summary>A sky that lights the plot as the scene's own does, for a mission to put under a spell.</summary>
+    public static Sky NightSky(string name, string zenith, string horizon, Colour vortex = default) => new(name)
+    {
+        Zenith = Colour.Hex(zenith),
+        Horizon = Colour.Hex(horizon),
+        CloudColour = Colour.Hex(horizon).Lighter(0.12f),
+        Clouds = 0.3f,
+        Stars = 1,
+        HasMoon = true,
+        Sunlight = Colour.Hex("#7F93D6"),
+        Ambient = Colour.Hex("#7C76C0"),
+        Indoors = Colour.Hex("#A79BD0"),
+        VortexColour = vortex,
+    };
+}
