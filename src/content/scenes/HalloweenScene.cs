@@ -25,8 +25,8 @@ public static class HalloweenScene
         Clouds = 0.3f,
         Stars = 1,
         HasMoon = true,
-        Sunlight = Colour.Hex("#7F93D6"),
-        Ambient = Colour.Hex("#7C76C0"),
+        Sunlight = Colour.Hex("#667CC4"),
+        Ambient = Colour.Hex("#6863B0"),
         Indoors = Colour.Hex("#A79BD0"),
         VortexColour = vortex,
     };

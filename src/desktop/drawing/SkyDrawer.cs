@@ -61,7 +61,7 @@ static class SkyDrawer
     {
         var open = Numbers.Fraction(-60, 0, sky.Vortex);
         var spin = Space.Around(Space.Up, turn + Clock.Time * 6);
-        var colour = sky.VortexColour.Lighter(Numbers.Fraction(0, 120, sky.Vortex));
+        var colour = sky.VortexColour.Lighter(0.25f * Numbers.Fraction(0, 120, sky.Vortex));
         var radius = 0.5f + 4 * open;
         SpriteBatch.Quad(Space.Up, spin.Turn(Space.Right) * radius, spin.Turn(Space.Forward) * radius, colour);
         SpriteBatch.Flush(Sprites.Spiral, Blending.Additive);

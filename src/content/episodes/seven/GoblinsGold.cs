@@ -15,7 +15,7 @@ public sealed class GoblinsGold() : Mission(7, 1, "The Goblin's Gold",
     protected override void Build(Layout m)
     {
         var byGraves = new Place(-3.7f, 0, 28.6f, 80);
-        m.Opening(byGraves, Gloating, Shot.Wide.Moved(0, 0.2f, 0), "She has buried the goblin's gold. Finders keepers, she says...")
+        m.Opening(byGraves, Gloating, Shot.Wide.Moved(0, 0.2f, 0), "She has buried the goblin's gold. Finders keepers!")
             .Says("gloat", Lines.Cackle);
         m.Opened.Hide(m.Limelight(byGraves));
         m.Routine(TaskName.Cooking, TaskName.HappyToWatchTv, TaskName.SnakeDance, TaskName.LookIntoMirror1, TaskName.Drinking);
@@ -94,7 +94,7 @@ public sealed class GoblinsGold() : Mission(7, 1, "The Goblin's Gold",
 
         var cheering = m.Prop(Brother(Goblin.Gleeful), cell);
         var freed = m.Gone(seal).Swap(captive, cheering).Play(Giggle, cell);
-        var card = m.Speech("\"Free! She buried our gold with the thing she hates most. Get her spade!\"");
+        var card = m.Speech("\"Free! She buried our gold. Get her spade!\"");
         freed.Reveal(card).After(SpeechTime).Hide(card, cheering).Play(Sounds.Pop, cell)
             .Reveal(m.Prop(Effects.Puff(Witchcraft.Glow), cell.Up(0.5f)), m.Prop(Brother(Goblin.Gleeful), new(3.9f, 0, 28.6f, 15)));
         return freed;

@@ -20,7 +20,7 @@ public sealed class PuppetShow() : Mission(7, 2, "Strings Attached",
         var puppet = m.Prop(Puppet.Build(), Boards).Scaled(PuppetSize);
         var hands = m.Root.AddChild("Second sight").With(new WithPlayer()).Add(new DetectionScript { doorObject = booth });
 
-        var opening = m.Opening(Her, Taunting, Both, "No more shows for him: at midnight he goes on her bonfire...")
+        var opening = m.Opening(Her, Taunting, Both, "At midnight the puppet goes on her bonfire...")
             .Says("taunt", Lines.Chatter).Says("gloat", Lines.Cackle);
         opening.Begun.Call(hands, nameof(hands.OpenDoor));
         opening.At("shut").Call(hands, nameof(hands.CloseDoor)).After(0.8f).Play(Sounds.CupboardClose);
@@ -35,14 +35,16 @@ public sealed class PuppetShow() : Mission(7, 2, "Strings Attached",
         Moment[] caught =
         [
             Haunt(m, 0, Living.Centre.Ahead(0.8f), Doors.Living, Plan.Living),
-            Haunt(m, 1, Gym.Centre, Doors.Gym, Plan.Gym),
+            Haunt(m, 1, Gym.Mat, Doors.Gym, Plan.Gym),
             Haunt(m, 2, Cellar.Centre, Doors.Cellar, Plan.Cellar),
         ];
         var gathered = caught.Aggregate((all, next) => all.And(next)).Call(sky, nameof(sky.StartEmbiggen));
         var laid = m.Spot("Music stand", lectern.Up(0.85f)).Takes(page)
             .Reveal(m.Prop(SpellOnStand, lectern, Materials.Glowing));
         var waved = m.Spot("Puppet theatre", Boards.Ahead(0.3f), new Vector3(1.5f, 1.2f, 0.6f))
-            .Takes(wand, after: gathered.And(laid)).Reveal(m.Prop(Effects.Sparks(1.5f), Boards.Offset(0, 0.6f, 0.6f)));
+            .Takes(wand, after: gathered.And(laid));
+        var sparks = m.Prop(Effects.Sparks(1.5f), Boards.Offset(0, 0.6f, 0.6f));
+        waved.Reveal(sparks).After(2).Hide(sparks);
 
         m.Step("Find the waking spell in her study", doneBy: page.Taken, ["The page glitters on her desk, at the back of the house."]);
         m.Step("Catch three wisps behind her seals: aim at each and click", doneBy: gathered,
@@ -85,7 +87,7 @@ public sealed class PuppetShow() : Mission(7, 2, "Strings Attached",
 
     static void Payoff(Layout m, Moment after, SkyboxAnimator sky, DetectionScript hands, SceneObject puppet)
     {
-        var skyward = new Shot(new(0.4f, 0.7f, 2), new(0.2f, 2.7f, 0), 66);
+        var skyward = new Shot(new(0.4f, 0.8f, 1.9f), new(0.2f, 2.25f, 0), 66);
         var stage = Seen(Boards.Offset(0, 0.6f, 2.4f), Boards.Up(0.55f), 40);
         var show = m.Finale(after, from: Her.Offset(-1.6f, 0, 1), at: Her, Dancing, Both)
             .Says("sky", Lines.Huh).Cut("sky", skyward).Cut("wake", stage).Cut("strung", Both).Says("strung", Lines.Gasp)

@@ -6,7 +6,7 @@ namespace Hexbury.Content.Episodes;
 static class Witchcraft
 {
     const float Pace = 1.1f;
-    const float AboveTray = 110;
+    const float AboveTray = 150;
 
     public static readonly Colour Glow = Colour.Hex("#6CF0B0");
 
@@ -58,7 +58,7 @@ static class Witchcraft
                 .With(new FootprintsDisable { relatedObject = goal, nextFootprints = next.Hidden() });
         }
 
-        /// <summary>What somebody says during play: a caption that keeps clear of the tray.</summary>
+        /// <summary>What somebody says during play: a caption that keeps clear of the tray and the instruction.</summary>
         public SceneObject Speech(string words)
         {
             var screen = m.Caption(words);

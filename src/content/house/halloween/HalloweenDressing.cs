@@ -69,11 +69,12 @@ public static class HalloweenDressing
 
         foreach (var centre in new Place[] { new(0, 4.6f, 29.5f), new(3, 4.8f, 4) })
         {
-            var flock = flyers.AddChild("Bats", centre).With(new Rotate { rotateAngle = Space.Up, speed = -50 });
+            var flock = flyers.AddChild("Bats", centre).With(new Rotate { rotateAngle = Space.Up, speed = -60 });
             var scatter = new Scatter(7);
             for (var i = 0; i < Bats; i++)
             {
                 var bat = flock.Put(Spooks.Bat, new Place(0, scatter.Next(0, 1.6f), 0, i * 40).Beside(scatter.Next(1.8f, 3.4f)));
+                bat.LocalEuler += new Vector3(70, 0, 0);
                 bat.Bobbing(0.4f, scatter.Next(0.5f, 0.9f)).Scaled(1.5f)
                     .Add(new ScaleTween { endScale = new(0.7f, 1.6f, 1.5f), time = 0.13f, loopType = Looping.PingPong });
             }
