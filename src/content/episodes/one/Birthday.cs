@@ -14,13 +14,13 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
     protected override void Build(Layout m)
     {
         var (table, chair) = (Dining.Table, Dining.Chair);
-        var seated = Shot.Medium.Seated.Around(25);
+        var seated = Shot.Medium.Seated.Around(-32);
 
         var (hat, shown) = (m.Worn(Props.Make(PartyHat), "Head", new(0.1f, 0.26f, 0.03f), new(0, 0, -28)), m.Prop(Cake, table));
         m.Opening(chair, Gloating, seated, "A whole birthday cake, and she will not share a crumb. It only needs a candle...")
             .Says("clap", Lines.Song).Says("mine", Lines.Cackle).Begun.Show(hat);
         m.Opened.Hide(hat, shown);
-        m.Prop(Balloons, chair.Offset(-0.9f, 0, -0.9f));
+        m.Prop(Balloons, chair.Offset(1.3f, 0, -1.1f));
         m.Routine(TaskName.MakeUp1, TaskName.DustingForCatLevel, TaskName.SnakeDance, TaskName.HappyToWatchTv);
         m.Treasure(stars: [BackGarden.Table, Kitchen.Island, Nursery.Shelf], can: Hall.Table);
 
@@ -51,7 +51,7 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         var charge = m.Prop(Firecracker, shelf.Up(CakeHeight - 0.2f));
         planted.Play(Sounds.Splat).Reveal(charge);
         var topped = m.Spot("Her cake", shelf.Up(CakeHeight), new Vector3(0.5f, 0.3f, 0.5f)).Takes(candle, after: planted);
-        topped.Hide(charge);
+        topped.Hide(charge).Swap(candle.Object, m.Prop(Candle, shelf.Up(CakeHeight)));
 
         m.Step($"Throw something (Q) at the piñata in the {m.Pick("living room", "study")}", doneBy: burst,
             ["There are rubber balls on the floor under it.", "Stand close and aim a little above it."]);
@@ -64,9 +64,9 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
             ["It is the pink one with the glass door."]);
         m.Step("Hide the firecracker under the candle", doneBy: topped, ["Hold the candle and look at the cake."]);
 
-        var payoff = m.Payoff(after: topped.After(1), from: chair.Beside(2), at: chair, Wishing, seated)
+        var payoff = m.Payoff(after: topped.After(1), from: chair.Beside(-2), at: chair, Wishing, seated)
             .Says("sing", Lines.Song).Cut("peer", Shot.CloseUp.Seated.Moved(0, -0.1f, 0.25f).Around(35)).Says("peer", Lines.Huh)
-            .Cut("bang", Shot.Wide.Seated.Around(25)).Cut("blink", Shot.CloseUp.Seated.Around(10)).Says("cough", Lines.Cough)
+            .Cut("bang", seated with { FieldOfView = 62 }).Cut("blink", Shot.CloseUp.Seated.Moved(0, 0.1f, 0).Around(-15)).Says("cough", Lines.Cough)
             .Says("wail", Lines.Sob);
         var (served, wick) = (m.Prop(Candle, table.Up(CakeHeight)), table.Up(CakeHeight + 0.27f));
         var (flame, fizz) = (m.Prop(Effects.Flames(0.15f), wick), m.Prop(Effects.Sparks(0.6f), wick));

@@ -48,7 +48,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         m.Prop(Emitter, stage.Up(Plan.Ceiling), Materials.Shiny);
         var payoff = m.Payoff(after: m.Done.After(1), from: stage.Beside(1.8f), at: stage, Backfiring, Shot.Medium.Around(-15))
             .Says("gloat", Lines.Cackle).Cut("zap", new Shot(new(-0.9f, 1.6f, 2.9f), new(0, 1.55f, 0), 52)).Says("zap", Lines.Scream)
-            .Cut("hen", Shot.CloseUp.Moved(0, 0.05f, 0.2f)).Says("cluck", Clucking)
+            .Cut("hen", Shot.CloseUp.Moved(0, 0.05f, 0.1f).Around(-35)).Says("cluck", Clucking)
             .Cut("strut", new Shot(new(-1.5f, 1.5f, 1.9f), new(0, 1.05f, 0), 58)).Says("lay", Crowing);
         payoff.Begun.Show(Goggled(m, until: payoff.At("hen")));
         var (bolts, cloud) = (m.Prop(Effects.Electricity(1.3f), stage.Up(1.4f)), m.Prop(Effects.Puff(Palette.White, 2), stage.Up(1.5f)));
@@ -108,7 +108,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         {
             Cover = m.Prop(Specimen, Lab.Table.Offset(0.7f, 0, 0.3f)).Hidden(),
             gloves = m.Prop(Toolbox.Gloves, Lab.Console).Hidden(),
-            mask = m.Prop(Goggles, Lab.Table.Offset(-0.6f, 0.05f, -0.3f)).Hidden(),
+            mask = m.Prop(Goggles, Lab.Console.Offset(0.4f, 0.06f, 0.1f)).Hidden(),
             card1 = cards[0],
             card2 = cards[1],
             card3 = cards[2],
