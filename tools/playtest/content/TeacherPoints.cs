@@ -38,7 +38,8 @@ sealed class TeacherPoints : IContentRule
 
         if (point is RedirectToMe { isCamTranform: false } or RedirectToMe { myRedirectType: RedirectType.BoosterRedirect })
             yield break;
-        if (!NavMap.CanReach(Chores.Start.Position, point.Owner.Position, WayPoint.LongestLastStep))
+        var start = (point as RedirectEnemyToMeUpdated)?.positionOnRedirectStart?.Position ?? Chores.Start.Position;
+        if (!NavMap.CanReach(start, point.Owner.Position, WayPoint.LongestLastStep))
             yield return $"is out of her reach at {point.Owner.Position:0.00}";
     }
 }

@@ -10,4 +10,21 @@ sealed partial class Tester
         Until(() => CanClick(caption), 3, $"'{caption}' to be offered");
         Click(caption, 3);
     });
+
+    /// <summary>Opens a hiding place by its button, and takes the star that comes out.</summary>
+    public void FindStar(string caption, Place near)
+    {
+        Accept(caption, near);
+        Persevere(() => Wait(1.2f));
+        var (star, before) = (Nearest<PerkCollectible>(), Wallet.Stars);
+        Persevere(() => Use(star.Owner));
+        Shot(caption);
+        Await(() => Wallet.Stars > before, 5);
+    }
+
+    public void OperateAll(string title)
+    {
+        foreach (var prop in World.All<EnvironmentInteractable>().Where(found => found.toolTipTex == title).ToList())
+            Persevere(() => Use(prop.Owner), () => !prop.isInteractable);
+    }
 }

@@ -23,6 +23,7 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         m.Prop(Balloons, chair.Offset(1.3f, 0, -1.1f));
         m.Routine(TaskName.MakeUp1, TaskName.DustingForCatLevel, TaskName.SnakeDance, TaskName.HappyToWatchTv);
         m.Treasure(stars: [BackGarden.Table, Kitchen.Island, Nursery.Shelf], can: Hall.Table);
+        AddPresent(m, m.Pick(Hall.Corner, Landing.Corner));
 
         var below = m.Pick(Living.Centre.Beside(0.9f), Study.Centre);
         var pinata = m.Prop(Pinata(), below.Up(Plan.Ceiling));
@@ -34,7 +35,8 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         var spray = m.Item(BugSpray, m.Pick(Kitchen.UnderSink, Garage.Workbench.Beside(0.5f)));
         var hive = m.Pick(BackGarden.Lawn, FrontGarden.OtherLawn.Turned(-90));
         m.Prop(Hive(out var bees), hive);
-        var guarded = new dependancyToCollectItem { dependancyToCollect = BugSpray.Name, changePlayerState = PlayerState.BEES_BITTEN };
+        var guarded =
+            new dependancyToCollectItem { dependancyToCollect = BugSpray.Name, changePlayerState = PlayerState.BEES_BITTEN };
         var candle = m.Item(Candle, Candle.PickUp(new DependancyBasedItemCollection { dependencyObject = guarded }),
             hive.Offset(0, LedgeHeight, 0.42f));
         // Away from the hive the candle is anybody's, should it be dropped.
@@ -46,19 +48,21 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         m.Prop(Cooler(), cooler);
         var (cake, planted) = (m.Prop(Cake, shelf), m.Moment("Planted"));
         m.Opened.Reveal(cake);
-        var placer = m.Nearby(new BombPlacer { DependencyObjectId = FirecrackerKey, target2 = planted.Trigger }, "Plant it", shelf.Up(0.4f));
+        var placer = m.Nearby(new BombPlacer { DependencyObjectId = FirecrackerKey, target2 = planted.Trigger }, "Plant it",
+            shelf.Up(0.4f));
         armed.Reveal(placer.Owner.With(new EnableCakeObject()));
         var charge = m.Prop(Firecracker, shelf.Up(CakeHeight - 0.2f));
         planted.Play(Sounds.Splat).Reveal(charge);
         var topped = m.Spot("Her cake", shelf.Up(CakeHeight), new Vector3(0.5f, 0.3f, 0.5f)).Takes(candle, after: planted);
-        topped.Hide(charge).Swap(candle.Object, m.Prop(Candle, shelf.Up(CakeHeight)));
+        topped.Hide(charge).Swap(candle.Object, cake.Add(Candle.Model()).At(0, CakeHeight, 0));
 
         m.Step($"Throw something (Q) at the piñata in the {m.Pick("living room", "study")}", doneBy: burst,
             ["There are rubber balls on the floor under it.", "Stand close and aim a little above it."]);
         m.Step("Take the firecracker that fell out", doneBy: armed, ["It lies among the sweets."]);
         m.Step("Bees guard the only candle. Find some bug spray", doneBy: spray.Taken.Or(candle.Taken),
             [m.Pick("Look under the kitchen sink.", "Look on the workbench in the garage.")]);
-        m.Step($"With the spray in your hand, take the candle from the {m.Pick("back", "front")} garden hive", doneBy: candle.Taken,
+        m.Step($"With the spray in your hand, take the candle from the {m.Pick("back", "front")} garden hive",
+            doneBy: candle.Taken,
             ["Hold the spray first, or the bees will get you!"]);
         m.Step($"Open the cake fridge in the {m.Pick("dining room", "cellar")} and plant the firecracker", doneBy: planted,
             ["It is the pink one with the glass door."]);
@@ -66,18 +70,21 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
 
         var payoff = m.Payoff(after: topped.After(1), from: chair.Beside(-2), at: chair, Wishing, seated)
             .Says("sing", Lines.Song).Cut("peer", Shot.CloseUp.Seated.Moved(0, -0.1f, 0.25f).Around(35)).Says("peer", Lines.Huh)
-            .Cut("bang", seated with { FieldOfView = 62 }).Cut("blink", Shot.CloseUp.Seated.Moved(0, 0.1f, 0).Around(-15)).Says("cough", Lines.Cough)
+            .Cut("bang", seated with { FieldOfView = 62 }).Cut("blink", Shot.CloseUp.Seated.Moved(0, 0.1f, 0).Around(-15))
+            .Says("cough", Lines.Cough)
             .Says("wail", Lines.Sob);
         var (served, wick) = (m.Prop(Candle, table.Up(CakeHeight)), table.Up(CakeHeight + 0.27f));
         var (flame, fizz) = (m.Prop(Effects.Flames(0.15f), wick), m.Prop(Effects.Sparks(0.6f), wick));
-        payoff.Begun.Show(hat, shown).Reveal(served, flame);
+        payoff.Begun.Hide(cake).Show(hat, shown).Reveal(served, flame);
         payoff.At("blow").Play(Sounds.Whoosh).Hide(flame);
         payoff.At("fizz").Play(Sounds.Fuse).Reveal(fizz);
         payoff.At("puff").Play(Sounds.Panting);
         payoff.At("peer").Hide(fizz);
         payoff.At("bang").Play(Sounds.Bang).Hide(hat, shown, served).Reveal(m.Prop(Ruins, table),
-            m.Prop(Effects.Explosion(0.7f), wick), m.Prop(Effects.Splat(Palette.Pink, 2), wick), m.Prop(Effects.Confetti(), table));
-        payoff.At("candle").Play(Sounds.Bonk).Reveal(m.Worn(LitCandle(), "Head", new Vector3(0, 0.26f, 0.1f), new Vector3(12, 0, 14)));
+            m.Prop(Effects.Explosion(0.7f), wick), m.Prop(Effects.Splat(Palette.Pink, 2), wick),
+            m.Prop(Effects.Confetti(), table));
+        payoff.At("candle").Play(Sounds.Bonk).Reveal(m.Worn(LitCandle(), "Head", new Vector3(0, 0.26f, 0.1f),
+            new Vector3(12, 0, 14)));
     }
 
     protected override SceneObject Emblem()
@@ -85,5 +92,14 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         var cake = Props.Make(Cake);
         cake.Put(Firecracker, y: CakeHeight - 0.05f).LocalEuler = new Vector3(0, 0, 12);
         return cake;
+    }
+
+    /// <summary>Her present to herself, with a star in it.</summary>
+    static void AddPresent(Layout m, Place place)
+    {
+        m.Prop(Present(out var lid), place);
+        var box = new InteractableAsDoor { door = [lid], doorOpenValue = [new(-100, 0, 0)], openDoorSound = Sounds.Rustle };
+        m.Pressed(m.Nearby(box, "Open her present", place.Up(0.6f))).After(0.5f)
+            .Reveal(m.Prop(Perks.Star.PickUp().Owner, place.Up(0.5f)));
     }
 }

@@ -71,7 +71,8 @@ static class BirthdayProps
     {
         var scatter = new Scatter(3);
         for (var i = 0; i < 24; i++)
-            s.Ball(Assorted(i), 0.028f, 6).Scale(1.6f, 1, 1).Turn(0, i * 47).At(scatter.Within(0.6f), 0.04f, scatter.Within(0.6f));
+            s.Ball(Assorted(i), 0.028f, 6).Scale(1.6f, 1, 1).Turn(0, i * 47)
+                .At(scatter.Within(0.6f), 0.04f, scatter.Within(0.6f));
     });
 
     static readonly Stance Expectant = Seated.Head(10).Arms(Arm.Chest(0.05f, -0.1f, 0.28f).Upright.Open).Face(Faces.Happy);
@@ -91,13 +92,15 @@ static class BirthdayProps
         .Mark("puff").Swing(5, 0.11f, _ => Blowing, s => s.Face(Faces.Scared))
         .Mark("peer").To(0.9f, Blowing.Back(24).Face(Faces.Suspicious.Looking(0, -0.6f))).Hold(0.7f)
         .Mark("bang").Cue("CakeBlastEffect").Show(VexaLooks.BurntHair)
-        .To(0.08f, Seated.Back(-28).Head(-20).Stretch(0.8f).Arms(Arm.Wide).Feet(0.15f, 0.3f, 0.3f).Face(Faces.Screaming)).Shake(1, 2)
+        .To(0.08f, Seated.Back(-28).Head(-20).Stretch(0.8f).Arms(Arm.Wide).Feet(0.15f, 0.3f, 0.3f).Face(Faces.Screaming))
+        .Shake(1, 2)
         .Mark("blink").To(0.5f, Seated.GlassesAskew(22).Face(Faces.Shocked with { Open = 0 }), Pace.Spring)
         .Swing(2, 0.16f, s => s.Face(s.Expression.Shut))
         .Mark("cough").Take(EnemyHoldingItems.SmokeFromMouth).Swing(2, 0.2f, s => s.Head(8).Mouth(0.7f)).Hold(0.3f)
         .Mark("candle").PutAway(EnemyHoldingItems.SmokeFromMouth).Snap(s => s.Stretch(-0.8f).Face(Faces.Dazed))
         .To(0.5f, s => s.Stretch(0).Face(Faces.Sad.Looking(0, 1))).Hold(0.4f)
-        .Mark("wail").Take(EnemyHoldingItems.TearsInEyes).Snap(s => s.Head(-12).Face(Faces.Crying)).Swing(5, 0.14f, s => s.Shrug(1));
+        .Mark("wail").Take(EnemyHoldingItems.TearsInEyes).Snap(s => s.Head(-12).Face(Faces.Crying))
+        .Swing(5, 0.14f, s => s.Shrug(1));
 
     static readonly Mesh Donkey = Shape.Mesh("Piñata", s =>
     {
@@ -115,7 +118,8 @@ static class BirthdayProps
     {
         s.Box(Wood, 0.08f, LedgeHeight - 0.05f, 0.08f).At(0.28f, 0, 0.28f).FourCorners();
         s.Box(White, 0.8f, 0.06f, 1).At(0, LedgeHeight - 0.06f, 0.08f);
-        for (var i = 0; i < 5; i++) s.Torus(Gold, 0.25f - i * i * 0.011f, 0.07f, 14).At(0, LedgeHeight + 0.06f + i * 0.11f, -0.06f);
+        for (var i = 0; i < 5; i++)
+            s.Torus(Gold, 0.25f - i * i * 0.011f, 0.07f, 14).At(0, LedgeHeight + 0.06f + i * 0.11f, -0.06f);
         s.Ball(Ink, 0.07f).Scale(1, 1, 0.4f).At(0, LedgeHeight + 0.16f, 0.24f);
     });
 
@@ -135,14 +139,40 @@ static class BirthdayProps
         s.Box(Gold, 0.035f, 0.24f, 0.05f).At(0.75f, 0.24f, 0.04f);
     });
 
-    static readonly Mesh Pane = Shape.Mesh("Cake fridge glass", s => s.Slab(Water.Lighter(0.6f), 0.7f, 0.64f, 0.01f).At(0.39f, 0.04f, 0));
+    static readonly Mesh Pane =
+        Shape.Mesh("Cake fridge glass", s => s.Slab(Water.Lighter(0.6f), 0.7f, 0.64f, 0.01f).At(0.39f, 0.04f, 0));
+
+    static readonly Mesh Parcel = Shape.Mesh("Present", s =>
+    {
+        s.Box(Plum, 0.5f, 0.42f, 0.5f, 0.02f);
+        s.Slab(Acid, 0.1f, 0.41f, 0.51f).Ring(4);
+    });
+
+    static readonly Mesh ParcelLid = Shape.Mesh("Lid of the present", s =>
+    {
+        s.Box(Plum.Lighter(0.1f), 0.54f, 0.08f, 0.54f, 0.02f).At(0, 0, 0.27f);
+        s.Torus(Acid, 0.07f, 0.025f).Turn(90).At(0.08f, 0.14f, 0.27f).MirrorX();
+    });
+
+    public static SceneObject Present(out SceneObject lid)
+    {
+        var present = Props.Make(Parcel).Solid(0.5f, 0.42f, 0.5f);
+        lid = present.Put(ParcelLid, 0, 0.42f, -0.27f);
+        return present;
+    }
 
     public static SceneObject Pinata()
     {
         var hook = new SceneObject("Piñata");
         var donkey = hook.Put(Donkey);
         donkey.LocalEuler = new Vector3(0, -25, -5);
-        donkey.Add(new RotateTween { endRotation = new(0, 25, 5), time = 1.6f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
+        donkey.Add(new RotateTween
+        {
+            endRotation = new(0, 25, 5),
+            time = 1.6f,
+            EaseType = Ease.InOutSine,
+            loopType = Looping.PingPong,
+        });
         return hook;
     }
 

@@ -13,7 +13,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     protected override void Build(Layout m)
     {
         var (chair, cushion) = (Study.Chair, Study.ChairCushion);
-        var seated = Shot.Medium.Seated.Around(-25);
+        var seated = Shot.Medium.Moved(0, -0.1f, -0.3f).Around(-25) with { FieldOfView = 50 };
 
         m.Opening(chair, Settling, seated, "Doors locked, windows boarded. At last she can sit down without looking...")
             .Says("dust", Lines.Cackle).Says("sigh", Lines.Pleased);
@@ -24,6 +24,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Lock(Doors.Back, doorKeyColor.BLUE, trapped: true);
         foreach (var window in Windows.All.Where(window => window.At.Position.Y == 0)) m.Board(window);
         m.Board(Windows.GymSide);
+        AddShedKey(m);
         foreach (var place in m.Pick<Place[]>([Gym.Centre.Beside(1.2f), Hall.Centre, Study.Centre.Beside(1.6f)],
             [Landing.Centre, Hall.StairFoot.Beside(-1.8f), Study.Centre.Beside(-0.6f)]))
             m.Prop(BearTraps.BearTrap.PickUp().Owner, place.Up(0.02f));
@@ -40,7 +41,8 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var pocketed = m.Pocketed(Props.Make(Pin, Materials.Shiny), "Take the pin",
             m.Pick(Bedroom.DressingTable, Nursery.ChangingTable), PinKey);
         var (pin, pinned) = (m.Prop(Pin, cushion, Materials.Shiny).Hidden(), m.Moment("Pinned"));
-        var seat = m.Nearby(new ChairWithPin { DependencyObjectId = PinKey, vandalizeEffect = pin }, "Plant the pin", cushion.Up(0.7f));
+        var seat =
+            m.Nearby(new ChairWithPin { DependencyObjectId = PinKey, vandalizeEffect = pin }, "Plant the pin", cushion.Up(0.7f));
         pocketed.Reveal(seat.Owner);
         m.Pressed(seat).Play(Sounds.Sparkle).Causes(pinned);
 
@@ -61,7 +63,8 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var ceiling = cushion.Up(Plan.Ceiling - Furniture.SeatHeight);
         payoff.At("prick").Play(Sounds.Pop);
         payoff.At("launch").Play(Sounds.SlideUp).Reveal(m.Prop(Effects.Puff(Palette.White), cushion));
-        payoff.At("stuck").Play(Sounds.Crack).Reveal(m.Prop(Hole, ceiling), m.Prop(Effects.Splat(Palette.Cream, 1.3f), ceiling.Up(-0.2f)));
+        payoff.At("stuck").Play(Sounds.Crack).Reveal(m.Prop(Hole, ceiling),
+            m.Prop(Effects.Splat(Palette.Cream, 1.3f), ceiling.Up(-0.2f)));
         payoff.At("fall").Play(Sounds.SlideDown);
         payoff.At("again").Play(Sounds.Boing).After(0.25f).Play(Sounds.Bonk)
             .Reveal(m.Prop(Effects.Splat(Palette.Cream, 1.6f), ceiling.Up(-0.2f)));
@@ -72,5 +75,15 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var chair = Props.Make(Furniture.Chair(Palette.Walnut, Palette.Teal).Mesh);
         chair.Put(Pin, y: Furniture.SeatHeight, material: Materials.Shiny).Scaled(2.2f);
         return chair;
+    }
+
+    /// <summary>The key under the mat is the wrong one for the house, but it opens the shed with its star.</summary>
+    static void AddShedKey(Layout m)
+    {
+        var place = FrontGarden.UnderMat;
+        m.Lock(Doors.Shed, doorKeyColor.GREEN);
+        var key = m.Item(DoorKeys.GreenKey, place).Object.Hidden();
+        m.Prop(Doormat(out var mat), place);
+        m.Nearby(new KeyBeneathDoorMat { key = key, mObject = mat }, "Lift the mat", place.Offset(0, 0.3f, 0.4f));
     }
 }

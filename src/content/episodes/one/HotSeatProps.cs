@@ -33,7 +33,8 @@ static class HotSeatProps
         .Mark("sigh").Alternate(3, 0.22f, s => s.Hips(0.04f, 0).Back(-10, 0, 5)).To(0.3f, Lounging).Hold(1.2f);
 
     public static readonly Act Launched = new Act(Enemy_States.SitOnPinReaction, Prim.Face(Faces.Blissful))
-        .Mark("hum").To(0.5f, Perching.Face(Faces.Blissful)).Alternate(2, 0.22f, s => s.Pelvis(22, 14).Hips(0.06f, -0.17f, -0.22f))
+        .Mark("hum").To(0.5f, Perching.Face(Faces.Blissful))
+        .Alternate(2, 0.22f, s => s.Pelvis(22, 14).Hips(0.06f, -0.17f, -0.22f))
         .To(0.2f, Seated.Face(Faces.Blissful), Pace.SpeedUp)
         .Mark("prick").Hold(0.4f).To(0.06f, s => s.Stretch(0.5f).Face(Faces.Shocked with { Open = 0 })).Hold(0.5f)
         .To(0.5f, s => s.Stretch(0.9f).Shrug(1.2f).Face(Faces.Scared with { Cross = 1 })).Shake(0.5f, 1.2f)
@@ -45,6 +46,20 @@ static class HotSeatProps
         .To(0.5f, Seated.GlassesAskew(16).Bun(0, 40).Face(Faces.Blissful)).PutAway(EnemyHoldingItems.StarsOnHead).Hold(0.2f)
         .To(0.06f, s => s.Face(Faces.Shocked)).Hold(0.35f)
         .Mark("again").To(0.25f, Dangling.Arms(Arm.OnBottom), Pace.SpeedUp).Loop().Kick(5);
+
+    static readonly Mesh Mat = Shape.Mesh("Unwelcome mat", s =>
+    {
+        s.Box(Pine, 1.1f, 0.03f, 0.65f, 0.012f);
+        s.Slab(Red, 0.5f, 0.035f, 0.09f).Turn(0, 40).MirrorX();
+    });
+
+    /// <summary>A lifted mat slides three units along its parent, which is shrunk to make that one metre.</summary>
+    public static SceneObject Doormat(out SceneObject mat)
+    {
+        var step = new SceneObject("Doorstep").Scaled(1 / 3f);
+        mat = step.Put(Mat).Scaled(3);
+        return step;
+    }
 
     static Act Kick(this Act act, int times) =>
         act.Alternate(times, 0.13f, s => s.RightFoot(0.1f, 0.35f, 0.3f, 30).LeftFoot(0.1f, 0.1f, -0.25f, 50));

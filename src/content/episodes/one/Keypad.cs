@@ -16,7 +16,8 @@ sealed record Keypad(Moment Opened, Moment Refused)
     ];
 
     static readonly Texture[] SignPictures =
-        [.. Signs.Index().Select(sign => Painter.Texture($"Code sign {sign.Index}", 112, 112, p => PaintSign(p, sign.Index, 56, 56)))];
+        [.. Signs.Index().Select(sign => Painter.Texture($"Code sign {sign.Index}", 112, 112,
+            p => PaintSign(p, sign.Index, 56, 56)))];
 
     public static void PaintSign(Painter p, int place, float x, float y)
     {

@@ -22,7 +22,8 @@ static class SafeCrackerProps
     static readonly Arm AtNeck = Arm.Chest(0.1f, 0, 0.2f).PalmIn.Pinching;
     static readonly Stance Preening = Loose.Back(-6).Head(-12, 0, 8).Arms(AtNeck).Face(Faces.Blissful);
 
-    public static readonly Act Admiring = new Act(Enemy_States.CheckHeadPieceAndBadge, Loose.Arms(AtNeck).Head(18).Face(Faces.Happy))
+    public static readonly Act Admiring = new Act(Enemy_States.CheckHeadPieceAndBadge, Loose.Arms(AtNeck).Head(18)
+        .Face(Faces.Happy))
         .Hold(0.8f).Mark("preen").To(0.5f, Preening.Left(Arm.OnHip).Right(Arm.OnHead))
         .Alternate(2, 0.55f, s => s.Hips(0.06f, 0).Back(-6, 18).Head(-10, -14, 8))
         .Snap(Loose.Arms(Arm.OnHeart).Shrug(1).Face(Faces.Suspicious)).Alternate(2, 0.5f, s => s.Head(0, 35).Looking(1))
@@ -36,10 +37,12 @@ static class SafeCrackerProps
             .Left(Arm.At(0.72f, 0.85f, -0.35f).PalmDown.Open))
         .Swing(3, 0.14f, s => s.Left(s.LeftArm.Moved(0.04f, 0.04f, 0).Gripping))
         .To(0.5f, Preening).Mark("wear").Swing(3, 0.32f, s => s.Arms(AtNeck.Moved(0.05f, -0.06f, 0)).Head(-12, 0, -8))
-        .Mark("squeak").To(0.08f, s => s.Head(0).Arms(AtNeck.Moved(0.18f, -0.1f, 0)).Face(Faces.Shocked with { Open = 0 })).Hold(0.5f)
+        .Mark("squeak").To(0.08f, s => s.Head(0).Arms(AtNeck.Moved(0.18f, -0.1f, 0)).Face(Faces.Shocked with { Open = 0 }))
+        .Hold(0.5f)
         .To(0.4f, s => s.Head(12).Looking(0, -1)).Hold(0.4f)
         .To(0.4f, s => s.Head(-4).Face(Faces.Scared with { Cross = 0.7f }).Looking(0, 1)).Shake(0.8f, 0.4f)
-        .Mark("shriek").To(0.25f, Startled.Moved(0, 0.4f).Arms(Arm.Overhead).Feet(0.2f, 0.25f).Face(Faces.Screaming), Pace.SlowDown)
+        .Mark("shriek").To(0.25f, Startled.Moved(0, 0.4f).Arms(Arm.Overhead).Feet(0.2f, 0.25f)
+        .Face(Faces.Screaming), Pace.SlowDown)
         .Shake(0.6f, 2).To(0.2f, s => s.Moved(0, 0).Feet(0.05f, pitch: 40).Knees(-0.5f), Pace.SpeedUp)
         .Mark("dance").Loop()
         .Alternate(8, 0.14f, s => s.Moved(0, 0.1f).RightFoot(0.08f, 0.5f, 0.15f).Back(-6, 0, 10).Bun(0, 20)
@@ -56,7 +59,8 @@ static class SafeCrackerProps
         s.Ball(Ink, 0.009f, 6).At(0.026f, 0.133f, 0.148f).MirrorX();
         s.Slab(White, 0.016f, 0.025f, 0.006f).At(0, 0.062f, 0.18f);
         s.Ball(Pink, 0.016f, 6).Scale(1, 0.7f, 1.6f).At(0.045f, 0.012f, 0.055f).FourCorners();
-        s.Tube(Pink, 0.011f, [(0, 0.06f, -0.09f), (0.03f, 0.04f, -0.17f), (-0.03f, 0.07f, -0.24f), (0.01f, 0.13f, -0.28f)], 0.004f);
+        s.Tube(Pink, 0.011f, [(0, 0.06f, -0.09f), (0.03f, 0.04f, -0.17f), (-0.03f, 0.07f, -0.24f), (0.01f, 0.13f, -0.28f)],
+            0.004f);
     });
 
     static readonly Mesh Pearls = Shape.Mesh("Necklace", s =>

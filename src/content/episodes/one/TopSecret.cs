@@ -14,7 +14,8 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
             "Goggles? In the cellar? There is more behind that bookcase than books...").Says("cackle", Lines.Cackle)
             .Begun.Show(Goggled(m, until: m.Opened));
         m.Routine(TaskName.Drinking, TaskName.BrushHair1, TaskName.SitAndReadBook2, TaskName.GangamDance);
-        m.Treasure(stars: [Lab.Cabinet, Cellar.Crate, Bathroom.Counter], can: Cellar.Shelf);
+        m.Treasure(stars: [Lab.Cabinet, Bathroom.Counter], can: Cellar.Shelf);
+        AddFreezer(m);
 
         var dropped = m.Pick(Bedroom.Centre, Bathroom.Centre);
         var card = m.Prop(KeyCard(), dropped).Trigger(1.2f, 2, 1.2f).Add<CardState>();
@@ -47,11 +48,13 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var stage = Plan.Lab.At(-6.5f, 19.1f);
         m.Prop(Emitter, stage.Up(Plan.Ceiling), Materials.Shiny);
         var payoff = m.Payoff(after: m.Done.After(1), from: stage.Beside(1.8f), at: stage, Backfiring, Shot.Medium.Around(-15))
-            .Says("gloat", Lines.Cackle).Cut("zap", new Shot(new(-0.9f, 1.6f, 2.9f), new(0, 1.55f, 0), 52)).Says("zap", Lines.Scream)
+            .Says("gloat", Lines.Cackle).Cut("zap", new Shot(new(-0.9f, 1.6f, 2.9f), new(0, 1.55f, 0), 52))
+            .Says("zap", Lines.Scream)
             .Cut("hen", Shot.CloseUp.Moved(0, 0.05f, 0.1f).Around(-35)).Says("cluck", Clucking)
             .Cut("strut", new Shot(new(-1.5f, 1.5f, 1.9f), new(0, 1.05f, 0), 58)).Says("lay", Crowing);
         payoff.Begun.Show(Goggled(m, until: payoff.At("hen")));
-        var (bolts, cloud) = (m.Prop(Effects.Electricity(1.3f), stage.Up(1.4f)), m.Prop(Effects.Puff(Palette.White, 2), stage.Up(1.5f)));
+        var (bolts, cloud) =
+            (m.Prop(Effects.Electricity(1.3f), stage.Up(1.4f)), m.Prop(Effects.Puff(Palette.White, 2), stage.Up(1.5f)));
         payoff.Arrived.Start(new ScientistCinematic
         {
             wait1 = Backfiring.TimeOf("zap"),
@@ -81,6 +84,16 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         return goggles;
     }
 
+    /// <summary>Her own freezer is gone in this level. Out of the one in its place rises a star.</summary>
+    static void AddFreezer(Layout m)
+    {
+        var lid = Appliances.Freezer(m.Root, Cellar.Freezer.Offset(0, -0.55f, -0.45f)).Children[0];
+        lid.Get<InteractableDoor>().isInteractable = false;
+        var lift = m.Root.AddChild("Freezer floor", Cellar.Freezer.Up(-1.1f)).AddChild("Lift", Space.Up * 0.7f);
+        lift.Add(Perks.Star.PickUp().Owner);
+        m.Nearby(new FreezerScript { door = lid, pics = lift }, "Open the freezer", Cellar.Freezer.Up(0.5f));
+    }
+
     /// <summary>They cross the secret doorway, where the bookcase hides them until it opens.</summary>
     static void AddLasers(Layout m, Moment until)
     {
@@ -102,7 +115,8 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
             Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
         });
         Place[] slots =
-            [Lab.Table.Offset(-0.8f, 0, 0.3f), Lab.Bench, Lab.Console.Beside(0.9f), Lab.Console.Beside(-0.9f), Lab.Table.Offset(-0.1f, 0, 0.3f)];
+            [Lab.Table.Offset(-0.8f, 0, 0.3f), Lab.Bench, Lab.Console.Beside(0.9f), Lab.Console.Beside(-0.9f),
+                Lab.Table.Offset(-0.1f, 0, 0.3f)];
         SceneObject[] cards = [.. slots.Take(3).Select(slot => m.Prop(Card, slot).Hidden())];
         var things = lab.Add(new LabObjects
         {

@@ -67,10 +67,12 @@ static class TopSecretProps
     public static readonly Mesh HenTail = Shape.Mesh("Tail feathers", s =>
     {
         for (var i = -3; i <= 3; i++)
-            s.Ball(i % 2 == 0 ? White : Orange, 0.07f, 8).Scale(1, 4, 0.4f).Up(0.3f).Turn(0, 0, i * 20).Turn(-45).At(0, 0, -0.12f);
+            s.Ball(i % 2 == 0 ? White : Orange, 0.07f, 8).Scale(1, 4, 0.4f).Up(0.3f).Turn(0, 0, i * 20).Turn(-45)
+                .At(0, 0, -0.12f);
     });
 
-    public static readonly Mesh Egg = Shape.Mesh("Her egg", s => s.Ball(Cream, 0.12f, 14).Scale(1, 1.3f, 1).Taper(0.8f).Up(0.15f));
+    public static readonly Mesh Egg =
+        Shape.Mesh("Her egg", s => s.Ball(Cream, 0.12f, 14).Scale(1, 1.3f, 1).Taper(0.8f).Up(0.15f));
 
     public static readonly SoundClip Clucking = Speaker.Vexa.Says(Mood.Shrieking, "bok, bok bok, bo bo bok bok");
     public static readonly SoundClip Crowing = Speaker.Vexa.Says(Mood.Shrieking, "ba kaaaak");
@@ -89,13 +91,15 @@ static class TopSecretProps
     public static readonly Act Backfiring = new Act(Enemy_States.VexaHypnotised, Loose.Arms(Steepled).Face(Faces.Wicked))
         .Mark("gloat").Snap(Roaring.Arms(Arm.Overhead.Clawed).Face(Faces.Laughing)).Shake(1.3f)
         .To(0.4f, Akimbo.Back(0, 30).Right(Arm.At(0.35f, 1.1f, -0.45f).Pointing).Face(Faces.Smug))
-        .Mark("press").To(0.4f, Akimbo.Face(Faces.Smug)).Hold(0.4f).To(0.5f, s => s.Head(-30).Face(Faces.Puzzled.Looking(0, 1))).Hold(0.5f)
+        .Mark("press").To(0.4f, Akimbo.Face(Faces.Smug)).Hold(0.4f).To(0.5f, s => s.Head(-30).Face(Faces.Puzzled.Looking(0, 1)))
+        .Hold(0.5f)
         .Mark("zap").Snap(Loose.Moved(0, 0.2f).Arms(Arm.Wide.Clawed).Feet(0.25f).Stretch(1).Face(Faces.Screaming)).Shake(1.6f, 3)
         .Mark("hen").To(0.3f, Loose.Face(Faces.Dazed), Pace.Bounce).Hold(0.7f)
         .To(0.3f, s => s.Face(Faces.Shocked with { Open = 0, Cross = 1 })).Hold(0.5f)
         .Mark("cluck").Alternate(2, 0.25f, s => s.Head(6, 30, 12).Stretch(0.7f), Pace.Overshoot)
         .Mark("strut").To(0.2f, Hen)
-        .Alternate(4, 0.2f, s => s.RightFoot(0.08f, 0.3f, -0.15f).Stretch(0.8f).Right(Arm.Chest(0.42f, 0.1f, 0).Open.Winged(1.6f)))
+        .Alternate(4, 0.2f, s => s.RightFoot(0.08f, 0.3f, -0.15f).Stretch(0.8f)
+        .Right(Arm.Chest(0.42f, 0.1f, 0).Open.Winged(1.6f)))
         .To(0.3f, Hen.Hips(0, -0.32f, -0.12f).Face(Faces.Pained)).Shake(0.7f, 1.4f)
         .Mark("lay").Snap(Hen.Moved(0, 0.3f).Arms(Arm.Wide).Stretch(1).Face(Faces.Screaming))
         .To(0.3f, Hen.Head(10, -40).Looking(-1, -1), Pace.Bounce).Hold(0.7f).Snap(Hen.Head(-22, -30))
@@ -137,7 +141,13 @@ static class TopSecretProps
         var card = new SceneObject("Key card");
         var pass = card.Put(Pass, y: 0.5f, material: Materials.Shiny);
         pass.Add(Effects.Twinkle(0.6f));
-        pass.Add(new RotateTween { endRotation = new(0, 170, 0), time = 1.5f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
+        pass.Add(new RotateTween
+        {
+            endRotation = new(0, 170, 0),
+            time = 1.5f,
+            EaseType = Ease.InOutSine,
+            loopType = Looping.PingPong,
+        });
         return card;
     }
 

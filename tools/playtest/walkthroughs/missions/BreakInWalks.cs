@@ -4,10 +4,10 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
 {
     public override void Prank(Tester player)
     {
-        foreach (var easel in World.All<EnvironmentInteractable>().Where(prop => prop.toolTipTex == "Note the number").ToList())
-            player.Persevere(() => player.Use(easel.Owner), () => !easel.isInteractable);
+        player.OperateAll("Note the number");
         player.Persevere(() => player.Look("the last portrait"));
-        var code = string.Concat(World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning).Select(note => note.Text));
+        var notes = World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning);
+        var code = string.Concat(notes.Select(note => note.Text));
         player.Fetch(ItemName.CHEESE);
         if (Variant == 1)
         {
@@ -41,6 +41,11 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
     {
         var (foot, window) = (BackGarden.LadderFoot, Windows.GymSide);
         if (Variant == 0) player.Fetch(ItemName.LADDER);
+        if (Variant == 1)
+        {
+            player.Accept("Lift the mat", FrontGarden.Doorstep);
+            player.Fetch(ItemName.GREENDOORKEY);
+        }
         player.GoTo(FrontGarden.Drive);
         player.GoTo(foot.Ahead(-1));
         if (Variant == 1) player.Fetch(ItemName.LADDER);
@@ -99,6 +104,7 @@ sealed class BirthdayWalk() : MissionWalk(1, 9)
             }, () => !Tester.Carries(ItemName.RUBBERBALL));
         }
         player.Accept("Take it", below);
+        if (Variant == 0) player.FindStar("Open her present", Hall.Corner.Ahead(1));
         player.Fetch(ItemName.INSECTPOWDER);
         player.Persevere(() => player.Wield(ItemName.INSECTPOWDER));
         player.Fetch(ItemName.WHITE_CANDLE);
@@ -141,12 +147,12 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Check(card.cardValue, "to have the key card");
         player.Fetch(ItemName.CAMERA);
         player.Operate("Card reader");
+        if (Variant == 0) player.FindStar("Open the freezer", Cellar.AtFreezer);
         PullTheLever(player);
         player.GoTo(Lab.Centre);
         player.Persevere(() => player.Look("the laboratory"));
         player.Persevere(() => player.Wait(3));
-        foreach (var programme in World.All<EnvironmentInteractable>().Where(prop => prop.toolTipTex == "Programme card").ToList())
-            player.Persevere(() => player.Use(programme.Owner), () => !programme.isInteractable);
+        player.OperateAll("Programme card");
         player.Persevere(() => player.Look("doodled"));
         player.Give(ItemName.CAMERA, "Laboratory table");
     }
@@ -165,7 +171,8 @@ sealed class TopSecretLost() : LosingWalk(new TopSecretWalk())
         TopSecretWalk.PullTheLever(player);
         player.Persevere(() => player.LookAt(Doors.Secret.At.Up(1.2f).Position));
         player.Shot("lasers");
-        player.Persevere(() => player.WalkTo(Doors.Secret.Inside.Position, orUntil: () => player.Feet.X < Doors.Secret.At.Ahead(0.2f).Position.X));
+        var threshold = Doors.Secret.At.Ahead(0.2f).Position.X;
+        player.Persevere(() => player.WalkTo(Doors.Secret.Inside.Position, orUntil: () => player.Feet.X < threshold));
         MissionWalk.LoseAndRetry(player, "the lasers");
     }
 }
