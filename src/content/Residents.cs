@@ -18,7 +18,10 @@ public static class Residents
         AddSounds(root.AddChild("Sounds"));
         var music = root.AddChild("Menu music");
         music.Add(new MenuMusic { source = music.Add(new SoundSource { Clip = Tunes.Menu, Loop = true, Volume = 0 }) });
-        root.AddChild("Adverts").Add<MediationAds>();
+        root.AddChild("Adverts").With(new MediationAds()).Add(Promotions.Switch());
+        root.AddChild("Tasks").Add(TaskScreen.Definitions());
+        root.AddChild("Leaderboard").With(new LeaderBoardManager { leaderBoardIds = LeaderboardScreen.Table })
+            .With(new SocialServiceScript()).With(new MyScore());
         root.AddChild("Watchers").With(new LowMemory()).With(new SaveWarning()).With(new ActivityIndicator());
         root.AddChild("Reminders").Add<LocalNotificationManager>();
         root.Add(StoreScreen.Build());

@@ -45,7 +45,7 @@ public static partial class VexaRig
     {
         var root = new SceneObject("Neighbor") { Tag = Constant.TAG.ENEMY };
         var body = root.AddChild("Body");
-        var figure = body.Add(VexaFigure.Build());
+        var figure = body.Add(VexaCostumes.AddTo(VexaFigure.Build()));
         root.Add(new CapsuleVolume { Radius = BodyRadius, Height = 1.85f, Centre = Space.Up * 0.95f });
         root.Add(new RadarMarker { Icon = HudArt.VexaToken });
 

@@ -32,6 +32,7 @@ public sealed partial class HUD
     {
         if (isLevelCompleted || endScreen != null) return;
         isLevelCompleted = true;
+        DailyTaskCompleted.Raise(Tasks.WinMissions);
         CancelCalls(nameof(showLevelFailPopup));
         WithdrawRevive();
         neighborObj.Hide();

@@ -15,17 +15,55 @@ static class MenuTour
         ("hand-off", () => Enter(SceneNames.IntermediateToMenu, 0.9f)),
         .. Enumerable.Range(1, 5).Select(page => ($"story {page}", (Action)(() => ShowStory(page)))),
         ("episodes", () => Enter(SceneNames.LevelSelectionScreen, 1)),
-        ("levels", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<LevelSelectionScreen>().SelectEpisode(1))),
+        ("levels", () => Then(SceneNames.LevelSelectionScreen, () => Press("Episode 1"))),
         ("loading", () => Enter(SceneNames.LoadingScene, 3.9f)),
         ("shop", () => Enter(SceneNames.MenuStore, 1)),
-        ("bundles", () =>
-            Then(SceneNames.MenuStore, () => UiProbe.Buttons().First(button => button.Name == "Bundles").Button.Click())),
+        ("bundles", () => Then(SceneNames.MenuStore, () => Press("Bundles"))),
         ("store coins", () => Then(SceneNames.Menu, () => StoreMenu.Instance.ShowStoreMenu(MenuTab.COINS_MENU))),
         ("store energy", () => Then(SceneNames.Menu, () => StoreMenu.Instance.ShowStoreMenu(MenuTab.ENERGY_MENU))),
         ("store short", () => Then(SceneNames.Menu, () => StoreMenu.Instance.SpawnCoinsMenu())),
         ("toast", () => Then(SceneNames.Menu, () => MainMenu.Instance!.UpdateCoins())),
         ("advert", () => Then(SceneNames.Menu, () => MainMenu.Instance!.GetFreeCoins())),
     ];
+
+    public static readonly (string Name, Action Show)[] Rewards =
+    [
+        ("menu", () => Enter(SceneNames.Menu, 2.6f, () => PreferenceManager.CurrentCharacterIndex = 1)),
+        ("gifts", () => Then(SceneNames.Menu, () =>
+        {
+            PreferenceManager.SetDailyRewardDataTime("Now");
+            PreferenceManager.SetLatestDailyRewardIndex(9);
+            Press("Gifts");
+        })),
+        .. new[] { "Tasks", "Leaders", "Try this", "Character" }
+            .Select(tile => (tile.ToLowerInvariant(), (Action)(() => Then(SceneNames.Menu, () => Press(tile))))),
+        ("choice", () => Then(SceneNames.Menu, () => Press("Character", "Submit", "Girl"))),
+        ("rate", () => Then(SceneNames.Menu, () => World.Get<PanelOpener>().Open())),
+        ("wheel", () => Enter(SceneNames.FortuneWheel, 1)),
+        ("prize", () => Then(SceneNames.FortuneWheel, () =>
+        {
+            Press("Free spin!");
+            Pass(FortuneWheel.SpinTime);
+        })),
+        ("accordion", () => Then(SceneNames.LevelSelectionScreen, () => Press("Episode 1"))),
+        ("egg", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<LevelScreenUIHandler>().chapterScroller.FractionX = 1)),
+        ("trailer", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<EpisodeManager>().ViewEpisodeTrailer())),
+        ("baby", () => Then(SceneNames.Menu, () =>
+        {
+            World.Add(BabyShop.Build().Owner).Show();
+            Pass(0.5f);
+            Press("Skin 2", "Extras", "Extra 1", "Diapers", "Diaper 1", "Hair", "Hair 2", "Extras");
+        })),
+    ];
+
+    static void Press(params string[] buttons)
+    {
+        foreach (var name in buttons)
+        {
+            UiProbe.Buttons().Last(button => button.Name == name).Button.Click();
+            Pass(0.4f);
+        }
+    }
 
     static void Enter(SceneNames scene, float seconds, Action? changeSave = null)
     {

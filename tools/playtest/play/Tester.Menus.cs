@@ -3,13 +3,14 @@ namespace Hexbury.Playtest;
 // The ways through the menus that nearly every walkthrough begins with.
 sealed partial class Tester
 {
-    /// <summary>Writes the save of someone who has given consent, read the story and reached that level.</summary>
+    /// <summary>Writes the save of someone who has given consent, read the story, had the gift and reached that level.</summary>
     public static void SaveAsReturning(int episode = 1, int level = 1)
     {
         PreferenceStore.SetInt("CCPA", 1);
         PreferenceManager.SetIsPrivacyPolicyShown(1);
         PreferenceManager.SetIsGamePlayedFirstTime();
         PreferenceManager.setLevelLockingIndexEP(episode, level);
+        PreferenceManager.SetDailyRewardDataTime(SavedDate.Now);
     }
 
     /// <summary>From start-up to the main menu, answering whatever is asked.</summary>
@@ -19,7 +20,15 @@ sealed partial class Tester
         if (!CCPAHandler.Instance.CheckCCPAStatus()) Click("Accept");
         UntilScene(nameof(SceneNames.Menu));
         if (!PreferenceManager.GetIsPrivacyPolicyShown()) Click("Yes, fine");
+        DismissGift();
         Until(() => CanClick("Play"));
+    }
+
+    /// <summary>In the main menu: closes the gift calendar, if it is about to open by itself.</summary>
+    public void DismissGift()
+    {
+        var comes = PreferenceStore.GetInt(DailyGifts.PopupShownKey) > 0 && DailyGifts.CheckGiftAvailability();
+        if (comes && Within(2, () => CanClick("Close gifts"))) Click("Close gifts");
     }
 
     /// <summary>
@@ -27,7 +36,11 @@ sealed partial class Tester
     /// </summary>
     public void ChooseLevel(int episode, int level)
     {
-        if (SceneNames.Menu.IsCurrent) Click("Play");
+        if (SceneNames.Menu.IsCurrent)
+        {
+            DismissGift();
+            Click("Play");
+        }
         UntilScene(nameof(SceneNames.LevelSelectionScreen));
         DismissInterstitial();
         if (PreferenceManager.GetIsGamePlayedFirstTime()) Click("Skip");
@@ -35,6 +48,7 @@ sealed partial class Tester
         {
             ScrollTo($"Episode {episode}");
             Click($"Episode {episode}");
+            Wait(0.3f);
             Click($"Level {level}");
         }
         UntilScene(nameof(SceneNames.LoadingScene));

@@ -100,6 +100,7 @@ sealed class Returning : FirstStart
         player.Check(SceneNames.SplashScene.IsCurrent && !player.CanClick("Accept"));
         player.Look("splash");
         player.Until(() => SceneNames.Menu.IsCurrent, 1.2f);
+        player.DismissGift();
         player.Click("Settings");
         player.Look("settings");
         player.Press(Key.Escape);

@@ -8,8 +8,8 @@ public static class LevelCard
     static readonly Template Marker = new("Next level", () =>
     {
         var marker = Kit.Sheet("Next level");
-        marker.AddSurface(Skins.Highlight).Stretched(-8).Throbbing(0.012f);
-        marker.AddSurface(Skins.Round(Tone.Green), 58, 58).On(Anchor.TopRight, -14, -14).Throbbing(0.08f).AddIcon(Icon.Play, 32)
+        marker.AddSurface(Skins.Highlight).Stretched(-6).Throbbing(0.012f);
+        marker.AddSurface(Skins.Round(Tone.Green), 46, 46).On(Anchor.TopRight, -14, -14).Throbbing(0.08f).AddIcon(Icon.Play, 26)
             .At(2, 2);
         return marker;
     });
@@ -17,23 +17,24 @@ public static class LevelCard
     public static void Add(Entity board, EpisodeMeta episode, int number, LevelSelectionScreen selection, MenuHeadeHandler header)
     {
         var level = episode.epLevels[number - 1];
-        var card = board.AddCell(222, 250).Named($"Level {number}");
+        var card = board.AddCell(160, 216).Named($"Level {number}");
         card.Clickable().Calls(selection, nameof(selection.SelectLevelIndex), number);
-        card.AddPhoto(level.picture ?? EpisodeCovers.Of(episode), 182, 142, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -20);
-        var title = card.AddText(level.name, 21, 196, 56).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 16);
-        var played = card.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14).Hidden();
+        card.AddPhoto(level.picture ?? EpisodeCovers.Of(episode), 134, 128, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -14);
+        var title = card.AddText(level.name, 17, 146, 62).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 9);
+        var played = card.AddPicture(Badges.Tick, 40).On(Anchor.TopRight, -14, -14).Hidden();
         card.With(new ButtonLocStateManagement { index = number, label = title, unlockedState = played.Owner });
 
-        var locked = card.AddSurface(Skins.Plain).Named("Lock").Tinted(Tones.Dim).Stretched(20, 20, 20, 88);
-        locked.AddPicture(Badges.Lock, 72);
-        card.AddSurface(Skins.Round(EpisodeCard.ToneOf(episode)), 52, 52).On(Anchor.TopLeft, 16, -16).AddHeading($"{number}", 26)
+        var locked = card.AddSurface(Skins.Plain).Named("Lock").Tinted(Tones.Dim).Stretched(13, 14, 13, 74);
+        locked.AddPicture(Badges.Lock, 56);
+        card.AddSurface(Skins.Round(EpisodeCard.ToneOf(episode)), 42, 42).On(Anchor.TopLeft, 16, -14).AddHeading($"{number}", 21)
             .Stretched(0, 0, 0, 4);
 
-        var offers = card.AddColumn(8).Named("Offers").On(Anchor.Top, 0, -96);
-        var byStars = offers.AddButton($"<icon=lock> {level.unlockByStarsCount} <icon=star>", Tone.Yellow, width: 168, height: 52)
+        if (number > 1) card.AddEgg(CurrentScreen.LevelScreen, number, 40).On(Anchor.Right, -20, -22);
+        var offers = card.AddColumn(8).Named("Offers").On(Anchor.Top, 0, -88);
+        var byStars = offers.AddButton($"<icon=lock> {level.unlockByStarsCount} <icon=star>", Tone.Yellow, width: 134, height: 46)
             .Named("Unlock by stars");
-        var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 168, height: 52).Named("Unlock by adverts");
-        var noAdvert = offers.AddButton("<icon=advert> Loading", Tone.Purple, width: 168, height: 52).Disabled();
+        var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 134, height: 46).Named("Unlock by adverts");
+        var noAdvert = offers.AddButton("<icon=advert> Loading", Tone.Purple, width: 134, height: 46).Disabled();
         var rules = card.Owner.Add(new LevelScreen
         {
             index = number,

@@ -1,17 +1,18 @@
 namespace Hexbury.Content.Screens;
 
 /// <summary>The main menu, in front of the house.</summary>
-public static class MainMenuScene
+public static partial class MainMenuScene
 {
     public static SceneObject Build()
     {
         var scene = new SceneObject();
-        scene.Add(MenuStage.Build());
+        var stage = scene.Add(MenuStage.Build());
         var screen = scene.Add(Kit.Screen("Menu"));
         var menu = screen.Add<MainMenu>();
         var curtain = screen.AddTown().Add<UiGroup>();
         var intro = menu.intro = screen.AddSheet("Intro");
         menu.canvases = [intro];
+        menu.stageCharacters = [.. Children.All.Select(child => stage.Child(child.Name))];
 
         var side = intro.AddBox("Side", 500, 600).At(Anchor.Left, 36, 10);
         side.AddLogo(100).At(Anchor.Top);
@@ -26,11 +27,14 @@ public static class MainMenuScene
         extras.AddButton($"<icon=advert> +{Constant.RewardedforVid} <icon=coin>", Tone.Purple, width: 170, height: 58)
             .Named("Free coins")
             .Calls(menu, nameof(menu.GetFreeCoins));
+        Promotions.Add(screen, extras, menu);
+        GiftScreens.AddBonus(screen, extras);
+        AddDock(scene, screen, menu);
 
         var corner = intro.AddRow(14).Named("Corner").At(Anchor.BottomLeft, 26, 22);
         corner.AddRoundButton(Icon.Exit, Tone.Red).Named("Quit").Calls(corner.Owner.Add<QuitButton>(), nameof(QuitButton.Quit));
         corner.AddRoundButton(Icon.Settings).Silent().Calls(menu, nameof(menu.OnSettingButtonPressed));
-        intro.AddHeading("", 18, 120).Aligned(Anchor.Right).At(Anchor.BottomRight, -18, 16).With(new VersionUpdate());
+        intro.AddHeading("", 18, 120).Aligned(Anchor.Left).At(Anchor.BottomLeft, 192, 26).With(new VersionUpdate());
 
         menu.settingPopUp = SettingsPopup.Add(screen, menu);
         ConsentPopups.AddFirstQuestion(screen);

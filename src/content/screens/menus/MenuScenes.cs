@@ -18,6 +18,7 @@ public static class MenuScenes
         SceneLoader.Register(nameof(SceneNames.IntermediateToMenu), HandOff);
         SceneLoader.Register(nameof(SceneNames.Menu), MainMenuScene.Build);
         SceneLoader.Register(nameof(SceneNames.MenuStore), MenuStoreScene.Build);
+        SceneLoader.Register(nameof(SceneNames.FortuneWheel), WheelScreen.BuildScene);
         SceneLoader.Register(nameof(SceneNames.LevelSelectionScreen), SelectionScene.Build);
         SceneLoader.Register(nameof(SceneNames.LoadingScene), LoadingScene.Build);
         Templates.Register("Popups/CCPA_Popup", ConsentPopups.Consent);

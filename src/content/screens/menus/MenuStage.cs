@@ -50,7 +50,7 @@ public static class MenuStage
 
         var hideout = new Place(-1.2f, 0, 28.45f).Facing(Eye);
         stage.Put(Shrub, hideout.Ahead(0.65f)).Scaled(0.88f);
-        stage.Add(Children.Boy.Performing(Mocking)).At(hideout);
+        foreach (var child in Children.All) stage.Add(child.Performing(Mocking)).At(hideout);
 
         var camera = stage.AddChild("Camera", Eye.Position).With(new Camera { IsMain = true, FieldOfView = 52 });
         camera.LookAt(Focus);

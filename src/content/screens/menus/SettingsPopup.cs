@@ -35,7 +35,8 @@ public static class SettingsPopup
         Choice("Privacy", Icon.Shield).Silent().Calls(menu, nameof(menu.PrivacyPolicyButtonPressed))
             .Calls(menu, nameof(menu.PrivacyPolicyConfirmation));
         Choice("Play statistics", Icon.List).Shows(ConsentPopups.AddSettingsQuestion(screen, answered));
-        Choice("Rate us", Icon.Star).With(new NeedsLink { link = "rate" }).Calls(menu, nameof(menu.RateUsButtonPressed));
+        Choice("Rate us", Icon.Star).With(new NeedsLink { link = "rate" })
+            .Calls(screen.Add(new PanelOpener { panel = SmallPopups.RateUs, screen = screen }), nameof(PanelOpener.Open));
         Choice("More games", Icon.Link).With(new NeedsLink { link = "moreGames" }).Silent()
             .Calls(menu, nameof(menu.MoregamesConfirmation));
         Choice("Withdraw consent", Icon.None, Tone.Orange).Calls(menu, nameof(menu.WithdrawConsentButtonPressed));

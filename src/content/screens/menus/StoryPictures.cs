@@ -68,7 +68,7 @@ public static class StoryPictures
         var gloating = VexaPoses.Loose.Feet(0.06f).Back(-6).Head(0, -10, 6).Face(Faces.Wicked.Looking(-0.6f))
             .Left(Arm.At(0.4f, 1.3f, 0.4f).PalmUp.Open).Right(Arm.At(0.12f, 1.55f, 0.42f).Upright.Gripping.Tipped(0, 0, 100));
         var vexa = Cast(stage, VexaFigure.Person, gloating, new(-1.7f, 0, 28.4f, -38));
-        vexa.Below("RightGrip").Put(Needle);
+        vexa.Below("RightGrip").Put(StoryProps.Needle);
         vexa.Put(Burst, -0.58f, 1.5f, 0.4f);
         Cast(stage, Children.Boy, ChildActs.Ready.Back(-8).Arms(Arm.OnHead).Face(Faces.Screaming), new(-1.2f, 0, 30.2f, -95));
         Cast(stage, Children.Girl, ChildActs.Ready.Arms(Arm.OnCheek).Face(Faces.Shocked), new(-0.3f, 0, 30.3f, -95));

@@ -56,6 +56,7 @@ public class DoorManual : Component
             this.SwitchByFirstEntry(objectsToEnableOnOpen, timeForEnableObjectsOnOpen, shown: true);
             this.SwitchByFirstEntry(objectsToDisableOnOpen, timeForDisableObjectsOnOpen, shown: false);
             OpenDoor(openedWithKey: false, TeacherOpening: false);
+            DailyTaskCompleted.Raise(Tasks.OpenDoors);
         }
         if (once) isInteractable = false;
     }

@@ -4,4 +4,6 @@ namespace Hexbury.Menus;
 
 public sealed class AdNetworkHandler : Component;
 
+public sealed class PrivacyPolicyConfirmation : Component;
+
 public sealed class SecondAdNetworkHandler : Component;

@@ -12,6 +12,10 @@ public sealed partial class MainMenu : ConsentListener
     public SceneObject intro;
     public Button? playerSelection;
     public List<Texture> selectionSprite = [];
+
+    /// <summary>By character index. The one not chosen is shrunk away, since hiding it would put its act out of step.</summary>
+    public List<SceneObject> stageCharacters = [];
+
     public SceneObject? playerSelectionCanvas;
     public SceneObject? playerSelectionUpperStrip;
     public SceneObject waitingBG;
@@ -90,6 +94,13 @@ public sealed partial class MainMenu : ConsentListener
         playerSelectionUpperStrip?.Show();
     }
 
+    public void ShowChosenCharacter()
+    {
+        var chosen = PreferenceManager.CurrentCharacterIndex;
+        playerSelection?.Owner.Below("Emblem").Get<Picture>().Texture = selectionSprite.ElementAtOrDefault(chosen);
+        foreach (var (i, figure) in stageCharacters.Index()) figure.LocalScale = new Vector3(i == chosen ? 1 : 0);
+    }
+
     public void RateUsButtonPressed()
     {
         Constant.LogDesignEvent("MainMenu:RateUsPressed");
@@ -129,8 +140,7 @@ public sealed partial class MainMenu : ConsentListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        playerSelection?.Owner.Get<Picture>()
-            .Texture = selectionSprite.ElementAtOrDefault(PreferenceManager.CurrentCharacterIndex);
+        ShowChosenCharacter();
     }
 
     protected override void OnStart()

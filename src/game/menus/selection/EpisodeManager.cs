@@ -59,7 +59,8 @@ public sealed class EpisodeManager : Component
     public void ViewEpisodeTrailer()
     {
         if (watchTrailerPopup is not { } popup) return;
-        (popup.epNum, popup.epTrailerUrl) = (epNum, myMeta.epTrailerUrl);
+        popup.epNum = epNum;
+        popup.epTrailerUrl = myMeta.epTrailerUrl is "" ? Links.Named("trailer" + epNum) : myMeta.epTrailerUrl;
         Report(":ViewEpisodeTrailer:Tap");
         popup.Owner.Show();
     }

@@ -31,12 +31,13 @@ public static class Wallet
         return true;
     }
 
-    public static void EarnAdvertCoins()
+    public static void EarnCoins(int amount, string source)
     {
-        Stock.currentCoins += Constant.RewardedforVid;
-        Constant.LogResourceEvent(
-            ResourceFlow.Source, Constant.Currency, Constant.RewardedforVid, Constant.RewardedVid, Constant.RewardedVid);
+        Stock.currentCoins += amount;
+        Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency, amount, source, source);
     }
+
+    public static void EarnAdvertCoins() => EarnCoins(Constant.RewardedforVid, Constant.RewardedVid);
 
     public static void EarnAdvertStars()
     {

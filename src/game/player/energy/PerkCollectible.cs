@@ -54,6 +54,7 @@ public sealed class PerkCollectible : ItemCollection
     void PayStar()
     {
         Constant.LogDesignEvent("Gameplay:Star:Collected");
+        DailyTaskCompleted.Raise(Tasks.CollectStars);
         Game.mhud.ShowStarFromPosition(Owner.Position.X, Owner.Position.Y, Owner.Position.Z);
         SoundManager.Play(SoundEfect.CARD_COLLECTION);
         InventoryList.instance.localInventory.currentStars += Constant.bonusHintsMultiplier;
