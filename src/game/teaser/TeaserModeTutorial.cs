@@ -55,6 +55,7 @@ public sealed class TeaserModeTutorial : Component
         if (Enumerable.Range(1, NewcomerEpisodes)
             .All(episode => PreferenceManager.getLevelLockingIndexEP(episode) <= NewcomerLevel))
             dragTouch.mUIController.StartTimeOutRoutine();
+        dragTouch.mUIController.fortuneWheel?.CheckFortuneWheelInTeaserMode();
     }
 
     public void EnableHitOnFaceTutorial() => Begin("HitOnFace", HitOnFaceTutorial);

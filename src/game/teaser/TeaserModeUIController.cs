@@ -28,6 +28,7 @@ public sealed partial class TeaserModeUIController : Component
     public SceneObject timeOverPopup;
     public SceneObject Tutorial;
     public SceneObject goBackConfirmationpopup;
+    public FortuneWheel? fortuneWheel;
     public SoundClip newVisitor;
     public SoundClip backagain;
     public SoundClip timeIsOver;
@@ -109,6 +110,7 @@ public sealed partial class TeaserModeUIController : Component
         while (true)
         {
             yield return Wait.Seconds(1);
+            if (fortuneWheel is { fortuneWheelPopup.Shown: true }) continue;
             if (!isItemApplying && timeForCheckNoInput == YawnAfter)
                 teaserAnimationController.React(TeaserModeAnimations.Yawn, yawnDialogues[Chance.Int(0, yawnDialogues.Count - 1)]);
             else if (!isItemApplying && timeForCheckNoInput >= KnockAfter)

@@ -50,11 +50,10 @@ public sealed class SelectionTests : MenuTest
     [Fact]
     public void AnEpisodeOpensAfterItsThirdAdvert()
     {
-        var episode = new EpisodeMeta { epNum = 2, canUnlockByRads = true };
-        EpisodeMetaManager.instance.allEpisodes.Insert(1, episode);
-        var screen = Kit.Screen("Shelf");
-        var card = EpisodeCard.Add(screen, episode, new LevelSelectionScreen());
-        World.Add(screen);
+        EpisodeMetaManager.instance.allEpisodes[1].canUnlockByRads = true;
+        Enter(SceneNames.LevelSelectionScreen);
+        Adverts.Close();
+        var card = World.Get<LevelScreenUIHandler>().allChapters[1].Owner.GetBelow<EpisodeManager>();
         for (var i = 0; i < 3; i++)
         {
             Assert.False(card.selectEpisodeBtnOnMe.Interactable);

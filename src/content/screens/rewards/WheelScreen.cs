@@ -23,8 +23,21 @@ public static class WheelScreen
         return scene;
     }
 
-    /// <summary>Adds the closed popup, and the rules that pay its prizes.</summary>
-    public static FortuneWheel Add(SceneObject screen, bool dimmed = true)
+    /// <summary>Gives the teaser mode its wheel. Returns the place where the gift box appears, to be put on the screen.</summary>
+    public static SceneObject AddGiftBox(SceneObject screen, TeaserModeUIController teaser)
+    {
+        var place = screen.AddBox("Gift place", 120, 120);
+        var wheel = teaser.fortuneWheel = Add(screen, dimmed: true);
+        var box = wheel.giftBoxInTeaserMode = place.AddBox("Gift box", 120, 120).Popping(from: 0.2f).Hidden()
+            .With(new GiftBoxMoveTween { offsetPosition = -Space.Up * FortuneWheel.GiftBoxDrop, time = SlideTime });
+        box.AddRays(190);
+        box.AddPicture(Badges.Gift, 104).With(new Sway { RockDegrees = 6, Throb = 0.05f });
+        var gift = box.Add(new FortuneWheelAsGift { teaserModeUIController = teaser, fortuneWheel = wheel });
+        box.Clickable().Calls(gift, nameof(gift.Open));
+        return place;
+    }
+
+    static FortuneWheel Add(SceneObject screen, bool dimmed)
     {
         var holder = screen.AddSheet("Wheel rules").With(new GlobalInventory());
         var popup = (dimmed ? holder.AddModal("Wheel") : holder.AddSheet("Wheel")).Hidden();

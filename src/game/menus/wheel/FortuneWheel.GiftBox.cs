@@ -2,7 +2,7 @@ namespace Hexbury.Menus;
 
 public sealed partial class FortuneWheel
 {
-    /// <summary>How far above its place the gift box appears.</summary>
+    /// <summary>How far above its parent the gift box appears.</summary>
     public const float GiftBoxDrop = 10;
 
     const float GiftBoxDelay = 4;
@@ -10,7 +10,6 @@ public sealed partial class FortuneWheel
     public SceneObject? giftBoxInTeaserMode;
 
     bool isGiftBoxShown;
-    Vector3? giftBoxPlace;
 
     public void CheckFortuneWheelInTeaserMode()
     {
@@ -25,7 +24,7 @@ public sealed partial class FortuneWheel
     public void EnableGiftBoxInTeasermode()
     {
         if (giftBoxInTeaserMode is not { Shown: false } box) return;
-        box.Position = (giftBoxPlace ??= box.Position) + Space.Up * GiftBoxDrop;
+        box.LocalPosition = Space.Up * GiftBoxDrop;
         box.Show();
     }
 

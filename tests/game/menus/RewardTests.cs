@@ -1,0 +1,75 @@
+using Hexbury.Content.Screens;
+
+namespace Hexbury.Tests;
+
+public class RewardTests : MenuTest
+{
+    [Fact]
+    public void TheWheelStopsWithEachPaidPrizeUnderTheNeedle()
+    {
+        PreferenceManager.SetLatestDailyRewardIndex(9);
+        Enter(SceneNames.FortuneWheel);
+        var wheel = World.Get<FortuneWheel>();
+        var needle = World.Get<Needle>().Owner;
+        foreach (var (i, prize) in wheel.rewards.Index())
+        {
+            wheel.wheelSpinProbability.ForEach(row => row.indexesForResults = [i + 1]);
+            var before = Owned(prize.name);
+            wheel.Spin();
+            Pass(1);
+            wheel.Spin();
+            Pass(FortuneWheel.SpinTime + 1);
+
+            var paid = prize.rewardQuantity * (prize.name == RewardItemNames.Coin ? 2 : 1);
+            var top = wheel.fortuneWheelSlots.MinBy(slot => slot.rewardThumbnail.Owner.DistanceTo(needle))!;
+            Assert.Equal(needle.Position.X, top.rewardThumbnail.Owner.Position.X, tolerance: 1);
+            Assert.Equal((i, $"{paid}x"), (wheel.fortuneWheelSlots.IndexOf(top), top.rewardQuantity.Text));
+            Assert.Same(prize.rewardThumbnail, wheel.rewardThumbnail.Texture);
+            Assert.StartsWith($"{paid} {prize.name}", wheel.rewardQuantity.Text);
+            Assert.Equal(before + paid, Owned(prize.name));
+            Click("Claim");
+            Pass(0.5f);
+        }
+    }
+
+    [Fact]
+    public void ATaskCountsOnlyDeedsAndPaysOnce()
+    {
+        Enter(SceneNames.Menu);
+        Click("Tasks");
+        Assert.All(World.Get<Tasks>().dailyTasks, task => Assert.Equal(0, task.Progress));
+
+        Enter(SceneNames.MenuStore);
+        Spawn(new DailyTaskCompleted { id = Tasks.WinMissions });
+        Enter(SceneNames.Menu);
+        Click("Tasks");
+        Click("Claim task");
+        Enter(SceneNames.Menu);
+        Click("Tasks");
+        Assert.Equal((100, false), (Wallet.Coins, CanClick("Claim task")));
+        Assert.False(PreferenceStore.Has("FREECOINS_RECEIVED"));
+    }
+
+    [Theory]
+    [InlineData(39, 39, 0)]
+    [InlineData(40, 0, 2)]
+    public void TheBabyWearsOnlyWhatIsPaidFor(int coins, int left, int worn)
+    {
+        Wallet.Stock.currentCoins = coins;
+        var shop = BabyShop.Build();
+        World.Add(shop.Owner).Show();
+        shop.SelectHairStyle(2);
+        shop.SelectHairStyle(2);
+        var baby = World.Get<CustomizeCharacter>();
+        Assert.Equal((left, worn == 0), (Wallet.Coins, shop.NotEnoughCoinsGM.Shown));
+        Assert.Same(baby.Hairs[worn], baby.HairsMaterial.Texture);
+    }
+
+    static int Owned(RewardItemNames kind)
+    {
+        TeaserInventoryManager.FetchQuantitiesFromJson();
+        return TeaserCatalogue.Records().Find(prop => prop.Name == $"{kind}") is { } prop
+            ? TeaserInventoryManager.itemQuantities[prop.index]
+            : Wallet.Coins;
+    }
+}
