@@ -28,7 +28,9 @@ sealed partial class Tester
     public void DismissGift()
     {
         var comes = PreferenceStore.GetInt(DailyGifts.PopupShownKey) > 0 && DailyGifts.CheckGiftAvailability();
-        if (comes && Within(4, () => CanClick("Close gifts"))) Click("Close gifts");
+        if (!comes || !Within(3, () => CanClick("Close gifts"))) return;
+        Wait(0.4f);
+        Click("Close gifts");
     }
 
     /// <summary>

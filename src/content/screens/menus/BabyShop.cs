@@ -6,7 +6,10 @@ public static class BabyShop
     const int Order = 90;
 
     static readonly CameraTexture View = new("Baby booth", 600, 750);
-    static readonly Texture Curl = Skins.FlatSymbol(Icon.Scissors);
+    static readonly Texture Curl = Shade("curl", "M10 78 C4 40 26 28 44 26 C40 12 56 2 68 12 C56 12 56 22 60 28 "
+        + "C80 34 92 50 86 78 C76 62 66 58 60 52 C50 64 26 60 10 78 Z");
+
+    static readonly Texture Nappy = Shade("diaper", "M8 24 H88 V44 C72 46 66 60 64 78 Q48 86 32 78 C30 60 24 46 8 44 Z");
 
     static readonly Texture[] Extras =
     [
@@ -40,7 +43,7 @@ public static class BabyShop
             AddShelf("Skin", nameof(shop.SelectSkinColor), Dyed(Baby.SkinColours, Skins.FlatSymbol(Icon.Smile)));
         (panels.HairsPanel, shop.HairsSelectBtns) = AddShelf("Hair", nameof(shop.SelectHairStyle), Dyed(Baby.HairColours, Curl));
         (panels.EyesPanel, shop.DiaperSelectBtns) =
-            AddShelf("Diaper", nameof(shop.SelectEyeColor), Dyed(Baby.DiaperColours, Skins.FlatSymbol(Icon.Shirt)));
+            AddShelf("Diaper", nameof(shop.SelectEyeColor), Dyed(Baby.DiaperColours, Nappy));
         (panels.AccPanel, shop.AccSelectBtns) =
             AddShelf("Extra", nameof(shop.SelectAccessory), Extras.Select(picture => (picture, Colour.White)));
         AddTabs(card, panels);
@@ -64,6 +67,8 @@ public static class BabyShop
             })]);
         }
     }
+
+    static Drawing Shade(string name, string outline) => Pen.Draw(name, 96, 96, pen => pen.Inked(Pen.Path(outline), Colour.White));
 
     static IEnumerable<(Texture, Colour)> Dyed(Colour[] dyes, Texture symbol) => dyes.Select(dye => (symbol, dye));
 

@@ -25,7 +25,7 @@ public static class Promotions
         tile.Caption.Stretched(44, 2, 10, 9);
         screen.Add(new PromotionOfTheDay
         {
-            small = tile.AddPicture(null, 62).On(Anchor.Left, 22, 8),
+            small = tile.AddPicture(null, 56).On(Anchor.Left, 26, 8),
             large = popup.Card.AddPhoto(null, 320, 320, Tone.Teal).At(Anchor.Left, 46, -10).Emblem.Sized(310, 310),
             pages = [.. Modes.Select(mode =>
             {

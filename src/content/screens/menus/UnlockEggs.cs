@@ -15,7 +15,7 @@ public static class UnlockEggs
 
     static readonly Drawing Hatched = Draw("hatched egg", 96, 116, pen =>
     {
-        pen.Stamp(Badges.Star, 14, 16, 68);
+        pen.Stamp(Badges.Star, 48, 50, 68);
         pen.Inked(Path(LowerHalf), Palette.Cream, Palette.Pink);
     });
 

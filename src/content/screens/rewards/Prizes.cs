@@ -31,6 +31,6 @@ public static class Prizes
 
     static Drawing Pile(string name, params (int X, int Y)[] coins) => Pen.Draw(name, 96, 96, pen =>
     {
-        foreach (var (x, y) in coins) pen.Stamp(Badges.Coin, x, y, 48);
+        foreach (var (x, y) in coins) pen.Stamp(Badges.Coin, x + 24, y + 24, 48);
     });
 }

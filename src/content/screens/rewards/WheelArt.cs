@@ -30,7 +30,7 @@ static class WheelArt
                 () => pen.Inked(Circle(Middle, 22, isPeg ? 9 : 5), Palette.White, isPeg ? Palette.Gold : Palette.Butter, 2.5f));
         }
         pen.Inked(Circle(Middle, Middle, 50), Palette.Cream, Palette.Butter, 5);
-        pen.Stamp(Badges.Star, Middle - 38, Middle - 40, 76);
+        pen.Stamp(Badges.Star, Middle, Middle - 2, 76);
     });
 
     /// <summary>Outlines the slot at the top.</summary>
@@ -56,7 +56,7 @@ static class WheelArt
 
     public static readonly Drawing Emblem = Draw("wheel emblem", 300, 300, pen =>
     {
-        pen.Stamp(Disc, 14, 24, 272);
-        pen.Stamp(Needle, 126, 0, 48);
+        pen.Stamp(Disc, 150, 160, 272);
+        pen.Stamp(Needle, 150, 36, 48);
     });
 }
