@@ -13,6 +13,7 @@ public static class Boot
         Episodes.Chapter.Register();
         Scenes.GameplayScene.Register();
         VexaRig.Register();
+        Teasing.TeaserScene.Register();
         House.Seasons.Register();
     }
 

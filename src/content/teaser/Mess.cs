@@ -26,7 +26,7 @@ static class Mess
         OnHead(LeftCheek, Props.Make(Stains.HandPrint).At(-0.088f, 0.045f, 0.098f, -42));
         OnHead(ChalkUpNose, Props.Make(Stains.Chalked), Effects.Puff(White, 0.7f).At(0, 0.15f, 0.15f));
         OnHead(PlaneInBrow, Props.Make(Stains.StuckPlane).At(0.02f, 0.22f, 0.11f));
-        OnHead(BallInMouth, Props.Make(Missiles.PaperBall).At(0, -0.035f, 0.15f).Scaled(0.85f));
+        OnHead(BallInMouth, Props.Make(Ammunition.PaperBall).At(0, -0.035f, 0.15f).Scaled(0.85f));
         OnHead(CreamSplat, Effects.Splat(White, 0.9f).At(0, 0.12f, 0.16f));
         OnHead(BlackEye, Props.Make(Stains.BlackEye));
         OnHead(Stings, Props.Make(Stains.Stings, Materials.Shiny));

@@ -19,6 +19,7 @@ public static partial class MainMenuScene
         var entries = side.AddColumn(18).Named("Entries").At(Anchor.Top, 0, -200);
         entries.AddButton("Play", Tone.Green, Icon.Play, 340, 96).WithKey(Key.Enter).Shining().Silent()
             .Calls(menu, nameof(menu.ShowLevelSelectionScreen));
+        Teasing.TeaserEntry.Add(entries, menu);
         entries.AddButton("Store", Tone.Yellow, Icon.Basket, 300, 68).Silent().Calls(menu, nameof(menu.StoreBtn));
 
         var header = intro.AddHeaderStrip();
@@ -40,7 +41,7 @@ public static partial class MainMenuScene
         ConsentPopups.AddFirstQuestion(screen);
         menu.waitingBG = screen.AddWaiting().Popping(from: 1).Hidden();
         scene.AddChild("Preparer")
-            .Add(new ScenePreparer { curtain = curtain, scenes = [SceneNames.Menu, SceneNames.GamePlay_OptimizeEnv] });
+            .Add(new ScenePreparer { curtain = curtain, scenes = [SceneNames.Menu, SceneNames.GamePlay_OptimizeEnv, SceneNames.GamePlayTeaserMode] });
         return scene;
     }
 }

@@ -23,7 +23,7 @@ static class Stains
     });
 
     public static readonly Mesh StuckPlane = Shape.Mesh("Stuck plane", s =>
-        s.Add(Missiles.Plane).At(0, 0, -0.13f).Turn(28, 218, 25).Scale(1.1f));
+        s.Add(Ammunition.Plane).At(0, 0, -0.13f).Turn(28, 218, 25).Scale(1.1f));
 
     public static readonly Mesh BlackEye = Shape.Mesh("Black eye", s =>
     {

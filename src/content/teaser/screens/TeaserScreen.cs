@@ -63,7 +63,7 @@ static class TeaserScreen
     {
         var (root, card, _) = screen.AddPopup("Leave", "Had enough?", 620, 280);
         var exit = root.Hidden().Add<TeaserModeConfirmationExit>();
-        card.AddText("Go back to the main menu? You keep your props.", 24, 520, 66).At(0, 26);
+        card.AddText("Leave the classroom? You keep your props.", 24, 520, 66).At(0, 26);
         var buttons = card.AddRow(24).At(Anchor.Bottom, 0, 36);
         buttons.AddButton("Leave", Tone.Orange, Icon.Home).Calls(hub, nameof(hub.ReturnToMainMenu));
         buttons.AddButton("Stay", Tone.Green, Icon.Play).WithKey(Key.Escape).Calls(exit, nameof(exit.NoPressed));

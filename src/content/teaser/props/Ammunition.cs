@@ -3,7 +3,7 @@ using static Hexbury.Content.Art.Palette;
 namespace Hexbury.Content.Teasing;
 
 /// <summary>The models of what is thrown at her, each about its middle.</summary>
-static class Missiles
+static class Ammunition
 {
     public static readonly Mesh Chalk = Shape.Mesh("Chalk", s => s.Group(stick =>
     {
