@@ -16,7 +16,7 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
     protected override void Build(Layout m)
     {
         var twoShot = new Shot(new(0.5f, 1.6f, 4.3f), new(-0.6f, 1.2f, 0), 46);
-        m.Opening(Stage, Scheming, twoShot, "Three eggs, one prize. And Vexa has marked hers in very, very small writing...")
+        m.Opening(Stage, Scheming, twoShot, "Three eggs, one prize. She has marked it in tiny writing...")
             .Says("snigger", Lines.Cackle);
         m.Routine(TaskName.SitAndReadNewspaper5, TaskName.Cooking, TaskName.RelaxingOnPoolChair1, TaskName.SitAndReadBook2);
         m.Treasure(stars: [Shed.Crate, Living.PianoTop, Nursery.Shelf], can: Kitchen.Counter);

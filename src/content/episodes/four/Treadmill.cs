@@ -56,7 +56,7 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
             .Says("faster", Lines.Huh).Says("blur", Lines.Fright)
             .Cut("flag", new Shot(new(-2.6f, 1.5f, 0.6f), new(0, 1.15f, 0), 48)).Says("flag", Lines.Scream)
             .Cut("flung", new Shot(new(-4, 1.5f, -0.6f), new(-0.2f, 1.3f, -1.2f), 50))
-            .Cut("slide", new Shot(new(-1.9f, 1.1f, 0.2f), new(-0.6f, 0.85f, -2.2f), 46)).Says("slide", Lines.Groan);
+            .Cut("slide", new Shot(new(-1.9f, 1.1f, 0.2f), new(-0.6f, 1.1f, -2.2f), 52)).Says("slide", Lines.Groan);
         var hum = m.Root.AddChild("Hum").Add(new SoundSource { Clip = Sounds.Motor, Loop = true, PlayOnEnable = true, Pitch = 0.6f });
         payoff.Arrived.Reveal(hum.Owner);
         payoff.At("faster").Call(hum, nameof(hum.Pitch), 1.1f).Call(dial, nameof(dial.speed), 1f);

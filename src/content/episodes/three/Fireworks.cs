@@ -19,7 +19,7 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
     {
         m.Tune(Tunes.Winter);
         var twoShot = new Shot(new(0.3f, 1.6f, 4.2f), new(-0.6f, 1.2f, 0), 46);
-        m.Opening(Stage, Gloating, twoShot, "One for Vexa, two for Vexa... and none at all for cousin Quorrin.")
+        m.Opening(Stage, Gloating, twoShot, "One for Vexa, two for Vexa... none for cousin Quorrin.")
             .Says("mine", Lines.Cackle);
         m.Routine(TaskName.HappyToWatchTv, TaskName.DustingForCatLevel, TaskName.SitAndSleepOnChair2, TaskName.Cooking);
         m.Treasure(stars: [Living.Mantelpiece, Nursery.Shelf], can: Kitchen.Counter);
@@ -45,7 +45,7 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
         var wrapped = box.Takes(paper, after: packed).Hide(nose).Swap(carton, gift.Object)
             .Reveal(m.Prop(Effects.Confetti(0.5f), table.Up(0.4f)));
 
-        m.Prop(Toboggan, Sledge);
+        var sledge = m.Prop(Toboggan, Sledge);
         var (hers, ours) = (m.Prop(HerPresent, Sledge.Up(SledgeHeight)), m.Prop(Present, Sledge.Up(SledgeHeight)));
         var swapped = m.Spot("Her present", Sledge, new Vector3(0.8f, 0.9f, 0.8f)).Takes(gift).Swap(hers, ours);
         var whistled = m.Used(m.Prop(Signal, Tree.Offset(2.1f, 0, 0.6f)), "Train signal", new Vector3(0.4f, 1.1f, 0.4f), swapped)
@@ -60,14 +60,14 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
 
         var payoff = m.Payoff(after: whistled.After(1), from: Stage.Beside(1.8f), at: Stage, Launched, twoShot)
             .Says("grab", Lines.Pleased).Cut("fuse", Shot.Medium).Says("fly", Lines.Scream)
-            .Cut("land", twoShot with { Target = new(-0.7f, 0.95f, 0), Eye = new(0.9f, 1.3f, 3.4f) }).Says("cough", Lines.Cough);
+            .Cut("land", twoShot with { Target = new(-0.6f, 0.95f, 0), Eye = new(-0.1f, 1.3f, 2.9f) }).Says("cough", Lines.Cough);
         var held = m.Worn(Lit(), "Chest", new Vector3(0.16f, -0.3f, 0.26f));
         payoff.At("fuse").Hide(ours).Play(Sounds.Pop).Play(Sounds.Fuse).Reveal(held, m.Prop(Effects.Confetti(0.7f), Sledge.Up(0.8f)));
         var exhaust = m.Worn(Effects.Flames(1.5f), "Pelvis", new Vector3(0.16f, -0.1f, 0.26f));
         var camera = m.Root.AddChild("Sky camera", Stage.Offset(-1.5f, 2.2f, 5.4f))
-            .With(new Camera { FieldOfView = 50, Order = SkyCameraOrder, Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling) });
+            .With(new Camera { FieldOfView = 36, Order = SkyCameraOrder, Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling) });
         camera.Add(new LookAtTargetUpdated { target = exhaust, CinematicCamera = camera });
-        payoff.At("fly").Play(Sounds.Firework).Reveal(exhaust, m.Prop(Effects.Puff(Palette.White, 2.5f), Stage), camera);
+        payoff.At("fly").Hide(sledge).Play(Sounds.Firework).Reveal(exhaust, m.Prop(Effects.Puff(Palette.White, 2.5f), Stage), camera);
         var bang = payoff.At("bang").Hide(held, exhaust).Play(Sounds.Bang);
         for (var i = 0; i < 6; i++)
         {

@@ -76,11 +76,12 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         m.Rehearse(Fidgeting);
 
         var figure = m.Prop(VexaFigure.Build(Bathing), Bathroom.Centre);
-        var voice = figure.Add(new LipSync { Source = figure.AddChild("Voice").Add(new SoundSource()) });
+        figure.Add(new LipSync { Source = figure.AddChild("Voice").Add(new SoundSource()) });
         figure.With(new NavAgent()).With(new BlobShadow())
             .With(new SphereVolume { Radius = 0.25f, Centre = Space.Up * WayPoint.WaistHeight, IsTrigger = true });
         var head = figure.Below(nameof(BodyBone.Head));
         head.Put(ShowerCap);
+        var steam = head.Add(Effects.Smoke(Palette.White, 0.6f)).At(0, 0, 0.18f).Hidden();
         var cinematic = new ItchingPowderEndCinematic
         {
             endCinematicEnemy = figure.Hidden(),
@@ -92,7 +93,7 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         figure.Add(new BathingWayPointMovement
         {
             TeacherPositionInTub = m.Root.AddChild("In the tub", Bathroom.Tub),
-            steamFromMouth = head.Add(Effects.Smoke(Palette.White, 0.6f)).At(0, 0, 0.18f).Hidden(),
+            steamFromMouth = steam,
             NextTask = scratch.Point,
             endCinematic = cinematic,
         });
@@ -107,9 +108,10 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         foreach (var part in new[] { "Face", "Skin" })
             soak.At("thrash").Call(figure.Below(part).Get<Model>(), nameof(Model.Material), VexaLooks.Rash);
         soak.At("thrash").Reveal(head.Put(Spots));
+        soak.At("out").Call(figure, nameof(figure.Position), Bathroom.AtTub.Position);
         soak.Over.Reveal(figure.Below(nameof(BodyBone.Pelvis)).Put(Tutu));
         scratch.Cut(soak.Over, Shot.Wide with { FieldOfView = 50 }).Cut("brush", Shot.Medium);
-        scratch.At("brush").Reveal(figure.Below("RightGrip").Put(Brush)).Call(voice, nameof(voice.Stop));
+        scratch.At("brush").Reveal(figure.Below("RightGrip").Put(Brush)).Hide(steam);
     }
 
     static Visit Leg(Layout m, Place place, Act act)

@@ -106,7 +106,7 @@ static class ItchyBathProps
         .Mark("thrash").Say(Itches).Cue(nameof(BathingWayPointMovement.EnableSteamFromMouth)).Show(VexaLooks.EarSteam)
         .Snap(s => s.Stretch(0.8f).Face(Faces.Screaming))
         .Alternate(7, 0.11f, s => s.Right(Arm.OnHead.Clawed).Left(Hugging).RightFoot(0.1f, 0.75f, 0.3f, -40).Back(20, 14, 8))
-        .To(0.25f, s => s.Moved(0, 1.1f).Arms(Arm.Overhead), Pace.SlowDown);
+        .To(0.25f, s => s.Moved(0, 1.1f).Arms(Arm.Overhead), Pace.SlowDown).Mark("out").Hold(0.05f);
 
     public static readonly Act Fidgeting = Gait.Run.Loop(new Act(Enemy_States.ItchingWalk,
         Loose.Left(Hugging).Right(Arm.OnBottom.Clawed).Knees(0.5f).Face(Faces.Screaming)), onTheSpot: true);

@@ -17,7 +17,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
     {
         m.Tune(Tunes.Winter);
         m.Opening(Edge.Turned(180), Daydreaming, Shot.Wide.Around(-20).Raised(0.4f),
-            "The pool has frozen over, and Vexa can already hear the applause...").Says("dream", Lines.Song);
+            "The pool is frozen. Vexa can hear the applause already...").Says("dream", Lines.Song);
         m.Routine(TaskName.Cooking, TaskName.WatchPortrait1, TaskName.SnakeDance, TaskName.DoExercise1);
         m.Treasure(stars: [Living.PianoTop, Shed.Crate, Garage.Shelf], can: Kitchen.Island);
 
@@ -45,17 +45,17 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         m.Step("Keep off the thin ice! Find her ball of wool", doneBy: wool.Taken, ["She knits in the living room."]);
         m.Step("Tie her skates to the post", doneBy: tied, ["Her skates are waiting beside the pool."]);
 
-        m.Reached(WeakSpot, 0.3f, from: salted.After(TimeToStepOff)).Unless(tied)
+        m.Reached(WeakSpot, 0.3f, from: salted.After(TimeToStepOff)).Unless(m.Done)
             .Start(Ice(PoolAnimationTrigger.BreakIceWithVexa)).Play(Sounds.Splash).Play(Lines.ChildFall)
             .Reveal(m.Prop(Effects.Splash(1.5f), WeakSpot)).Lose();
 
         var onIce = new Shot(new(0.9f, 1.3f, 5.2f), new(0, 0.85f, 1.8f), 44);
         var payoff = m.Payoff(after: m.Done.After(0.6f), from: Edge.Ahead(-1.6f), at: Edge, Skating,
-                new Shot(new(-0.6f, 1.7f, 6.6f), new(0, 1.05f, 1.8f), 44))
+                new Shot(new(-0.6f, 1.7f, 6.6f), new(0, 1.25f, 1.8f), 44))
             .Says("glide", Lines.Song).Says("taut", Lines.Gasp).Cut("sit", onIce)
             .Cut("creak", new Shot(new(0.2f, 0.95f, 3.5f), new(0, 0.7f, 1.8f))).Says("plunge", Lines.Scream).Cut("plunge", onIce)
-            .Cut("frozen", new Shot(new(-0.5f, 1.1f, 4.3f), new(0, 0.9f, 2), 44)).Says("frozen", Chattering);
-        payoff.Begun.Hide(skates);
+            .Cut("frozen", new Shot(new(-0.7f, 1.3f, 4.9f), new(0, 1, 2), 44)).Says("frozen", Chattering);
+        payoff.Begun.Hide(skates).Start(new Light { Colour = Palette.Cream, Strength = 0.5f }, Edge.Offset(0, 2, 4.2f));
         var thread = m.Root.AddChild("Thread");
         thread.Add(new DrawStringBetweenPoints
         {
