@@ -26,6 +26,12 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
         var places = EggHuntPanels.HidingPlaces;
         var slime = m.Item(Slime, places[0]);
         m.Root.Add(new ShuffleObjects { Objects = [slime.Object, .. places[1..].Select(place => m.Prop(Nest, place))] });
+        m.Root.Add(new EnableRandomObject
+        {
+            NoOfObjectsToEnable = 6,
+            AllObjects = [.. Enumerable.Range(0, 9)
+                .Select(i => m.Prop(Egg, Row.Turned(i * 40).Ahead(2.9f)).Scaled(0.25f).Hidden())],
+        });
         var glass = m.Item(Magnifier, Study.Drawer);
 
         var eggs = m.Root.AddChild("Giant eggs").With(new PositionRandomizer());
@@ -33,7 +39,7 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
         var shells = stands.Select((stand, i) =>
         {
             var shell = m.Spot("Giant egg", stand, new Vector3(0.75f, 1.45f, 0.75f));
-            eggs.Add(shell.Object).Add(GiantEgg(Labels[i]));
+            eggs.Add(shell.Object).Add(GiantEgg(Labels[i])).Put(Spatter, y: StandHeight, material: Fallout);
             m.Prop(Stand, stand).Solid(0.5f, 1.2f, 0.5f).With(new NavObstacle { Size = new(0.5f, 2, 0.5f), Centre = Space.Up });
             return shell;
         }).ToArray();
@@ -58,7 +64,8 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
         var egg = m.Prop(GiantEgg(Labels[0]), Plinth);
         var geyser = m.Prop(Geyser(), Plinth.Up(StandHeight + 0.3f));
         var payoff = m.Payoff(after: filled.After(1), from: Stage.Beside(1.8f), at: Stage, Cracking, twoShot)
-            .Says("boast", Lines.Pleased).Cut("swell", new Shot(new(1.2f, 1.5f, 2.7f), new(-0.15f, 1.25f, 0.3f))).Says("swell", Lines.Huh)
+            .Says("boast", Lines.Pleased).Cut("swell", new Shot(new(1.2f, 1.5f, 2.7f), new(-0.15f, 1.25f, 0.3f)))
+            .Says("swell", Lines.Huh)
             .Cut("blast", twoShot).Cut("drip", Shot.Medium.Moved(0, 0.2f, 0)).Says("drip", Lines.Yuck)
             .Cut("slip", twoShot with { Target = new(-0.6f, 0.85f, 0) }).Says("slip", Lines.Fright);
         var mallet = m.Worn(Props.Make(Spoon, Materials.Shiny), "RightGrip");
@@ -67,13 +74,16 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
         payoff.At("swell").Play(Sounds.SlideUp).Resize(egg.Children[0], 1.3f, 0.18f, Ease.InOutSine, Looping.PingPong);
         var blast = payoff.At("blast").Hide(egg, mallet).Play(Sounds.Bang).Play(Sounds.Splat)
             .Reveal(geyser, m.Prop(Effects.Splat(Goo, 3), Plinth.Up(1)), m.Prop(Eggshell, Plinth.Up(StandHeight)));
-        blast.After(0.3f).Start(new Drenching { Stain = VexaLooks.Slime })
+        m.Root.Add(new EnableSlimeEffect { slimeMaterials = [Fallout], opacityValue = 0 });
+        blast.After(0.3f).Start(new EnableSlimeEffect { slimeMaterials = [Fallout] })
+            .Start(new Drenching { Stain = VexaLooks.Slime })
             .Reveal(m.Worn(Props.Make(Drips, Materials.Shiny), "Head"), m.Prop(Puddle, Stage.Ahead(0.3f), Materials.Shiny));
         payoff.At("drip").Hide(geyser);
         payoff.At("down").Play(Sounds.Splat).Play(Quorrin.Guffaw).Reveal(m.Prop(Effects.Splat(Goo, 1.5f), Stage));
         Hatch(m, payoff.At("down"));
 
-        var blunder = m.FoundOut(after: misjudged.After(1), from: Stage.Beside(1.8f), at: Stage, Jeering, twoShot).Says("jeer", Lines.Cackle);
+        var blunder = m.FoundOut(after: misjudged.After(1), from: Stage.Beside(1.8f), at: Stage, Jeering, twoShot)
+            .Says("jeer", Lines.Cackle);
         var soaked = blunder.At("splat").Play(Sounds.Splat).Play(Quorrin.Moan)
             .Reveal(m.Prop(Effects.Splat(Goo, 2.5f), Cousin.Up(1.7f)), m.Prop(Puddle, Cousin, Materials.Shiny),
                 m.Prop(Drips, Cousin.Offset(0, 1.56f, -0.06f), Materials.Shiny));
@@ -97,7 +107,9 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
             .With(new MovePosition { positionOffset = Space.Up * 0.03f, moveTime = 0.3f });
         var key = chick.Put(WindingKey, 0, 0.16f, -0.14f)
             .Add(new RotateTween { endRotation = new(0, 0, 179), time = 0.3f, EaseType = Ease.Linear, loopType = Looping.Loop });
-        chick.Add(new ObjectMovementStraight { movementSpeed = 0.8f, movementSound = Sounds.WindUp, waitBeforeMovement = 0.4f, tyres = [key] });
-        when.Reveal(chick, m.Zone(start.Ahead(1), 0.05f).Named(ObjectMovementStraight.StopMarker)).After(1.5f).Play(Sounds.Squeak);
+        chick.Add(new ObjectMovementStraight { movementSpeed = 0.8f, movementSound = Sounds.WindUp, waitBeforeMovement = 0.4f,
+            tyres = [key] });
+        when.Reveal(chick, m.Zone(start.Ahead(1), 0.05f).Named(ObjectMovementStraight.StopMarker)).After(1.5f)
+            .Play(Sounds.Squeak);
     }
 }

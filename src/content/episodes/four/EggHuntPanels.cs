@@ -12,7 +12,8 @@ static class EggHuntPanels
     const int LensSize = 400;
 
     static readonly (string Name, Place Place)[] Hides =
-        [("Bird bath", FrontGarden.BirdBath), ("Barbecue", BackGarden.Barbecue), ("Bins", BackGarden.Bins), ("Garden table", BackGarden.Table)];
+        [("Bird bath", FrontGarden.BirdBath), ("Barbecue", BackGarden.Barbecue), ("Bins", BackGarden.Bins),
+            ("Garden table", BackGarden.Table)];
 
     static readonly CameraTexture View = new("Through the lens", 512, 512);
 
@@ -51,7 +52,8 @@ static class EggHuntPanels
 
     static readonly Material Parchment = Materials.Of(Chart);
     static readonly Mesh Sheet = Shape.Mesh("Map", s => s.Panel(Colour.White, 0.5f, 0.44f).Turn(-90).Up(0.012f));
-    static readonly Mesh Rolls = Shape.Mesh("Map's ends", s => s.Rod(Cream, 0.025f, (0.26f, 0.025f, -0.23f), (0.26f, 0.025f, 0.23f)).MirrorX());
+    static readonly Mesh Rolls = Shape.Mesh("Map's ends",
+        s => s.Rod(Cream, 0.025f, (0.26f, 0.025f, -0.23f), (0.26f, 0.025f, 0.23f)).MirrorX());
 
     public static Place[] HidingPlaces => [.. Hides.Select(hide => hide.Place)];
 
@@ -67,7 +69,8 @@ static class EggHuntPanels
         var map = m.Reading("Egg-hunt map", 900, 590);
         var marker = map.Root.Add<EasterEggMapManipulation>();
         var chart = map.Card.AddPicture(Chart, ChartWidth, ChartHeight).At(-155, -14);
-        map.Card.AddText("My booby prize: one jar of SLIME, hidden at one of these.", 22, 280, 96).Bold().At(272, 175);
+        map.Card.AddText("My booby prize: one jar of SLIME, hidden at one of these.", 22, 280, 96).Bold().At(272, 175)
+            .With(new TypeWriterText());
         foreach (var (i, (name, place)) in Hides.Index())
         {
             var at = OnChart(place);
@@ -87,8 +90,10 @@ static class EggHuntPanels
         Vector3[] eyes = [.. stands.Select(stand =>
             stand.Offset(0, EggHuntProps.StandHeight + EggHuntProps.Waist, EggHuntProps.Girth + LensDistance).Position)];
         var camera = m.Root.AddChild("Lens camera", eyes[0], new Vector3(0, 180, 0)).Hidden()
-            .With(new Camera { FieldOfView = 20, Target = View, Far = 8, Layers = ~GameLayers.Mask(GameLayers.Player, GameLayers.ItemsForCameraCulling) });
-        var stepper = lens.Root.With(new ShownAlong { Other = camera }).Add(new MagnifierCameraTween { Positions = eyes, CameraForTween = camera });
+            .With(new Camera { FieldOfView = 20, Target = View, Far = 8,
+                Layers = ~GameLayers.Mask(GameLayers.Player, GameLayers.ItemsForCameraCulling) });
+        var stepper = lens.Root.With(new ShownAlong { Other = camera })
+            .Add(new MagnifierCameraTween { Positions = eyes, CameraForTween = camera });
         lens.Card.AddWell(LensSize + 20, LensSize + 20).At(0, 12);
         lens.Card.AddPicture(View, LensSize).At(0, 12).AddPicture(Rim, LensSize + 2);
 
@@ -104,7 +109,8 @@ static class EggHuntPanels
         foreach (var (text, x, key, step) in new[]
             { ("Left", -282, Key.A, nameof(stepper.MoveTweenBack)), ("Right", 282, Key.D, nameof(stepper.MoveTweenNext)) })
         {
-            lens.Card.AddButton(text, Tone.Blue, width: 116, height: 84).At(x, 12).WithKey(key).Calls(stepper, step).Calls(follower, step);
+            lens.Card.AddButton(text, Tone.Blue, width: 116, height: 84).At(x, 12).WithKey(key).Calls(stepper, step)
+                .Calls(follower, step);
         }
         return lens;
     }

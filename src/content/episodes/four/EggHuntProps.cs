@@ -16,7 +16,8 @@ static class EggHuntProps
     /// <summary>The small print on each egg. The first is hers.</summary>
     public static readonly Material[] Labels =
     [
-        .. new[] { "VEXA'S\nSolid chocolate\nHands off!", "QUORRIN'S\nBoiled sprouts\n(cold)", "CHILDREN'S\nExtra homework\nHa ha!" }
+        .. new[] { "VEXA'S\nSolid chocolate\nHands off!", "QUORRIN'S\nBoiled sprouts\n(cold)",
+            "CHILDREN'S\nExtra homework\nHa ha!" }
             .Select(text => Materials.Of(Painter.Sign(text, White, Ink, 384, 256), glow: 0.5f)),
     ];
 
@@ -38,7 +39,8 @@ static class EggHuntProps
 
     public static readonly Mesh Egg = Shape.Mesh("Giant egg", s =>
     {
-        s.Lathe(Butter, [(0, 0), (0.14f, 0.04f), (0.25f, 0.16f), (Girth, Waist), (0.275f, 0.52f), (0.19f, 0.7f), (0.09f, 0.79f), (0, 0.81f)], 20);
+        s.Lathe(Butter, [(0, 0), (0.14f, 0.04f), (0.25f, 0.16f), (Girth, Waist), (0.275f, 0.52f), (0.19f, 0.7f), (0.09f, 0.79f),
+            (0, 0.81f)], 20);
         s.Torus(Pink, 0.268f, 0.022f, 20).Up(0.53f);
         s.Torus(Teal, 0.25f, 0.022f, 20).Up(0.17f);
         s.Ball(Coral, 0.05f, 8).Scale(1, 1, 0.35f).At(0, Waist, Girth - 0.005f).Ring(8).Turn(0, 22.5f);
@@ -76,7 +78,8 @@ static class EggHuntProps
     {
         s.Ball(Goo, 0.17f, 12).Scale(1, 0.45f, 1).At(0, 0.28f, -0.01f);
         for (var i = 0; i < 9; i++)
-            s.Tube(Goo, 0.016f, [(0, 0.28f, 0.145f), (0, 0.2f, 0.165f), (0, 0.13f - i % 3 * 0.08f, 0.16f)], 0.028f).Turn(0, 50 + i * 32);
+            s.Tube(Goo, 0.016f, [(0, 0.28f, 0.145f), (0, 0.2f, 0.165f), (0, 0.13f - i % 3 * 0.08f, 0.16f)], 0.028f)
+                .Turn(0, 50 + i * 32);
         s.Tube(Goo, 0.007f, [(0, 0.07f, 0.25f), (0, -0.06f, 0.25f)], 0.018f);
         s.Group(hat => hat.Add(Eggshell).Scale(0.6f).Turn(180, 0, 15)).At(0, 0.62f, -0.04f);
     });
@@ -86,6 +89,15 @@ static class EggHuntProps
         s.Dome(Goo, 0.8f).Scale(1, 0.06f, 1);
         s.Dome(Goo, 0.3f).Scale(1, 0.15f, 1.3f).At(0, 0, 0.8f).Ring(7);
     });
+
+    /// <summary>What lands on the other eggs. It is there all along, and clear until then.</summary>
+    public static readonly Mesh Spatter = Shape.Mesh("Spatter", s =>
+    {
+        s.Dome(Goo, 0.205f).Scale(1, 0.7f, 1).Up(0.69f);
+        s.Tube(Goo, 0.025f, [(0, 0.71f, 0.185f), (0, 0.6f, 0.25f), (0, 0.48f, 0.29f)], 0.035f).Ring(7);
+    });
+
+    public static readonly Material Fallout = new("Fallout") { Blending = Blending.Alpha, Gloss = 0.7f };
 
     public static readonly Mesh Chick = Shape.Mesh("Clockwork chick", s =>
     {
@@ -104,7 +116,8 @@ static class EggHuntProps
 
     public static readonly Act Scheming = new Act(Enemy_States.FillSlimeInEggsAndSelfPraise, Prim)
         .To(0.4f, s => s.Head(0, -55).Face(Faces.Suspicious)).Hold(0.6f).To(0.4f, s => s.Head(0, 45)).Hold(0.4f)
-        .To(0.4f, s => s.Back(14, 30).Head(20).Shrug(1).Left(Arm.Holding.PalmUp).Right(Arm.Holding.Moved(-0.25f, 0.08f, 0).Pinching).Face(Faces.Wicked))
+        .To(0.4f, s => s.Back(14, 30).Head(20).Shrug(1).Left(Arm.Holding.PalmUp)
+            .Right(Arm.Holding.Moved(-0.25f, 0.08f, 0).Pinching).Face(Faces.Wicked))
         .Swing(7, 0.07f, s => s.Right(s.RightArm.Moved(0.03f, 0.01f, 0)))
         .Mark("snigger").To(0.3f, s => s.Back(0).Head(0).Left(Arm.OnHip).Right(Arm.OnMouth).Face(Faces.Laughing))
         .Swing(9, 0.12f, s => s.Shrug(0));
@@ -115,18 +128,24 @@ static class EggHuntProps
         .Swing(10, 0.12f, s => s.Shrug(1));
 
     public static readonly Act Cracking = new Act(Enemy_States.ShowOffAndBreakEasterEgg, Prim.Face(Faces.Smug))
-        .Mark("boast").To(0.4f, s => s.Left(Arm.OnHeart).Right(Arm.Chest(0.4f, 0.25f, 0.2f).Upright.Gripping).Head(-14, -35)).Chatter(1.3f)
+        .Mark("boast").To(0.4f, s => s.Left(Arm.OnHeart).Right(Arm.Chest(0.4f, 0.25f, 0.2f).Upright.Gripping).Head(-14, -35))
+        .Chatter(1.3f)
         .To(0.4f, s => s.Head(10, -20).Left(Arm.OnHip).Right(Tapping).Face(Faces.Wicked))
         .Mark("tap").Swing(2, 0.2f, s => s.Right(Tapping.Tipped(45)))
         .Mark("swell").To(0.3f, s => s.Right(Arm.Holding.Moved(0.15f, 0, -0.1f)).Face(Faces.Puzzled)).Hold(0.4f)
-        .To(0.8f, s => s.Bow(20).Head(4, -25).Stretch(0.7f).Face(Faces.Suspicious)).Hold(0.4f).To(0.15f, s => s.Face(Faces.Shocked)).Hold(0.25f)
+        .To(0.8f, s => s.Bow(20).Head(4, -25).Stretch(0.7f).Face(Faces.Suspicious)).Hold(0.4f)
+        .To(0.15f, s => s.Face(Faces.Shocked)).Hold(0.25f)
         .Mark("blast").Snap(Startled.Back(-26).Bun(-35).Face(Faces.Screaming)).Shake(1.3f, 2.2f)
-        .Mark("drip").To(0.5f, Loose.Shrug(1).GlassesAskew(12).Arms(Arm.Chest(0.45f, -0.25f, 0.2f).Clawed).Face(Faces.Disgusted)).Hold(0.5f)
+        .Mark("drip").To(0.5f, Loose.Shrug(1).GlassesAskew(12).Arms(Arm.Chest(0.45f, -0.25f, 0.2f).Clawed).Face(Faces.Disgusted))
+        .Hold(0.5f)
         .Swing(3, 0.1f, s => s.Arms(s.RightArm.Moved(0.06f, -0.12f, 0))).To(0.3f, Seething.Head(-10, -50)).Shake(0.5f)
-        .Mark("slip").During(1, (s, t) => s.Back(-16 * t).RightFoot(0, 0.12f, 0.4f * Act.Wave(t * 4)).LeftFoot(0, 0.12f, -0.4f * Act.Wave(t * 4))
+        .Mark("slip").During(1, (s, t) => s.Back(-16 * t).RightFoot(0, 0.12f, 0.4f * Act.Wave(t * 4))
+            .LeftFoot(0, 0.12f, -0.4f * Act.Wave(t * 4))
             .Arms(Arm.Wide.Moved(-0.1f, 0.35f * Act.Wave(t * 3), 0)).Face(Faces.Screaming))
-        .To(0.3f, Floored.Moved(0.3f, 1.1f).Tumble(-50).Arms(Arm.Wide), Pace.SlowDown).To(0.18f, Floored.Moved(0.5f, 0, 0.2f), Pace.SpeedUp)
-        .Mark("down").Wobble(1, 8, 1).Say(Lines.Sob).Take(EnemyHoldingItems.TearsInEyes).To(0.3f, s => s.Head(-14).Face(Faces.Crying))
+        .To(0.3f, Floored.Moved(0.3f, 1.1f).Tumble(-50).Arms(Arm.Wide), Pace.SlowDown)
+        .To(0.18f, Floored.Moved(0.5f, 0, 0.2f), Pace.SpeedUp)
+        .Mark("down").Wobble(1, 8, 1).Say(Lines.Sob).Take(EnemyHoldingItems.TearsInEyes)
+        .To(0.3f, s => s.Head(-14).Face(Faces.Crying))
         .Loop().Shake(1.8f);
 
     /// <summary>It stands at the height of a stand, and the egg itself is its first child.</summary>

@@ -8,13 +8,14 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
 {
     const float HomingSpeed = 420;
 
-    static readonly Place Cook = Kitchen.AtIsland;
+    static readonly Place Cook = Kitchen.AtIsland.Beside(-0.42f);
     static readonly Place Dish = Kitchen.Island.Offset(0.1f, 0, -0.15f);
 
     protected override void Build(Layout m)
     {
-        var overIsland = new Shot(new(-0.4f, 1.7f, 3.1f), new(0, 1.4f, 0.2f), 46);
-        m.Opening(Cook, Admiring, overIsland, "The perfect turkey! All it needs now is one tiny flame...").Says("kiss", Lines.Pleased);
+        var overIsland = new Shot(new(-0.2f, 1.75f, 3.1f), new(0.2f, 1.4f, 0.2f), 46);
+        m.Opening(Cook, Admiring, overIsland, "The perfect turkey! All it needs now is one tiny flame...")
+            .Says("kiss", Lines.Pleased);
         m.Routine(TaskName.DustingForCatLevel, TaskName.MakeUp1, TaskName.RelaxingOnPoolChair1, TaskName.CallingOnCellPhone);
         m.Treasure(stars: [Dining.Sideboard, Garage.Workbench, Bathroom.Counter], can: Study.DeskEnd);
         m.Root.Add(new SpawnRandomObjects
@@ -38,7 +39,8 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
         var filled = m.Spot("Fire extinguisher", bracket, new Vector3(0.45f, 0.9f, 0.45f)).Takes(cream)
             .Reveal(m.Prop(Effects.Puff(Palette.White, 0.6f), bracket.Up(0.7f)));
         m.Prop(Saucer, Kitchen.SideCounter);
-        var laidOut = m.Spot("Saucer", Kitchen.SideCounter, new Vector3(0.45f, 0.3f, 0.45f)).Takes(matches, after: basted.And(filled))
+        var laidOut = m.Spot("Saucer", Kitchen.SideCounter, new Vector3(0.45f, 0.3f, 0.45f))
+            .Takes(matches, after: basted.And(filled))
             .Reveal(m.Prop(Matches, Kitchen.SideCounter.Up(0.02f))).Forbid(bird.Placer).Play(Sounds.DoorBell);
 
         m.Step("Find something that really burns", doneBy: oil.Taken, ["She keeps lamp oil in the garden shed."]);
@@ -46,14 +48,15 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
         m.Step("Fill the fire extinguisher with whipped cream", doneBy: filled,
             ["The cream is in the fridge.", "The extinguisher stands under the kitchen clock."]);
         m.Step("She has lost her matches. Find them", doneBy: matches.Taken, ["Look on top of the piano in the living room."]);
-        m.Step("Leave them on the saucer by the cooker. Let HER light it!", doneBy: laidOut, ["Keep them away from the turkey."]);
+        m.Step("Leave the matches on the saucer. Let HER light it!", doneBy: laidOut, ["The saucer is beside the cooker."]);
 
         bird.Mistakes(matches, after: basted).Play(Sounds.Bang).Play(Lines.ChildHurt)
             .Reveal(m.Prop(Effects.Explosion(0.7f), Dish.Up(0.3f)), m.Prop(Effects.Flames(2), Dish.Up(0.3f))).Lose(2);
 
-        var payoff = m.Payoff(after: laidOut.After(1), from: Cook.Beside(-1.7f), at: Cook, Flambeing, overIsland)
-            .Says("strike", Lines.Song).Cut("blink", Shot.CloseUp.Moved(0, 0.05f, 0.2f).Around(-32)).Says("panic", Lines.Fright)
-            .Cut("panic", overIsland.Around(-18)).Says("throw", Lines.Rant).Cut("crowned", Shot.Medium with { Target = new(0, 1.75f, 0) })
+        var payoff = m.Payoff(after: laidOut.After(1), from: Cook.Beside(1.9f), at: Cook, Flambeing, overIsland)
+            .Says("strike", Lines.Song).Cut("blink", Shot.CloseUp.Moved(0, 0.05f, 0.2f).Around(-15)).Says("panic", Lines.Fright)
+            .Cut("panic", overIsland.Around(-10)).Says("throw", Lines.Rant)
+            .Cut("crowned", Shot.Medium with { Target = new(0, 1.75f, 0) })
             .Says("crowned", Lines.Groan);
         payoff.Begun.Hide(standing);
         var fire = Blaze(m, payoff).Reveal(m.Prop(Effects.Explosion(0.8f), Dish.Up(0.4f))).Play(Sounds.Bang).Hide(fumes);
@@ -65,10 +68,11 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
             .With(new Body { HasGravity = false }).With(new TargetedProjectile { shotSpeed = HomingSpeed })
             .With(new DestroyWithDelay { waitToDestroy = Flambeing.TimeOf("crowned") - Flambeing.TimeOf("pop") });
         payoff.At("pop").Play(Sounds.Pop).Play(Sounds.SlideUp).Start(new ProjectileTarget(), Cook.Offset(0, 3.4f, 0.3f))
-            .Swap(turkey, flying).After(0.7f).Reveal(m.Worn(new SceneObject("Bull's-eye").With(new ProjectileTarget()), "Head", Space.Up * 0.3f));
+            .Swap(turkey, flying).After(0.7f)
+            .Reveal(m.Worn(new SceneObject("Bull's-eye").With(new ProjectileTarget()), "Head", Space.Up * 0.3f));
         var hat = Props.Make(Burnt);
         hat.Add(Effects.Smoke(Palette.Slate, 0.7f)).At(0, 0.3f, 0);
-        payoff.At("crowned").Play(Sounds.Splat).Reveal(m.Worn(hat, "Head", new Vector3(0, 0.6f, -0.03f), new Vector3(0, 0, 180)));
+        payoff.At("crowned").Play(Sounds.Splat).Reveal(m.Worn(hat, "Head", new Vector3(0, 0.3f, -0.03f), new Vector3(0, 0, 14)));
     }
 
     protected override SceneObject Emblem()
@@ -83,7 +87,7 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
     static Moment Blaze(Layout m, Visit payoff)
     {
         var blaze = m.Root.AddChild("Blaze", Dish.Up(0.3f)).Hidden();
-        foreach (var side in new[] { -0.15f, 0.15f }) blaze.Add(Effects.Flames(1.5f)).At(side, 0, 0);
+        foreach (var side in new[] { -0.08f, 0.12f }) blaze.Add(Effects.Flames(1.1f)).At(side, 0, 0);
         var caught = m.Moment("Caught fire").Show(blaze);
         var match = Props.Make(Match);
         var spark = match.Add(Effects.Flames(0.25f)).At(0, 0.25f, 0).Hidden();
@@ -91,7 +95,8 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
         payoff.At("strike").Reveal(m.Worn(match, "RightGrip")).After(1).Play(Sounds.Fuse);
 
         var ignored = payoff.At("throw");
-        m.Root.Add(new TempTrukeyFireOff { ReferOBJ = ignored.Trigger, PrticleObject = blaze, time = 0.3f, particleValue = 0.45f });
+        m.Root.Add(new TempTrukeyFireOff { ReferOBJ = ignored.Trigger, PrticleObject = blaze, time = 0.3f,
+            particleValue = 0.33f });
         payoff.At("pop").Hide(blaze);
         return caught;
     }

@@ -14,11 +14,15 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
     protected override void Build(Layout m)
     {
         var sideOn = new Shot(new(-3, 1.45f, 0.9f), new(0, 1.1f, 0), 48);
-        m.Opening(Belt, Strolling, sideOn, "Three whole minutes at snail speed. What an athlete!").Says("proud", Lines.Pleased);
+        var opening = m.Opening(Belt, Strolling, sideOn, "Three whole minutes at snail speed. What an athlete!")
+            .Says("proud", Lines.Pleased);
+        var rolling = m.Prop(Tread, Belt, Rubber).Add(new Animate_HX_Fireworks { materialForAnimating = Rubber });
+        opening.At("proud").Call(rolling, nameof(rolling.Enabled), false);
         m.Routine(TaskName.Drinking, TaskName.SitAndReadBook1, TaskName.HappyToWatchTv, TaskName.DoExercise1);
         m.Treasure(stars: [Gym.Locker, Cellar.Crate, Hall.Table], can: Gym.Table);
 
-        var read = m.Consulted(m.Prop(Manual, Study.Desk), "Treadmill manual", new Vector3(0.4f, 0.2f, 0.45f), TreadmillManual.AddTo(m));
+        var read = m.Consulted(m.Prop(Manual, Study.Desk), "Treadmill manual", new Vector3(0.4f, 0.2f, 0.45f),
+            TreadmillManual.AddTo(m));
         var screwdriver = m.Item(Toolbox.Screwdriver, Garage.Workbench);
         var reels = m.Root.AddChild("Wires").With(new PositionRandomizer());
         var wires = Wires.Select((wire, i) => m.Item(wire, Cellar.Workbench.Beside(i * 0.45f - 0.45f))).ToArray();
@@ -31,14 +35,17 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
         var opened = motor.Takes(screwdriver).Swap(cover, Falling(m));
         var turbo = motor.Takes(wires[Turbo], after: opened).Reveal(m.Prop(Plugged(Turbo), Hatch)).Forbid(motor.Placer);
         var harmless = wires.Index().Where(wire => wire.Index != Turbo)
-            .Select(wire => motor.Mistakes(wire.Item, after: opened).Reveal(m.Prop(Plugged(wire.Index), Hatch)).Forbid(motor.Placer))
+            .Select(wire => motor.Mistakes(wire.Item, after: opened).Reveal(m.Prop(Plugged(wire.Index), Hatch))
+                .Forbid(motor.Placer))
             .Aggregate((one, other) => one.Or(other));
-        turbo.Play(Sounds.Zap).Reveal(m.Prop(Effects.Sparks(0.5f), Hatch.Up(0.15f)).With(new DisableMeWithDelay { delayBeforeDisable = 1 }));
+        turbo.Play(Sounds.Zap).Reveal(m.Prop(Effects.Sparks(0.5f), Hatch.Up(0.15f))
+            .With(new DisableMeWithDelay { delayBeforeDisable = 1 }));
 
         m.Step("Read the treadmill's manual", doneBy: read.Or(opened), ["It lies on the desk in her study."]);
         m.Step("Find a screwdriver and open the treadmill's motor", doneBy: opened,
             ["Try the workbench in the garage.", "The gym is upstairs. The motor is on the treadmill's side."]);
-        m.Step("Fetch the wire for top speed from the cellar", doneBy: turbo, ["The manual warns against one of them.", "It is the blue one."]);
+        m.Step("Fetch the wire for top speed from the cellar", doneBy: turbo,
+            ["The manual warns against one of them.", "It is the blue one."]);
         m.Data.Instructions.Add("Plug the wire into the treadmill's motor");
         m.Data.contexualHints.Add(new ContextualHints(m.Data.Instructions[PlugStep]) { hints = m.Data.contexualHints[^1].hints });
 
@@ -47,7 +54,8 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
         {
             contextEntities = [new ContextEntity { ContextIndex = PlugStep, backLogDependencyHints = [PlugStep - 1] }],
         });
-        wires.Select(wire => wire.Taken).Aggregate((one, other) => one.Or(other)).Call(queue, nameof(queue.RevealInstruction), PlugStep);
+        wires.Select(wire => wire.Taken).Aggregate((one, other) => one.Or(other))
+            .Call(queue, nameof(queue.RevealInstruction), PlugStep);
 
         m.FoundOut(after: harmless.After(1), from: Gym.AtTreadmill, at: Belt, Unimpressed, sideOn)
             .Says("notice", Lines.Huh).Says("glare", Lines.Catches[2]);
@@ -57,8 +65,9 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
             .Cut("flag", new Shot(new(-2.6f, 1.5f, 0.6f), new(0, 1.15f, 0), 48)).Says("flag", Lines.Scream)
             .Cut("flung", new Shot(new(-4, 1.5f, -0.6f), new(-0.2f, 1.3f, -1.2f), 50))
             .Cut("slide", new Shot(new(-1.9f, 1.1f, 0.2f), new(-0.6f, 1.1f, -2.2f), 52)).Says("slide", Lines.Groan);
-        var hum = m.Root.AddChild("Hum").Add(new SoundSource { Clip = Sounds.Motor, Loop = true, PlayOnEnable = true, Pitch = 0.6f });
-        payoff.Arrived.Reveal(hum.Owner);
+        var hum = m.Root.AddChild("Hum")
+            .Add(new SoundSource { Clip = Sounds.Motor, Loop = true, PlayOnEnable = true, Pitch = 0.6f });
+        payoff.Arrived.Reveal(hum.Owner).Call(rolling, nameof(rolling.Enabled), true);
         payoff.At("faster").Call(hum, nameof(hum.Pitch), 1.1f).Call(dial, nameof(dial.speed), 1f);
         var (fast, slow) = (m.Root.AddChild("Fast"), m.Root.AddChild("Slow"));
         fast.Add(new TimesDillation { targetTimeScale = 1.4f });
@@ -84,7 +93,8 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
     }
 
     /// <summary>The motor's cover as it springs off.</summary>
-    static SceneObject Falling(Layout m) => m.Prop(Cover, Hatch.Ahead(0.12f)).Solid(0.4f, 0.34f, 0.03f).OnLayer(GameLayers.LooseItems)
+    static SceneObject Falling(Layout m) =>
+        m.Prop(Cover, Hatch.Ahead(0.12f)).Solid(0.4f, 0.34f, 0.03f).OnLayer(GameLayers.LooseItems)
         .With(new Body { Mass = 1.6f, HasGravity = false })
         .With(new AddForceOnMouseTrap { ForceDirection = m.Root.AddChild("Its way", Hatch.Offset(0.3f, 1, 0.7f)) })
         .With(new PerishMeshBehaviour { disableAfterSometime = true, disableTime = 6 });

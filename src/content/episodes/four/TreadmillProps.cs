@@ -53,7 +53,17 @@ static class TreadmillProps
         s.Extrude(Cream, Outline.Star(0.05f), 0.028f);
     });
 
-    static readonly Mesh Needle = Shape.Mesh("Needle", s => s.Extrude(Red, [(-0.014f, -0.02f), (0.014f, -0.02f), (0, 0.1f)], 0.01f));
+    public static readonly Material Rubber = Materials.Of(Painter.Texture("Belt", 64, 8, p =>
+    {
+        p.Fill(Ink.Lighter(0.12f));
+        p.Box(Stone, 0, 0, 6, 8);
+    }));
+
+    public static readonly Mesh Tread = Shape.Mesh("Belt", s =>
+        s.Panel(Colour.White, 1.8f, 0.74f).Turn(-90).Tiled(0.6f).Turn(0, -90).At(0, 0.009f, -0.08f));
+
+    static readonly Mesh Needle = Shape.Mesh("Needle",
+        s => s.Extrude(Red, [(-0.014f, -0.02f), (0.014f, -0.02f), (0, 0.1f)], 0.01f));
 
     static readonly MotionGraph Dial = MotionGraph.Of(
         new MotionClip("Dial", 1, Track.Turn("Needle", (0, Vector3.Zero), (1, new Vector3(0, 0, 360))).Paced(Pace.Even)));
@@ -65,7 +75,8 @@ static class TreadmillProps
         .Feet(0.25f, 0.3f, 0.25f).Head(0, 70).GlassesAskew(18).Face(Faces.Pained);
 
     public static readonly Act Strolling = new Act(Enemy_States.TiredAndMotivateDuringJogging, Jogging).Treading(Stroll, 3)
-        .Mark("proud").To(0.4f, s => s.Head(-6, -45).Left(Arm.ShadingEyes).Face(Faces.Blissful)).Take(EnemyHoldingItems.Sweat).Hold(0.6f)
+        .Mark("proud").To(0.4f, s => s.Head(-6, -45).Left(Arm.ShadingEyes).Face(Faces.Blissful)).Take(EnemyHoldingItems.Sweat)
+        .Hold(0.6f)
         .Snap(s => s.Back(0, -35).Head(0, -30).Arms(Arm.Chest(0.45f, 0.3f, 0.05f).Fist.Winged(1)).Face(Faces.Smug)).Hold(1.6f);
 
     public static readonly Act Unimpressed = new Act(Enemy_States.SighOfRelief, Jogging).Treading(Stroll, 2)
@@ -73,21 +84,25 @@ static class TreadmillProps
         .Mark("glare").Snap(s => s.Bow(0).Back(0, -40).Head(0, -35).Left(Arm.Forward.Pointing).Face(Faces.Wicked)).Hold(1.6f);
 
     public static readonly Act Sprinting = new Act(Enemy_States.RunFastAndTryToStop, Jogging).Treading(Stroll, 1)
-        .Mark("faster").To(0.1f, s => s.Head(8, -30).Face(Faces.Puzzled)).Treading(Gait.Walk with { Seconds = 0.6f, Speed = 2 }, 3)
+        .Mark("faster").To(0.1f, s => s.Head(8, -30).Face(Faces.Puzzled))
+        .Treading(Gait.Walk with { Seconds = 0.6f, Speed = 2 }, 3)
         .Mark("blur").To(0.1f, s => s.Back(-12).Head(0, -40).Bun(-25).Face(Faces.Scared)).Take(EnemyHoldingItems.Sweat)
         .Treading(Gait.Run with { Seconds = 0.3f, Speed = 8, ArmSwing = 0.4f }, 11)
-        .Mark("flag").To(0.25f, Loose.Tumble(84).Moved(0, 0.2f, -0.55f).Head(-50, -40).Bun(-40).Arms(Arm.Chest(0.36f, 0.52f, 0.1f).Fist)
+        .Mark("flag").To(0.25f, Loose.Tumble(84).Moved(0, 0.2f, -0.55f).Head(-50, -40).Bun(-40)
+            .Arms(Arm.Chest(0.36f, 0.52f, 0.1f).Fist)
             .Face(Faces.Screaming))
         .During(1.9f, (s, t) => s.Tumble(84 + 7 * Act.Wave(t * 9)).RightFoot(0, 0.1f, 0.25f * Act.Wave(t * 11))
             .LeftFoot(0, 0.1f, -0.25f * Act.Wave(t * 11)))
         .Mark("flung").To(0.3f, s => s.Moved(-0.3f, 0.7f, -1.4f).Tumble(-120, 90).Arms(Arm.Wide).Feet(0.35f, 0.1f), Pace.Even)
         .To(0.3f, Hugging.Tumble(-360, 190).Moved(-0.55f, 0.55f, -2.3f), Pace.Even).Mark("thud").Shake(0.8f, 1.5f)
-        .Mark("slide").Sound(Sounds.Squeak).To(0.9f, s => s.Moved(-0.55f, -0.3f, -2.3f), Pace.SpeedUp).PutAway(EnemyHoldingItems.Sweat)
+        .Mark("slide").Sound(Sounds.Squeak).To(0.9f, s => s.Moved(-0.55f, -0.3f, -2.3f), Pace.SpeedUp)
+        .PutAway(EnemyHoldingItems.Sweat)
         .To(0.35f, Floored.Tumble(-360, -25).Moved(-0.65f, -0.14f, -2)).Take(EnemyHoldingItems.StarsOnHead).Wobble(0.8f, 8, 1)
         .Mark("prize").Loop().Wobble(2.2f, 8);
 
     public static Mesh Plugged(int wire) => Shape.Mesh("Plugged wire", s =>
-        s.Tube(Sleeves[wire], 0.018f, [(-0.12f, 0.2f, 0.08f), (-0.09f, 0.06f, 0.15f), (0.09f, 0.06f, 0.15f), (0.12f, 0.2f, 0.08f)]));
+        s.Tube(Sleeves[wire], 0.018f,
+            [(-0.12f, 0.2f, 0.08f), (-0.09f, 0.06f, 0.15f), (0.09f, 0.06f, 0.15f), (0.12f, 0.2f, 0.08f)]));
 
     public static SceneObject Speedometer()
     {

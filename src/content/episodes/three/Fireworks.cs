@@ -55,23 +55,28 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
             ["There is a bench in the garage, one in the shed and one in the cellar."]);
         m.Step("Pack it in the empty box in the dining room", doneBy: packed, ["The box is on the dining table."]);
         m.Step("Find wrapping paper and wrap the box", doneBy: wrapped, ["The paper is upstairs, in the nursery."]);
-        m.Step("Take the parcel and swap it for hers in the back garden", doneBy: swapped, ["Hers is on the sledge by the tree."]);
+        m.Step("Take the parcel and swap it for hers in the back garden", doneBy: swapped,
+            ["Hers is on the sledge by the tree."]);
         m.Step("Pull the toy train's signal to call her", doneBy: whistled, ["It stands beside the track."]);
 
         var payoff = m.Payoff(after: whistled.After(1), from: Stage.Beside(1.8f), at: Stage, Launched, twoShot)
             .Says("grab", Lines.Pleased).Cut("fuse", Shot.Medium).Says("fly", Lines.Scream)
             .Cut("land", twoShot with { Target = new(-0.6f, 0.95f, 0), Eye = new(-0.1f, 1.3f, 2.9f) }).Says("cough", Lines.Cough);
         var held = m.Worn(Lit(), "Chest", new Vector3(0.16f, -0.3f, 0.26f));
-        payoff.At("fuse").Hide(ours).Play(Sounds.Pop).Play(Sounds.Fuse).Reveal(held, m.Prop(Effects.Confetti(0.7f), Sledge.Up(0.8f)));
+        payoff.At("fuse").Hide(ours).Play(Sounds.Pop).Play(Sounds.Fuse)
+            .Reveal(held, m.Prop(Effects.Confetti(0.7f), Sledge.Up(0.8f)));
         var exhaust = m.Worn(Effects.Flames(1.5f), "Pelvis", new Vector3(0.16f, -0.1f, 0.26f));
         var camera = m.Root.AddChild("Sky camera", Stage.Offset(-1.5f, 2.2f, 5.4f))
-            .With(new Camera { FieldOfView = 36, Order = SkyCameraOrder, Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling) });
+            .With(new Camera { FieldOfView = 36, Order = SkyCameraOrder,
+                Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling) });
         camera.Add(new LookAtTargetUpdated { target = exhaust, CinematicCamera = camera });
-        payoff.At("fly").Hide(sledge).Play(Sounds.Firework).Reveal(exhaust, m.Prop(Effects.Puff(Palette.White, 2.5f), Stage), camera);
+        payoff.At("fly").Hide(sledge).Play(Sounds.Firework)
+            .Reveal(exhaust, m.Prop(Effects.Puff(Palette.White, 2.5f), Stage), camera);
         var bang = payoff.At("bang").Hide(held, exhaust).Play(Sounds.Bang);
         for (var i = 0; i < 6; i++)
         {
-            var burst = m.Root.AddChild("Burst", Stage.Offset(i == 0 ? 0 : i * 7 % 5 * 1.3f - 2.6f, Zenith + 1 + i % 3 * 0.8f - i * 0.3f, -1.5f));
+            var burst = m.Root.AddChild("Burst",
+                Stage.Offset(i == 0 ? 0 : i * 7 % 5 * 1.3f - 2.6f, Zenith + 1 + i % 3 * 0.8f - i * 0.3f, -1.5f));
             burst.AddChild("Launcher").Add(new SpawnObjectOnEnable { objectToSpawn = Bursts[i % Bursts.Length] });
             bang.After(i * 0.25f).Reveal(burst).Play(Sounds.Bang, volume: 0.4f);
         }
@@ -93,11 +98,14 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
     /// <summary>The tree with its lights, her hoard and the train, which is returned.</summary>
     static WayPointMovementLinear Decorate(Layout m)
     {
-        var tree = m.Prop(Fir, Tree).Solid(1.3f, 2.5f, 1.3f).With(new NavObstacle { Size = new(1.3f, 2, 1.3f), Centre = Space.Up });
-        tree.Add(new RandomSceneObject { ObjetsToShuffle = [.. FairyLights.Select(lights => tree.Put(lights, material: Materials.Glowing))] });
+        var tree = m.Prop(Fir, Tree).Solid(1.3f, 2.5f, 1.3f)
+            .With(new NavObstacle { Size = new(1.3f, 2, 1.3f), Centre = Space.Up });
+        tree.Add(new RandomSceneObject { ObjetsToShuffle = [.. FairyLights.Select(lights =>
+            tree.Put(lights, material: Materials.Glowing))] });
         m.Root.Add(new GiftSpawner
         {
-            giftSpawnPoints = [.. Points(m, [.. new[] { 10, -45, 60, -100, 120, 180 }.Select(yaw => Tree.Turned(yaw).Ahead(0.95f))])],
+            giftSpawnPoints = [.. Points(m,
+                [.. new[] { 10, -45, 60, -100, 120, 180 }.Select(yaw => Tree.Turned(yaw).Ahead(0.95f))])],
             realGifts = [.. Parcels],
             prankGifts = [JackInTheBox],
         });

@@ -49,7 +49,8 @@ static class FireworksProps
     public static readonly Mesh Toboggan = Shape.Mesh("Sledge", s => s.Group(g =>
     {
         g.Box(Wood, 0.13f, 0.04f, 0.95f).At(-0.15f, SledgeHeight - 0.04f, 0).Repeat(3, 0.15f, 0, 0);
-        g.Tube(Coral, 0.025f, [(0.22f, 0.03f, -0.5f), (0.22f, 0.03f, 0.35f), (0.22f, 0.15f, 0.6f), (0.22f, 0.32f, 0.5f)]).MirrorX();
+        g.Tube(Coral, 0.025f, [(0.22f, 0.03f, -0.5f), (0.22f, 0.03f, 0.35f), (0.22f, 0.15f, 0.6f), (0.22f, 0.32f, 0.5f)])
+            .MirrorX();
         g.Rod(Coral, 0.02f, (0.22f, 0.03f, 0.28f), (0.19f, 0.27f, 0.28f)).FourCorners();
     }).Turn(0, 90));
 
@@ -135,7 +136,8 @@ static class FireworksProps
 
     public static readonly Act Gloating = new Act(Enemy_States.PrepareChristmasTree, Prim.Face(Faces.Happy))
         .To(0.5f, s => s.Bow(20).Right(Arm.Forward.Pointing)).Swing(3, 0.22f, s => s.Right(Arm.OnHeart).Bow(4))
-        .To(0.4f, s => s.Bow(0).Head(0, -50).Right(Arm.OnHip).Left(Arm.Chest(0.45f, 0.1f, 0.2f).PalmOut.Pointing).Face(Faces.Smug))
+        .To(0.4f, s => s.Bow(0).Head(0, -50).Right(Arm.OnHip).Left(Arm.Chest(0.45f, 0.1f, 0.2f).PalmOut.Pointing)
+            .Face(Faces.Smug))
         .Swing(4, 0.15f, s => s.Left(s.LeftArm.Tipped(0, 0, 30)))
         .Mark("mine").Snap(s => s.Head(-16).Back(-14).Arms(Arm.OnBelly).Face(Faces.Laughing)).Swing(8, 0.13f, s => s.Shrug(1));
 
@@ -147,7 +149,8 @@ static class FireworksProps
         .To(0.2f, s => s.Head(24, 18).Face(Faces.Puzzled.Looking(0.4f, -1))).Hold(0.5f)
         .Snap(s => s.Head(0).Stretch(0.8f).Face(Faces.Shocked)).Shake(0.6f, 2)
         .Mark("fly").To(0.6f, s => s.Moved(0, 3.2f, -1).Feet(0.15f, 0.1f, -0.2f, 50).Face(Faces.Screaming), Pace.SpeedUp)
-        .During(2, (s, t) => s.Moved(1.8f * Act.Wave(t * 2), 3.2f + 1.3f * (1 - Act.Wave(t * 2 + 0.25f)), -1).Tumble(0, 0, 720 * t - 90 * MathF.Min(1, 8 * MathF.Min(t, 1 - t))))
+        .During(2, (s, t) => s.Moved(1.8f * Act.Wave(t * 2), 3.2f + 1.3f * (1 - Act.Wave(t * 2 + 0.25f)), -1)
+            .Tumble(0, 0, 720 * t - 90 * MathF.Min(1, 8 * MathF.Min(t, 1 - t))))
         .To(0.5f, s => s.Moved(0, Zenith, -1.5f), Pace.SlowDown)
         .Mark("bang").Cue("ExplosionEffect").Snap(s => s.Arms(Arm.Wide).Feet(0.45f, 0.15f).Face(Faces.Shocked)).Shake(1.6f, 2)
         .To(0.55f, Floored.Moved(0, 0, 0.1f), Pace.SpeedUp).Mark("land").Wobble(1.4f, 10)

@@ -62,7 +62,8 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         var fireside = m.Lure(m.Moment("Called by letter"), Living.AtFireplace, Shivering).Says("sneeze", Lines.Sneeze);
         var calls = m.Root.Add(new RedirectPointsManager
         {
-            redirectPoints = [new RedirectPoint { redirectPointIdentity = SubIdentity.A, redirectPoint = fireside.Point, waitTime = 1 }],
+            redirectPoints = [new RedirectPoint { redirectPointIdentity = SubIdentity.A, redirectPoint = fireside.Point,
+                waitTime = 1 }],
         });
         chilled.Call(calls, nameof(calls.ShowRedirectPoint), SubIdentity.A);
     }
@@ -104,7 +105,8 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
             .Cut("tickle", inTub with { FieldOfView = 28, Target = new(0.3f, 1.08f, 1.05f) }).Cut("thrash", inTub);
         soak.Begun.Start(new SetPlayerPosition { Point = m.Root.AddChild("Wings", Street.ByLamp) });
         soak.At("in").Play(Sounds.Splash).Reveal(m.Prop(Effects.Splash(), Bathroom.Tub.Up(0.5f)));
-        soak.At("thrash").Play(Sounds.Splash).Play(Sounds.Steam).Reveal(m.Prop(Effects.Splat(Palette.White, 2), Bathroom.Tub.Up(0.6f)));
+        soak.At("thrash").Play(Sounds.Splash).Play(Sounds.Steam)
+            .Reveal(m.Prop(Effects.Splat(Palette.White, 2), Bathroom.Tub.Up(0.6f)));
         foreach (var part in new[] { "Face", "Skin" })
             soak.At("thrash").Call(figure.Below(part).Get<Model>(), nameof(Model.Material), VexaLooks.Rash);
         soak.At("thrash").Reveal(head.Put(Spots));

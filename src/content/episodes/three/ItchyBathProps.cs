@@ -96,7 +96,8 @@ static class ItchyBathProps
         .Mark("purr").To(0.3f, s => s.Face(Faces.Blissful)).Alternate(3, 0.45f, s => s.Head(-6, 0, 12));
 
     public static readonly Act Soaking = new Act(Enemy_States.TakeBath, Prim.Face(Faces.Happy))
-        .To(0.5f, s => s.Arms(Arm.Wide).RightFoot(0, 0.55f, 0.5f, 40).Face(Faces.Blissful)).Swing(2, 0.16f, s => s.RightFoot(0, 0.48f, 0.52f, 55))
+        .To(0.5f, s => s.Arms(Arm.Wide).RightFoot(0, 0.55f, 0.5f, 40).Face(Faces.Blissful))
+        .Swing(2, 0.16f, s => s.RightFoot(0, 0.48f, 0.52f, 55))
         .To(0.3f, s => s.Moved(0, 0.6f, 0.5f).Feet(0.05f, 0.3f, 0.3f).Arms(Arm.Overhead), Pace.SlowDown)
         .Mark("in").Cue(nameof(BathingWayPointMovement.SetTeacherTransformInBathTub)).To(0.01f, Reclining.Moved(0, 0.4f))
         .To(0.3f, Reclining, Pace.Bounce).Say(Lines.Song).Alternate(2, 0.45f, s => s.Head(-8, 0, 10))
@@ -112,14 +113,16 @@ static class ItchyBathProps
         Loose.Left(Hugging).Right(Arm.OnBottom.Clawed).Knees(0.5f).Face(Faces.Screaming)), onTheSpot: true);
 
     public static readonly Act Scratching = new Act(Enemy_States.IchingVeryBadly, Loose.Face(Faces.Pained)).Say(Lines.Fright)
-        .Alternate(4, 0.13f, s => s.Right(Arm.OnBottom.Clawed).Left(Hugging).LeftFoot(-0.1f, 0.3f, -0.05f).Pelvis(0, 20, 10).Moved(0, 0.1f))
+        .Alternate(4, 0.13f, s => s.Right(Arm.OnBottom.Clawed).Left(Hugging).LeftFoot(-0.1f, 0.3f, -0.05f).Pelvis(0, 20, 10)
+            .Moved(0, 0.1f))
         .To(0.3f, Floored.Arms(Hugging).Face(Faces.Yelling)).Say(Itches)
         .During(1.6f, (s, t) => s.Tumble(0, 1080 * Numbers.Smooth(t)).RightFoot(0.13f, 0.2f + 0.2f * Act.Wave(t * 9), 0.3f))
         .GetUp().Mark("brush")
         .To(0.35f, Loose.Left(Arm.OnHip).Right(Arm.Head(0.2f, 0.2f, -0.08f).Upright.Tipped(-150).Gripping.Winged(1))
             .Face(Faces.Blissful.Mouth(0.6f))).Say(Lines.Groan)
         .Swing(6, 0.1f, s => s.Right(s.RightArm.Moved(0, -0.16f, 0)).RightFoot(0.05f, 0.14f, 0))
-        .To(0.3f, s => s.Right(Arm.Chest(0.28f, -0.15f, 0.32f).Upright.Gripping).Head(0, 22).Face(Faces.Shocked.Looking(0.7f))).Hold(0.7f)
+        .To(0.3f, s => s.Right(Arm.Chest(0.28f, -0.15f, 0.32f).Upright.Gripping).Head(0, 22).Face(Faces.Shocked.Looking(0.7f)))
+        .Hold(0.7f)
         .Say(Lines.Sob).Show(VexaLooks.Tears).Snap(s => s.Head(-14).Face(Faces.Crying)).Loop().Shake(1.6f);
 
     public static readonly MotionGraph Bathing = VexaFigure.GraphWith("Bathing", Soaking, Fidgeting, Scratching);

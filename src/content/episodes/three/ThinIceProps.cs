@@ -47,11 +47,13 @@ static class ThinIceProps
         s.Slab(Frost, Plan.Pool.Width, 0.1f, Plan.Pool.Height).Up(-0.09f);
         var scatter = new Scatter(3);
         for (var i = 0; i < 7; i++)
-            s.Torus(White, scatter.Next(0.4f, 0.9f), 0.012f, 24).Scale(1.3f, 0.3f, 1).At(i * 0.9f - 2.7f, 0.012f, scatter.Within(1.4f));
+            s.Torus(White, scatter.Next(0.4f, 0.9f), 0.012f, 24).Scale(1.3f, 0.3f, 1)
+                .At(i * 0.9f - 2.7f, 0.012f, scatter.Within(1.4f));
     });
 
     public static readonly Mesh Cracks = Shape.Mesh("Cracks", s =>
-        s.Tube(Blue, 0.022f, [(0, 0, 0), (0.1f, 0, 0.3f), (-0.06f, 0, 0.5f), (0.14f, 0, 0.8f), (0.04f, 0, 1.1f)], 0.006f, steps: 1)
+        s.Tube(Blue, 0.022f, [(0, 0, 0), (0.1f, 0, 0.3f), (-0.06f, 0, 0.5f), (0.14f, 0, 0.8f), (0.04f, 0, 1.1f)], 0.006f,
+            steps: 1)
             .Scale(1, 0.3f, 1).Up(0.02f).Ring(7));
 
     public static readonly Mesh PairOfSkates = Shape.Mesh("Skates", s => s.Group(DrawSkate).Turn(0, 12).At(0.1f, 0, 0).MirrorX());
@@ -79,7 +81,8 @@ static class ThinIceProps
         s.Ball(Ink, 0.012f).At(0.035f, 0.235f, 0.125f).MirrorX();
     });
 
-    static readonly Mesh Slush = Shape.Mesh("Slush", s => s.Extrude(Water, Outline.Star(0.8f, 0.85f, 9), 0.006f).Turn(90).Up(0.014f));
+    static readonly Mesh Slush = Shape.Mesh("Slush",
+        s => s.Extrude(Water, Outline.Star(0.8f, 0.85f, 9), 0.006f).Turn(90).Up(0.014f));
 
     static readonly Mesh Hole = Shape.Mesh("Hole in the ice", s =>
     {
@@ -96,7 +99,8 @@ static class ThinIceProps
             (0.55f, new Vector3(0, 0, 10))))
     { Loops = true, Cues = [new Cue(0.36f, nameof(HammerStrikingOnPool.ShakeCamera))] });
 
-    static readonly Stance Arabesque = Loose.Bow(48).Head(-44).RightFoot(0, 0.62f, -0.66f, 60).Arms(Arm.Wide).Face(Faces.Blissful);
+    static readonly Stance Arabesque = Loose.Bow(48).Head(-44).RightFoot(0, 0.62f, -0.66f, 60).Arms(Arm.Wide)
+        .Face(Faces.Blissful);
     static readonly Stance Pirouette = Loose.Arms(Arm.Overhead.Moved(-0.22f, 0, 0)).RightFoot(0, 0.35f, 0).Knees(0.8f)
         .Face(Faces.Blissful);
 
@@ -105,7 +109,8 @@ static class ThinIceProps
 
     public static readonly Act Daydreaming = new Act(Enemy_States.MakeMindForIceSki, Prim)
         .To(0.5f, s => s.Back(0, 35).Head(10, 45).Face(Faces.Happy)).Hold(0.8f)
-        .Mark("dream").To(0.6f, Arabesque).Hold(0.8f).To(0.4f, Pirouette).During(1.2f, (s, t) => s.Tumble(0, 720 * Numbers.Smooth(t)))
+        .Mark("dream").To(0.6f, Arabesque).Hold(0.8f).To(0.4f, Pirouette)
+        .During(1.2f, (s, t) => s.Tumble(0, 720 * Numbers.Smooth(t)))
         .To(0.5f, Loose.Bow(35).Head(-25).Left(Arm.OnHeart).Right(Arm.Wide).Face(Faces.Smug)).Hold(1.4f);
 
     public static readonly Act Skating = new Act(Enemy_States.SkiAndFall, Prim.Face(Faces.Smug))
