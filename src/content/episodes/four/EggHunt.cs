@@ -107,8 +107,13 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
             .With(new MovePosition { positionOffset = Space.Up * 0.03f, moveTime = 0.3f });
         var key = chick.Put(WindingKey, 0, 0.16f, -0.14f)
             .Add(new RotateTween { endRotation = new(0, 0, 179), time = 0.3f, EaseType = Ease.Linear, loopType = Looping.Loop });
-        chick.Add(new ObjectMovementStraight { movementSpeed = 0.8f, movementSound = Sounds.WindUp, waitBeforeMovement = 0.4f,
-            tyres = [key] });
+        chick.Add(new ObjectMovementStraight
+        {
+            movementSpeed = 0.8f,
+            movementSound = Sounds.WindUp,
+            waitBeforeMovement = 0.4f,
+            tyres = [key]
+        });
         when.Reveal(chick, m.Zone(start.Ahead(1), 0.05f).Named(ObjectMovementStraight.StopMarker)).After(1.5f)
             .Play(Sounds.Squeak);
     }

@@ -90,8 +90,13 @@ static class EggHuntPanels
         Vector3[] eyes = [.. stands.Select(stand =>
             stand.Offset(0, EggHuntProps.StandHeight + EggHuntProps.Waist, EggHuntProps.Girth + LensDistance).Position)];
         var camera = m.Root.AddChild("Lens camera", eyes[0], new Vector3(0, 180, 0)).Hidden()
-            .With(new Camera { FieldOfView = 20, Target = View, Far = 8,
-                Layers = ~GameLayers.Mask(GameLayers.Player, GameLayers.ItemsForCameraCulling) });
+            .With(new Camera
+            {
+                FieldOfView = 20,
+                Target = View,
+                Far = 8,
+                Layers = ~GameLayers.Mask(GameLayers.Player, GameLayers.ItemsForCameraCulling)
+            });
         var stepper = lens.Root.With(new ShownAlong { Other = camera })
             .Add(new MagnifierCameraTween { Positions = eyes, CameraForTween = camera });
         lens.Card.AddWell(LensSize + 20, LensSize + 20).At(0, 12);

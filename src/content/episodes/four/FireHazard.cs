@@ -95,8 +95,13 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
         payoff.At("strike").Reveal(m.Worn(match, "RightGrip")).After(1).Play(Sounds.Fuse);
 
         var ignored = payoff.At("throw");
-        m.Root.Add(new TempTrukeyFireOff { ReferOBJ = ignored.Trigger, PrticleObject = blaze, time = 0.3f,
-            particleValue = 0.33f });
+        m.Root.Add(new TempTrukeyFireOff
+        {
+            ReferOBJ = ignored.Trigger,
+            PrticleObject = blaze,
+            time = 0.3f,
+            particleValue = 0.33f
+        });
         payoff.At("pop").Hide(blaze);
         return caught;
     }

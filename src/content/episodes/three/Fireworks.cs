@@ -67,8 +67,12 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
             .Reveal(held, m.Prop(Effects.Confetti(0.7f), Sledge.Up(0.8f)));
         var exhaust = m.Worn(Effects.Flames(1.5f), "Pelvis", new Vector3(0.16f, -0.1f, 0.26f));
         var camera = m.Root.AddChild("Sky camera", Stage.Offset(-1.5f, 2.2f, 5.4f))
-            .With(new Camera { FieldOfView = 36, Order = SkyCameraOrder,
-                Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling) });
+            .With(new Camera
+            {
+                FieldOfView = 36,
+                Order = SkyCameraOrder,
+                Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling)
+            });
         camera.Add(new LookAtTargetUpdated { target = exhaust, CinematicCamera = camera });
         payoff.At("fly").Hide(sledge).Play(Sounds.Firework)
             .Reveal(exhaust, m.Prop(Effects.Puff(Palette.White, 2.5f), Stage), camera);
@@ -100,8 +104,11 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
     {
         var tree = m.Prop(Fir, Tree).Solid(1.3f, 2.5f, 1.3f)
             .With(new NavObstacle { Size = new(1.3f, 2, 1.3f), Centre = Space.Up });
-        tree.Add(new RandomSceneObject { ObjetsToShuffle = [.. FairyLights.Select(lights =>
-            tree.Put(lights, material: Materials.Glowing))] });
+        tree.Add(new RandomSceneObject
+        {
+            ObjetsToShuffle = [.. FairyLights.Select(lights =>
+            tree.Put(lights, material: Materials.Glowing))]
+        });
         m.Root.Add(new GiftSpawner
         {
             giftSpawnPoints = [.. Points(m,

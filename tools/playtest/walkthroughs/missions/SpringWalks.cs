@@ -62,8 +62,18 @@ sealed class TreadmillLost() : LosingWalk(new TreadmillWalk())
 {
     protected override void Lose(Tester player)
     {
+        GetCaughtReading(player);
         TreadmillWalk.Rewire(player, ItemName.RTREADMILWIRE);
         MissionWalk.LoseAndRetry(player, "the wrong wire", LevelFailCase.PrankDetected);
+    }
+
+    static void GetCaughtReading(Tester player)
+    {
+        player.Persevere(() =>
+            player.Use(player.Nearest<EnvironmentInteractable>(prop => prop.toolTipTex == "Treadmill manual").Owner));
+        player.Until(() => Tester.IsCaught, 1800, "her to come upon the reader");
+        player.Revive();
+        player.Check(!player.Sees("CHEETAH"), "the manual to have been shut");
     }
 }
 

@@ -4,6 +4,7 @@ sealed class ThinIceWalk() : MissionWalk(3, 1)
 {
     public override void Prank(Tester player)
     {
+        player.Check(World.GetNamed(HUD.AmbienceName).Get<SoundSource>().Clip == Tunes.Winter, "the winter tune");
         WeakenIce(player);
         player.Fetch(ItemName.ROPE);
         player.Give(ItemName.ROPE, "Her skates");
