@@ -22,6 +22,8 @@ public sealed class CurtainUp : Component
         Point.Owner.Show();
         yield return Wait.Until(() => !Game.wayPointMovement.isCameraEnlarged);
         Game.neighbourController.enemyAnimationEvents.DisableAllHoldingItems();
+        // The opening's point switched her sight sensor off, and her tasks never switch it on.
+        Game.neighbourController.alert.lineOfSight.Volume.Enabled = true;
         Opened.Show();
     }
 }
