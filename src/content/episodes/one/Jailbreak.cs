@@ -6,7 +6,7 @@ namespace Hexbury.Content.Episodes;
 public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     "Vexa has given your cat detention in her cellar. Find the keys, open the cage, and run for the street!")
 {
-    const float HeadStart = 2.5f;
+    const float HeadStart = 5.5f;
 
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
@@ -19,8 +19,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             "Poor Whiskers! Detention for life, all for one sardine.").Says("gloat", Lines.Cackle).At("gloat", -0.6f)
                 .Play(Sounds.Meow);
         m.Routine(TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.DoExercise1,
-            TaskName.DustingForCatLevel,
-            TaskName.SitAndSleepOnChair2, TaskName.MakeUp1);
+            TaskName.DustingForCatLevel, TaskName.SitAndSleepOnChair2, TaskName.MakeUp1);
         m.Treasure(stars: [Cellar.Barrel, Living.PianoTop, Nursery.Shelf], can: Cellar.Workbench);
 
         var cupboard = m.Pick(Study.Cabinet, Bedroom.Wardrobe, Kitchen.Pantry);
@@ -52,7 +51,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         armful.onDrop.Hide(street);
 
         var chase = m.Root.AddChild("Chase").Add<EnableTeacherChase>().Owner;
-        cat.Taken.Play(Sounds.Meow).After(HeadStart).Unless(escaped).Reveal(chase);
+        var heard = cat.Taken.Play(Sounds.Meow).After(HeadStart).Or(m.Reached(Hall.Centre.Ahead(2.5f), 1.5f, from: cat.Taken));
+        heard.Unless(escaped).Play(Sounds.Meow).Reveal(chase);
         escaped.Hide(chase).Start(new DisableContinuousChaseOfNeighbour());
 
         m.Step("The cage key is behind a green padlock. Find the green key", doneBy: greenKey.Taken.Or(cageKey.Taken).Or(opened),

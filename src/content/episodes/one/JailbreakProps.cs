@@ -44,8 +44,8 @@ static class JailbreakProps
         .Hold(0.4f);
 
     public static readonly Act Mauled = new Act(Enemy_States.BeesDetection, Seething).Shake(0.7f)
-        .Mark("coax").To(0.5f, s => s.Bow(42).Head(-24).Shrug(0).Stretch(0.3f).Right(Beckoning).Left(Arm.Behind)
-        .Face(Faces.Happy))
+        .Mark("coax")
+        .To(0.5f, s => s.Bow(42).Head(-24).Shrug(0).Stretch(0.3f).Right(Beckoning).Left(Arm.Behind).Face(Faces.Happy))
         .Swing(5, 0.14f, s => s.Right(Beckoning.Moved(0, 0.04f, -0.04f).Open))
         .To(0.5f, Prowling.Arms(Arm.Overhead.Moved(0, -0.2f, 0.2f).Clawed).Face(Faces.Wicked)).Hold(0.5f)
         .Mark("hit").Snap(Loose.Back(-22).Head(-8).Arms(Arm.Wide.Clawed).Face(Faces.Screaming)).Shake(0.5f, 2)

@@ -8,8 +8,8 @@ static class PaperGhostProps
 {
     const float CuttingTime = 1.8f;
 
-    public static readonly ItemDef Ghost = new(ItemName.PAPERCUTTER, "Paper ghost", new(0.46f, 0.5f, 0.03f), s => DrawGhost(s)
-        .Scale(0.5f))
+    public static readonly ItemDef Ghost = new(ItemName.PAPERCUTTER, "Paper ghost", new(0.46f, 0.5f, 0.03f),
+        s => DrawGhost(s).Scale(0.5f))
     { Lies = true, Noise = Sounds.Rustle };
 
     public static readonly ItemDef Yarn = new(ItemName.THREADRED, "Ball of wool", new(0.22f), s =>
@@ -104,8 +104,7 @@ static class PaperGhostProps
         (float X, float Y)[] side =
         [
             (0.1f, 0.12f), (0.2f, 0), (0.27f, 0.12f), (0.37f, 0.03f), (0.29f, 0.46f), (0.44f, 0.56f), (0.48f, 0.72f),
-                (0.4f, 0.7f),
-            (0.27f, 0.64f), (0.26f, 0.8f), (0.2f, 0.92f), (0.11f, 0.98f),
+            (0.4f, 0.7f), (0.27f, 0.64f), (0.26f, 0.8f), (0.2f, 0.92f), (0.11f, 0.98f),
         ];
         s.Extrude(White, [(0, 0), .. side, (0, 1), .. side.Reverse().Select(point => (-point.X, point.Y))], 0.02f);
         s.Extrude(Ink, Outline.Circle(0.055f), 0.03f).Scale(1, 1.45f, 1).Turn(0, 0, 14).At(0.1f, 0.77f, 0).MirrorX();

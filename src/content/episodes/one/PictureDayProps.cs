@@ -80,12 +80,12 @@ static class PictureDayProps
         .Mark("admire").Snap(s => s.Left(Arm.OnHip).Right(Arm.OnHead).Back(-8).Face(Faces.Happy))
         .Alternate(3, 0.45f, s => s.Hips(0.06f, 0).Head(-8, 22, 10).Bun(0, 14).Face(Faces.Smug));
 
-    public static readonly Act Lost = new Act(Enemy_States.ReactionForGumInHair, Loose.Arms(Plumping).Knees(-0.4f)
-        .Face(Faces.Scared))
+    public static readonly Act Lost = new Act(Enemy_States.ReactionForGumInHair,
+        Loose.Arms(Plumping).Knees(-0.4f).Face(Faces.Scared))
         .Alternate(2, 0.25f, s => s.Head(0, 40).Looking(1).RightFoot(0, 0.15f, 0));
 
-    public static readonly Act Photographed = new Act(Enemy_States.ReactioOnBaldy, Loose.Bow(25).Head(-15).Arms(Arm.OnLap)
-        .Face(Faces.Pained))
+    public static readonly Act Photographed = new Act(Enemy_States.ReactioOnBaldy,
+        Loose.Bow(25).Head(-15).Arms(Arm.OnLap).Face(Faces.Pained))
         .Swing(2, 0.2f, s => s.Shrug(1)).To(0.4f, Loose.Head(0, -30).Face(Faces.Puzzled.Looking(-0.7f))).Hold(0.5f)
         .Snap(Startled.Face(Faces.Screaming with { Cross = 1 }).GlassesAskew(16).LeftFoot(0.1f, 0.3f, 0.1f))
         .Mark("flash").Hold(1.4f)

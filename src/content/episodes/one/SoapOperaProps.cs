@@ -44,8 +44,8 @@ static class SoapOperaProps
     static readonly Arm Apart = Arm.Chest(0.4f, -0.02f, 0.3f).Upright.Gripping;
     static readonly Arm Joined = Arm.Chest(0.07f, -0.08f, 0.42f).Upright.Tipped(0, 0, 25).Gripping;
 
-    public static readonly Act Swooning = new Act(Enemy_States.SadToWatchTV, Seated.Back(14).Head(-10).Arms(Arm.OnCheek)
-        .Face(Faces.Happy))
+    public static readonly Act Swooning = new Act(Enemy_States.SadToWatchTV,
+        Seated.Back(14).Head(-10).Arms(Arm.OnCheek).Face(Faces.Happy))
         .Hold(1).Mark("swoon").To(0.6f, s => s.Back(-6).Head(-6).Arms(Arm.OnHeart).Face(Faces.Blissful))
         .Alternate(2, 0.45f, s => s.Back(-6, 0, 8).Head(-6, 0, 12)).To(0.6f, s => s.Back(14).Head(-10).Face(Faces.Pursed))
         .Hold(0.8f)
@@ -69,8 +69,7 @@ static class SoapOperaProps
         .Mark("zap").Snap(s => s.Moved(0, 0.3f).Head(-10).Stretch(1.2f).Feet(0.26f, 0.12f).Face(Faces.Screaming))
         .Swing(12, 0.09f, s => s.Moved(0.04f, 0.42f).Back(-10, 8, 9).Feet(0.08f, 0.25f).Head(6, -14),
             s => s.Moved(-0.04f, 0.25f).Back(8, -8, -9).Head(-14, 14))
-        .Mark("bang").To(0.3f, Loose.Arms(Apart.Clawed).Knees(-0.5f).Face(Faces.Shocked with { Open = 0 })
-        .GlassesAskew(18), Pace.Bounce)
+        .Mark("bang").To(0.3f, Loose.Arms(Apart.Clawed).Knees(-0.5f).Face(Faces.Shocked.Mouth(0)).GlassesAskew(18), Pace.Bounce)
         .Hold(0.6f).Mark("fried").Hold(1).Mark("cough").Snap(s => s.Head(6).Face(Faces.Dazed.Mouth(0.8f)))
         .To(0.4f, s => s.Head(0).Mouth(0.2f)).Shake(0.25f, 3).Wobble(1.4f, 7);
 

@@ -122,7 +122,7 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Await(() => Tester.Game.neighbor.Position.Y > Plan.Ceiling, 300);
         player.Fetch(ItemName.CAT);
         var revives = player.Revives;
-        player.GoTo(Hall.Centre);
+        player.GoTo(Hall.AtFrontDoor);
         player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
         player.Shot("chased");
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
