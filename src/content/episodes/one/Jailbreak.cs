@@ -55,7 +55,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         heard.Unless(escaped).Play(Sounds.Meow).Reveal(chase);
         escaped.Hide(chase).Start(new DisableContinuousChaseOfNeighbour());
 
-        m.Step("The cage key is behind a green padlock. Find the green key", doneBy: greenKey.Taken.Or(cageKey.Taken).Or(opened),
+        m.Step("Find the green key", doneBy: greenKey.Taken.Or(cageKey.Taken).Or(opened),
             [m.Pick("Try the dining-room sideboard.", "Try the kitchen.", "Try the gym upstairs.")], offer: DoorKeys.LockPick);
         m.Step($"Get the cage key from {m.Pick("the cabinet in her study", "her wardrobe", "the pantry")}",
             doneBy: cageKey.Taken.Or(opened),
@@ -105,7 +105,6 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
     static void Teach(Layout m)
     {
-        m.Data.giveInstructionInStart = false;
         var shop = m.Teach(m.Opened, TutorialType.ENERGY_TUTORIAL, "Too tired to run! Press <icon=B> for the shop",
             InstructionMode.INVENTORY_BUTTON_MESSAGE);
         shop.hudElementsToShow =

@@ -22,7 +22,13 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
         m.Treasure(stars: [Kitchen.Island, Landing.Table, Bathroom.Counter], can: Living.PianoTop);
 
         var scissors = m.Item(Toolbox.Scissors, m.Pick(Kitchen.Drawer, Study.FilingCabinetTop));
-        var thread = m.Item(Yarn, m.Pick(Living.SideTable, Nursery.ChangingTable));
+        var (shelf, height) = m.Pick((Living.SideTable, 0.65f), (Nursery.ChangingTable, Furniture.CounterHeight));
+        var thread = m.Item(Yarn, shelf.Up(0.04f));
+        var lid = m.Prop(SewingBox, shelf).Put(Lid, 0, BoxHeight, -BoxWidth / 2);
+        var box = m.Workplace(new InteractableAsDoor { door = [lid], doorOpenValue = [new(-100, 0, 0)] }, "Open the box",
+            shelf.Up(-height));
+        (box.objectsToEnable, box.objectsEnableTime) = ([thread.Object.Hidden()], [0.2f]);
+        box.openDoorSound = Sounds.CupboardOpen;
 
         var cut = m.Moment("Cut out");
         var cutting = m.Workplace(new PaperCutting { papercutting = true, GhostPaper = cut.Trigger }, "Cut it out", Floor(table));
@@ -55,8 +61,8 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
                 m.Pick("Try the top drawer in the kitchen.", "They lie on the filing cabinet in her study.")]);
         m.Step($"Cut a ghost from the paper in the {m.Pick("study", "dining room")}, and take it", doneBy: ghost.Taken,
             [m.Pick("The study is behind the living room.", "The dining room is on your left as you come in.")]);
-        m.Step("Find some wool to hang it by", doneBy: thread.Taken,
-            [m.Pick("She knits in the living room, by the armchair.", "Look upstairs, on the nursery's changing table.")]);
+        m.Step("Find her sewing box, and take some wool", doneBy: thread.Taken,
+            [m.Pick("Her sewing box is by the living-room armchair.", "Her sewing box is upstairs, in the nursery.")]);
         m.Step("Tie the wool to the hook in her bedroom", doneBy: tied, ["Her bedroom is upstairs, over the living room."]);
         m.Step("Hold the ghost and hang it on the wool", doneBy: hung, ["The number keys take things out of your tray."]);
 

@@ -6,6 +6,7 @@ namespace Hexbury.Content.Episodes;
 /// <summary>The things, lines and acts of <see cref="PaperGhost"/>.</summary>
 static class PaperGhostProps
 {
+    public const float BoxWidth = 0.4f, BoxHeight = 0.13f;
     const float CuttingTime = 1.8f;
 
     public static readonly ItemDef Ghost = new(ItemName.PAPERCUTTER, "Paper ghost", new(0.46f, 0.5f, 0.03f),
@@ -26,6 +27,21 @@ static class PaperGhostProps
         s.Cylinder(White, 0.04f, 0.62f).Up(-0.31f).Turn(0, 0, 90).At(0, 0.04f, -0.29f);
         s.Slab(Slate, 0.05f, 0.018f, 0.012f).At(0, 0, 0.2f).Ring(14);
     });
+
+    public static readonly Mesh SewingBox = Shape.Mesh("Sewing box", s =>
+    {
+        s.Box(Pink, BoxWidth - 0.02f, 0.04f, BoxWidth - 0.02f);
+        s.Box(Pine, BoxWidth, BoxHeight, 0.03f, 0.01f).At(0, 0, BoxWidth / 2 - 0.015f).Ring(4);
+    });
+
+    /// <summary>Hinged at its origin, with a pincushion on top.</summary>
+    public static readonly Mesh Lid = Shape.Mesh("Sewing box lid", shape => shape.Group(s =>
+    {
+        s.Box(Plum, BoxWidth + 0.02f, 0.06f, BoxWidth + 0.02f, 0.025f);
+        s.Dome(Coral, 0.11f).Up(0.06f);
+        s.Rod(Steel, 0.005f, (0, 0.12f, 0.03f), (0, 0.24f, 0.09f)).Ring(5);
+        s.Ball(Butter, 0.015f, 8).At(0, 0.24f, 0.09f).Ring(5);
+    }).At(0, 0, BoxWidth / 2));
 
     public static readonly Mesh Offcuts = Shape.Mesh("Offcuts", s =>
         s.Extrude(White, [(0, 0), (0.12f, 0.02f), (0.03f, 0.09f)], 0.008f).Turn(90).At(0, 0.008f, 0.24f).Ring(5));

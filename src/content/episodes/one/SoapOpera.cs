@@ -96,7 +96,6 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
     static void Teach(Layout m)
     {
         m.Start(Street.Centre.Ahead(0.8f));
-        m.Data.giveInstructionInStart = false;
         var star = m.Prop(Perks.Star.PickUp().Owner, Street.Mailbox);
         var taken = m.Vanished(star);
         HUDElementsID[] looking =

@@ -45,7 +45,7 @@ static class Whiskers
         s.Add(Skull).At(Neck);
         s.Add(Tail).At(Rump);
     })
-    { TwoHanded = true, Noise = Sounds.Meow };
+    { TwoHanded = true, Noise = Sounds.Meow, SpecialInHand = Cradled };
 
     /// <summary>Spread over a face that lies behind his origin, and looking over his shoulder.</summary>
     public static readonly Mesh Clinging = Shape.Mesh("Clinging cat", s =>
@@ -69,6 +69,14 @@ static class Whiskers
             (1.8f, new(0, -25, 18)),
             (2.4f, new(0, 0, -10))))
     { Loops = true };
+
+    // Lower than other loads, so that a running player can see over his ears.
+    static SceneObject Cradled(ItemDef item)
+    {
+        var load = item.Gripped();
+        load.Children[0].LocalPosition += Space.Down * 0.09f;
+        return load;
+    }
 
     public static SceneObject Figure()
     {

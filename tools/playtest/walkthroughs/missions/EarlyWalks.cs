@@ -12,6 +12,9 @@ sealed class PaperGhostWalk() : MissionWalk(1, 3)
         player.WorkAt("Cut it out");
         player.Await(() => World.All<ItemCollection>().Any(item => item.itemName == ItemName.PAPERCUTTER));
         player.Fetch(ItemName.PAPERCUTTER);
+        player.WorkAt("Open the box");
+        player.Persevere(() => player.Wait(1));
+        player.Look("sewing box");
         player.Fetch(ItemName.THREADRED);
         player.Give(ItemName.THREADRED, "Ceiling hook");
         player.WorkAt("Hang it up", holding: ItemName.PAPERCUTTER);
@@ -39,7 +42,16 @@ sealed class SoapOperaWalk() : MissionWalk(1, 4)
         Prepare(player);
         player.Persevere(() => player.Take(ItemName.GLOVES), () => !World.All<SimpleAppliers>().Any());
         player.Operate("Alarm clock");
+        player.GoTo(Study.Centre);
+        player.Remarks.Add(IsLured(player) ? "lured her" : "no lure");
         player.Give(ItemName.CUTTER, "TV cable");
+    }
+
+    static bool IsLured(Tester player)
+    {
+        var lured = false;
+        player.Persevere(() => lured = player.Within(5, () => Tester.Game.wayPointMovement.isDistracted));
+        return lured;
     }
 
     public static void Prepare(Tester player)
@@ -119,7 +131,7 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Give(ItemName.CAGELOCKKEY, player.Nearest<CageLock>());
         player.Persevere(() => player.Wait(2));
         player.Persevere(() => player.Look("the cage is open"));
-        player.Await(() => Tester.Game.neighbor.Position.Y > Plan.Ceiling, 300);
+        player.Await(() => Tester.Game.neighbor.Position is { Y: > Plan.Ceiling, X: > 5 or < -5 }, 300);
         player.Fetch(ItemName.CAT);
         var revives = player.Revives;
         player.GoTo(Hall.AtFrontDoor);
