@@ -65,6 +65,34 @@ public class RewardTests : MenuTest
         Assert.Same(baby.Hairs[worn], baby.HairsMaterial.Texture);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Menu, null)]
+    [InlineData(SceneNames.Menu, "Try this")]
+    [InlineData(SceneNames.Menu, "Tasks")]
+    [InlineData(SceneNames.FortuneWheel, null)]
+    public void EveryButtonChangesWhatIsOnScreen(SceneNames scene, string? opener)
+    {
+        Open();
+        foreach (var name in UiProbe.Buttons().ConvertAll(button => button.Name).Where(name => name != "Quit"))
+        {
+            Open();
+            var before = OnScreen();
+            Click(name);
+            Assert.True(before != OnScreen(), $"'{name}' does nothing.");
+        }
+
+        void Open()
+        {
+            Adverts.Close();
+            StoreMenu.Instance.storeTabsMenu.Hide();
+            Enter(scene);
+            Pass(2.5f);
+            if (opener != null) Click(opener);
+        }
+
+        static string OnScreen() => SceneLoader.Current + string.Join(',', UiProbe.Buttons().Select(button => button.Name));
+    }
+
     static int Owned(RewardItemNames kind)
     {
         TeaserInventoryManager.FetchQuantitiesFromJson();
