@@ -7,7 +7,8 @@ sealed partial class Economy : Walkthrough
 {
     const int EpisodeByAdverts = 6;
 
-    readonly Dictionary<string, int> account = new() { ["Coin"] = 0, ["Star"] = 0, ["Egg"] = 0, ["Cake"] = 0 };
+    readonly Dictionary<string, int> account =
+        new[] { "Coin", "Star", "Egg", "Cake", "Rat", "Dance" }.ToDictionary(name => name, _ => 0);
 
     public override string Name => "economy";
     public override int Sittings => 9;
@@ -55,7 +56,7 @@ sealed partial class Economy : Walkthrough
             : TeaserInventoryManager.itemQuantities[TeaserCatalogue.Records().Single(prop => prop.Name == name).index];
     }
 
-    [GeneratedRegex(@"^(\d+) (Coin|Egg|Cake)")]
+    [GeneratedRegex(@"^(\d+) (Coin|Egg|Cake|Rat|Dance)")]
     private static partial Regex Prize();
 
     static void ChooseTheGirl(Tester player)

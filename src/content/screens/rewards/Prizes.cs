@@ -1,3 +1,5 @@
+using static Hexbury.Menus.RewardItemNames;
+
 namespace Hexbury.Content.Screens;
 
 /// <summary>What the calendar and the wheel give.</summary>
@@ -6,10 +8,11 @@ public static class Prizes
     static readonly Drawing Heap = Pile("heap of coins", (4, 34), (44, 36), (24, 10));
     static readonly Drawing Hoard = Pile("hoard of coins", (24, 0), (8, 20), (40, 20), (0, 44), (48, 44), (24, 46));
 
-    public static List<RewardItem> Calendar() => [Coins(50), Eggs(3), Coins(100), Cakes(2), Coins(150), Eggs(6), Coins(300)];
+    public static List<RewardItem> Calendar() =>
+        [Coins(50), Prop(Egg, 3), Coins(100), Prop(Cake, 2), Coins(150), Prop(Rat, 3), Coins(300)];
 
     public static List<RewardItem> Wheel() =>
-        [Coins(50), Eggs(2), Coins(100), Cakes(1), Coins(25), Eggs(5), Coins(300), Cakes(3)];
+        [Coins(50), Prop(Egg, 5), Coins(100), Prop(Cake, 2), Coins(25), Prop(Rat, 2), Coins(300), Prop(Dance, 1)];
 
     /// <summary>For each of ten spins in turn. The second row is the free spin's.</summary>
     public static List<Probabilty> Odds() =>
@@ -20,11 +23,9 @@ public static class Prizes
 
     static Probabilty Row(params int[] slots) => new() { indexesForResults = [.. slots] };
 
-    static RewardItem Coins(int count) => Prize(RewardItemNames.Coin, count, count < 100 ? Badges.Coin : count < 300 ? Heap : Hoard);
+    static RewardItem Coins(int count) => Prize(Coin, count, count < 100 ? Badges.Coin : count < 300 ? Heap : Hoard);
 
-    static RewardItem Eggs(int count) => Prize(RewardItemNames.Egg, count, Throwables.Egg.Icon);
-
-    static RewardItem Cakes(int count) => Prize(RewardItemNames.Cake, count, Throwables.Cake.Icon);
+    static RewardItem Prop(RewardItemNames name, int count) => Prize(name, count, Teasing.TeaserProps.IconOf($"{name}"));
 
     static RewardItem Prize(RewardItemNames name, int count, Texture picture) =>
         new() { name = name, rewardQuantity = count, rewardThumbnail = picture };
