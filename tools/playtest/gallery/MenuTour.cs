@@ -52,7 +52,7 @@ static class MenuTour
         {
             World.Add(BabyShop.Build().Owner).Show();
             Pass(0.5f);
-            Press("Skin 2", "Extras", "Extra 1", "Diapers", "Diaper 1", "Hair", "Hair 2", "Extras");
+            Press("Skin 2", "Extras", "Extra 1", "Diapers", "Diaper 1", "Hair", "Hair 2", "Extras", "Extra 2", "Hair");
         })),
     ];
 

@@ -1,6 +1,6 @@
 namespace Hexbury.Playtest;
 
-/// <summary>Opens the teaser mode's gift box, and spins for nothing and for an advert, which wins coins and then props.</summary>
+/// <summary>Opens the teaser mode's gift box, and spins for nothing and for an advert.</summary>
 sealed class GiftBoxWalk : Walkthrough
 {
     public override string Name => "gift-box";

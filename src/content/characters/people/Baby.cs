@@ -60,7 +60,8 @@ public static class Baby
             t.One(500, b =>
             {
                 b.Egg(Blank, t.Body[Pelvis] + new Vector3(0, 0.08f, 0.008f), new(0.115f, 0.11f, 0.108f)).On(Spine);
-                b.Egg(Blank, t.Body[RightArm] with { X = 0 } - Space.Up * 0.025f, new(0.11f, 0.075f, 0.08f)).Melt(0.03f).On(Chest);
+                b.Egg(Blank, t.Body[RightArm] with { X = 0 } - Space.Up * 0.025f, new(0.11f, 0.075f, 0.08f))
+                    .Melt(0.03f).On(Chest);
             });
             t.Pair(300, b =>
             {

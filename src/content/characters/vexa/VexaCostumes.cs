@@ -25,7 +25,8 @@ public static class VexaCostumes
         var chest = figure.Below(nameof(BodyBone.Chest));
         var throat = VexaFigure.Person.Body.Offset(BodyBone.Neck).Y + 0.02f;
         figure.Add(new RandomCostumeSelector { vexa = [figure.Child("Body").Get<Model>()], costumeVariations = [.. Dyes] });
-        figure.Add(new RandomItemEnable { Enable = true, objects = [.. Trimmings.Select(mesh => chest.Put(mesh, y: throat).Hidden())] });
+        var trimmings = Trimmings.Select(mesh => chest.Put(mesh, y: throat).Hidden());
+        figure.Add(new RandomItemEnable { Enable = true, objects = [.. trimmings] });
         return figure;
     }
 }

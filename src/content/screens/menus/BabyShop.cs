@@ -68,11 +68,13 @@ public static class BabyShop
         }
     }
 
-    static Drawing Shade(string name, string outline) => Pen.Draw(name, 96, 96, pen => pen.Inked(Pen.Path(outline), Colour.White));
+    static Drawing Shade(string name, string outline) =>
+        Pen.Draw(name, 96, 96, pen => pen.Inked(Pen.Path(outline), Colour.White));
 
     static IEnumerable<(Texture, Colour)> Dyed(Colour[] dyes, Texture symbol) => dyes.Select(dye => (symbol, dye));
 
     static void AddTabs(Picture card, PanelManager panels) => card.AddTabs(157,
-            ("Skin", panels.SkinColorPanel), ("Hair", panels.HairsPanel), ("Diapers", panels.EyesPanel), ("Extras", panels.AccPanel))
+            ("Skin", panels.SkinColorPanel), ("Hair", panels.HairsPanel),
+            ("Diapers", panels.EyesPanel), ("Extras", panels.AccPanel))
         .At(Anchor.TopRight, -44, -48);
 }

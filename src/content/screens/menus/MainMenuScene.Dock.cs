@@ -10,7 +10,8 @@ public static partial class MainMenuScene
         Tile("Wheel", WheelArt.Emblem).Silent().Calls(menu, nameof(menu.ShowFortuneWheel));
         TaskScreen.Add(screen, Tile("Tasks", Badges.Emblem(Icon.Tasks, Tone.Green)));
         LeaderboardScreen.Add(screen, Tile("Leaders", Badges.Trophy));
-        menu.playerSelection = Tile("Character", CharacterScreen.Heads[0]).Silent().Calls(menu, nameof(menu.PlayerSelectionPressed));
+        menu.playerSelection = Tile("Character", CharacterScreen.Heads[0]).Silent()
+            .Calls(menu, nameof(menu.PlayerSelectionPressed));
         menu.selectionSprite = [.. CharacterScreen.Heads];
         CharacterScreen.Add(scene, menu);
 

@@ -40,7 +40,8 @@ public static class GiftScreens
             dailyBonusPopup = card.Owner,
             claimSoundEffect = screen.Add(new SoundSource { Clip = Sounds.Coins }),
         });
-        card.AddButton("Collect", width: 140, height: 52).Named("Collect pocket money").At(Anchor.Bottom, 0, 18).Shining().Silent()
+        card.AddButton("Collect", width: 140, height: 52).Named("Collect pocket money").At(Anchor.Bottom, 0, 18)
+            .Shining().Silent()
             .Calls(rules, nameof(rules.Claim));
     }
 

@@ -12,7 +12,8 @@ public static class LeaderboardScreen
     {
         var popup = screen.AddPopup("Leaderboard screen", "Leaderboard", 700, 580, Tone.Yellow);
         popup.Card.AddCloseButton().Hides(popup.Root);
-        popup.Card.AddText("Online matches won. Can you beat the house records?", 21, 620).Tinted(Tones.Faded).At(Anchor.Top, 0, -56);
+        popup.Card.AddText("Online matches won. Can you beat the house records?", 21, 620).Tinted(Tones.Faded)
+            .At(Anchor.Top, 0, -56);
         var table = popup.Card.AddColumn(8).At(0, -28);
         screen.Add(new LeaderboardView
         {

@@ -32,7 +32,8 @@ public static class TaskScreen
 
     static SceneObject BuildRow()
     {
-        var row = new SceneObject("Task").With(new UiRect { Size = new Vector2(770, 106) }).With(new Picture { Texture = Skins.Cell() });
+        var row = new SceneObject("Task").With(new UiRect { Size = new Vector2(770, 106) })
+            .With(new Picture { Texture = Skins.Cell() });
         var bar = row.AddBar(500, 32).At(Anchor.BottomLeft, 24, 20);
         var reward = $"<icon=coin> {DailyTaskManager.Reward}";
         row.Add(new TaskBox
@@ -42,7 +43,8 @@ public static class TaskScreen
             progressBar = bar.Filler,
             rewardLabel = row.AddText(reward, 30, 200).Bold().At(Anchor.Right, -20, 4).Owner,
             claimedMark = row.AddPicture(Badges.Tick, 60).At(Anchor.Right, -90, 4).Owner,
-            ClaimBtn = row.AddButton($"Claim {reward}", width: 206, height: 60).Named("Claim task").At(Anchor.Right, -18, 4).Hidden(),
+            ClaimBtn = row.AddButton($"Claim {reward}", width: 206, height: 60).Named("Claim task")
+                .At(Anchor.Right, -18, 4).Hidden(),
         });
         return row;
     }

@@ -10,7 +10,8 @@ static class WheelArt
     const float Middle = Size / 2f;
     const string Wedge = "M280 280 L280 36 A244 244 0 0 1 452.5 107.5 Z";
 
-    static readonly Tone[] Colours = [Tone.Red, Tone.Yellow, Tone.Teal, Tone.Orange, Tone.Blue, Tone.Green, Tone.Purple, Tone.Cream];
+    static readonly Tone[] Colours =
+        [Tone.Red, Tone.Yellow, Tone.Teal, Tone.Orange, Tone.Blue, Tone.Green, Tone.Purple, Tone.Cream];
 
     public static readonly Drawing Disc = Draw("wheel", Size, Size, pen =>
     {

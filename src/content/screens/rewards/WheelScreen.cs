@@ -10,7 +10,8 @@ public static class WheelScreen
     static readonly Texture[] Hosts = Poses("at the wheel", 0.72f, 3.1f,
         () => ChildActs.Ready.Right(Arm.Wide).Left(Arm.OnHip).Head(0, 8, 6).Face(Faces.Happy));
 
-    static readonly Texture[] Onlookers = Poses("hoping", 1.05f, 1.55f, () => ChildActs.Ready.Arms(Arm.OnCheek).Face(Faces.Happy));
+    static readonly Texture[] Onlookers =
+        Poses("hoping", 1.05f, 1.55f, () => ChildActs.Ready.Arms(Arm.OnCheek).Face(Faces.Happy));
 
     public static SceneObject BuildScene()
     {
@@ -79,7 +80,8 @@ public static class WheelScreen
                 rewardQuantity = slot.AddHeading("", 28, 90).At(0, 126),
             }));
         }
-        var needle = stand.AddPicture(WheelArt.Needle, 52, 78).Named("Needle").Place(Anchor.Centre, new Vector2(0.5f, 0.72f), 0, 290);
+        var needle = stand.AddPicture(WheelArt.Needle, 52, 78).Named("Needle")
+            .Place(Anchor.Centre, new Vector2(0.5f, 0.72f), 0, 290);
         needle.With(new Needle()).With(new NeedleFortuneWheel
         {
             fortuneWheel = rules,
@@ -116,7 +118,8 @@ public static class WheelScreen
             Image = card.AddPicture(Badges.Gift, 70).At(Anchor.Top, 0, -14),
             Title = card.AddText("A free gift every day", 19, 146, 52).Bold().At(0, -6),
         });
-        card.AddButton("To the menu", Tone.Blue, width: 150, height: 46).At(Anchor.Bottom, 0, 18).Calls(offer, nameof(offer.LoadLevel));
+        card.AddButton("To the menu", Tone.Blue, width: 150, height: 46).At(Anchor.Bottom, 0, 18)
+            .Calls(offer, nameof(offer.LoadLevel));
     }
 
     static MoveTween Sliding(float from, float to, float y) => new()

@@ -20,6 +20,7 @@ static class TeaserScreen
         hub.Tutorial = TeaserLessons.Add(screen, hub);
         screen.AddRoundButton(Icon.Home, Tone.Orange).At(Anchor.TopLeft, 20, -16).WithKey(Key.Escape)
             .Calls(hub, nameof(hub.ShowGoBackPopup));
+        WheelScreen.AddGiftBox(screen, hub).At(Anchor.TopRight, -56, -14);
         hub.StorePanel = PropStore.Add(screen, hub);
         hub.timeOverPopup = AddTimeOver(screen, hub);
         hub.goBackConfirmationpopup = AddLeaving(screen, hub);

@@ -36,6 +36,7 @@ public sealed class EasterUIManager : Component
             : PreferenceManager.getLevelLockingIndexEP(Constant.currentEpisode) < myIndex;
         (easterEgg.Shown, brokenEasterEgg.Shown) = (whole, !whole);
         if (!whole || !ofEpisode) return;
-        easterEggImage.Texture = easterEggSprites[Math.Clamp(PreferenceManager.GetEpRadCount(myIndex), 1, easterEggSprites.Count) - 1];
+        easterEggImage.Texture =
+            easterEggSprites[Math.Clamp(PreferenceManager.GetEpRadCount(myIndex), 1, easterEggSprites.Count) - 1];
     }
 }

@@ -8,7 +8,8 @@ public sealed class LevelScreenUIHandler : Component
     public List<ChapterExpansionHandler> allChapters = [];
     public ScrollView chapterScroller;
 
-    public static int NumberOfLevelsPlayed() => Enumerable.Range(1, 3).Sum(ep => PreferenceManager.getLevelLockingIndexEP(ep) - 1);
+    public static int NumberOfLevelsPlayed() =>
+        Enumerable.Range(1, 3).Sum(ep => PreferenceManager.getLevelLockingIndexEP(ep) - 1);
 
     public void ToggleCompression(int index)
     {
