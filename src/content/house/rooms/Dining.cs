@@ -65,7 +65,8 @@ public static class Dining
         foreach (var seat in new[] { Chair, GuestChair }) chair.Behind(room, seat);
         foreach (var seat in new[] { Board.Ahead(-0.75f), Board.Before(0.75f) })
             (chair with { Role = NavRole.Barrier }).Stand(room, seat);
-        HangChandelier(room);
+        room.Add(BuildChandelier()).At(Chandelier);
+        room.AddChild("Chandelier light", Board).Shine(2.1f, 7, 1);
 
         SideLeft.Build(room);
         SideRight.Build(room);
@@ -98,24 +99,29 @@ public static class Dining
         room.Fix("Palm", Room.At(4.9f, 24.45f), s => Clutter.Plant(s, Teal, 1.6f)).Barrier(0.5f, 1, 0.5f);
     }
 
-    static void HangChandelier(SceneObject room)
+    /// <summary>It hangs from its origin.</summary>
+    public static SceneObject BuildChandelier()
     {
-        var chandelier = room.Put(Shape.Mesh("Chandelier", s =>
-        {
-            s.Lathe(Gold,
-                [(0, -0.9f), (0.11f, -0.76f), (0.03f, -0.6f), (0.07f, -0.42f), (0.02f, -0.3f), (0.02f, -0.06f), (0.16f, 0)], 8);
-            s.Group(g =>
-            {
-                g.Tube(Gold, 0.019f, [(0, -0.62f, 0), (0, -0.8f, 0.25f), (0, -0.78f, 0.5f), (0, -0.62f, 0.58f)]);
-                g.Cone(Gold, 0.02f, 0.05f, 0.08f, 8).At(0, -0.64f, 0.58f);
-                g.Lathe(Water.Lighter(0.5f), [(0, -0.15f), (0.04f, -0.08f), (0, 0)], 4).At(0, -0.8f, 0.42f);
-            }).Ring(6);
-        }), Chandelier, Materials.Shiny);
-        chandelier.Put(Shape.Mesh("Candles", s => s.Group(g =>
-        {
-            g.Cylinder(Cream, 0.028f, 0.16f, sides: 6);
-            g.Ball(Butter, 0.035f, 6).Scale(1, 1.8f, 1).Up(0.22f);
-        }).At(0, -0.6f, 0.58f).Ring(6)), material: Materials.Glowing);
-        room.AddChild("Chandelier light", Board).Shine(2.1f, 7, 1);
+        var chandelier = Props.Make(ChandelierArms, Materials.Shiny);
+        chandelier.Put(ChandelierCandles, material: Materials.Glowing);
+        return chandelier;
     }
+
+    static readonly Mesh ChandelierArms = Shape.Mesh("Chandelier", s =>
+    {
+        s.Lathe(Gold,
+            [(0, -0.9f), (0.11f, -0.76f), (0.03f, -0.6f), (0.07f, -0.42f), (0.02f, -0.3f), (0.02f, -0.06f), (0.16f, 0)], 8);
+        s.Group(g =>
+        {
+            g.Tube(Gold, 0.019f, [(0, -0.62f, 0), (0, -0.8f, 0.25f), (0, -0.78f, 0.5f), (0, -0.62f, 0.58f)]);
+            g.Cone(Gold, 0.02f, 0.05f, 0.08f, 8).At(0, -0.64f, 0.58f);
+            g.Lathe(Water.Lighter(0.5f), [(0, -0.15f), (0.04f, -0.08f), (0, 0)], 4).At(0, -0.8f, 0.42f);
+        }).Ring(6);
+    });
+
+    static readonly Mesh ChandelierCandles = Shape.Mesh("Candles", s => s.Group(g =>
+    {
+        g.Cylinder(Cream, 0.028f, 0.16f, sides: 6);
+        g.Ball(Butter, 0.035f, 6).Scale(1, 1.8f, 1).Up(0.22f);
+    }).At(0, -0.6f, 0.58f).Ring(6));
 }
