@@ -21,6 +21,7 @@ public static partial class World
         UiInput.BeginStep();
         SceneLoader.Step();
         RunStarts();
+        Log.Guard(Net.Step, "the network");
         if (Clock.Delta > 0)
         {
             RunAll(Callback.OnPhysicsStep);

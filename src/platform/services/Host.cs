@@ -51,6 +51,7 @@ public static class Host
         Stopping?.Invoke();
         World.SetPaused(true);
         PreferenceStore.Flush();
+        Net.ShutDown();
         claim?.Dispose();
     }
 

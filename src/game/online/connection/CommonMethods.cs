@@ -1,0 +1,57 @@
+using static Hexbury.Core.CentralVariables;
+
+namespace Hexbury.Online;
+
+/// <summary>The one gate for the match's remote calls, and the words for its results.</summary>
+public static class CommonMethods
+{
+    public static void Call_RPC(NetView view, string name, CallTarget target, params object[] arguments)
+    {
+        if (isLocalMultiplayer) return;
+        Log("RPC starts --" + name);
+        view.Call(name, target, arguments);
+    }
+
+    public static string GetResultStringForStatus(MP_MODE winner, Mission_State state) => (state, winner == GAME_MODE) switch
+    {
+        (Mission_State.TimeUp, _) => "Your time is up. Try to hurry next time.",
+        (Mission_State.Caught, true) => "You have caught the player. Good Job!",
+        (Mission_State.Caught, false) => "You have been caught by Vexa. Better luck next time.",
+        (Mission_State.Escaped, true) => "Congrats! You have successfully stolen the item.",
+        (Mission_State.Escaped, false) => "The intruder has stolen from your house and has escape.",
+        (Mission_State.Left, true) => "Your Opponent could not beat you and left.",
+        (Mission_State.Left, false) => "You lost the match due to slow internet connection.",
+        _ => "",
+    };
+
+    public static void Log(string line) => Platform.Services.Log.Info(line);
+}
+
+/// <summary>Short ways to ask about the match in hand.</summary>
+public static class Match
+{
+    public static bool IsThief => GAME_MODE == MP_MODE.Theif;
+    public static bool IsTeacher => GAME_MODE == MP_MODE.Neighbor;
+    public static bool IsOn => Curr_Mission_State == Mission_State.Started;
+    public static MP_MODE OtherRole => IsThief ? MP_MODE.Neighbor : MP_MODE.Theif;
+    public static bool CanPayFee => Wallet.Coins >= Constant.MultiplayerFees;
+
+    /// <summary>None outside a match.</summary>
+    public static MultiplayerUIController? Screens =>
+        IsMulti ? GameManagerMultiplayer.Instance.OrNone()?.mUIControllerMultiplayer : null;
+
+    /// <summary>The local role, as analytics events name it.</summary>
+    public static string Stage => GAME_MODE == MP_MODE.None ? "Connecting" : $"RealGameplay:{GAME_MODE}";
+
+    /// <summary>None before play starts, for the bot, and for a player who has left.</summary>
+    public static ControlsAdapter? AvatarOf(MP_MODE role) =>
+        World.FindTagged(role == MP_MODE.Theif ? Constant.TAG.PLAYER : Constant.TAG.ENEMY)?.Find<ControlsAdapter>();
+
+    public static void Report(string designEvent) => Constant.LogDesignEvent("Multiplayer:" + designEvent);
+
+    public static void Enter()
+    {
+        GAME_TYPE = gType.multi;
+        SceneNames.GamePlay_OptimizeEnv.Load();
+    }
+}

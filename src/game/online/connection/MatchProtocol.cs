@@ -1,0 +1,66 @@
+using static Hexbury.Core.CentralVariables;
+
+namespace Hexbury.Online;
+
+/// <summary>Everything that the opponent may do to this game: which call, through which view, in which role and state.</summary>
+public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
+{
+    /// <summary>How far this client's clock may lag behind the one that ran out.</summary>
+    const int TimeUpSlack = 30;
+
+    static bool HasOpponent => GAME_MODE != MP_MODE.None && !isLocalMultiplayer;
+
+    public Template? Creatable(string name)
+    {
+        var avatar = Match.IsThief ? match.neighbor : match.intrudor;
+        return HasOpponent && name == avatar.Name && Match.AvatarOf(Match.OtherRole) is null ? avatar : null;
+    }
+
+    public bool Receive(NetView view, Message.Call call)
+    {
+        if (call.IsEcho) return true;
+        var isResult = call.Name == nameof(match.remoteMissionComplete);
+        if (!HasOpponent || call.Target != (isResult ? CallTarget.AllByServer : CallTarget.Others)) return false;
+        var action = view.Owner == match.Owner ? ForManager(call)
+            : view.Owner.Find<ControlsAdapter>() is { } avatar ? ForAvatar(avatar, call)
+            : view.Owner.Find<InteractableMultiplayer>() is { } box ? ForGiftBox(box, call) : null;
+        action?.Invoke();
+        return action != null;
+    }
+
+    // The opponent may be a moment ahead or behind, so its avatar is followed before and after play too.
+    static Action? ForAvatar(ControlsAdapter avatar, Message.Call call) => (call.Name, call.Arguments) switch
+    {
+        (nameof(AnimController.ChangeAnimation), [int state]) when Enum.IsDefined((AnimController.AnimState)state) =>
+            () => avatar.mAnimController.ChangeAnimation(state),
+        (nameof(AnimController.ChangeHandAnimation), [bool carries]) when Match.IsTeacher =>
+            () => avatar.mAnimController.ChangeHandAnimation(carries),
+        (nameof(avatar.interactWithDoor), [string door]) when ControlsAdapter.DoorNamed(door) != null =>
+            () => avatar.interactWithDoor(door),
+        _ => null,
+    };
+
+    Action? ForGiftBox(InteractableMultiplayer box, Message.Call call) =>
+        call is { Name: nameof(box.ObjectCollected), Arguments: [] } && Match.IsTeacher && Match.IsOn && !match.exitColliders.Shown
+            ? box.ObjectCollected : null;
+
+    Action? ForManager(Message.Call call) => (call.Name, call.Arguments) switch
+    {
+        (nameof(match.SpawnTrapsRemote), [string list]) when Match.IsThief && match.AwaitsTraps && match.TrapsIn(list) != null =>
+            () => match.SpawnTrapsRemote(list),
+        (nameof(match.remoteMissionComplete), [int winner, int state]) when MayEnd((MP_MODE)winner, (Mission_State)state) =>
+            () => match.remoteMissionComplete(winner, state),
+        (nameof(match.ReplayConfirmationPopup), []) when match.MayBeInvited => match.ReplayConfirmationPopup,
+        (nameof(match.IsRematch), [bool accepted]) when match.AwaitsAnswer => () => match.IsRematch(accepted),
+        _ => null,
+    };
+
+    // Both may see the same end, and then the second report does nothing.
+    bool MayEnd(MP_MODE winner, Mission_State state) => Curr_Mission_State != Mission_State.PreLaunch && (winner, state) switch
+    {
+        (MP_MODE.Theif, Mission_State.Escaped) => match.exitColliders.Shown,
+        (MP_MODE.Neighbor, Mission_State.Caught) => true,
+        (MP_MODE.None, Mission_State.TimeUp) => match.mUIControllerMultiplayer.levelTime <= TimeUpSlack,
+        _ => false,
+    };
+}

@@ -1,0 +1,46 @@
+using static Hexbury.Core.CentralVariables;
+
+namespace Hexbury.Online;
+
+public sealed partial class GameManagerMultiplayer
+{
+    public void MissionComplete(MP_MODE pWinner, Mission_State missionState)
+    {
+        if (!End(missionState)) return;
+        var isBot = isLocalMultiplayer;
+        if (isLevelRematch) Match.Report(isBot ? "Bot:Rematch:End" : "Rematch:End");
+        if (missionState == Mission_State.TimeUp) Match.Report(isBot ? "Bot:MatchDraw" : "MatchDraw");
+        else Match.Report($"{(isBot ? "BotMatchEnd" : "MatchEnd")}:{pWinner}:{missionState}");
+        Screens.LevelWinLose(pWinner, missionState);
+        if (missionState == Mission_State.Left) return;
+        CommonMethods.Call_RPC(
+            Owner.Get<NetView>(), nameof(remoteMissionComplete), CallTarget.AllByServer, (int)pWinner, (int)missionState);
+    }
+
+    public void remoteMissionComplete(int winner, int state)
+    {
+        if (End((Mission_State)state)) Screens.LevelWinLose((MP_MODE)winner, (Mission_State)state);
+    }
+
+    public void OnOpponentLeft()
+    {
+        if (GAME_MODE != MP_MODE.None && !isLocalMultiplayer) MissionComplete(GAME_MODE, Mission_State.Left);
+    }
+
+    /// <summary>The bot needs no connection, and a match that never began costs nothing.</summary>
+    public void OnLocalClientDisconnect()
+    {
+        if (GAME_MODE == MP_MODE.None || isLocalMultiplayer) return;
+        if (Match.IsOn) MissionComplete(Match.OtherRole, Mission_State.Left);
+        else if (End(Mission_State.Left)) Screens.CallOff();
+    }
+
+    bool End(Mission_State state)
+    {
+        SoundManager.instance.StopSound(SoundEfect.RUNNING);
+        if (isLevelComplete) return false;
+        (isLevelComplete, Curr_Mission_State) = (true, state);
+        DisableControls();
+        return true;
+    }
+}

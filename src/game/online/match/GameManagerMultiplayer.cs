@@ -1,0 +1,194 @@
+using JoyStickNew;
+using static Hexbury.Core.CentralVariables;
+
+namespace Hexbury.Online;
+
+/// <summary>Runs one match, from the giving of roles to its result and any rematch.</summary>
+public sealed partial class GameManagerMultiplayer : Component
+{
+    const int MatchSeconds = 300;
+    const float BotStartsAfter = 2;
+
+    public static GameManagerMultiplayer Instance;
+
+    public Label? Status;
+    public Template intrudor, neighbor, Bot;
+    public SceneObject[] spawnPointIntruder = [], spawnPointNeighbor = [];
+    public SceneObject trapsParent;
+    public SceneObject[] mtraps = [];
+    public SceneObject exitColliders;
+
+    /// <summary>The joystick and the look pad.</summary>
+    public SceneObject controls;
+    public MultiplayerUIController mUIControllerMultiplayer;
+    public LevelDataMultiplayer mLevelDataMultiplayer;
+    public CameraFollowExampleMultiplayer myCam;
+
+    int feePaid;
+    bool isPrepared;
+
+    public SceneObject? BotClone { get; private set; }
+    public ControlsAdapter? mControlsAdapter { get; private set; }
+    public bool isLevelComplete { get; private set; }
+    public bool isLevelRematch { get; private set; }
+
+    /// <summary>The teacher chooses once a match.</summary>
+    public bool AwaitsTraps { get; private set; } = true;
+
+    MultiplayerUIController Screens => mUIControllerMultiplayer;
+
+    public void StartGame(bool isLocal)
+    {
+        if (GAME_MODE != MP_MODE.None)
+        {
+            // Someone got into the room just as it was closed for the bot, and must not be left playing against nobody.
+            NetConnectionManager.instance.DisableConnection();
+            return;
+        }
+        isLocalMultiplayer = isLocal;
+        Match.Report(isLocal ? "Connect:BotFound" : "Connect:MatchFound");
+        if (isLocal || Net.IsMaster) TheifMode();
+        else NeighborMode();
+        Screens.MatchFound();
+    }
+
+    public void TheifMode() => TakeRole(MP_MODE.Theif, "theif");
+
+    public void NeighborMode() => TakeRole(MP_MODE.Neighbor, "neighbor");
+
+    /// <summary>Takes nothing from a balance that lacks the fee. The event is reported all the same.</summary>
+    public void PayFee(bool isWaived = false)
+    {
+        feePaid = isWaived || !Match.CanPayFee ? 0 : Constant.MultiplayerFees;
+        Wallet.Stock.currentCoins -= feePaid;
+        Constant.LogResourceEvent(
+            ResourceFlow.Sink, Constant.Currency, Constant.MultiplayerFees, Constant.MultiplayerFee, Constant.MultiplayerFee);
+    }
+
+    public void RefundFee() => (Wallet.Stock.currentCoins, feePaid) = (Wallet.Coins + feePaid, 0);
+
+    public void SpawnLevel() => (MISSION_OBJECTIVE, isPrepared) = (mLevelDataMultiplayer.SpawnLevel(), true);
+
+    /// <summary>Several popups ask for this. Play starts once, at the first asking after the level was prepared.</summary>
+    public void launchControls()
+    {
+        if (!isPrepared || isLevelComplete) return;
+        isPrepared = false;
+        if (mControlsAdapter is null) CreateAvatar();
+        else ResetAvatar(mControlsAdapter);
+        Match.Report(Match.IsTeacher ? "MatchStart:Teacher" : isLocalMultiplayer ? "BotMatchStart:Theif" : "MatchStart:Theif");
+        PreferenceManager.setPlayedMultiplayer();
+        trapsParent.Show();
+        Curr_Mission_State = Mission_State.Started;
+        if (isLocalMultiplayer) CreateBot();
+        Screens.StartGameplay(MatchSeconds);
+    }
+
+    public void SpawnTraps(bool[] traplist)
+    {
+        foreach (var (index, trap) in mtraps.Index()) trap.Shown = traplist[index];
+        var chosen = string.Join(',', Enumerable.Range(0, mtraps.Length).Where(index => traplist[index]));
+        if (chosen != "") Send(nameof(SpawnTrapsRemote), chosen);
+    }
+
+    public void SpawnTrapsRemote(string list)
+    {
+        if (!Match.IsThief || TrapsIn(list) is not { } chosen) return;
+        CommonMethods.Log(list);
+        AwaitsTraps = false;
+        foreach (var (index, trap) in mtraps.Index()) trap.Shown = chosen.Contains(index);
+    }
+
+    /// <summary>The indices in a list, or none if it is not a choice that a teacher could have made.</summary>
+    public int[]? TrapsIn(string list)
+    {
+        int[] chosen = [.. list.Split(',').Select(part => int.TryParse(part, out var index) ? index : -1)];
+        var mayChoose = Screens.selectTrapPopup.Get<TrapSelect>().maxTrap;
+        return chosen.Length <= mayChoose && chosen.All(index => index >= 0 && index < mtraps.Length) ? chosen : null;
+    }
+
+    public void PlayerHitTrap() => mControlsAdapter?.PlayerStuckInTrap();
+
+    public void ObjectStolen() => exitColliders.Show();
+
+    public void enableControls()
+    {
+        if (mControlsAdapter is null) return;
+        mControlsAdapter.DisablePlayerControls = false;
+        controls.Show();
+    }
+
+    public void DisableControls()
+    {
+        if (mControlsAdapter is null) return;
+        mControlsAdapter.DisablePlayerControls = true;
+        mControlsAdapter.Halt();
+        controls.Hide();
+        Screens.OpponentView?.Enabled = false;
+    }
+
+    public void DisableAssistant() => Screens.Assistant.Hide();
+
+    public void Toggle_DropBtn(bool b) { }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        (GAME_MODE, Curr_Mission_State, isLocalMultiplayer) = (MP_MODE.None, Mission_State.PreLaunch, false);
+    }
+
+    protected override void OnEnable()
+    {
+        NetEventHandler.startGame += StartGame;
+        NetEventHandler.OpponentLeft += OnOpponentLeft;
+        NetEventHandler.ConnectionDisconnected += OnLocalClientDisconnect;
+        Net.Protocol = new MatchProtocol(this);
+    }
+
+    protected override void OnStart() => CommonMethods.Log("start");
+
+    protected override void OnPause(bool paused) => Match.Report($"Application{(paused ? "Pause" : "Resume")}:{Match.Stage}");
+
+    protected override void OnDisable()
+    {
+        NetEventHandler.startGame -= StartGame;
+        NetEventHandler.OpponentLeft -= OnOpponentLeft;
+        NetEventHandler.ConnectionDisconnected -= OnLocalClientDisconnect;
+        Net.Protocol = null;
+    }
+
+    protected override void OnDestroy() => (GAME_MODE, isLocalMultiplayer) = (MP_MODE.None, false);
+
+    static void TakeRole(MP_MODE role, string logged)
+    {
+        CommonMethods.Log(logged);
+        GAME_MODE = role;
+    }
+
+    static SceneObject DrawSpawnPoint(SceneObject[] points) => points[Chance.Int(0, 98) / 33];
+
+    SceneObject DrawOwnSpawnPoint() => DrawSpawnPoint(Match.IsThief ? spawnPointIntruder : spawnPointNeighbor);
+
+    void Send(string name, params object[] arguments) =>
+        CommonMethods.Call_RPC(Owner.Get<NetView>(), name, CallTarget.Others, arguments);
+
+    void CreateAvatar()
+    {
+        var (template, position, rotation) =
+            (Match.IsThief ? intrudor : neighbor, DrawOwnSpawnPoint().Position, DrawOwnSpawnPoint().Rotation);
+        var avatar = isLocalMultiplayer ? template.Create(position, rotation) : Net.Create(template, position, rotation);
+        mControlsAdapter = avatar.Get<ControlsAdapter>();
+        myCam.Face(rotation);
+    }
+
+    void CreateBot()
+    {
+        BotClone.OrNone()?.Destroy();
+        BotClone?.Get<WayPointMovement>().wayPointsData[0].Owner.Destroy();
+        var point = DrawSpawnPoint(spawnPointNeighbor);
+        BotClone = GameManager.Instance.multiplayerNeighbor = Bot.Create(point.Position, point.Rotation);
+        var walker = BotClone.Get<WayPointMovement>();
+        walker.Init(BotStartsAfter);
+        walker.wayPointsData[0].Owner.AttachTo(null);
+    }
+}

@@ -1,0 +1,33 @@
+// Apart from the rest of the mode, whose namespace is known everywhere: the missions have a trap of their own.
+namespace Hexbury.Online.Traps;
+
+/// <summary>One of the teacher's traps. It stuns the thief, and gives him away on her radar.</summary>
+public sealed class Trap : Component
+{
+    const float RearmAfter = 2;
+
+    public int trapId;
+
+    /// <summary>The snap, for whoever is near.</summary>
+    public EditorEvent sprung = new();
+
+    public void enableCollider() => Owner.Get<Collider>().Enabled = true;
+
+    public void disableBlinking() => Owner.Get<BlinkInRadar>().Enabled = false;
+
+    protected override void OnTriggerEntry(Collider other)
+    {
+        if (other.Owner.Tag != Constant.TAG.PLAYER || !Match.IsOn) return;
+        Owner.Get<Collider>().Enabled = false;
+        CallLater(nameof(enableCollider), RearmAfter);
+        sprung.Raise();
+        if (Match.IsThief)
+        {
+            GameManagerMultiplayer.Instance.PlayerHitTrap();
+            return;
+        }
+        Owner.Get<BlinkInRadar>().Enabled = true;
+        SoundManager.instance.PlaySingle(SoundManager.instance.TrapAlertSource, SoundManager.instance.TrapAlertTime);
+        CallLater(nameof(disableBlinking), RearmAfter);
+    }
+}

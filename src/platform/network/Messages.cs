@@ -1,0 +1,48 @@
+namespace Hexbury.Platform.Network;
+
+/// <summary>Who gets a remote call.</summary>
+public enum CallTarget { Others = 1, AllByServer = 5 }
+
+/// <summary>Why the relay put a client into no room.</summary>
+public enum Refusal { NoRoomOpen, NoSuchRoom, CannotCreate }
+
+/// <summary>Where a networked object stands.</summary>
+public readonly record struct NetPose(Vector3 Position, Quaternion Rotation);
+
+/// <summary>Something said between a client and the relay.</summary>
+public abstract record Message
+{
+    /// <summary>Asks for a room of its own. Without a name, the relay names it.</summary>
+    public sealed record CreateRoom(string Name, int MaxPlayers, bool IsVisible = true) : Message;
+
+    /// <summary>Asks for the room of that name or, without one, for any open and visible room of that size.</summary>
+    public sealed record JoinRoom(string Name, int MaxPlayers) : Message;
+
+    public sealed record CloseRoom : Message;
+
+    /// <summary>The client's last word. Unlike a hang-up, it cannot overtake what was said before.</summary>
+    public sealed record Goodbye : Message;
+
+    public sealed record Lobby(int OpenRooms) : Message;
+
+    public sealed record Refused(Refusal Reason) : Message;
+
+    /// <summary>The first player in a room is its master.</summary>
+    public sealed record Joined(int Players) : Message;
+
+    public sealed record PlayerEntered : Message;
+
+    public sealed record PlayerLeft : Message;
+
+    /// <summary>What the relay hands on to the other player. Views below 0 are the objects that the sender created.</summary>
+    public abstract record Passed : Message;
+
+    public sealed record Create(int View, string Template, NetPose Pose) : Passed;
+
+    /// <summary>An echo is the sender's own call, come back by way of the relay.</summary>
+    public sealed record Call(int View, string Name, CallTarget Target, object[] Arguments, bool IsEcho = false) : Passed;
+
+    public sealed record Move(int View, int Frame, NetPose Pose) : Passed;
+
+    public sealed record LoadScene(string Name) : Passed;
+}

@@ -1,0 +1,47 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using LiteNetLib;
+
+namespace Hexbury.Platform.Network;
+
+/// <summary>What both ends of a connection agree on.</summary>
+public static class Transport
+{
+    const string Greeting = "hexbury/1 ";
+    const int LongestVersion = 32;
+    const int SilenceMilliseconds = 15_000;
+    const int UpdateMilliseconds = 10;
+
+    static Transport() => NetDebug.Logger = new ToTrace();
+
+    public static NetManager NewSocket(INetEventListener events) => new(events)
+    {
+        AutoRecycle = true,
+        DisconnectTimeout = SilenceMilliseconds,
+        UpdateTime = UpdateMilliseconds,
+        MaxFragmentsCount = 1,
+        MaxConnectAttempts = 30,
+    };
+
+    public static bool Listen(this NetManager socket, IPEndPoint at)
+    {
+        socket.IPv6Enabled = at.AddressFamily == AddressFamily.InterNetworkV6;
+        if (!socket.IPv6Enabled) return socket.Start(at.Address, IPAddress.IPv6Any, at.Port);
+        return socket.Start(at.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, at.Address, at.Port);
+    }
+
+    public static byte[] Hello(string gameVersion) => Encoding.ASCII.GetBytes(Greeting + gameVersion);
+
+    internal static string? VersionIn(ReadOnlySpan<byte> hello) =>
+        hello.Length <= Greeting.Length + LongestVersion && hello.StartsWith(Hello(""))
+            ? Encoding.ASCII.GetString(hello[Greeting.Length..]) : null;
+
+    internal static DeliveryMethod Delivery(bool reliably) => reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+
+    /// <summary>The library would otherwise write to the console about every stray packet.</summary>
+    sealed class ToTrace : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) => System.Diagnostics.Trace.WriteLine(str);
+    }
+}

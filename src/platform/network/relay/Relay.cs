@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Net;
+using LiteNetLib;
+
+namespace Hexbury.Platform.Network;
+
+/// <summary>The match relay: a <see cref="Switchboard"/> behind a UDP port, on threads of its own.</summary>
+public sealed class Relay : IDisposable
+{
+    static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(5);
+
+    readonly Switchboard board = new();
+    readonly Stopwatch watch = Stopwatch.StartNew();
+    readonly Lock turn = new();
+    readonly NetManager socket;
+    Timer? sweeper;
+
+    Relay()
+    {
+        var events = new EventBasedNetListener();
+        socket = Transport.NewSocket(events);
+        socket.UnsyncedEvents = true;
+        board.Dropped += reason => Dropped?.Invoke(reason);
+        events.ConnectionRequestEvent += Answer;
+        events.PeerDisconnectedEvent += (peer, _) =>
+        {
+            lock (turn) if (peer.Tag is Guest guest) board.Remove(guest);
+        };
+        events.NetworkReceiveEvent += (peer, packet, _, _) =>
+        {
+            lock (turn) if (peer.Tag is Guest guest) board.Hear(guest, packet.GetRemainingBytesSpan(), Now);
+            socket.TriggerUpdate();
+        };
+    }
+
+    /// <summary>Raised on one of the relay's threads with the reason why a client was thrown out.</summary>
+    public event Action<string>? Dropped;
+
+    public int Port => socket.LocalPort;
+
+    double Now => watch.Elapsed.TotalSeconds;
+
+    /// <summary>Null when the port is taken. Port 0 takes any free one.</summary>
+    public static Relay? TryStart(IPEndPoint endPoint)
+    {
+        var relay = new Relay();
+        if (!relay.socket.Listen(endPoint)) return null;
+        relay.sweeper = new Timer(_ => relay.Sweep(), null, SweepInterval, SweepInterval);
+        return relay;
+    }
+
+    public void Dispose()
+    {
+        sweeper?.Dispose();
+        socket.Stop();
+    }
+
+    void Sweep()
+    {
+        lock (turn) board.Sweep(Now);
+    }
+
+    void Answer(ConnectionRequest request)
+    {
+        var version = Transport.VersionIn(request.Data.GetRemainingBytesSpan());
+        if (version is null || socket.ConnectedPeersCount >= board.MostGuests) request.RejectForce();
+        else if (request.Accept() is { } peer)
+        {
+            lock (turn) board.Admit((Guest)(peer.Tag = new Caller(peer, version)), Now);
+        }
+    }
+
+    sealed class Caller(NetPeer peer, string gameVersion) : Guest(gameVersion)
+    {
+        /// <summary>A client that acknowledges nothing must not make the relay keep all that is meant for it.</summary>
+        const int LongestBacklog = 2000;
+
+        protected internal override void Send(ReadOnlySpan<byte> packet, bool reliably)
+        {
+            if (peer.GetPacketsCountInReliableQueue(0, ordered: true) > LongestBacklog) HangUp();
+            else peer.Send(packet, Transport.Delivery(reliably));
+        }
+
+        // The socket reports a hang-up at once, which must not reach into the switchboard in the middle of its work.
+        protected internal override void HangUp() => Task.Run(peer.Disconnect);
+    }
+}
