@@ -9,8 +9,9 @@ public static class GameplayScene
 {
     public static void Register()
     {
-        SceneLoader.Register(nameof(SceneNames.GamePlay_OptimizeEnv), Build);
+        SceneLoader.Register(nameof(SceneNames.GamePlay_OptimizeEnv), () => Online.MatchScene.AddModeSwitch(Build()));
         SceneLoader.Register(nameof(SceneNames.GamePlay_Halloween), HalloweenScene.Build);
+        Online.MatchScene.Register();
         GameplayPlayer.Register();
     }
 

@@ -87,12 +87,10 @@ public static partial class VexaRig
         {
             enemyDetection = sting.Add(new SoundSource { Clip = Tunes.Spotted, PlayOnEnable = true }),
         });
-        vexa.alert = root.Add(new AlertComponent
-        {
-            NController = vexa,
-            chaseSound = music.Add(new SoundSource { Clip = Tunes.Chase, Loop = true, Volume = 0.75f }),
-            detectionSound = sting,
-        });
+        var botAlert = vexa is NeighbourControllerMultiplayer ? new BotAlertComponent { rayCastOrigion = eyes } : null;
+        vexa.alert = root.Add(botAlert ?? new AlertComponent());
+        (vexa.alert.NController, vexa.alert.detectionSound) = (vexa, sting);
+        vexa.alert.chaseSound = music.Add(new SoundSource { Clip = Tunes.Chase, Loop = true, Volume = 0.75f });
         music.Add(new NeighborChase { enemyChase = vexa.alert.chaseSound, alert = vexa.alert });
 
         var sight = body.AddChild("Sight").OnLayer(GameLayers.Sight);
@@ -100,6 +98,7 @@ public static partial class VexaRig
         vexa.alert.lineOfSight = sight.Add(new LineOfSight
         {
             alertComponent = vexa.alert,
+            botAlertComponent = botAlert,
             pointForRaycast = eyes,
             layerContainingObjects = BlocksSight | GameLayers.Mask(GameLayers.Player),
         });

@@ -57,11 +57,20 @@ public sealed partial class HUD
             ToggleInventoryTrayCanvas(false);
             ReturnStockItems();
         }
-        CallLater(nameof(showLevelFailPopup), delay);
+        CallLater(CentralVariables.isLocalMultiplayer ? nameof(showLevelFailPopupMultiplayer) : nameof(showLevelFailPopup), delay);
     }
 
     public void showLevelFailPopup() =>
         endScreen ??= Choose(LevelFailScreen, LevelFailScreenWithCategory).Create(levelFailedParentCanvas);
+
+    public void showLevelFailPopupMultiplayer() =>
+        GameManagerMultiplayer.Instance.MissionComplete(CentralVariables.MP_MODE.Neighbor, CentralVariables.Mission_State.Caught);
+
+    public void ReopenForRematch()
+    {
+        CancelCalls(nameof(showLevelFailPopupMultiplayer));
+        (isFailing, Constant.LevelWinFailDone) = (false, false);
+    }
 
     public void ShowRevivePopup()
     {

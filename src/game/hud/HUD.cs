@@ -58,6 +58,7 @@ public sealed partial class HUD : Component
     public MediationHandler mediationHandler => MediationHandler.Current;
     public CameraFollowExample? playerCam { get; set; }
     public SceneObject? CurrentLevel { get; set; }
+    public ControlsAdapter? multiplayerControlAdapter { get; set; }
     public bool isInternetAvailableInGame { get; private set; }
     public StateAnimator? animS => field ??= starImage.Owner.Find<StateAnimator>();
 

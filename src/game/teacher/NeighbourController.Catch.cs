@@ -17,7 +17,7 @@ public partial class NeighbourController
         wayPointMovement.remainingTimeToMoveToPlayer = NoVisitSoon;
         ConfrontPlayer(isPlayerCaughtByTeacher);
 
-        if (CentralVariables.isLocalMultiplayer) Game.mhud.LevelFailed(GloatTime, LevelFailCase.PrankFailed);
+        if (CentralVariables.isLocalMultiplayer) HoldIntruder();
         if (CentralVariables.IsSingle) TakeControlsAway(isPlayerCaughtByTeacher);
         Constant.LogDesignEvent("Gameplay:PlayerCaught");
         if (!CentralVariables.IsSingle) return;
@@ -40,6 +40,14 @@ public partial class NeighbourController
             pivot.RotateTo(Space.Facing(face.Position - pivot.Position).Angles, PlayerTurnTime);
         }
         Turning.Face(Owner, pivot.Position);
+    }
+
+    void HoldIntruder()
+    {
+        lipSyncReference.Play(Chance.Pick(dialogueOnCatchPlayer));
+        Match.Screens?.DisableControls();
+        Game.multiplayerControlerAdpter?.player.isActive = false;
+        Game.mhud.LevelFailed(GloatTime, LevelFailCase.PrankFailed);
     }
 
     void TakeControlsAway(bool isCaught)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 
 namespace Hexbury.Playtest;
 
@@ -16,11 +17,17 @@ sealed class RealServer : IDisposable
         {
             RedirectStandardOutput = true,
         })!;
-        Address = new Uri(process.StandardOutput.ReadLine()?.Split(' ')[^1]
-            ?? throw new IOException("The server did not start."));
+        (Address, Relay) = (new Uri(ReadAddress()), IPEndPoint.Parse(ReadAddress()));
+
+        // Whatever else it says must be taken too, or it would stall on a full pipe.
+        _ = process.StandardOutput.ReadToEndAsync();
+
+        string ReadAddress() =>
+            process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? throw new IOException("The server did not start.");
     }
 
     public Uri Address { get; }
+    public IPEndPoint Relay { get; }
 
     public void Dispose()
     {

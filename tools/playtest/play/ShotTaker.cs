@@ -17,6 +17,8 @@ sealed partial class ShotTaker : IDisposable
         (window.WaitsForArt, SceneLoader.Preparer) = (true, null);
     }
 
+    public string Folder => Path.GetDirectoryName(prefix)!;
+
     public void Take(string title) => window.SaveScreenshot($"{prefix}-{++count:00}-{NotPlain().Replace(title.ToLowerInvariant(), "-").Trim('-')}.png");
 
     public void Dispose() => window.Dispose();

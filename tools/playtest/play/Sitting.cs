@@ -10,6 +10,9 @@ static class Sitting
         var begins = walkthrough.Begins(number);
         Clock.Calendar = () => begins.AddSeconds(Clock.RealTime);
         Host.MemoryMegabytes = 8192;
+
+        // Games that are played side by side must not meet in a match.
+        Net.LocalPort = 0;
         Chance.Seed(seed);
 
         using var camera = shots is null ? null : new ShotTaker(shots, $"{walkthrough.Name}-{number + 1}");

@@ -19,7 +19,8 @@ sealed partial class Tester
     /// <summary>Moves the mouse until the middle of the view is on a point.</summary>
     public void LookAt(Vector3 point) => LookAt(() => point);
 
-    public void LookAt(Func<Vector3> point) => Until(() => TurnToward(point() - Eyes.Position) < 0.5f, 10, $"to look at {point():0.00}");
+    public void LookAt(Func<Vector3> point) =>
+        Until(() => IsOutOfMatch || TurnToward(point() - Eyes.Position) < 0.5f, 10, $"to look at {point():0.00}");
 
     public void LookAt(SceneObject thing) => LookAt(() => MiddleOf(thing));
 

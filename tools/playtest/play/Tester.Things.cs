@@ -8,7 +8,8 @@ sealed partial class Tester
     static readonly float[] Distances = [1.3f, 0.9f, 1.8f, 2.3f];
 
     public static GameManager Game => GameManager.Instance;
-    public static InteractionWithView Scanner => Game.playerController._interactionWithView;
+    public static InteractionWithView Scanner =>
+        Game.multiplayerControlerAdpter?.Owner.Get<InteractionWithView>() ?? Game.playerController._interactionWithView;
     public static ItemName Holding => Game.inventoryManager.currentItem?.itemName ?? ItemName.NONE;
 
     /// <summary>For <see cref="Walkthrough.StartGame"/>: goes straight into a level, as Retry does.</summary>

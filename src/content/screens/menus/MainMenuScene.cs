@@ -37,6 +37,7 @@ public static partial class MainMenuScene
         corner.AddRoundButton(Icon.Settings).Silent().Calls(menu, nameof(menu.OnSettingButtonPressed));
         intro.AddHeading("", 18, 120).Aligned(Anchor.Left).At(Anchor.BottomLeft, 192, 26).With(new VersionUpdate());
 
+        VersusPopups.Add(screen, entries, menu, header);
         menu.settingPopUp = SettingsPopup.Add(screen, menu);
         ConsentPopups.AddFirstQuestion(screen);
         menu.waitingBG = screen.AddWaiting().Popping(from: 1).Hidden();

@@ -52,6 +52,7 @@ public sealed partial class GameManager : Component
     public CameraShake shakeEffect { get; set; }
 
     public SceneObject? multiplayerNeighbor { get; set; }
+    public ControlsAdapter? multiplayerControlerAdpter { get; set; }
     public LevelBasedUI? currentLevelBasedUI { get; set; }
     public SoundManager soundManager { get; private set; }
     public BoosterController boosterController { get; private set; }

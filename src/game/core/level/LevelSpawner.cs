@@ -114,6 +114,7 @@ public sealed class LevelSpawner : Component
 
     protected override void OnStart()
     {
+        if (CentralVariables.IsMulti) return;
         Logger.Log("Current Episode: " + Constant.currentEpisode);
         Logger.Log("Current Level: " + Constant.CurrLevel);
         if (EnergyManager.Instance.Exists)

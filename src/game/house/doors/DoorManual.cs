@@ -59,6 +59,9 @@ public class DoorManual : Component
             DailyTaskCompleted.Raise(Tasks.OpenDoors);
         }
         if (once) isInteractable = false;
+        if (!CentralVariables.IsMulti) return;
+        Logger.Log("Call in Interaction View");
+        GameManager.Instance.multiplayerControlerAdpter?.interactWithDoorLocal(Owner.Name);
     }
 
     /// <summary>Mirrors the other player's use in a match: no sound, lists or lock.</summary>
@@ -72,7 +75,7 @@ public class DoorManual : Component
     public void Toggle_PlayerDoorActivity(bool b)
     {
         if (b && !isInteractable) return;
-        GameManager.Instance.mhud.Toggle_Interact_Btn(b);
+        DoorWorks.InteractButton.Interactable = b;
         if (b != isDetected) DoorWorks.Bind(InterActDoor, isDetected = b);
     }
 

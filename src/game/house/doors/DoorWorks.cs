@@ -9,6 +9,8 @@ public static class DoorWorks
     /// <summary>The teacher is played by this game, not by another player.</summary>
     public static bool TeacherIsLocal => CentralVariables.IsSingle || CentralVariables.isLocalMultiplayer;
 
+    internal static Button InteractButton => Match.Screens?.DoorOpenCloseButton ?? GameManager.Instance.mhud.interactButton;
+
     public static bool IsLocalTeacher(Collider other) => other.Owner.Tag == Constant.TAG.ENEMY && TeacherIsLocal;
 
     /// <summary>Turns a hinged part to local angles.</summary>
@@ -58,7 +60,7 @@ public static class DoorWorks
 
     internal static void Bind(Action use, bool bound)
     {
-        var click = GameManager.Instance.mhud.interactButton.Clicked;
+        var click = InteractButton.Clicked;
         if (bound) click.Listen(use);
         else click.Unlisten(use);
     }

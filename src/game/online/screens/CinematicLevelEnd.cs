@@ -54,7 +54,7 @@ public sealed class CinematicLevelEnd : Component
         if (thief.Exists)
         {
             thief.DisableMesh();
-            puff.Create(thief.Owner.Position, Quaternion.Identity).Destroy(TeacherGloats * 2);
+            puff.Create(thief.intrudorPointForRaycasrFromEnemy.Position, Quaternion.Identity).Destroy(TeacherGloats * 2);
         }
         yield return Wait.Seconds(TeacherGloats);
         mMultiplayerUIController.LevelWinScreen.Show();

@@ -89,7 +89,7 @@ public sealed partial class MultiplayerUIController : Component
     /// <summary>Only play can be paused, and the match goes on meanwhile.</summary>
     public void OnPauseBtnPressed()
     {
-        if (!Match.IsOn || PauseScreenMultiplayer.Shown) return;
+        if (!Match.IsOn || !HUDItems.Shown) return;
         DisableControls();
         PauseScreenMultiplayer.Show();
     }

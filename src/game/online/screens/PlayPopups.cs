@@ -63,3 +63,24 @@ public sealed class RoleMarker : Component
         marker.Icon = blink.Enabled && (int)(Clock.Time / blink.speed) % 2 == 0 ? blink.two : blink.One;
     }
 }
+
+/// <summary>Gives the picture beside it the texture for the local role.</summary>
+public sealed class RolePicture : Component
+{
+    public Texture forThief, forTeacher;
+
+    protected override void OnEnable() => Owner.Get<Picture>().Texture = Match.IsThief ? forThief : forTeacher;
+}
+
+/// <summary>Keeps the balance in a label.</summary>
+public sealed class CoinCount : Component
+{
+    public Label label;
+
+    int? shown;
+
+    protected override void OnLateFrame()
+    {
+        if (shown != Wallet.Coins) label.Text = $"{shown = Wallet.Coins}";
+    }
+}

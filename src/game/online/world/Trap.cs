@@ -8,10 +8,10 @@ public sealed class Trap : Component
 
     public int trapId;
 
-    /// <summary>The snap, for whoever is near.</summary>
-    public EditorEvent sprung = new();
+    /// <summary>The sparks and the noise, shown while it is sprung.</summary>
+    public SceneObject snap;
 
-    public void enableCollider() => Owner.Get<Collider>().Enabled = true;
+    public void enableCollider() => (Owner.Get<Collider>().Enabled, snap.Shown) = (true, false);
 
     public void disableBlinking() => Owner.Get<BlinkInRadar>().Enabled = false;
 
@@ -20,7 +20,7 @@ public sealed class Trap : Component
         if (other.Owner.Tag != Constant.TAG.PLAYER || !Match.IsOn) return;
         Owner.Get<Collider>().Enabled = false;
         CallLater(nameof(enableCollider), RearmAfter);
-        sprung.Raise();
+        snap.Show();
         if (Match.IsThief)
         {
             GameManagerMultiplayer.Instance.PlayerHitTrap();

@@ -26,9 +26,17 @@ public sealed class Sprint : Component
         SprintEnd();
     }
 
-    public void SprintStart() => gameManager.playerController.controller3DExample.SprintStart();
+    public void SprintStart()
+    {
+        if (CentralVariables.IsMulti) gameManager.multiplayerControlerAdpter?.SprintStart();
+        else gameManager.playerController.controller3DExample.SprintStart();
+    }
 
-    public void SprintEnd() => gameManager.playerController.controller3DExample.SprintEnd();
+    public void SprintEnd()
+    {
+        if (CentralVariables.IsMulti) gameManager.multiplayerControlerAdpter.OrNone()?.SprintEnd();
+        else gameManager.playerController.controller3DExample.SprintEnd();
+    }
 
     public void DisableTutorial() => gameManager.mhud.HideRunTutorial();
 

@@ -10,7 +10,7 @@ public partial class InteractionWithView : Component
     readonly List<RayHit> hits = [];
 
     public PlayerController _playerController { get; private set; }
-    public bool isCheckingWithView { get; private set; }
+    public bool isCheckingWithView { get; protected set; }
     public SceneObject? objectUnderView { get; protected set; }
     public Vector3 observingPoint { get; protected set; }
 

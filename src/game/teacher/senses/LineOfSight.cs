@@ -51,7 +51,8 @@ public class LineOfSight : Component
         if (!target.Exists) return false;
         if (CentralVariables.IsSingle)
             return playerController.Exists && Sees(playerController.playerPointForRaycasrFromEnemy, Constant.TAG.PLAYER);
-        return IsBotMatch && Intrudor.Exists && Sees(Intrudor, Constant.TAG.PlayerTrigger);
+        return IsBotMatch && Intrudor.OrNone()?.Find<ControlsAdapter>() is { } intruder
+            && Sees(intruder.intrudorPointForRaycasrFromEnemy, Constant.TAG.PLAYER);
     }
 
     public void Forget() => (isPlayerInLineOfSight, foundPlayer) = (false, false);
