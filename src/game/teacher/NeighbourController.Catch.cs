@@ -45,7 +45,7 @@ public partial class NeighbourController
     void HoldIntruder()
     {
         lipSyncReference.Play(Chance.Pick(dialogueOnCatchPlayer));
-        Match.Screens?.DisableControls();
+        ThisMatch.Screens?.DisableControls();
         Game.multiplayerControlerAdpter?.player.isActive = false;
         Game.mhud.LevelFailed(GloatTime, LevelFailCase.PrankFailed);
     }

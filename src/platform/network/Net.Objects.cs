@@ -1,4 +1,4 @@
-using static Hexbury.Platform.Network.Message;
+using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Platform.Network;
 

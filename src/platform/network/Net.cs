@@ -1,5 +1,5 @@
 using System.Net;
-using static Hexbury.Platform.Network.Message;
+using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Platform.Network;
 
@@ -84,7 +84,7 @@ public static partial class Net
                 Pending.Enqueue(IsConnected ? NetEvent.ConnectionLost : NetEvent.CouldNotConnect);
                 Disconnect();
             }
-            else if (Wire.Read(packet) is not { } message) Log.Warning("Dropped a malformed packet.");
+            else if (NetWire.Read(packet) is not { } message) Log.Warning("Dropped a malformed packet.");
             else if (!Accept(message)) Log.Warning($"Dropped {message}");
             RaisePending();
         }
@@ -103,19 +103,19 @@ public static partial class Net
         while (Pending.TryDequeue(out var happened)) Happened?.Invoke(happened);
     }
 
-    static void AskForRoom(Message wish)
+    static void AskForRoom(NetMessage wish)
     {
         if (State != NetState.InLobby) return;
         State = NetState.Joining;
         line?.Send(wish);
     }
 
-    static void SendToRoom(Message message)
+    static void SendToRoom(NetMessage message)
     {
         if (State == NetState.InRoom) line?.Send(message);
     }
 
-    static bool Accept(Message message)
+    static bool Accept(NetMessage message)
     {
         switch (message, State)
         {

@@ -10,7 +10,7 @@ public sealed class NetView : Component
     public bool IsMine { get; internal set; } = true;
 
     public void Call(string name, CallTarget target, params object[] arguments) =>
-        Net.Pass(new Message.Call(Id, name, target, arguments));
+        Net.Pass(new NetMessage.Call(Id, name, target, arguments));
 
     protected override void OnCreate() => Net.Views.Add(this);
 

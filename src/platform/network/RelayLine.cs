@@ -14,7 +14,7 @@ public interface IRelayLine
 
     byte[]? Take();
 
-    void Send(Message message);
+    void Send(NetMessage message);
 
     /// <summary>Says goodbye. The task ends when the relay has heard it, or has had time to.</summary>
     Task Close();
@@ -37,7 +37,7 @@ public sealed class RelayLine : IRelayLine
     public RelayLine(string host, int port, string gameVersion)
     {
         var events = new EventBasedNetListener();
-        socket = Transport.NewSocket(events);
+        socket = NetTransport.NewSocket(events);
         socket.UnsyncedEvents = true;
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.PeerDisconnectedEvent += (_, _) => ended.TrySetResult();
@@ -54,21 +54,21 @@ public sealed class RelayLine : IRelayLine
 
     public byte[]? Take() => arrived.TryDequeue(out var packet) ? packet : null;
 
-    public void Send(Message message)
+    public void Send(NetMessage message)
     {
-        if (message is Message.Move)
+        if (message is NetMessage.Move)
         {
             // A game that is catching up would send a run of them, of which only the last matters.
             if (Stopwatch.GetElapsedTime(movedAt) < BetweenMoves) return;
             movedAt = Stopwatch.GetTimestamp();
         }
-        peer?.Send(Wire.Write(message), Transport.Delivery(reliably: message is not Message.Move));
+        peer?.Send(NetWire.Write(message), NetTransport.Delivery(reliably: message is not NetMessage.Move));
         socket.TriggerUpdate();
     }
 
     public async Task Close()
     {
-        Send(new Message.Goodbye());
+        Send(new NetMessage.Goodbye());
         await dialling.ConfigureAwait(false);
         await Task.WhenAny(ended.Task, Task.Delay(peer is null ? 1 : GoodbyeMilliseconds)).ConfigureAwait(false);
         socket.Stop();
@@ -82,7 +82,7 @@ public sealed class RelayLine : IRelayLine
             var address = found.OrderBy(one => one.AddressFamily != AddressFamily.InterNetwork).First();
             var own = IPAddress.IsLoopback(address) ? address
                 : address.AddressFamily == AddressFamily.InterNetwork ? IPAddress.Any : IPAddress.IPv6Any;
-            if (socket.Listen(new IPEndPoint(own, 0))) socket.Connect(new IPEndPoint(address, port), Transport.Hello(gameVersion));
+            if (socket.Listen(new IPEndPoint(own, 0))) socket.Connect(new IPEndPoint(address, port), NetTransport.Hello(gameVersion));
             else ended.TrySetResult();
         }
         catch (Exception error) when (error is SocketException or ArgumentException or InvalidOperationException)

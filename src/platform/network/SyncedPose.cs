@@ -13,13 +13,13 @@ public sealed class SyncedPose : Component
     /// <summary>Two poses farther apart than this are a jump to another place, not a walk.</summary>
     const float Leap = 4;
 
-    readonly List<Message.Move> heard = [];
+    readonly List<NetMessage.Move> heard = [];
     NetPose sent;
     long sentAt;
     int repeats;
     double playhead;
 
-    internal void Hear(Message.Move move)
+    internal void Hear(NetMessage.Move move)
     {
         if (heard.Count > 0 && move.Frame <= heard[^1].Frame) return;
         if (heard.Count == MostKept) heard.RemoveAt(0);
@@ -39,7 +39,7 @@ public sealed class SyncedPose : Component
         if (pose != sent) repeats = 3;
         if (Clock.Frame - sentAt < (repeats > 0 ? FramesMoving : FramesResting)) return;
         (sent, sentAt, repeats) = (pose, Clock.Frame, Math.Max(0, repeats - 1));
-        Net.Pass(new Message.Move(view.Id, (int)Clock.Frame, pose));
+        Net.Pass(new NetMessage.Move(view.Id, (int)Clock.Frame, pose));
     }
 
     void PlayBack()

@@ -11,7 +11,9 @@ sealed partial class Tester
 
     public SceneObject Eyes => Camera.Main?.Owner ?? throw new PlayFailure("expected a camera to look through");
 
-    public CharacterMotor Body => Eyes.FindAbove<CharacterMotor>() ?? World.FindTagged("Player")?.Find<CharacterMotor>()
+    public CharacterMotor Body => Eyes.FindAbove<CharacterMotor>()
+        ?? Game.OrNone()?.multiplayerControlerAdpter?.Owner.Get<CharacterMotor>()
+        ?? World.FindTagged("Player")?.Find<CharacterMotor>()
         ?? throw new PlayFailure("expected a body to walk with");
 
     public Vector3 Feet => Body.Bounds.Centre with { Y = Body.Bounds.Min.Y };

@@ -34,7 +34,7 @@ public sealed partial class GameManager
 
     void OnBackKey(bool mayPause)
     {
-        Match.Screens?.OnPauseBtnPressed();
+        ThisMatch.Screens?.OnPauseBtnPressed();
         if (!mayPause) return;
         if (TutorialsHandler.Instance.OrNone() is { currentTutorial: not TutorialType.NONE })
             After(Wait.Frame, mhud.OnPausePressed);

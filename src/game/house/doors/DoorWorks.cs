@@ -9,7 +9,7 @@ public static class DoorWorks
     /// <summary>The teacher is played by this game, not by another player.</summary>
     public static bool TeacherIsLocal => CentralVariables.IsSingle || CentralVariables.isLocalMultiplayer;
 
-    internal static Button InteractButton => Match.Screens?.DoorOpenCloseButton ?? GameManager.Instance.mhud.interactButton;
+    internal static Button InteractButton => ThisMatch.Screens?.DoorOpenCloseButton ?? GameManager.Instance.mhud.interactButton;
 
     public static bool IsLocalTeacher(Collider other) => other.Owner.Tag == Constant.TAG.ENEMY && TeacherIsLocal;
 

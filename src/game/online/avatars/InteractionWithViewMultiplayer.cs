@@ -18,7 +18,7 @@ public sealed class InteractionWithViewMultiplayer : InteractionWithView
     /// <summary>An avatar holds nothing that it could throw.</summary>
     public override void OnDetectedForThrow(bool b)
     {
-        Match.Screens?.Toggle_Interact_Btn(b);
+        ThisMatch.Screens?.Toggle_Interact_Btn(b);
         Highlight(b);
     }
 
@@ -32,12 +32,12 @@ public sealed class InteractionWithViewMultiplayer : InteractionWithView
         if (Owner.Get<NetView>().IsMine) Toggle_CheckingWith_View(true);
     }
 
-    protected override void Highlight(bool b) => Match.Screens?.ChangeCrossHairToHighlightedModeMultiplayer(b);
+    protected override void Highlight(bool b) => ThisMatch.Screens?.ChangeCrossHairToHighlightedModeMultiplayer(b);
 
     void Offer(SceneObject? target)
     {
         objectUnderView = target;
-        var box = Match.IsThief ? target?.Find<InteractableMultiplayer>() : null;
+        var box = ThisMatch.IsThief ? target?.Find<InteractableMultiplayer>() : null;
         if (box != giftBoxScript)
         {
             giftBoxScript?.GiftBoxDetected(false);
@@ -47,6 +47,6 @@ public sealed class InteractionWithViewMultiplayer : InteractionWithView
         if (target is null) NullifyDoor();
         else CheckDoor(target);
         Highlight(box != null || doorScript != null);
-        Match.Screens?.Toggle_Interact_Btn(box != null || doorScript != null);
+        ThisMatch.Screens?.Toggle_Interact_Btn(box != null || doorScript != null);
     }
 }

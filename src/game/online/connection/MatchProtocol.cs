@@ -12,11 +12,11 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
 
     public Template? Creatable(string name)
     {
-        var avatar = Match.IsThief ? match.neighbor : match.intrudor;
-        return HasOpponent && name == avatar.Name && Match.AvatarOf(Match.OtherRole) is null ? avatar : null;
+        var avatar = ThisMatch.IsThief ? match.neighbor : match.intrudor;
+        return HasOpponent && name == avatar.Name && ThisMatch.AvatarOf(ThisMatch.OtherRole) is null ? avatar : null;
     }
 
-    public bool Receive(NetView view, Message.Call call)
+    public bool Receive(NetView view, NetMessage.Call call)
     {
         if (call.IsEcho) return true;
         var isResult = call.Name == nameof(match.remoteMissionComplete);
@@ -29,24 +29,24 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
     }
 
     // The opponent may be a moment ahead or behind, so its avatar is followed before and after play too.
-    static Action? ForAvatar(ControlsAdapter avatar, Message.Call call) => (call.Name, call.Arguments) switch
+    static Action? ForAvatar(ControlsAdapter avatar, NetMessage.Call call) => (call.Name, call.Arguments) switch
     {
         (nameof(AnimController.ChangeAnimation), [int state]) when Enum.IsDefined((AnimController.AnimState)state) =>
             () => avatar.mAnimController.ChangeAnimation(state),
-        (nameof(AnimController.ChangeHandAnimation), [bool carries]) when Match.IsTeacher =>
+        (nameof(AnimController.ChangeHandAnimation), [bool carries]) when ThisMatch.IsTeacher =>
             () => avatar.mAnimController.ChangeHandAnimation(carries),
         (nameof(avatar.interactWithDoor), [string door]) when ControlsAdapter.DoorNamed(door) != null =>
             () => avatar.interactWithDoor(door),
         _ => null,
     };
 
-    Action? ForGiftBox(InteractableMultiplayer box, Message.Call call) =>
-        call is { Name: nameof(box.ObjectCollected), Arguments: [] } && Match.IsTeacher && Match.IsOn && !match.exitColliders.Shown
+    Action? ForGiftBox(InteractableMultiplayer box, NetMessage.Call call) =>
+        call is { Name: nameof(box.ObjectCollected), Arguments: [] } && ThisMatch.IsTeacher && ThisMatch.IsOn && !match.exitColliders.Shown
             ? box.ObjectCollected : null;
 
-    Action? ForManager(Message.Call call) => (call.Name, call.Arguments) switch
+    Action? ForManager(NetMessage.Call call) => (call.Name, call.Arguments) switch
     {
-        (nameof(match.SpawnTrapsRemote), [string list]) when Match.IsThief && match.AwaitsTraps && match.TrapsIn(list) != null =>
+        (nameof(match.SpawnTrapsRemote), [string list]) when ThisMatch.IsThief && match.AwaitsTraps && match.TrapsIn(list) != null =>
             () => match.SpawnTrapsRemote(list),
         (nameof(match.remoteMissionComplete), [int winner, int state]) when MayEnd((MP_MODE)winner, (Mission_State)state) =>
             () => match.remoteMissionComplete(winner, state),

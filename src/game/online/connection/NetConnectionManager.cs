@@ -148,7 +148,7 @@ public sealed partial class NetConnectionManager : Component
     {
         if (Net.OpenRooms > 0) Net.JoinRoom(MaxPlayers);
         else Net.CreateRoom(MaxPlayers);
-        Match.Report(Net.OpenRooms > 0 ? "Connect:JoinRoom" : "Connect:CreateRoom");
+        ThisMatch.Report(Net.OpenRooms > 0 ? "Connect:JoinRoom" : "Connect:CreateRoom");
     }
 
     void StartIfFull()

@@ -52,8 +52,8 @@ public sealed class FreeMultiplayerEntryHandler : AdvertPopup
         Constant.LogDesignEvent("Menu:Multiplayer:NotEnoughCoins:WatchedrAd");
         Report("ReceivedFreeEntry");
         Report("LoadScene");
-        CentralVariables.WatchRewardedVideoToPlay |= !Match.CanPayFee;
-        Match.Enter();
+        CentralVariables.WatchRewardedVideoToPlay |= !ThisMatch.CanPayFee;
+        ThisMatch.Enter();
     }
 
     protected override void OnEnable() => Report("Show");
@@ -91,7 +91,7 @@ public sealed class GetCoinsPopup : NotEnoughCoinsPopup
         mMainMenu.waitingBG.Show();
         Report("GotFreeEntery");
         Constant.LogDesignEvent("Menu:Multiplayer:LoadScene");
-        Match.Enter();
+        ThisMatch.Enter();
         Wallet.EarnAdvertCoins();
         mMainMenu.updateCoinsValue();
     }

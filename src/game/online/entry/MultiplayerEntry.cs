@@ -11,15 +11,15 @@ public sealed class MultiplayerEntry : Component
 
     public void FindMatch()
     {
-        if (!Match.CanPayFee)
+        if (!ThisMatch.CanPayFee)
         {
             notEnoughCoins.Show();
             return;
         }
         Constant.LogDesignEvent("Menu:Multiplayer:LoadScene");
         mMainMenu.waitingBG.Show();
-        Match.Enter();
+        ThisMatch.Enter();
     }
 
-    protected override void OnLateFrame() => freeEntryButton.Shown = !Match.CanPayFee;
+    protected override void OnLateFrame() => freeEntryButton.Shown = !ThisMatch.CanPayFee;
 }

@@ -8,9 +8,9 @@ public sealed partial class GameManagerMultiplayer
     {
         if (!End(missionState)) return;
         var isBot = isLocalMultiplayer;
-        if (isLevelRematch) Match.Report(isBot ? "Bot:Rematch:End" : "Rematch:End");
-        if (missionState == Mission_State.TimeUp) Match.Report(isBot ? "Bot:MatchDraw" : "MatchDraw");
-        else Match.Report($"{(isBot ? "BotMatchEnd" : "MatchEnd")}:{pWinner}:{missionState}");
+        if (isLevelRematch) ThisMatch.Report(isBot ? "Bot:Rematch:End" : "Rematch:End");
+        if (missionState == Mission_State.TimeUp) ThisMatch.Report(isBot ? "Bot:MatchDraw" : "MatchDraw");
+        else ThisMatch.Report($"{(isBot ? "BotMatchEnd" : "MatchEnd")}:{pWinner}:{missionState}");
         Screens.LevelWinLose(pWinner, missionState);
         if (missionState == Mission_State.Left) return;
         CommonMethods.Call_RPC(
@@ -31,7 +31,7 @@ public sealed partial class GameManagerMultiplayer
     public void OnLocalClientDisconnect()
     {
         if (GAME_MODE == MP_MODE.None || isLocalMultiplayer) return;
-        if (Match.IsOn) MissionComplete(Match.OtherRole, Mission_State.Left);
+        if (ThisMatch.IsOn) MissionComplete(ThisMatch.OtherRole, Mission_State.Left);
         else if (End(Mission_State.Left)) Screens.CallOff();
     }
 

@@ -21,16 +21,16 @@ public sealed partial class GameManagerMultiplayer
 
     public void ReplayConfirmationPopup()
     {
-        Match.Report("Rematch:InviteReceived");
+        ThisMatch.Report("Rematch:InviteReceived");
         Screens.ShowReplayConfirmationPopup();
     }
 
     public void InvitePopupOkPressed()
     {
         Screens.ReplayConfirmationPopup.Hide();
-        if (!Match.CanPayFee)
+        if (!ThisMatch.CanPayFee)
         {
-            Match.Report("Rematch:Declined:NotEnoughCoins");
+            ThisMatch.Report("Rematch:Declined:NotEnoughCoins");
             Send(nameof(IsRematch), false);
             Screens.NotEnoughCoins.Show();
         }
@@ -38,7 +38,7 @@ public sealed partial class GameManagerMultiplayer
         else if (Net.PlayerCount < MinPlayers) RematchDeclined();
         else
         {
-            Match.Report("Rematch:Accepted");
+            ThisMatch.Report("Rematch:Accepted");
             Send(nameof(IsRematch), true);
             startRematch();
         }
@@ -46,7 +46,7 @@ public sealed partial class GameManagerMultiplayer
 
     public void InvitePopupCancelPressed()
     {
-        Match.Report("Rematch:Declined");
+        ThisMatch.Report("Rematch:Declined");
         Send(nameof(IsRematch), false);
         DisableControls();
         Screens.OnHomePressed();
@@ -54,7 +54,7 @@ public sealed partial class GameManagerMultiplayer
 
     public void IsRematch(bool response)
     {
-        Match.Report(response ? "Rematch:InviteResponse:Yes" : "Rematch:InviteResponse:No");
+        ThisMatch.Report(response ? "Rematch:InviteResponse:Yes" : "Rematch:InviteResponse:No");
         CancelCalls(nameof(WaitForResponse));
         if (response) startRematch();
         else RematchDeclined();
@@ -71,7 +71,7 @@ public sealed partial class GameManagerMultiplayer
 
     public void startRematch()
     {
-        Match.Report(isLocalMultiplayer ? "Bot:Rematch:Start" : "Rematch:Start");
+        ThisMatch.Report(isLocalMultiplayer ? "Bot:Rematch:Start" : "Rematch:Start");
         CancelCalls(nameof(WaitForResponse));
         PayFee();
         (isLevelRematch, isLevelComplete, AwaitsTraps, Curr_Mission_State) = (true, false, true, Mission_State.PreLaunch);
@@ -80,7 +80,7 @@ public sealed partial class GameManagerMultiplayer
         trapsParent.Hide();
 
         // A teacher who now chooses no traps sends no list.
-        if (Match.IsThief) TimedObjects.SwitchNow(mtraps, false);
+        if (ThisMatch.IsThief) TimedObjects.SwitchNow(mtraps, false);
         mLevelDataMultiplayer.BringBoxesBack();
 
         // Moved already, so that neither starts beside the place where the other's copy was left standing.
@@ -90,7 +90,7 @@ public sealed partial class GameManagerMultiplayer
 
     public void ResetControlsForRematch(string tag)
     {
-        if (Match.AvatarOf(MP_MODE.Theif) is { } thief)
+        if (ThisMatch.AvatarOf(MP_MODE.Theif) is { } thief)
         {
             thief.Owner.Get<SyncedPose>().Enabled = true;
             thief.mAnimController.setHandAnim(false);

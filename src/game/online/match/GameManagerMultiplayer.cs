@@ -46,7 +46,7 @@ public sealed partial class GameManagerMultiplayer : Component
             return;
         }
         isLocalMultiplayer = isLocal;
-        Match.Report(isLocal ? "Connect:BotFound" : "Connect:MatchFound");
+        ThisMatch.Report(isLocal ? "Connect:BotFound" : "Connect:MatchFound");
         if (isLocal || Net.IsMaster) TheifMode();
         else NeighborMode();
         Screens.MatchFound();
@@ -59,7 +59,7 @@ public sealed partial class GameManagerMultiplayer : Component
     /// <summary>Takes nothing from a balance that lacks the fee. The event is reported all the same.</summary>
     public void PayFee(bool isWaived = false)
     {
-        feePaid = isWaived || !Match.CanPayFee ? 0 : Constant.MultiplayerFees;
+        feePaid = isWaived || !ThisMatch.CanPayFee ? 0 : Constant.MultiplayerFees;
         Wallet.Stock.currentCoins -= feePaid;
         Constant.LogResourceEvent(
             ResourceFlow.Sink, Constant.Currency, Constant.MultiplayerFees, Constant.MultiplayerFee, Constant.MultiplayerFee);
@@ -76,7 +76,7 @@ public sealed partial class GameManagerMultiplayer : Component
         isPrepared = false;
         if (mControlsAdapter is null) CreateAvatar();
         else ResetAvatar(mControlsAdapter);
-        Match.Report(Match.IsTeacher ? "MatchStart:Teacher" : isLocalMultiplayer ? "BotMatchStart:Theif" : "MatchStart:Theif");
+        ThisMatch.Report(ThisMatch.IsTeacher ? "MatchStart:Teacher" : isLocalMultiplayer ? "BotMatchStart:Theif" : "MatchStart:Theif");
         PreferenceManager.setPlayedMultiplayer();
         trapsParent.Show();
         Curr_Mission_State = Mission_State.Started;
@@ -93,7 +93,7 @@ public sealed partial class GameManagerMultiplayer : Component
 
     public void SpawnTrapsRemote(string list)
     {
-        if (!Match.IsThief || TrapsIn(list) is not { } chosen) return;
+        if (!ThisMatch.IsThief || TrapsIn(list) is not { } chosen) return;
         CommonMethods.Log(list);
         AwaitsTraps = false;
         foreach (var (index, trap) in mtraps.Index()) trap.Shown = chosen.Contains(index);
@@ -147,7 +147,7 @@ public sealed partial class GameManagerMultiplayer : Component
 
     protected override void OnStart() => CommonMethods.Log("start");
 
-    protected override void OnPause(bool paused) => Match.Report($"Application{(paused ? "Pause" : "Resume")}:{Match.Stage}");
+    protected override void OnPause(bool paused) => ThisMatch.Report($"Application{(paused ? "Pause" : "Resume")}:{ThisMatch.Stage}");
 
     protected override void OnDisable()
     {
@@ -167,7 +167,7 @@ public sealed partial class GameManagerMultiplayer : Component
 
     static SceneObject DrawSpawnPoint(SceneObject[] points) => points[Chance.Int(0, 98) / 33];
 
-    SceneObject DrawOwnSpawnPoint() => DrawSpawnPoint(Match.IsThief ? spawnPointIntruder : spawnPointNeighbor);
+    SceneObject DrawOwnSpawnPoint() => DrawSpawnPoint(ThisMatch.IsThief ? spawnPointIntruder : spawnPointNeighbor);
 
     void Send(string name, params object[] arguments) =>
         CommonMethods.Call_RPC(Owner.Get<NetView>(), name, CallTarget.Others, arguments);
@@ -175,7 +175,7 @@ public sealed partial class GameManagerMultiplayer : Component
     void CreateAvatar()
     {
         var (template, position, rotation) =
-            (Match.IsThief ? intrudor : neighbor, DrawOwnSpawnPoint().Position, DrawOwnSpawnPoint().Rotation);
+            (ThisMatch.IsThief ? intrudor : neighbor, DrawOwnSpawnPoint().Position, DrawOwnSpawnPoint().Rotation);
         var avatar = isLocalMultiplayer ? template.Create(position, rotation) : Net.Create(template, position, rotation);
         mControlsAdapter = avatar.Get<ControlsAdapter>();
         myCam.Face(rotation);

@@ -12,9 +12,9 @@ public sealed class GameModePopup : Component
 
     protected override void OnEnable()
     {
-        (theifPanel.Shown, NeighborPanel.Shown, Constant.IsGiftBoxAlreadyCollected) = (Match.IsThief, Match.IsTeacher, false);
-        Match.Report("Objective");
-        if (Match.IsTeacher) mUIController.ShowTrapSelectScrean();
+        (theifPanel.Shown, NeighborPanel.Shown, Constant.IsGiftBoxAlreadyCollected) = (ThisMatch.IsThief, ThisMatch.IsTeacher, false);
+        ThisMatch.Report("Objective");
+        if (ThisMatch.IsTeacher) mUIController.ShowTrapSelectScrean();
         Run(CountDown());
     }
 
@@ -91,7 +91,7 @@ public sealed class TrapSelect : CountingPopup
         counter += state ? 1 : -1;
     }
 
-    protected override void OnSecond() => (Hand.Shown, HurryNote.Shown) = (!HideHand, Match.IsOn);
+    protected override void OnSecond() => (Hand.Shown, HurryNote.Shown) = (!HideHand, ThisMatch.IsOn);
 
     protected override void OnClosed() => mGameManagerMultiplayer.SpawnTraps(mtraps);
 }

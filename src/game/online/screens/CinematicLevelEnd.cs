@@ -18,20 +18,20 @@ public sealed class CinematicLevelEnd : Component
     protected override void OnEnable()
     {
         mMultiplayerUIController.DisableControls();
-        var (thief, teacher) = (Match.AvatarOf(MP_MODE.Theif), Match.AvatarOf(MP_MODE.Neighbor));
+        var (thief, teacher) = (ThisMatch.AvatarOf(MP_MODE.Theif), ThisMatch.AvatarOf(MP_MODE.Neighbor));
         if (thief != null && teacher != null) Confront(thief, teacher);
-        Run(Match.IsThief ? AsThief() : AsTeacher(thief));
+        Run(ThisMatch.IsThief ? AsThief() : AsTeacher(thief));
     }
 
     void Confront(ControlsAdapter thief, ControlsAdapter teacher)
     {
         // Each client stages the scene for itself, so the other's copy stops following the network.
-        (Match.IsThief ? teacher : thief).Owner.Get<SyncedPose>().Enabled = false;
+        (ThisMatch.IsThief ? teacher : thief).Owner.Get<SyncedPose>().Enabled = false;
         var toThief = (thief.Owner.Position - teacher.Owner.Position).Flat;
         (teacher.Owner.Rotation, thief.Owner.Rotation) = (Space.Facing(toThief), Space.Facing(-toThief));
         teacher.mAnimController.setAnim(AnimController.AnimState.ATTACK);
         thief.mAnimController.setAnim(AnimController.AnimState.DIE);
-        if (Match.IsTeacher) myCam.Face(Space.Facing(thief.Owner.Position + Space.Up - myCam.Owner.Position));
+        if (ThisMatch.IsTeacher) myCam.Face(Space.Facing(thief.Owner.Position + Space.Up - myCam.Owner.Position));
         else if (World.FindTagged(IntruderCamera.Tag) is { } view)
         {
             CommonMethods.Log("code is working..... ");

@@ -38,7 +38,7 @@ public sealed class ConnectingPopupTextHandling : Component
     {
         waiting?.Stop();
         multiplayerUIController.InternetNotAvailablePopup.Hide();
-        Match.Report($"MatchFound:{GAME_MODE}");
+        ThisMatch.Report($"MatchFound:{GAME_MODE}");
         mGameManagerMultiplayer.PayFee(isWaived: WatchRewardedVideoToPlay);
         WatchRewardedVideoToPlay = false;
         var hadFreeCoins = PreferenceManager.getFreeCoinsReceived();
@@ -49,7 +49,7 @@ public sealed class ConnectingPopupTextHandling : Component
 
     public void RetryBtnPressed()
     {
-        Match.Report("Connect:Retry");
+        ThisMatch.Report("Connect:Retry");
         multiplayerUIController.Connect();
         StartConnecting();
     }
@@ -70,7 +70,7 @@ public sealed class ConnectingPopupTextHandling : Component
 
     void Leave(string designEvent)
     {
-        Match.Report(designEvent);
+        ThisMatch.Report(designEvent);
         multiplayerUIController.LeaveForMenu();
     }
 
@@ -89,7 +89,7 @@ public sealed class ConnectingPopupTextHandling : Component
             multiplayerUIController.InternetNotAvailablePopup.Show();
             yield break;
         }
-        Match.Report("Connect:MatchNotFound");
+        ThisMatch.Report("Connect:MatchNotFound");
         Connection.CloseRoom();
         mGameManagerMultiplayer.StartGame(true);
     }
@@ -98,8 +98,8 @@ public sealed class ConnectingPopupTextHandling : Component
     {
         title.Text = isLocalMultiplayer ? "Vexa herself!" : "Rival found!";
         TimedObjects.SwitchNow([loadingTextPlayer, LoadingTextOpponent, myImageSpinner, otherImageSpinner, middleCounter], false);
-        Present(myImage, myImageReferencePosition, Match.IsThief ? theifSprite : neighbourSprite);
-        Present(OtherImage, otherImageReferencePosition, Match.IsThief ? neighbourSprite : theifSprite);
+        Present(myImage, myImageReferencePosition, ThisMatch.IsThief ? theifSprite : neighbourSprite);
+        Present(OtherImage, otherImageReferencePosition, ThisMatch.IsThief ? neighbourSprite : theifSprite);
         TimedObjects.SwitchNow([startingInText, StartingCounter, YouText, OtherText, VSText], true);
         VSText.LocalScale = new Vector3(2.5f, 2.5f, 1);
         yield return Wait.Seconds(0.5f);

@@ -18,17 +18,17 @@ public sealed partial class MultiplayerUIController
     public SceneObject? NeighbourSecondaryCamera { get; private set; }
 
     /// <summary>The camera of the small view, once it has been found.</summary>
-    public Camera? OpponentView => (Match.IsThief ? NeighbourSecondaryCamera : ThiefSecondaryCamera).OrNone()?.Get<Camera>();
+    public Camera? OpponentView => (ThisMatch.IsThief ? NeighbourSecondaryCamera : ThiefSecondaryCamera).OrNone()?.Get<Camera>();
 
     public void MatchFound() => ConnectingMultiplayerPopup.Get<ConnectingPopupTextHandling>().MatchFound();
 
     public void StartGameplay(int seconds)
     {
         TimerText.Text = $"{levelTime = seconds}";
-        AssistantText.Text = Match.IsThief ? "Find a gift box. The radar shows the way." : "Find the intruder and catch him!";
+        AssistantText.Text = ThisMatch.IsThief ? "Find a gift box. The radar shows the way." : "Find the intruder and catch him!";
         EnableControls();
         TutorialPopup.Shown = Assistant.Shown = true;
-        if (Match.IsThief) showObjectivePopup();
+        if (ThisMatch.IsThief) showObjectivePopup();
         timer = Run(LevelTimer());
         CallLater(nameof(checkErrorInGameplay), ErrorCheckAfter);
     }
@@ -37,7 +37,7 @@ public sealed partial class MultiplayerUIController
     {
         gameManagerMultiplayer.enableControls();
         HUDItems.Show();
-        ObjectiveButton.Shown = !Match.IsTeacher;
+        ObjectiveButton.Shown = !ThisMatch.IsTeacher;
     }
 
     public void DisableControls()
@@ -48,10 +48,10 @@ public sealed partial class MultiplayerUIController
 
     public void checkErrorInGameplay()
     {
-        if (!Match.IsOn) return;
-        if (Match.IsTeacher ? World.FindTagged(Constant.TAG.PLAYER) is null : World.AllTagged(Constant.TAG.ENEMY).Count() > 1)
+        if (!ThisMatch.IsOn) return;
+        if (ThisMatch.IsTeacher ? World.FindTagged(Constant.TAG.PLAYER) is null : World.AllTagged(Constant.TAG.ENEMY).Count() > 1)
         {
-            Match.Report(Match.IsTeacher ? "Error:Code1" : "Error:Code2");
+            ThisMatch.Report(ThisMatch.IsTeacher ? "Error:Code1" : "Error:Code2");
             gameManagerMultiplayer.RefundFee();
             ErrorPopup.Show();
         }
@@ -83,6 +83,7 @@ public sealed partial class MultiplayerUIController
         {
             PreferenceManager.setIsTutorialLevelsWithBot(PreferenceManager.getIsTutorialLevelsWithBot() + 1);
             PreferenceManager.setMultiplayerWinCountIncrement();
+            LeaderBoardManager.Instance.OrNone()?.UpdateScoreOnLeaderBoard();
             RewardPlayer(state);
         }
         (hasWon || state == Mission_State.TimeUp ? WinText : LoseText).Text = verdict;
@@ -93,7 +94,7 @@ public sealed partial class MultiplayerUIController
     public void RewardPlayer(Mission_State state)
     {
         if (state == Mission_State.TimeUp) return;
-        var (amount, item) = Match.IsTeacher
+        var (amount, item) = ThisMatch.IsTeacher
             ? (Constant.MultiplayerWinRewardForTeacher, Constant.MultiplayerRewardForTeacher)
             : (Constant.MultiplayerWinRewardForTheif, Constant.MultiplayerRewardForTheif);
         Wallet.Stock.currentCoins += amount;
@@ -106,8 +107,8 @@ public sealed partial class MultiplayerUIController
         TimedObjects.SwitchNow(
             [ReplayConfirmationPopup, ConfirmationPopup, ResponsePopup, NotEnoughCoins, ErrorPopup, Cinematic], false);
         LevelWinScreen.Shown = LevelFailScreen.Shown = LevelDrawScreen.Shown = false;
-        Match.AvatarOf(Match.OtherRole)?.ShowMesh();
-        Match.AvatarOf(MP_MODE.Neighbor)?.Owner.GetBelow<CatchCamera>().DisableCameraFail();
+        ThisMatch.AvatarOf(ThisMatch.OtherRole)?.ShowMesh();
+        ThisMatch.AvatarOf(MP_MODE.Neighbor)?.Owner.GetBelow<CatchCamera>().DisableCameraFail();
     }
 
     static IEnumerable<Wait> rewardCouroutine(Label text, int amount)

@@ -33,7 +33,7 @@ public sealed partial class MultiplayerUIController : Component
 
     public void Connect()
     {
-        Match.Report("Connect:Start");
+        ThisMatch.Report("Connect:Start");
         Connection.Connect();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class MultiplayerUIController : Component
 
     public void ShowGameLaunchPopup() => gameManagerMultiplayer.SpawnLevel();
 
-    public void ShowObjectiveInGameplay() => ObjectiveInGameplay.Shown = Match.IsThief;
+    public void ShowObjectiveInGameplay() => ObjectiveInGameplay.Shown = ThisMatch.IsThief;
 
     public void ShowConfirmationPopup() => ConfirmationPopup.Show();
 
@@ -89,7 +89,7 @@ public sealed partial class MultiplayerUIController : Component
     /// <summary>Only play can be paused, and the match goes on meanwhile.</summary>
     public void OnPauseBtnPressed()
     {
-        if (!Match.IsOn || !HUDItems.Shown) return;
+        if (!ThisMatch.IsOn || !HUDItems.Shown) return;
         DisableControls();
         PauseScreenMultiplayer.Show();
     }

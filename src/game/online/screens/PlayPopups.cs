@@ -7,19 +7,19 @@ public sealed class PauseScreenMultiplayer : Component
 
     public void OnResumePressed()
     {
-        Match.Report("Pause:Resume");
+        ThisMatch.Report("Pause:Resume");
         Screens.ResumeGame();
     }
 
     public void OnHomePressed()
     {
-        Match.Report("PauseScreen_Home:" + Match.Stage);
+        ThisMatch.Report("PauseScreen_Home:" + ThisMatch.Stage);
         Screens.OnHomePressed();
     }
 
     public void LoadMenu() => Screens.LeaveForMenu();
 
-    protected override void OnEnable() => Match.Report("Pause:Show");
+    protected override void OnEnable() => ThisMatch.Report("Pause:Show");
 }
 
 /// <summary>Blinks its picture while the thief has a gift box.</summary>
@@ -69,7 +69,7 @@ public sealed class RolePicture : Component
 {
     public Texture forThief, forTeacher;
 
-    protected override void OnEnable() => Owner.Get<Picture>().Texture = Match.IsThief ? forThief : forTeacher;
+    protected override void OnEnable() => Owner.Get<Picture>().Texture = ThisMatch.IsThief ? forThief : forTeacher;
 }
 
 /// <summary>Keeps the balance in a label.</summary>

@@ -16,14 +16,14 @@ public sealed class LevelCompleteFailMultiplayer : Component
 
     public void OnRematchPressed()
     {
-        Match.Report(isLocalMultiplayer ? "Bot:Rematch:Tap" : "Rematch:Tap");
-        if (!Match.CanPayFee)
+        ThisMatch.Report(isLocalMultiplayer ? "Bot:Rematch:Tap" : "Rematch:Tap");
+        if (!ThisMatch.CanPayFee)
         {
-            Match.Report("Rematch:NotEnoughCoins");
+            ThisMatch.Report("Rematch:NotEnoughCoins");
             NotEnoughCoinsPopup.Show();
             return;
         }
-        if (!isLocalMultiplayer) Match.Report("Rematch:SendingInvite");
+        if (!isLocalMultiplayer) ThisMatch.Report("Rematch:SendingInvite");
         ResetOffer();
         RematchBtn.Hide();
         SendingInviteText.Shown = !isLocalMultiplayer;
@@ -42,7 +42,7 @@ public sealed class LevelCompleteFailMultiplayer : Component
     protected override void OnEnable()
     {
         Cinematic.Hide();
-        Match.Screens?.Caution.Hide();
+        ThisMatch.Screens?.Caution.Hide();
         ResetOffer();
 
         // Whoever has left cannot be invited.

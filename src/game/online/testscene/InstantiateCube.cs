@@ -43,7 +43,7 @@ public sealed class InstantiateCube : Component, INetProtocol
         return others;
     }
 
-    bool INetProtocol.Receive(NetView view, Message.Call call)
+    bool INetProtocol.Receive(NetView view, NetMessage.Call call)
     {
         Action? action = (call.Name, call.Arguments) switch
         {

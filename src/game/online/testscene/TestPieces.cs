@@ -43,7 +43,7 @@ public sealed class TestLobby : Component, INetProtocol
 
     Template? INetProtocol.Creatable(string name) => null;
 
-    bool INetProtocol.Receive(NetView view, Message.Call call) => false;
+    bool INetProtocol.Receive(NetView view, NetMessage.Call call) => false;
 
     bool INetProtocol.Follows(string name) => name == scene;
 

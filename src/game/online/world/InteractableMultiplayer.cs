@@ -54,7 +54,7 @@ public sealed class InteractableMultiplayer : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag == Constant.TAG.PLAYER_CAM && Match.IsThief && !Constant.IsGiftBoxAlreadyCollected)
+        if (other.Owner.Tag == Constant.TAG.PLAYER_CAM && ThisMatch.IsThief && !Constant.IsGiftBoxAlreadyCollected)
             AssistantText?.Text = "Collect the GiftBox.";
     }
 
@@ -62,7 +62,7 @@ public sealed class InteractableMultiplayer : Component
     {
         var match = gameManagerMultiplayer;
         if (ObjectID is >= Constant.SilverBoxId and <= Constant.PlatinumBoxId)
-            Match.Report($"{ObjectID}_GiftboxCollected:{Constant.GiftBoxLocationIndex[0]}");
+            ThisMatch.Report($"{ObjectID}_GiftboxCollected:{Constant.GiftBoxLocationIndex[0]}");
         objCol?.Enabled = false;
         match.ObjectStolen();
         var halfway = (mObject.Position + match.myCam.Owner.Position) / 2;
@@ -72,7 +72,7 @@ public sealed class InteractableMultiplayer : Component
         CommonMethods.Call_RPC(Owner.Get<NetView>(), nameof(ObjectCollected), CallTarget.Others);
         yield return Wait.Seconds(2 * LegSeconds);
         TimedObjects.SwitchNow(match.mLevelDataMultiplayer.mCollectable, false);
-        if (!Match.IsOn) yield break;
+        if (!ThisMatch.IsOn) yield break;
         AssistantText?.Text = "Now Escape from House.";
         match.mUIControllerMultiplayer.Caution.Show();
         match.mControlsAdapter?.mAnimController.setAnim(AnimController.AnimState.DOUBLE_HANDED);

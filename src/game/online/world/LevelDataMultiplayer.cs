@@ -14,13 +14,13 @@ public sealed class LevelDataMultiplayer : Component
     public string SpawnLevel()
     {
         TimedObjects.SwitchNow(RoomEnterCollider, false);
-        if (!Match.IsThief) return Objective[0];
+        if (!ThisMatch.IsThief) return Objective[0];
         foreach (var loot in StealObj) loot.Shown = loot.Get<BoxVolume>().Enabled = true;
         var place = Constant.GiftBoxLocationIndex[0] = Chance.Int(0, 39) / 10;
         foreach (var (index, box) in mCollectable.Index())
         {
             box.Position = relocatePositions[index].Children[place].Position;
-            Match.Report($"{index + 1}_GiftboxPlaced:{place}");
+            ThisMatch.Report($"{index + 1}_GiftboxPlaced:{place}");
         }
         return Objective[0];
     }

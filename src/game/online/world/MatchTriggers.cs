@@ -9,7 +9,7 @@ public sealed class ExitColliders : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag != Constant.TAG.PLAYER || !Match.IsOn) return;
+        if (other.Owner.Tag != Constant.TAG.PLAYER || !ThisMatch.IsOn) return;
         CommonMethods.Log("I am Escaped");
         gameManagerMultiplayer.MissionComplete(MP_MODE.Theif, Mission_State.Escaped);
     }
@@ -25,7 +25,7 @@ public sealed class Neighbor : Component
     // Also while he stays in reach, or one who was behind a door as she came would be safe once it opened.
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Tag != Constant.TAG.PlayerTrigger || !Match.IsOn) return;
+        if (other.Owner.Tag != Constant.TAG.PlayerTrigger || !ThisMatch.IsOn) return;
         var isBlocked = Rays.Between(raycastPoint.Position, other.Owner.Position, out var hit, triggers: false)
             && hit.Owner.Tag != Constant.TAG.PLAYER;
         if (!isBlocked) GameManagerMultiplayer.Instance.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
@@ -39,7 +39,7 @@ public sealed class Intruder : Component
 
     protected override void OnCollisionEntry(Contact contact)
     {
-        if (isLocalMultiplayer && Match.IsOn && contact.Other.Owner.Tag == Constant.TAG.ENEMY)
+        if (isLocalMultiplayer && ThisMatch.IsOn && contact.Other.Owner.Tag == Constant.TAG.ENEMY)
             GameManager.Instance.mhud.LevelFailed(FailDelay, LevelFailCase.PrankFailed);
     }
 }
@@ -51,7 +51,7 @@ public sealed class RoomEnterCheck : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag != Constant.TAG.PLAYER_CAM || !Match.IsThief || AssistantText is null) return;
+        if (other.Owner.Tag != Constant.TAG.PLAYER_CAM || !ThisMatch.IsThief || AssistantText is null) return;
         (AssistantText.Text, Tutorial_Step, Owner.Get<BoxVolume>().Enabled) = ("Collect the GiftBox.", MP_TS.CollectGiftBox, false);
     }
 }

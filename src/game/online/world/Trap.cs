@@ -17,11 +17,11 @@ public sealed class Trap : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag != Constant.TAG.PLAYER || !Match.IsOn) return;
+        if (other.Owner.Tag != Constant.TAG.PLAYER || !ThisMatch.IsOn) return;
         Owner.Get<Collider>().Enabled = false;
         CallLater(nameof(enableCollider), RearmAfter);
         snap.Show();
-        if (Match.IsThief)
+        if (ThisMatch.IsThief)
         {
             GameManagerMultiplayer.Instance.PlayerHitTrap();
             return;

@@ -18,17 +18,17 @@ public sealed class Relay : IDisposable
     Relay()
     {
         var events = new EventBasedNetListener();
-        socket = Transport.NewSocket(events);
+        socket = NetTransport.NewSocket(events);
         socket.UnsyncedEvents = true;
         board.Dropped += reason => Dropped?.Invoke(reason);
         events.ConnectionRequestEvent += Answer;
         events.PeerDisconnectedEvent += (peer, _) =>
         {
-            lock (turn) if (peer.Tag is Guest guest) board.Remove(guest);
+            lock (turn) if (peer.Tag is RelayGuest guest) board.Remove(guest);
         };
         events.NetworkReceiveEvent += (peer, packet, _, _) =>
         {
-            lock (turn) if (peer.Tag is Guest guest) board.Hear(guest, packet.GetRemainingBytesSpan(), Now);
+            lock (turn) if (peer.Tag is RelayGuest guest) board.Hear(guest, packet.GetRemainingBytesSpan(), Now);
             socket.TriggerUpdate();
         };
     }
@@ -62,15 +62,15 @@ public sealed class Relay : IDisposable
 
     void Answer(ConnectionRequest request)
     {
-        var version = Transport.VersionIn(request.Data.GetRemainingBytesSpan());
+        var version = NetTransport.VersionIn(request.Data.GetRemainingBytesSpan());
         if (version is null || socket.ConnectedPeersCount >= board.MostGuests) request.RejectForce();
         else if (request.Accept() is { } peer)
         {
-            lock (turn) board.Admit((Guest)(peer.Tag = new Caller(peer, version)), Now);
+            lock (turn) board.Admit((RelayGuest)(peer.Tag = new Caller(peer, version)), Now);
         }
     }
 
-    sealed class Caller(NetPeer peer, string gameVersion) : Guest(gameVersion)
+    sealed class Caller(NetPeer peer, string gameVersion) : RelayGuest(gameVersion)
     {
         /// <summary>A client that acknowledges nothing must not make the relay keep all that is meant for it.</summary>
         const int LongestBacklog = 2000;
@@ -78,7 +78,7 @@ public sealed class Relay : IDisposable
         protected internal override void Send(ReadOnlySpan<byte> packet, bool reliably)
         {
             if (peer.GetPacketsCountInReliableQueue(0, ordered: true) > LongestBacklog) HangUp();
-            else peer.Send(packet, Transport.Delivery(reliably));
+            else peer.Send(packet, NetTransport.Delivery(reliably));
         }
 
         // The socket reports a hang-up at once, which must not reach into the switchboard in the middle of its work.

@@ -1,9 +1,9 @@
-using static Hexbury.Platform.Network.Message;
+using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Platform.Network;
 
 /// <summary>A client as the relay sees it.</summary>
-public abstract class Guest(string gameVersion)
+public abstract class RelayGuest(string gameVersion)
 {
     public string GameVersion => gameVersion;
 
@@ -19,7 +19,7 @@ public abstract class Guest(string gameVersion)
 
 sealed class RelayRoom(string gameVersion, CreateRoom options)
 {
-    public List<Guest> Members { get; } = [];
+    public List<RelayGuest> Members { get; } = [];
     public bool IsOpen { get; set; } = true;
 
     public bool IsNamed(string version, string name) => version == gameVersion && name == options.Name;
@@ -40,7 +40,7 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
     public const int PacketsInBurst = 1000;
     const int PacketsASecond = 200;
 
-    readonly HashSet<Guest> guests = [];
+    readonly HashSet<RelayGuest> guests = [];
     readonly List<RelayRoom> rooms = [];
 
     /// <summary>Raised with the reason when a guest is thrown out.</summary>
@@ -51,24 +51,24 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
     /// <summary>Every room full, and half as many again in the lobby.</summary>
     public int MostGuests => mostRooms * 3;
 
-    public void Admit(Guest guest, double now)
+    public void Admit(RelayGuest guest, double now)
     {
         (guest.ArrivedAt, guest.SpokeAt, guest.Allowance) = (now, now, PacketsInBurst);
         guests.Add(guest);
         Tell(guest, new Lobby(rooms.Count(room => room.IsListedFor(guest.GameVersion))));
     }
 
-    public void Hear(Guest guest, ReadOnlySpan<byte> packet, double now)
+    public void Hear(RelayGuest guest, ReadOnlySpan<byte> packet, double now)
     {
         if (!guests.Contains(guest)) return;
         guest.Allowance = Math.Min(PacketsInBurst, guest.Allowance + (now - guest.SpokeAt) * PacketsASecond) - 1;
         guest.SpokeAt = now;
         if (guest.Allowance < 0) Drop(guest, "too many packets");
-        else if (Wire.Read(packet) is not { } message) Drop(guest, "a malformed packet");
+        else if (NetWire.Read(packet) is not { } message) Drop(guest, "a malformed packet");
         else if (!Obey(guest, message, packet)) Drop(guest, $"{message.GetType().Name} out of turn");
     }
 
-    public void Remove(Guest guest)
+    public void Remove(RelayGuest guest)
     {
         if (!guests.Remove(guest) || guest.Room is not { } room) return;
         room.Members.Remove(guest);
@@ -84,9 +84,9 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
             Drop(guest, "idle in the lobby");
     }
 
-    static void Tell(Guest guest, Message message) => guest.Send(Wire.Write(message), reliably: true);
+    static void Tell(RelayGuest guest, NetMessage message) => guest.Send(NetWire.Write(message), reliably: true);
 
-    bool Obey(Guest guest, Message message, ReadOnlySpan<byte> packet)
+    bool Obey(RelayGuest guest, NetMessage message, ReadOnlySpan<byte> packet)
     {
         switch (message, guest.Room)
         {
@@ -112,7 +112,7 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         }
     }
 
-    void Create(Guest guest, CreateRoom wish)
+    void Create(RelayGuest guest, CreateRoom wish)
     {
         // Two who found the lobby empty at the same moment would otherwise wait in a room each.
         if (wish is { Name: "", IsVisible: true } && Join(guest, new JoinRoom("", wish.MaxPlayers))) return;
@@ -125,21 +125,21 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         Seat(guest, rooms[^1]);
     }
 
-    bool Join(Guest guest, JoinRoom wish)
+    bool Join(RelayGuest guest, JoinRoom wish)
     {
         if (rooms.Find(room => room.Takes(guest.GameVersion, wish)) is not { } found) return false;
         Seat(guest, found);
         return true;
     }
 
-    static void Seat(Guest guest, RelayRoom room)
+    static void Seat(RelayGuest guest, RelayRoom room)
     {
         foreach (var member in room.Members) Tell(member, new PlayerEntered());
         (guest.Room = room).Members.Add(guest);
         Tell(guest, new Joined(room.Members.Count));
     }
 
-    void Drop(Guest guest, string reason)
+    void Drop(RelayGuest guest, string reason)
     {
         Remove(guest);
         guest.HangUp();

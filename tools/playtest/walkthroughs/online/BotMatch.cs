@@ -18,7 +18,7 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
         player.OpenVersus();
         player.Click("Find a match");
         player.WatchAdvert("Watch for coins");
-        player.Until(() => Match.IsOn, 60);
+        player.Until(() => ThisMatch.IsOn, 60);
     }
 
     public override void Play(Tester player)
@@ -38,7 +38,7 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
         player.Look("found");
         player.Until(() => player.Sees("You are the intruder"));
         player.Look("role");
-        player.Until(() => Match.IsOn);
+        player.Until(() => ThisMatch.IsOn);
         player.Check(CentralVariables.isLocalMultiplayer && Wallet.Coins == Savings);
         player.Look("start");
 
@@ -60,7 +60,7 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
             player.Within(2, () => player.Sees("Escape!"));
             if (Mouse.IsCaptured) player.Look("escape");
             if (Mouse.IsCaptured && Tester.HasGift) player.RunTo(MatchExits.All[tries % 3].Position);
-            player.Until(() => !Match.IsOn, 310);
+            player.Until(() => !ThisMatch.IsOn, 310);
         }
         player.CheckResult("successfully stolen", coins + Constant.MultiplayerWinRewardForTheif);
         player.Wait(1);
@@ -82,7 +82,7 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
     /// <summary>Answers the balance once the fee is paid.</summary>
     static int Rematch(Tester player)
     {
-        if (!Match.CanPayFee)
+        if (!ThisMatch.CanPayFee)
         {
             player.Click("Rematch");
             player.Look("short of coins");
@@ -90,7 +90,7 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
         }
         var left = Wallet.Coins - Constant.MultiplayerFees;
         player.Click("Rematch");
-        player.Until(() => Match.IsOn && Mouse.IsCaptured);
+        player.Until(() => ThisMatch.IsOn && Mouse.IsCaptured);
         player.Check(Wallet.Coins == left);
         return left;
     }

@@ -4,7 +4,7 @@ namespace Hexbury.Playtest;
 sealed partial class Tester
 {
     public static GameManagerMultiplayer Referee => GameManagerMultiplayer.Instance;
-    public static ControlsAdapter? Rival => Match.AvatarOf(Match.OtherRole);
+    public static ControlsAdapter? Rival => ThisMatch.AvatarOf(ThisMatch.OtherRole);
     public static bool HasGift => Referee.exitColliders.Shown;
 
     /// <summary>A match takes the controls away at any moment, whatever the player was in the middle of.</summary>

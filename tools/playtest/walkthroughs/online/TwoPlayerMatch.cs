@@ -69,7 +69,7 @@ sealed class TwoPlayerMatch : DuetWalk
             both.Hear(() => Net.State == NetState.InRoom, "a room");
             if (IsThief) both.Meet();
             both.Hear(() => GAME_MODE != MP_MODE.None, "a rival");
-            player.Check(Match.IsThief == IsThief && !isLocalMultiplayer && Host.RunsInBackground);
+            player.Check(ThisMatch.IsThief == IsThief && !isLocalMultiplayer && Host.RunsInBackground);
             player.Wait(1);
             player.Look("found");
             Begin(chooses: true);
@@ -90,7 +90,7 @@ sealed class TwoPlayerMatch : DuetWalk
                 player.Wait(2);
                 player.Look("role");
             }
-            player.Until(() => Match.IsOn);
+            player.Until(() => ThisMatch.IsOn);
             both.Hear(() => Tester.Rival != null, "the rival's avatar");
             both.Meet(SetTraps);
             player.Check(SetTraps() == "Front door trap,Back door trap,Cellar steps trap", $"three traps, not '{SetTraps()}'");
@@ -145,9 +145,9 @@ sealed class TwoPlayerMatch : DuetWalk
         void Catch()
         {
             Do(() => player.RunTo(FrontGarden.Doorstep.Ahead(-1).Position));
-            both.Meet(() => $"{Match.AvatarOf(MP_MODE.Theif)!.Owner.Position:0.000}");
+            both.Meet(() => $"{ThisMatch.AvatarOf(MP_MODE.Theif)!.Owner.Position:0.000}");
             Do(teacher: () => player.RunTo(Tester.Rival!.Owner.Position));
-            both.Hear(() => !Match.IsOn, "the catch");
+            both.Hear(() => !ThisMatch.IsOn, "the catch");
             player.Wait(0.7f);
             player.Shot("catch");
             player.Wait(0.5f);
@@ -159,7 +159,7 @@ sealed class TwoPlayerMatch : DuetWalk
 
         void TimeOut()
         {
-            player.Until(() => !Match.IsOn, 301);
+            player.Until(() => !ThisMatch.IsOn, 301);
             End(Mission_State.TimeUp, "Your time is up", 0);
         }
 
@@ -174,7 +174,7 @@ sealed class TwoPlayerMatch : DuetWalk
             if (IsThief) player.Check(Wallet.Coins == coins);
             else
             {
-                both.Hear(() => !Match.IsOn, "his leaving");
+                both.Hear(() => !ThisMatch.IsOn, "his leaving");
                 player.CheckResult("could not beat you and left", coins + Constant.MultiplayerWinRewardForTeacher);
                 player.Look("left");
                 player.Click("Home");

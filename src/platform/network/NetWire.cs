@@ -1,10 +1,10 @@
 using System.Text;
-using static Hexbury.Platform.Network.Message;
+using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Platform.Network;
 
 /// <summary>Messages as bytes. Reading trusts nothing: whatever is not exactly one well-formed message is none.</summary>
-public static class Wire
+public static class NetWire
 {
     public const int LargestPacket = 512;
     public const int MostPlayers = 2;
@@ -18,7 +18,7 @@ public static class Wire
         Create, Call, Move, LoadScene,
     }
 
-    public static byte[] Write(Message message)
+    public static byte[] Write(NetMessage message)
     {
         object[] parts = message switch
         {
@@ -43,11 +43,11 @@ public static class Wire
         return bytes.ToArray();
     }
 
-    public static Message? Read(ReadOnlySpan<byte> packet)
+    public static NetMessage? Read(ReadOnlySpan<byte> packet)
     {
         if (packet.Length is 0 or > LargestPacket) return null;
         var from = new Reader(packet[1..]);
-        Message? message = (Kind)packet[0] switch
+        NetMessage? message = (Kind)packet[0] switch
         {
             Kind.CreateRoom => new CreateRoom(from.Text(), from.Int(1, MostPlayers), from.Flag()),
             Kind.JoinRoom => new JoinRoom(from.Text(), from.Int(1, MostPlayers)),

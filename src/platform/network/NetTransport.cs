@@ -6,14 +6,14 @@ using LiteNetLib;
 namespace Hexbury.Platform.Network;
 
 /// <summary>What both ends of a connection agree on.</summary>
-public static class Transport
+public static class NetTransport
 {
     const string Greeting = "hexbury/1 ";
     const int LongestVersion = 32;
     const int SilenceMilliseconds = 15_000;
     const int UpdateMilliseconds = 10;
 
-    static Transport() => NetDebug.Logger = new ToTrace();
+    static NetTransport() => NetDebug.Logger = new ToTrace();
 
     public static NetManager NewSocket(INetEventListener events) => new(events)
     {

@@ -10,32 +10,32 @@ public enum Refusal { NoRoomOpen, NoSuchRoom, CannotCreate }
 public readonly record struct NetPose(Vector3 Position, Quaternion Rotation);
 
 /// <summary>Something said between a client and the relay.</summary>
-public abstract record Message
+public abstract record NetMessage
 {
     /// <summary>Asks for a room of its own. Without a name, the relay names it.</summary>
-    public sealed record CreateRoom(string Name, int MaxPlayers, bool IsVisible = true) : Message;
+    public sealed record CreateRoom(string Name, int MaxPlayers, bool IsVisible = true) : NetMessage;
 
     /// <summary>Asks for the room of that name or, without one, for any open and visible room of that size.</summary>
-    public sealed record JoinRoom(string Name, int MaxPlayers) : Message;
+    public sealed record JoinRoom(string Name, int MaxPlayers) : NetMessage;
 
-    public sealed record CloseRoom : Message;
+    public sealed record CloseRoom : NetMessage;
 
     /// <summary>The client's last word. Unlike a hang-up, it cannot overtake what was said before.</summary>
-    public sealed record Goodbye : Message;
+    public sealed record Goodbye : NetMessage;
 
-    public sealed record Lobby(int OpenRooms) : Message;
+    public sealed record Lobby(int OpenRooms) : NetMessage;
 
-    public sealed record Refused(Refusal Reason) : Message;
+    public sealed record Refused(Refusal Reason) : NetMessage;
 
     /// <summary>The first player in a room is its master.</summary>
-    public sealed record Joined(int Players) : Message;
+    public sealed record Joined(int Players) : NetMessage;
 
-    public sealed record PlayerEntered : Message;
+    public sealed record PlayerEntered : NetMessage;
 
-    public sealed record PlayerLeft : Message;
+    public sealed record PlayerLeft : NetMessage;
 
     /// <summary>What the relay hands on to the other player. Views below 0 are the objects that the sender created.</summary>
-    public abstract record Passed : Message;
+    public abstract record Passed : NetMessage;
 
     public sealed record Create(int View, string Template, NetPose Pose) : Passed;
 
