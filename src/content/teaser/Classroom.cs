@@ -26,7 +26,8 @@ static class Classroom
         foreach (var (i, rule) in new[] { "No running", "No giggling", "No throwing", "NO FUN" }.Index())
             p.Text(rule, i == 3 ? Butter : White.WithAlpha(0.85f), 200, 175 + i * 72, 46);
         p.Path(Pink, "M760 230 a62 68 0 1 0 124 0 a62 68 0 1 0 -124 0 M790 168 a34 30 0 1 1 64 0 M804 122 a20 20 0 1 1 36 0", 6);
-        p.Path(Pink, "M780 200 l30 16 M864 200 l-30 16 M822 222 l-84 34 l80 -6 M796 280 q26 -24 52 0 M770 186 l-22 -44 l40 28", 6);
+        p.Path(Pink, "M780 200 l30 16 M864 200 l-30 16 M822 222 l-84 34 l80 -6 M796 280 q26 -24 52 0 M770 186 l-22 -44 l40 28",
+            6);
         p.Path(Pink, "M874 186 l22 -44 l-40 28 M798 228 h3 M844 228 h3", 6);
         p.Text("Old Vinegar", Palette.Sky, 822, 370, 46);
     }));
@@ -72,11 +73,10 @@ static class Classroom
         });
         room.Fix("Clock", Wall(2.35f, 2.4f), s => Clutter.Dial(s, Coral, 0.26f));
         room.Hang(Pictures.TeacherOfTheYear, Wall(-2.4f), 0.7f, 2.05f);
-        room.Hang(Pictures.Notice("QUIET\nOR ELSE"), Wall(2.4f), 0.75f, 1.55f);
         Furniture.Bookcase(Wood, 1.2f, 4).Stand(room, Wall(3.7f));
         Furniture.Bookcase(Wood, 1.2f, 9).Stand(room, Wall(-3.7f));
         Furniture.PottedPlant(Coral, 1.2f).Stand(room, new Place(2.2f, 0, 1.8f));
-        Furniture.WasteBasket.Stand(room, new Place(-0.75f, 0, 1.8f));
+        Furniture.WasteBasket.Stand(room, new Place(0.75f, 0, 1.9f));
         Furniture.RoundTable(Palette.Sky, 0.33f, Table.Position.Y).Stand(room, Table.Up(-Table.Position.Y));
         var desk = new Place(-1.7f, 0, 1.55f, 165);
         Furniture.Table(Wood, 1.3f, 0.65f).Stand(room, desk);

@@ -6,7 +6,7 @@ namespace Hexbury.Content.Teasing;
 public static class TeaserScene
 {
     /// <summary>Where a chosen prop appears, in the player's hand.</summary>
-    public static readonly Vector3 Hand = new(0.4f, 1.02f, -0.65f);
+    public static readonly Vector3 Hand = new(-0.4f, 0.95f, -0.65f);
 
     public static void Register()
     {

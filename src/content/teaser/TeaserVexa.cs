@@ -26,7 +26,8 @@ static class TeaserVexa
         return vexa;
     }
 
-    static void AddZone(SceneObject vexa, string tag, Vector3 at, Collider volume) => vexa.AddChild(tag + " zone", at).With(volume).Tag = tag;
+    static void AddZone(SceneObject vexa, string tag, Vector3 at, Collider volume) =>
+        vexa.AddChild(tag + " zone", at).With(volume).Tag = tag;
 
     static MotionGraph MakeGraph()
     {
@@ -58,7 +59,8 @@ static class TeaserVexa
         var rolling = new MoveTween { StartPos = seat + Space.Right * 3, EndPos = seat, time = 1.2f, EaseType = Ease.OutBack };
         (rolling.shouldResetStartPos, rolling.ignoreTimeScale) = (true, false);
         Vector3[] onBody = [new(0.06f, 1.17f, 0.125f), new(-0.06f, 1.17f, 0.125f), new(0, 1, 0.1f), new(0, 0.86f, 0.14f)];
-        Vector3[] onFace = [new(0, 0.22f, 0.125f), new(0.066f, 0.135f, 0.16f), new(-0.066f, 0.135f, 0.16f), new(0, 0.065f, 0.255f)];
+        Vector3[] onFace = [new(0, 0.22f, 0.125f), new(0.066f, 0.135f, 0.16f), new(-0.066f, 0.135f, 0.16f),
+            new(0, 0.065f, 0.255f)];
 
         figure.Add(new TeaserAnimationEvents
         {

@@ -5,6 +5,9 @@ interface IMonkeyStart
 {
     /// <summary>Plays as far as the monkey's starting point.</summary>
     void LeadIn(Tester player);
+
+    /// <summary>Whether the monkey keeps off a button, so as to stay where it was put.</summary>
+    bool Shuns(string button) => false;
 }
 
 /// <summary>Random input. It fails on a fault, on a fall out of the world and on a state that offers no way on.</summary>
@@ -69,9 +72,9 @@ sealed class Monkey(Walkthrough start, float minutes) : Walkthrough
         player.Release(key);
     }
 
-    static void Poke(Tester player, Random dice)
+    void Poke(Tester player, Random dice)
     {
-        var (buttons, roll) = (UiProbe.Buttons(), dice.Next(10));
+        var (buttons, roll) = (UiProbe.Buttons().FindAll(button => !((IMonkeyStart)start).Shuns(button.Name)), dice.Next(10));
         if (roll < 6 && buttons.Count > 0) player.ClickAt(buttons[dice.Next(buttons.Count)].Pixel);
         else if (roll < 8) player.ClickAt(Anywhere());
         else if (roll < 9) player.Drag(Anywhere(), Anywhere());

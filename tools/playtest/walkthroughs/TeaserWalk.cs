@@ -3,7 +3,9 @@ using static Hexbury.Teaser.TeaserModeAnimations;
 
 namespace Hexbury.Playtest;
 
-/// <summary>Enters the teaser mode both ways, does everything to her that can be done, and counts the props after a restart.</summary>
+/// <summary>
+/// Enters the teaser mode both ways, does everything to her that can be done, and counts the props after a restart.
+/// </summary>
 sealed class TeaserWalk : Walkthrough, IMonkeyStart
 {
     const int StartingCoins = 600;
@@ -36,6 +38,8 @@ sealed class TeaserWalk : Walkthrough, IMonkeyStart
             player.Check(Clock.Time - lastFree < LongestLock, "the input to be unlocked again");
         };
     }
+
+    public bool Shuns(string button) => button == "Leave";
 
     public override void Play(Tester player)
     {
@@ -111,7 +115,8 @@ sealed class TeaserWalk : Walkthrough, IMonkeyStart
 
     static void UseBareHands(Tester player)
     {
-        (string, TeaserModeAnimations)[] hits = [(FACE, PunchOnFace), (BODY, PunchOnBelly), (LEFTLEG, LeftFootLowHit), (RIGHTLEG, RightFootLowHit)];
+        (string, TeaserModeAnimations)[] hits = [(FACE, PunchOnFace), (BODY, PunchOnBelly), (LEFTLEG, LeftFootLowHit),
+            (RIGHTLEG, RightFootLowHit)];
         foreach (var (zone, reaction) in hits)
         {
             player.ClickAt(PixelOf(zone));
@@ -132,7 +137,8 @@ sealed class TeaserWalk : Walkthrough, IMonkeyStart
     static void ThrowThings(Tester player)
     {
         (string Button, string Reaction)[] throws =
-            [("Chalk", "Chalk"), ("Paper plane", "Paper"), ("Paper plane", "PaperBall"), ("Egg", "Egg"), ("Cream cake", "Cake"), ("Slingshot", "SlingShotReaction")];
+            [("Chalk", "Chalk"), ("Paper plane", "Paper"), ("Paper plane", "PaperBall"), ("Egg", "Egg"), ("Cream cake", "Cake"),
+                ("Slingshot", "SlingShotReaction")];
         foreach (var zone in new[] { FACE, BODY })
         {
             foreach (var (button, reaction) in throws)
@@ -159,7 +165,8 @@ sealed class TeaserWalk : Walkthrough, IMonkeyStart
         [
             ("Burger bomb", nameof(BombReaction), [1.3f, 4.8f]), ("Shock machine", nameof(DefibrillatorReaction), [0.6f]),
             ("Cockroaches", nameof(CockroachReaction), [0.7f, 4.5f]), ("Ice bucket", nameof(IceBucketReaction), [1, 2.6f]),
-            ("Boom box", "Dance", [2.5f, 6]), ("Rats", nameof(RatReaction), [3.1f]), ("Face paint", nameof(FacePaintReaction), [2.3f]),
+            ("Boom box", "Dance", [2.5f, 6]), ("Rats", nameof(RatReaction), [3.1f]),
+                ("Face paint", nameof(FacePaintReaction), [2.3f]),
             ("Punch box", nameof(GiftBoxRection), [0.6f, 2.9f, 4.2f]), ("Beehive", nameof(HoneyBeeReaction), [1.2f, 3.6f]),
         ];
         foreach (var (button, reaction, moments) in turns)
@@ -196,11 +203,13 @@ sealed class TeaserWalk : Walkthrough, IMonkeyStart
         player.WatchAdvert("Free coins");
         var purse = Wallet.Coins;
         player.Click("Tease Vexa");
-        player.Look("fee");
+        player.Wait(0.7f);
+        player.Shot("fee");
         player.UntilScene(nameof(SceneNames.GamePlayTeaserMode));
         player.Look("back again");
         player.Check(Wallet.Coins == purse - Constant.TeaserModeFees && !Hub.Tutorial.Shown);
-        player.Check($"{Counts}, {coins} coins" == player.Recall("stock"), $"{player.Recall("stock")}, not {Counts}, {coins} coins");
+        player.Check($"{Counts}, {coins} coins" == player.Recall("stock"),
+            $"{player.Recall("stock")}, not {Counts}, {coins} coins");
     }
 }
 

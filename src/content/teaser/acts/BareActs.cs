@@ -17,7 +17,8 @@ public static class BareActs
 
     public static readonly Act Nails = Begin(State.SeeingNails, fade: 0.2f)
         .To(0.5f, s => s.Head(8, 16).Right(Arm.Chest(0.26f, 0.06f, 0.4f).PalmOut.Open).Face(Faces.Calm.Looking(0.6f, -0.3f)))
-        .Swing(2, 0.3f, s => s.Right(s.RightArm.Tipped(0, 0, 18).Clawed)).To(0.4f, s => s.Head(0).Face(Faces.Smug)).Hold(0.7f).Done();
+        .Swing(2, 0.3f, s => s.Right(s.RightArm.Tipped(0, 0, 18).Clawed)).To(0.4f, s => s.Head(0).Face(Faces.Smug)).Hold(0.7f)
+        .Done();
 
     public static readonly Act Yawn = Begin(State.Yawn, fade: 0.2f)
         .To(0.8f, s => s.Back(-12).Head(-12).Stretch(0.5f).Arms(Arm.Overhead.Fist).Face(Faces.Yawning)).Shake(0.6f, 0.4f)
@@ -53,8 +54,9 @@ public static class BareActs
     public static readonly Act Fall = Begin(State.Fall).Show(Mess.PowOnFace).Cue(nameof(Cues.PlayFallingSoundEffect))
         .OnLeaving(nameof(Cues.DisableStarsForRevolvingChair)).OnLeaving(nameof(Cues.DisableStars))
         .To(0.6f, Loose.Tumble(0, 360).Arms(Arm.Wide).GlassesAskew(14).Face(Faces.Dazed), Pace.SlowDown)
-        .To(0.4f, s => s.Lying.Tumble(-88, 360).Feet(0.12f, 0.5f, 0.6f), Pace.SpeedUp).Sound(Sounds.Bonk).Cue(nameof(Cues.EnableStars))
-        .To(0.5f, s => s.Feet(0.14f), Pace.Bounce).To(0.001f, s => s.Tumble(-88), Pace.Jump).Hold(0.2f)
+        .To(0.4f, s => s.Lying.Tumble(-88, 290).Moved(0, -0.72f).Feet(0.12f, 0.1f, 0.4f), Pace.SpeedUp).Sound(Sounds.Bonk)
+        .Cue(nameof(Cues.EnableStars))
+        .To(0.5f, s => s.Feet(0.14f), Pace.Bounce).To(0.001f, s => s.Tumble(-88, -70), Pace.Jump).Hold(0.2f)
         .To(0.5f, Floored.Moved(0, 0, -0.2f)).Cue(nameof(Cues.EnableFallingStars)).Wobble(1.4f, 9)
         .Cue(nameof(Cues.DisableStars)).Cue(nameof(Cues.PlayStandUpSound)).GetUp().Cue(nameof(Cues.PlayStompSound)).Done();
 
@@ -64,14 +66,17 @@ public static class BareActs
     static Act Slapped(State state, int way, string cheek) => Begin(state).Show(Mess.PowOnFace).Show(cheek)
         .To(0.1f, s => s.Back(0, way * 24, -way * 20).Head(0, way * 55, -way * 16).Stretch(0.6f).Arms(Arm.Wide)
             .GlassesAskew(way * 18).Face(Faces.Pained), Pace.SlowDown).Hold(0.12f)
-        .To(0.5f, Waiting.GlassesAskew(way * 12).Face(Faces.Shocked), Pace.Spring).Hold(0.25f).To(0.2f, s => s.Face(Faces.Angry)).Done();
+        .To(0.5f, Waiting.GlassesAskew(way * 12).Face(Faces.Shocked), Pace.Spring).Hold(0.25f).To(0.2f, s => s.Face(Faces.Angry))
+        .Done();
 
     static Act Trodden(State state, Func<Stance, Stance> side) => Begin(state).Show(Mess.PowOnFeet)
-        .To(0.1f, side(Waiting.RightFoot(0.1f, 0.3f, 0.15f).Back(0, 0, 8).Shrug(1).Arms(Arm.Wide).Face(Faces.Shocked.Looking(0, -1))))
+        .To(0.1f, side(Waiting.RightFoot(0.1f, 0.3f, 0.15f).Back(0, 0, 8).Shrug(1).Arms(Arm.Wide)
+        .Face(Faces.Shocked.Looking(0, -1))))
         .Shake(0.35f).Done();
 
     static Act Hopping(State state, Func<Stance, Stance> side) => Begin(state).Show(Mess.PowOnFeet).Show(VexaLooks.Tears)
-        .Snap(side(Loose.Bow(18).Head(-22).RightFoot(-0.02f, 0.42f, 0.3f, -10).Left(Arm.Hips(0.02f, -0.06f, 0.4f).Upright.Gripping)
+        .Snap(side(Loose.Bow(18).Head(-22).RightFoot(-0.02f, 0.42f, 0.3f, -10)
+        .Left(Arm.Hips(0.02f, -0.06f, 0.4f).Upright.Gripping)
             .Right(Arm.Hips(0.17f, -0.06f, 0.4f).Upright.Gripping).Face(Faces.Crying)))
         .During(2.3f, (s, t) => s.Moved(0.3f * Act.Wave(t), 0.16f * MathF.Abs(Act.Wave(t * 4)))).Hide(VexaLooks.Tears).Done();
 }

@@ -36,7 +36,8 @@ static class Gadgets
     {
         s.Box(White, 0.36f, 0.28f, 0.2f, 0.04f);
         s.Box(Ink, 0.2f, 0.19f, 0.02f).At(0.05f, 0.045f, 0.1f);
-        s.Extrude(Butter, [(0.02f, 0.085f), (-0.05f, -0.015f), (-0.005f, -0.015f), (-0.02f, -0.085f), (0.05f, 0.02f), (0.005f, 0.02f)], 0.02f)
+        s.Extrude(Butter, [(0.02f, 0.085f), (-0.05f, -0.015f), (-0.005f, -0.015f), (-0.02f, -0.085f), (0.05f, 0.02f),
+            (0.005f, 0.02f)], 0.02f)
             .At(0.05f, 0.14f, 0.11f);
         s.Ball(Red, 0.028f).At(-0.11f, 0.09f, 0.1f).Repeat(2, 0, 0.1f, 0);
         s.Tube(Red, 0.016f, [(-0.1f, 0.27f, 0), (-0.08f, 0.34f, 0), (0.08f, 0.34f, 0), (0.1f, 0.27f, 0)]);
@@ -44,7 +45,8 @@ static class Gadgets
 
     public static readonly Mesh Jar = Shape.Mesh("Jar of cockroaches", s =>
     {
-        s.Lathe(Mint.Lighter(0.3f), [(0, 0), (0.12f, 0), (0.135f, 0.04f), (0.135f, 0.22f), (0.1f, 0.27f), (0.1f, 0.29f), (0, 0.29f)], 14);
+        s.Lathe(Mint.Lighter(0.3f),
+            [(0, 0), (0.12f, 0), (0.135f, 0.04f), (0.135f, 0.22f), (0.1f, 0.27f), (0.1f, 0.29f), (0, 0.29f)], 14);
         s.Add(Vermin.Roach).Scale(1.3f).Turn(-90, 180).Turn(0, 0, 25).At(0, 0.12f, 0.14f).Ring(4);
     });
 
@@ -97,7 +99,8 @@ static class Gadgets
     {
         s.Ball(Pine, 0.2f, 16).Scale(1, 0.8f, 0.08f).Up(0.16f);
         for (var i = 0; i < 5; i++)
-            s.Ball(new[] { Red, Butter, Grass, Blue, White }[i], 0.04f).Scale(1, 1, 0.5f).Up(0.115f).Turn(0, 0, i * 55 - 110).At(0, 0.15f, 0.02f);
+            s.Ball(new[] { Red, Butter, Grass, Blue, White }[i], 0.04f).Scale(1, 1, 0.5f).Up(0.115f).Turn(0, 0, i * 55 - 110)
+                .At(0, 0.15f, 0.02f);
     });
 
     public static readonly Mesh Box = Shape.Mesh("Present", s =>

@@ -7,11 +7,14 @@ static class PlacedProps
     static readonly Place Face = Classroom.Teacher.Offset(0, 1.58f, 0.2f);
 
     static readonly SoundClip Charging = Synth.Clip("Charging", 2.1f, s => s.Tone(0, 2, 200, 2400, 0.6f, 0.5f, 0.02f, 14), 0.4f);
-    static readonly SoundClip Skitter = Synth.Clip("Skitter", 3, s => s.Sprinkle(0, 2.8f, 150, t => s.Noise(t, 0.012f, 5200, 3800)), 0.35f);
+    static readonly SoundClip Skitter =
+        Synth.Clip("Skitter", 3, s => s.Sprinkle(0, 2.8f, 150, t => s.Noise(t, 0.012f, 5200, 3800)), 0.35f);
 
     static readonly SoundClip CanCan = Synth.Clip("Knees-up", 64 * 0.17f, s => s
-        .Play(Instrument.Brass, "G4 G4 B4 G4 D5 . B4 . | C5 E5 C5 A4 F#4 . D4 . | G4 B4 D5 G5 E5 C5 A4 C5 | B4 G4 A4 F#4 G4 . G5 .", 0.17f, times: 2)
-        .Play(Instrument.Bass, "G2 . D3 . G2 . D3 . | A2 . D3 . D2 . D3 . | G2 . D3 . C2 . E3 . | D2 . D3 . G2 . G2 .", 0.17f, times: 2)
+        .Play(Instrument.Brass,
+        "G4 G4 B4 G4 D5 . B4 . | C5 E5 C5 A4 F#4 . D4 . | G4 B4 D5 G5 E5 C5 A4 C5 | B4 G4 A4 F#4 G4 . G5 .", 0.17f, times: 2)
+        .Play(Instrument.Bass, "G2 . D3 . G2 . D3 . | A2 . D3 . D2 . D3 . | G2 . D3 . C2 . E3 . | D2 . D3 . G2 . G2 .", 0.17f,
+        times: 2)
         .Beat("k h s h", 0.17f, 0.7f, times: 16), loops: true);
 
     public static readonly TeaserProp Bomb = new("Burger bomb", s => s.Add(Gadgets.Burger), Sounds.DoorBell, prop =>
@@ -31,7 +34,8 @@ static class PlacedProps
 
         Track Paddle(string name, int side)
         {
-            var paddle = prop.Set(Props.Make(Gadgets.Paddle).Named(name), Classroom.Teacher.Offset(side * 0.2f, 1.13f, 0.16f).Turned(side * 35));
+            var paddle = prop.Set(Props.Make(Gadgets.Paddle).Named(name), Classroom.Teacher.Offset(side * 0.2f, 1.13f, 0.16f)
+                .Turned(side * 35));
             var (on, near) = (paddle.LocalPosition, paddle.LocalPosition + new Vector3(-side * 0.1f, 0, -0.7f));
             var rubbing = near with { X = -TeaserScene.Hand.X - side * 0.06f };
             return Track.Move(name, (0, near + Space.Down), (0.5f, rubbing), (0.75f, rubbing + Space.Up * side * 0.06f),
@@ -51,7 +55,8 @@ static class PlacedProps
         // The bucket tips about the prop's x axis, so the prop is turned to pour across the view.
         prop.LocalEuler = Space.Up * 90;
         var bucket = prop.Set(Props.Make(Gadgets.Bucket, Materials.Shiny), new Place(-0.45f, 2.08f, 0.45f, 90));
-        var stream = Mess.Tuned(Effects.Spray(Palette.Water, 1.7f), p => (p.Size, p.Rate, p.Gravity, p.Life) = (0.09f, 170, 7, 0.8f));
+        var stream = Mess.Tuned(Effects.Spray(Palette.Water, 1),
+            p => (p.Size, p.Rate, p.Gravity, p.Life) = (0.09f, 170, 7, 0.8f));
         Mess.Tuned(stream, p => (p.Loop, p.Duration, p.Palette) = (false, 1.3f, [Palette.Water, Palette.Sky, Palette.White]));
         prop.Add(new ClipAnimator { Clips = [new MotionClip("Away", 2.2f, Track.Size(bucket.Name, (1.9f, 1f), (2.2f, 0.01f)))] });
         prop.Work(new IceBucketAction
@@ -65,11 +70,14 @@ static class PlacedProps
     {
         var box = prop.Serve(Gadgets.BoomBox);
         box.Add(Mess.Tuned(Effects.Notes(), p => (p.Rate, p.Size) = (4, 0.13f))).At(0, 0.35f, 0);
-        var beat = new MotionClip("Beat", 0.42f, Track.Size(box.Name, (0, 1.15f), (0.2f, 0.97f), (0.42f, 1.15f))) { Loops = true };
+        var beat = new MotionClip("Beat", 0.42f,
+            Track.Size(box.Name, (0, 1.15f), (0.2f, 0.97f), (0.42f, 1.15f)))
+        { Loops = true };
         prop.Add(new ClipAnimator { Clips = [beat] });
         prop.Set(Props.Make(Gadgets.MirrorBall, Materials.Glowing), new Place(-0.8f, 2.05f, 0.6f))
             .With(new Rotate { rotateAngle = Space.Up, speed = 90 }).Add(Effects.Twinkle(1.2f));
-        prop.Set(Mess.Tuned(Effects.Confetti(0.8f), p => (p.Loop, p.Duration) = (true, 3)), Classroom.Teacher.Offset(0, 1.2f, -0.3f));
+        prop.Set(Mess.Tuned(Effects.Confetti(0.8f), p => (p.Loop, p.Duration) = (true, 3)),
+            Classroom.Teacher.Offset(0, 1.2f, -0.3f));
         prop.Work(new BoomBoxAction { DanceMusics = [Tunes.Disco, CanCan] }, Tunes.Disco, Lines.Song, 0).hitSource.Loop = true;
     });
 

@@ -56,7 +56,8 @@ static class Stains
         s.Ball(Ink, 0.16f).Scale(1, 1.6f, 0.12f).At(0, -0.09f, 0.02f);
         s.Ball(White, 0.017f, 6).At(0, -0.25f, 0.045f).Repeat(11, 0, 0.035f, 0);
         for (var i = 0; i < 4; i++)
-            s.Tube(White, 0.011f, [(0, 0, 0), (0.07f, 0.012f, 0), (0.125f - i * 0.01f, -0.025f, 0)]).MirrorX().At(0, 0.07f - i * 0.055f, 0.045f);
+            s.Tube(White, 0.011f, [(0, 0, 0), (0.07f, 0.012f, 0), (0.125f - i * 0.01f, -0.025f, 0)]).MirrorX()
+                .At(0, 0.07f - i * 0.055f, 0.045f);
         s.Ball(White, 0.045f).Scale(1, 0.8f, 0.3f).At(0.05f, -0.26f, 0.04f).MirrorX();
     });
 
@@ -88,7 +89,8 @@ static class Stains
         Shape.Mesh("Clown face", s =>
         {
             s.Extrude(Blue, [(-0.028f, 0), (0.028f, 0), (0, 0.075f)], 0.01f).Turn(-28, 18).At(0.055f, 0.19f, 0.125f).MirrorX();
-            s.Tube(Ink, 0.011f, [(0, 0.035f, 0.145f), (0.05f, 0.02f, 0.145f), (0.11f, 0.02f, 0.14f), (0.145f, 0.06f, 0.13f)], 0.003f)
+            s.Tube(Ink, 0.011f, [(0, 0.035f, 0.145f), (0.05f, 0.02f, 0.145f), (0.11f, 0.02f, 0.14f), (0.145f, 0.06f, 0.13f)],
+                0.003f)
                 .MirrorX();
         }),
         Shape.Mesh("Clown wig", s =>

@@ -6,24 +6,29 @@ static class ThrownProps
     const float FlightTime = 0.35f;
 
     static readonly MotionGraph Twang = MotionGraph.OfTriggers("Slingshot", null, new MotionClip("Shoot", 0.6f,
-        Track.Size("Band", (0, Vector3.One), (0.08f, new(1, 1, 1.7f)), (0.14f, new(1, 1, -1)), (0.3f, new(1, 1, 0.5f)), (0.6f, new(1, 1, 0.1f))))
+        Track.Size("Band", (0, Vector3.One), (0.08f, new(1, 1, 1.7f)), (0.14f, new(1, 1, -1)), (0.3f, new(1, 1, 0.5f)),
+            (0.6f, new(1, 1, 0.1f))))
     { Cues = [new Cue(0.08f, nameof(ThrowItemFromSling.ThrowItemToTeacher))] });
 
     public static readonly TeaserProp Chalk = new("Chalk", s => s.Add(Ammunition.Chalk), Sounds.Tick, prop =>
     {
-        Arm(prop, new ChalkAction(), Ammunition.Chalk, Sounds.Clatter, ThrownActs.ChalkOnFace, ThrownActs.ChalkOnBody, Lines.Gasp);
+        Arm(prop, new ChalkAction(), Ammunition.Chalk, Sounds.Clatter, ThrownActs.ChalkOnFace, ThrownActs.ChalkOnBody,
+            Lines.Gasp);
         prop.With(Bobbing()).With(Tumbling());
     });
 
-    public static readonly TeaserProp PaperPlane = new("Paper plane", s => s.Add(Ammunition.Plane).Turn(-10, 80, -30), Sounds.PageTurn, prop =>
+    public static readonly TeaserProp PaperPlane = new("Paper plane", s => s.Add(Ammunition.Plane)
+        .Turn(-10, 80, -30), Sounds.PageTurn, prop =>
     {
-        Arm(prop, new PaperAction(), Ammunition.Plane, Sounds.SlideUp, ThrownActs.PlaneOnFace, ThrownActs.PlaneOnBody, Lines.Ouch);
+        Arm(prop, new PaperAction(), Ammunition.Plane, Sounds.SlideUp, ThrownActs.PlaneOnFace, ThrownActs.PlaneOnBody,
+            Lines.Ouch);
         prop.With(Turning());
     });
 
     public static readonly TeaserProp PaperBall = new("Paper ball", s => s.Add(Ammunition.PaperBall), Sounds.Rustle, prop =>
     {
-        Arm(prop, new PaperBallAction(), Ammunition.PaperBall, Sounds.Pop, ThrownActs.BallOnFace, ThrownActs.BallOnBody, Lines.Oof);
+        Arm(prop, new PaperBallAction(), Ammunition.PaperBall, Sounds.Pop, ThrownActs.BallOnFace, ThrownActs.BallOnBody,
+            Lines.Oof);
         prop.With(Turning()).With(Tumbling());
     });
 
@@ -35,14 +40,15 @@ static class ThrownProps
 
     public static readonly TeaserProp Cake = new("Cream cake", s => s.Add(Ammunition.Cake), Sounds.Sparkle, prop =>
     {
-        var squelch = Synth.Clip("Squelch", 0.9f, s => s.Thud(0, 75).Noise(0, 0.6f, 900, 200, 1.4f, 3, flutter: 18).Bubbles(0.1f, 0.6f, 9));
+        var squelch = Synth.Clip("Squelch", 0.9f, s => s.Thud(0, 75).Noise(0, 0.6f, 900, 200, 1.4f, 3, flutter: 18)
+            .Bubbles(0.1f, 0.6f, 9));
         Arm(prop, new CakeAction(), Ammunition.Cake, squelch, ThrownActs.CakeOnFace, ThrownActs.CakeOnBody, Lines.Groan);
         prop.With(Turning());
     });
 
     public static readonly TeaserProp Slingshot = new("Slingshot", s => s.Add(Ammunition.LoadedSling), Sounds.WindUp, prop =>
     {
-        var fork = prop.Put(Ammunition.Fork, yaw: -20);
+        var fork = prop.Put(Ammunition.Fork, yaw: 20);
         fork.Put(Ammunition.Band, y: 0.1f).Name = "Band";
         var shot = Timed(prop, new SlingShotAction(), Sounds.Snap, ThrownActs.BerryOnFace, ThrownActs.BerryOnBody, Lines.Fright);
         (shot.slingAnimator, shot.forceToHit) = (prop.Add(new StateAnimator { Graph = Twang }), 480);
@@ -70,7 +76,8 @@ static class ThrownProps
     }
 
     /// <summary>The prop stays in use for as long as her reaction to it lasts.</summary>
-    static T Timed<T>(SceneObject prop, T action, SoundClip sound, Act onFace, Act onBody, SoundClip line) where T : PropGenericReaction
+    static T Timed<T>(SceneObject prop, T action, SoundClip sound, Act onFace, Act onBody, SoundClip line) where T
+        : PropGenericReaction
     {
         action.hitSource = prop.Add(new SoundSource { Clip = sound });
         (action.propHitOnFaceDialogue, action.propHitOnBodyDialogue) = ([line], [line, .. TeaserLines.Outrage]);

@@ -33,11 +33,13 @@ static class Vermin
     public static SceneObject Swarm()
     {
         var swarm = new SceneObject("Swarm");
-        (float Y, float Radius)[] rings = [(0.3f, 0.15f), (0.55f, 0.18f), (0.8f, 0.2f), (1, 0.15f), (1.2f, 0.19f), (1.68f, 0.17f), (1.87f, 0.16f)];
+        (float Y, float Radius)[] rings = [(0.3f, 0.15f), (0.55f, 0.18f), (0.8f, 0.2f), (1, 0.15f), (1.2f, 0.19f), (1.68f, 0.17f),
+            (1.87f, 0.16f)];
         foreach (var (i, (y, radius)) in rings.Index())
         {
             var way = i % 2 == 0 ? 1 : -1;
-            var ring = swarm.AddChild("Ring", Space.Up * y).With(new Rotate { rotateAngle = Space.Up, speed = way * (110 + i * 14) });
+            var ring = swarm.AddChild("Ring", Space.Up * y)
+                .With(new Rotate { rotateAngle = Space.Up, speed = way * (110 + i * 14) });
             for (var n = 0; n < 4; n++)
             {
                 ring.AddChild("Spoke", euler: Space.Up * (n * 90 + i * 33)).Put(Roach, 0, n % 2 * 0.07f, radius).Scaled(1.15f)

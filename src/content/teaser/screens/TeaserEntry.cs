@@ -14,6 +14,7 @@ static class TeaserEntry
             .Hidden().Owner;
         var purse = button.AddBox("Fee").Loose().With(new SoundSource { Clip = Sounds.Coins });
         for (var i = 0; i < FlyingCoins; i++)
-            menu.Coins.Add(purse.AddPicture(Badges.Coin, 40).At(i * 44 - 110, 40).Popping(i * 0.1f, 0.2f).Bobbing(0, 8).Hidden().Owner);
+            menu.Coins.Add(purse.AddPicture(Badges.Coin, 40).At(i * 44 - 110, 40).Popping(i * 0.1f, 0.2f).Bobbing(0, 8).Hidden()
+                .Owner);
     }
 }

@@ -26,7 +26,8 @@ static class TeaserLessons
         lessons.HitOnChalkTutorial =
             Step("Take chalk", "Pick up the chalk.", nameof(lessons.HitOnChalkButton), t => t.Sized(110, 110).InSlot(0));
         lessons.HitChalkOnFace =
-            Step("Throw chalk", "Click her face to throw it!", nameof(lessons.HitChalkOnFaceButton), t => t.On(Face).Hides(overlay));
+            Step("Throw chalk", "Click her face to throw it!", nameof(lessons.HitChalkOnFaceButton), t => t.On(Face)
+                .Hides(overlay));
         return overlay;
 
         SceneObject Step(string name, string words, string operation, Action<Button> place)

@@ -14,8 +14,8 @@ static class TeaserScreen
         var store = screen.AddCell(CellSize, CellSize, Tone.Yellow).Named("Prop store").InSlot(TeaserProps.Slots.Length);
         store.AddIcon(Icon.Basket, 54).At(0, 6);
         hub.storeBtn = store.Clickable().WithKey(Key.B).Calls(hub, nameof(hub.ShowStore)).Owner;
-        screen.AddHeading("Click her to poke or throw", 20, 300).Aligned(Anchor.Left).At(Anchor.BottomLeft, 20, 44);
-        screen.AddHeading("Swipe at her to slap", 20, 300).Aligned(Anchor.Left).At(Anchor.BottomLeft, 20, 14);
+        screen.AddHeading("Click her to poke or throw", 20, 312).Aligned(Anchor.Left).At(Anchor.BottomLeft, 20, 44);
+        screen.AddHeading("Swipe in from the side to slap", 20, 312).Aligned(Anchor.Left).At(Anchor.BottomLeft, 20, 14);
 
         hub.Tutorial = TeaserLessons.Add(screen, hub);
         screen.AddRoundButton(Icon.Home, Tone.Orange).At(Anchor.TopLeft, 20, -16).WithKey(Key.Escape)
@@ -32,7 +32,8 @@ static class TeaserScreen
     public static T InSlot<T>(this T entity, int slot) where T : Entity
     {
         var (column, y) = (slot % 2, (1.5f - slot % SlotsASide / 2) * Pitch);
-        return slot < SlotsASide ? entity.On(Anchor.Left, 66 + column * Pitch, y) : entity.On(Anchor.Right, -170 + column * Pitch, y);
+        return slot < SlotsASide ? entity.On(Anchor.Left, 66 + column * Pitch, y)
+            : entity.On(Anchor.Right, -170 + column * Pitch, y);
     }
 
     static void AddSlot(SceneObject screen, TeaserModeUIController hub, int slot, TeaserProp prop)
