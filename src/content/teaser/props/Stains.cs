@@ -35,7 +35,9 @@ static class Stains
     {
         s.Ball(Coral, 0.062f, 14).Scale(1, 0.9f, 1.2f).Fade(Red).At(0, 0.07f, 0.22f);
         s.Torus(Pink.Darker(0.15f), 0.042f, 0.023f).Turn(90).Scale(1.3f, 0.85f, 1).At(0, -0.03f, 0.135f);
-        foreach (var (x, y, z) in new[] { (0.09f, 0.04f, 0.09f), (-0.1f, 0.06f, 0.08f), (0.04f, 0.23f, 0.11f), (-0.06f, 0.22f, 0.1f) })
+        (float, float, float)[] bumps =
+            [(0.09f, 0.04f, 0.09f), (-0.1f, 0.06f, 0.08f), (0.04f, 0.23f, 0.11f), (-0.06f, 0.22f, 0.1f)];
+        foreach (var (x, y, z) in bumps)
         {
             s.Ball(Coral, 0.034f).At(x, y, z);
             s.Ball(Red, 0.011f, 6).At(x * 1.1f, y, z + 0.029f);
