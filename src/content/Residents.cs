@@ -23,6 +23,7 @@ public static class Residents
         root.AddChild("Leaderboard").With(new LeaderBoardManager { leaderBoardIds = LeaderboardScreen.Table })
             .With(new SocialServiceScript()).With(new MyScore());
         root.AddChild("Watchers").With(new LowMemory()).With(new SaveWarning()).With(new ActivityIndicator());
+        root.AddChild("Drawing").Add<RenderSettingsManager>();
         root.AddChild("Reminders").Add<LocalNotificationManager>();
         root.Add(StoreScreen.Build());
         root.Add(AdvertScreen.Build());

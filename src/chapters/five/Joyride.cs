@@ -8,6 +8,8 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
     const float RideSpeed = 4;
     const float RideLength = 15;
     const float LappingTime = 6.5f;
+    const float LastStillTime = 0.5f;
+    const float ToastingTime = 20;
     const int RideCameraOrder = 60;
 
     static readonly Place Parked = new(12.5f, 0, 36.4f, -90);
@@ -48,13 +50,17 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
         m.Step("Fetch a wrench while he nods off", doneBy: wrench.Taken.And(asleep), ["Try the shed in the back garden."],
             offer: Toolbox.Wrench);
         m.Step("Loosen the front wheel of her car", doneBy: loosened, ["It is the one on the far side from the house."]);
-        m.Step("Toot the horn: it's time she left", doneBy: honked, ["The brass horn is by the windscreen."]);
+        var filmOver = m.Moment("Film over");
+        m.Step("Toot the horn: it's time she left", doneBy: filmOver, ["The brass horn is by the windscreen."]);
+        m.Step("She won't be needing her cocoa. Click the cup: cheers!", doneBy: m.Moment("Toasted"),
+            ["It has landed on her wheel, right in front of you."]);
 
         var door = Parked.Beside(1.3f).Turned(-90);
         var leaving = m.Finale(after: honked.After(0.8f), from: door.Offset(-1.5f, 0, -1.6f), at: door, GettingIn,
             new Shot(new(2.7f, 1.9f, 1.7f), new(0, 1.4f, 0.4f), 48)).Says("trill", Lines.Song);
         leaving.Begun.Start(new Light { Colour = Palette.Cream, Strength = 0.45f, Range = 7 }, door.Offset(1.6f, 2.4f, 1.6f));
-        Ride(m, leaving, parked);
+        Toast(m, Ride(m, leaving, parked), filmOver);
+        leaving.EndsAt(filmOver);
     }
 
     /// <summary>Brutus paces beside the car until his bowl is filled. Gives the moment at which he is asleep.</summary>
@@ -101,7 +107,7 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
     static SceneObject Turning(Layout m, Place place) => m.Zone(place, 0.05f).Named("Turning point").Hidden();
 
     /// <summary>The car takes her in, sheds its wheel and ends in the compost, where she is put down again.</summary>
-    static void Ride(Layout m, Visit leaving, SceneObject parked)
+    static Visit Ride(Layout m, Visit leaving, SceneObject parked)
     {
         // The rules drive a car along its own down axis.
         var car = m.Root.AddChild("Car", Parked.Position, new Vector3(-90, Parked.Yaw, 0))
@@ -147,5 +153,19 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
             .Cut("sniff", heap.Around(-15)).Says("sniff", Lines.Yuck).Says("rage", Lines.Rant).ThenFilm(ShowtimeFilms.BestInShow);
         sitting.At("land").Play(Sounds.Splat)
             .Reveal(m.Prop(Effects.Splat(Palette.Soil, 2.5f), Heap.Up(0.9f)), m.Worn(Props.Make(Muck), "Head"));
+        return sitting;
+    }
+
+    /// <summary>After the film the player stands before her, and wins by raising her own cup, or by waiting.</summary>
+    static void Toast(Layout m, Visit sitting, Moment filmOver)
+    {
+        var (point, wheel) = (sitting.Point, sitting.Place.Offset(0.5f, 0, 1.2f));
+        var cup = m.Prop(Cocoa, wheel.Up(0.72f)).Trigger(0.5f, 0.5f, 0.5f).With(new CoffeeDrink());
+        cup.Add(Effects.Twinkle()).At(0, 0.2f, 0);
+        sitting.Arrived.After(point.waitToCompleteLevel + LastStillTime).Causes(filmOver);
+        point.waitToCompleteLevel += ToastingTime;
+        sitting.EndsAt(filmOver);
+        filmOver.Hide(point.objectsToEnableOnNavEnd[0]).Reveal(cup, m.Prop(Showtime.Wheel, wheel.Up(0.36f)))
+            .Start(new Encore(), sitting.Place.Before(3.2f));
     }
 }

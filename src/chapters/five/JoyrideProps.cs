@@ -112,4 +112,12 @@ static class JoyrideProps
     }
 
     public static SceneObject Driver() => VexaFigure.Person.Performing(Driving).At(0, 0.12f, 0);
+
+    public static readonly Mesh Cocoa = Shape.Mesh("Her cocoa", s =>
+    {
+        s.Cone(White, 0.085f, 0.3f, 0.12f, 14);
+        s.Cone(Plum, 0.102f, 0.12f, 0.116f, 14).Up(0.1f);
+        s.Cylinder(Acid, 0.13f, 0.04f, 0.015f, 14).Up(0.3f);
+        s.Tube(Coral, 0.012f, [(0, 0.3f, 0), (0, 0.44f, 0), (0.07f, 0.49f, 0)]);
+    });
 }

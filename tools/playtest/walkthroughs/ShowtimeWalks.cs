@@ -152,6 +152,11 @@ sealed class JoyrideWalk() : ShowtimeWalk(1)
         player.Look("the loose wheel");
         Persevere(player, () => !horn.isInteractable, () => player.Use(horn.Owner));
         WatchPayoff(player, "payoff");
+        player.Until(() => World.Find<CoffeeDrink>() != null, 2);
+        player.Wait(1.5f);
+        player.Look("her cocoa");
+        player.LookAt(World.Get<CoffeeDrink>().Owner);
+        player.Press(Key.MouseLeft);
         Won(player);
     }
 }

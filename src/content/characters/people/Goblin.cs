@@ -31,7 +31,8 @@ public static class Goblin
 
     static readonly Act Stirring = new Act(GoblinAnimation.TalkingWithStirring, Hunched.Face(Faces.Wicked)).Loop()
         .Cue(nameof(CinematicSounds.WorkingSound)).During(2.4f, (s, t) =>
-            s.Right(OnLadle.Moved(0.1f * Act.Wave(t * 3), 0, 0.07f * Act.Wave(t * 3 + 0.25f))).Hips(-0.04f * Act.Wave(t * 3), -0.04f)
+            s.Right(OnLadle.Moved(0.1f * Act.Wave(t * 3), 0, 0.07f * Act.Wave(t * 3 + 0.25f)))
+                .Hips(-0.04f * Act.Wave(t * 3), -0.04f)
                 .Mouth(0.45f + 0.3f * Act.Wave(t * 7)));
 
     /// <summary>Hammering on a door.</summary>
@@ -97,7 +98,8 @@ public static class Goblin
     {
         var goblin = Person.Build(Graph.Value);
         goblin.Below("RightGrip").Put(Ladle);
-        var slosh = goblin.AddChild("Slosh").Add(new SoundSource { Clip = Sounds.Pour, Spatial = 1, Volume = 0.35f, Pitch = 0.7f });
+        var slosh = goblin.AddChild("Slosh")
+            .Add(new SoundSource { Clip = Sounds.Pour, Spatial = 1, Volume = 0.35f, Pitch = 0.7f });
         return goblin.With(new CinematicSounds { workingAudio = slosh });
     }
 }

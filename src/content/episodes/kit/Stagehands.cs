@@ -80,3 +80,18 @@ public sealed class Pocketed : Component
         Enabled = false;
     }
 }
+
+/// <summary>Ends her full-screen scene without ending the level, and stands the player where its object is.</summary>
+public sealed class Encore : Component
+{
+    const float PlayerFieldOfView = 60;
+
+    protected override void OnEnable()
+    {
+        var game = GameManager.Instance;
+        game.neighbourController.cameraForFullScreenReaction.Hide();
+        game.wayPointMovement.ReduceCamera();
+        game.playerController.ViewCamera.FieldOfView = PlayerFieldOfView;
+        World.FindTagged(Constant.TAG.PLAYER)?.TakePoseOf(Owner);
+    }
+}

@@ -37,7 +37,6 @@ static class GoblinsGoldProps
     public static readonly SoundClip Patter = Speaker.Goblin.Says(Mood.Smug, "gi ba go li, na ka ti bo, ga gu");
     public static readonly SoundClip Giggle = Speaker.Goblin.Says(Mood.Laughing, "hi hi hi ha ha hi");
     public static readonly SoundClip Help = Speaker.Goblin.Says(Mood.Wailing, "heeel, heeel miii");
-    public static readonly SoundClip Moan = Speaker.Gorvin.Says(Mood.Wailing, "nooo ooo uuu");
     public static readonly SoundClip Muffled = Speaker.Vexa.Says(Mood.Furious, "mu mu muuu, mo mu muuu");
 
     public static readonly Mesh Hole = Shape.Mesh("Dug grave", s =>
@@ -59,7 +58,8 @@ static class GoblinsGoldProps
         .To(0.6f, s => s.Bow(25).Head(-10).Right(Arm.ShadingEyes)).Alternate(2, 0.9f, s => s.Back(10, 30).Head(-10, 30));
 
     public static readonly Act Souped = new Act(Enemy_States.SmellMeal, Prim)
-        .Mark("sniff").To(0.6f, s => s.Bow(35).Head(-14).Arms(Arm.Behind).Face(Faces.Blissful)).Swing(3, 0.12f, s => s.Stretch(0.6f))
+        .Mark("sniff").To(0.6f, s => s.Bow(35).Head(-14).Arms(Arm.Behind).Face(Faces.Blissful))
+        .Swing(3, 0.12f, s => s.Stretch(0.6f))
         .To(0.3f, s => s.Face(Faces.Wicked)).Alternate(1, 0.35f, s => s.Head(-20, 40).Looking(0.8f))
         .To(0.5f, s => s.Bow(62).Hips(0, -0.15f, -0.14f).Arms(Arm.At(0.06f, 0.66f, 0.62f).PalmUp))
         .Mark("sip").To(0.5f, Loose.Arms(Cupped).Head(-10).Face(Faces.Pursed.Shut)).Chatter(0.6f, 0.2f)
@@ -69,7 +69,8 @@ static class GoblinsGoldProps
         .Mark("pop").Snap(s => s.Stretch(0.4f).Shrug(0).Arms(Arm.Wide).Face(Faces.Calm)).Hold(0.8f)
         .To(0.5f, s => s.Arms(Arm.Head(0.29f, 0.06f, 0.08f).Aimed(Space.Up, -Space.Right).Open))
         .Alternate(2, 0.14f, s => s.Right(s.RightArm.Moved(0.07f, 0, 0))).Hold(0.3f)
-        .Mark("tug").Swing(3, 0.22f, s => s.Stretch(1.6f).Feet(0.08f, pitch: 35).Hips(0, 0.06f), s => s.Hips(0, -0.15f).Knees(0.8f))
+        .Mark("tug").Swing(3, 0.22f, s => s.Stretch(1.6f).Feet(0.08f, pitch: 35).Hips(0, 0.06f),
+            s => s.Hips(0, -0.15f).Knees(0.8f))
         .To(0.2f, s => s.Hips(0, 0).Arms(Arm.Forward.Clawed)).To(0.9f, s => s.Tumble(0, 360)).Wobble(1.2f, 16)
         .To(0.3f, Floored.Tumble(0, 360), Pace.SpeedUp).Mark("down").Wobble(2.2f, 9);
 
@@ -86,14 +87,6 @@ static class GoblinsGoldProps
         s.Disc(Witchcraft.Glow.Darker(0.15f), 0.39f, 16).Up(0.59f);
         s.Dome(Witchcraft.Glow.Lighter(0.3f), 0.06f, 8).At(0.04f, 0.59f, 0.2f).Ring(3);
         s.Cone(Spooks.Candle, 0.08f, 0.24f, sides: 5).At(0, 0, 0.4f).Turn(0, 25).Ring(7);
-    });
-
-    static readonly Mesh Bones = Shape.Mesh("Bony hand", s =>
-    {
-        s.Rod(White, 0.025f, (0.025f, 0, 0), (0.02f, 0.4f, 0)).MirrorX();
-        s.Box(White, 0.17f, 0.15f, 0.06f, 0.025f).Up(0.4f);
-        s.Ball(White, 0.03f, 6).At(-0.06f, 0.56f, 0.02f).Repeat(3, 0.042f, 0, 0);
-        s.Ball(White, 0.026f, 6).Scale(1, 1.6f, 1).At(0.065f, 0.58f, 0).Repeat(3, 0, 0.07f, 0);
     });
 
     static readonly Mesh Dismay = Spooks.Carving("Dismay", s =>
@@ -114,16 +107,6 @@ static class GoblinsGoldProps
     }
 
     public static SceneObject Brother(Act act) => Goblin.Person.Performing(act).Scaled(0.7f);
-
-    /// <summary>What comes up out of the wrong grave, to say no.</summary>
-    public static SceneObject WaggingHand()
-    {
-        var hand = new SceneObject("Wagging hand").With(new AnimateScale { StartScale = new(0.1f), ScaleToAnimate = Vector3.One });
-        var bones = hand.Put(Bones);
-        bones.LocalEuler = new Vector3(0, 0, 14);
-        bones.Add(new RotateTween { endRotation = new(0, 0, -14), time = 0.25f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
-        return hand;
-    }
 
     public static SceneObject PumpkinHead()
     {

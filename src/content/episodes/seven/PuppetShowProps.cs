@@ -30,7 +30,8 @@ static class PuppetShowProps
     })
     { Lies = true, UseSound = Sounds.Magic };
 
-    public static readonly Sky Bewitched = Scenes.HalloweenScene.NightSky("Bewitched", "#24104A", "#7A3F8C", Colour.Hex("#9A4CE0"));
+    public static readonly Sky Bewitched =
+        Scenes.HalloweenScene.NightSky("Bewitched", "#24104A", "#7A3F8C", Colour.Hex("#9A4CE0"));
 
     public static readonly SoundClip Titter = Speaker.Child.Says(Mood.Laughing, "ti hi hi hi, ha ha hi");
     public static readonly SoundClip Squeak = new Speaker(560, 1.7f).Says(Mood.Furious, "wa ta fu di, bi ga ti paa");
@@ -46,11 +47,22 @@ static class PuppetShowProps
 
     public static readonly Mesh Lectern = Shape.Mesh("Music stand", s =>
     {
-        s.Lathe(Gold, [(0.22f, 0), (0.18f, 0.05f), (0.035f, 0.12f), (0.03f, 0.5f), (0.06f, 0.58f), (0.03f, 0.66f), (0.03f, 1)], 10);
+        s.Lathe(Gold, [(0.22f, 0), (0.18f, 0.05f), (0.035f, 0.12f), (0.03f, 0.5f), (0.06f, 0.58f), (0.03f, 0.66f), (0.03f, 1)],
+            10);
         s.Box(Walnut, 0.48f, 0.44f, 0.04f).Turn(-50).At(0, 0.87f, 0.17f);
     });
 
-    public static readonly Mesh SpellOnStand = Shape.Mesh("Spell on the stand", s => s.Add(Spell.Mesh).Turn(-50).At(0, 0.91f, 0.18f));
+    public static readonly Mesh Horn = Shape.Mesh("Gramophone", s =>
+    {
+        s.Cylinder(Walnut, 0.035f, 0.5f).At(0.2f, 0, 0.2f).FourCorners();
+        s.Box(Wood, 0.55f, 0.2f, 0.55f).Up(0.5f);
+        s.Cylinder(Ink, 0.22f, 0.02f).Up(0.7f);
+        s.Tube(Gold, 0.03f, [(0, 0.7f, -0.24f), (0, 0.9f, -0.28f), (0, 1, -0.2f)]);
+        s.Lathe(Gold, [(0.03f, 0), (0.08f, 0.22f), (0.28f, 0.42f), (0.26f, 0.42f), (0, 0.2f)], 12).Turn(65).At(0, 1, -0.2f);
+    });
+
+    public static readonly Mesh SpellOnStand =
+        Shape.Mesh("Spell on the stand", s => s.Add(Spell.Mesh).Turn(-50).At(0, 0.91f, 0.18f));
 
     public static readonly Act Taunting = new Act(Enemy_States.Yelling, Akimbo.Face(Faces.Smug)).Hold(0.9f)
         .Mark("taunt").To(0.4f, s => s.Back(0, 25).Head(4, 45).Right(Arm.Wide.Moved(0, 0, -0.15f).Pointing))
@@ -62,16 +74,19 @@ static class PuppetShowProps
 
     static readonly Arm Dangling = Arm.Chest(0.45f, 0.2f, 0.2f).Aimed(Space.Down, -Space.Forward).Open;
 
-    static readonly Stance Strung = Loose.Arms(Dangling).Moved(0, 0.14f).Feet(0.05f, pitch: 40).Head(8, 0, 14).Face(Faces.Shocked);
+    static readonly Stance Strung =
+        Loose.Arms(Dangling).Moved(0, 0.14f).Feet(0.05f, pitch: 40).Head(8, 0, 14).Face(Faces.Shocked);
 
     public static readonly Act Dancing = new Act(Enemy_States.Dancing, Akimbo.Face(Faces.Suspicious))
         .Alternate(1, 0.45f, s => s.Head(0, 40).Looking(0.8f))
         .Mark("sky").Snap(Startled.Head(-30).Looking(0, 0.9f)).Shake(0.6f).Hold(1.3f)
         .Mark("wake").To(0.4f, s => s.Head(0, 55).Looking(0.9f)).Hold(2)
         .Mark("strung").Snap(s => s.Right(Dangling).Head(-6, 25)).Hold(0.35f).Snap(Strung).Sound(Sounds.Boing).Hold(0.4f)
-        .Alternate(4, 0.3f, s => s.RightFoot(0.12f, 0.7f, 0.45f).Left(Dangling.Moved(0, 0.35f, 0)).Right(Dangling.Moved(0.1f, -0.3f, 0))
+        .Alternate(4, 0.3f, s => s.RightFoot(0.12f, 0.7f, 0.45f).Left(Dangling.Moved(0, 0.35f, 0))
+        .Right(Dangling.Moved(0.1f, -0.3f, 0))
             .Back(-6, 0, 12).Head(0, 0, -18).Bun(0, 25).Face(Faces.Scared), Pace.Overshoot)
-        .Mark("slap").To(0.3f, Strung.Moved(0, 0).Right(Arm.Wide.Moved(0, 0.25f, 0.1f)).Head(0, 25).Face(Faces.Scared.Looking(0.9f)))
+        .Mark("slap").To(0.3f,
+            Strung.Moved(0, 0).Right(Arm.Wide.Moved(0, 0.25f, 0.1f)).Head(0, 25).Face(Faces.Scared.Looking(0.9f)))
         .Hold(0.6f).To(0.08f, s => s.Right(Arm.OnCheek)).Sound(Sounds.Slap)
         .Snap(s => s.Head(0, -35, 16).GlassesAskew(16).Left(Arm.Wide.Moved(0, 0.25f, 0.1f)).Face(Faces.Pained)).Hold(0.35f)
         .To(0.08f, s => s.Left(Arm.OnCheek).Right(Dangling)).Sound(Sounds.Slap)
@@ -79,7 +94,8 @@ static class PuppetShowProps
         .Mark("hoist").To(0.25f, s => s.Hips(0, -0.25f).Arms(Arm.Overhead).Head(-15).Face(Faces.Screaming))
         .To(0.7f, s => s.Hips(0, 0).Moved(0, 7).Tumble(0, 540), Pace.SpeedUp).Hold(0.4f).Mark("gone").Hold(8);
 
-    public static readonly Act Squeaking = new Act("Squeaking", Seething).Loop().Snap(Roaring).Shake(0.4f, 2).To(0.2f, Seething).Stamp(4);
+    public static readonly Act Squeaking =
+        new Act("Squeaking", Seething).Loop().Snap(Roaring).Shake(0.4f, 2).To(0.2f, Seething).Stamp(4);
 
     static readonly Act Hanging = new Act("Hanging", Strung.Face(Faces.Angry)).Loop().Wobble(1.6f, 7);
 
@@ -106,7 +122,8 @@ static class PuppetShowProps
         s.Ball(Ink, 0.03f, 8).Scale(1.3f, 1, 0.6f).At(0, -0.08f, 0.17f);
     });
 
-    static readonly Mesh Threads = Shape.Mesh("Threads", s => s.Rod(White, 0.005f, (0.22f, 0.8f, 0.1f), (0.2f, 1.4f, 0)).MirrorX());
+    static readonly Mesh Threads =
+        Shape.Mesh("Threads", s => s.Rod(White, 0.005f, (0.22f, 0.8f, 0.1f), (0.2f, 1.4f, 0)).MirrorX());
 
     public static SceneObject Wisp(int number)
     {
@@ -126,6 +143,28 @@ static class PuppetShowProps
         {
             leftDoor = theatre.Put(Leaves[0], -HalfStage, StageHeight, 0.52f),
             RightDoor = theatre.Put(Leaves[1], HalfStage, StageHeight, 0.52f),
+        });
+    }
+
+    /// <summary>Thunder, and a gale that blows itself out.</summary>
+    public static SFXManager Storm() => new()
+    {
+        soundEffects =
+        [
+            new() { audioClip = Sounds.Bang },
+            new() { audioClip = Sounds.Crack, delay = 0.6f },
+            new() { audioClip = Sounds.Wind, loop = true, loopTime = 4.5f },
+        ],
+    };
+
+    /// <summary>The player's own child, enjoying the show.</summary>
+    public static SceneObject Audience()
+    {
+        var seat = new SceneObject("Audience");
+        return seat.With(new CinematicCharecterBased
+        {
+            boycinematic = seat.Add(Children.Boy.Performing(ChildActs.Giggle)).Hidden(),
+            Girlcinematic = seat.Add(Children.Girl.Performing(ChildActs.Giggle)).Hidden(),
         });
     }
 

@@ -8,6 +8,8 @@ static class Witchcraft
     const float Pace = 1.1f;
     const float AboveTray = 150;
 
+    public const float SpeechTime = 6;
+
     public static readonly Colour Glow = Colour.Hex("#6CF0B0");
 
     static readonly Mesh Sigil = Shape.Mesh("Seal", s =>
@@ -58,12 +60,13 @@ static class Witchcraft
                 .With(new FootprintsDisable { relatedObject = goal, nextFootprints = next.Hidden() });
         }
 
-        /// <summary>What somebody says during play: a caption that keeps clear of the tray and the instruction.</summary>
+        /// <summary>What somebody says during play, typed out clear of the tray and the instruction, and then gone.</summary>
         public SceneObject Speech(string words)
         {
-            var screen = m.Caption(words);
+            var screen = m.Caption("");
             screen.Children[0].Get<UiRect>().Position += new Vector2(0, AboveTray);
-            return screen;
+            var label = screen.GetBelow<Label>();
+            return screen.With(new TextTyper { te = label, TextToType = words, typeWait = 0.02f, disableTime = SpeechTime });
         }
 
         /// <summary>A lamp on her face, since the moon is not enough for a close shot.</summary>
@@ -78,7 +81,8 @@ static class Witchcraft
     {
         var pair = trail.AddChild("Prints", place.Up(0.05f));
         foreach (var (x, z) in new[] { (-0.14f, 0), (0.14f, Pace / 2) })
-            pair.AddChild("Print").Drawn(Print, Materials.Glowing, colour).At(x, 0, z).Scaled(size).Get<Model>().CastsShadow = false;
+            pair.AddChild("Print").Drawn(Print, Materials.Glowing, colour).At(x, 0, z).Scaled(size).Get<Model>().CastsShadow =
+                false;
         return pair;
     }
 }

@@ -49,6 +49,6 @@ public static class Graveyard
         }
 
         // The three on the lawn are left for a mission to fill, so that they can be dug.
-        foreach (var (plot, _) in Departed[3..]) night.Fix(Mound, plot);
+        foreach (var (plot, _) in Departed[3..]) Frights.Haunt(night.Fix(Mound, plot));
     }
 }

@@ -13,8 +13,10 @@ public static class HalloweenDressing
         (new(1.55f, 0, 30.9f, -30), 0.8f), (new(-1.45f, 0, 25.9f, 12), 1.3f), (new(1.6f, 0, 26.1f, -12), 1.1f),
         (new(10.4f, 0, 26, -20), 1.4f), (new(-10.7f, 0, 24, -40), 1.1f), (new(-10.7f, 0, 11.6f, -120), 1.1f),
         (new(3.6f, 0, 10.3f, 180), 1.2f), (new(-0.6f, 0, 10.3f, 170), 0.9f), (new(0.6f, 0, 0.6f, 40), 1.3f),
-        (new(-9.9f, 0, 6.4f, 110), 1.1f), (new(10.7f, 0, 1.7f, -10), 1.2f), (new(8.6f, 0, 5, -40), 1), (new(12.9f, 0, 12, -130), 1),
-        (Hall.Corner, 1), (Living.Corner, 1), (Dining.Corner, 1.1f), (Kitchen.Corner, 1), (Study.Corner, 1), (Landing.Corner, 1.1f),
+        (new(-9.9f, 0, 6.4f, 110), 1.1f), (new(10.7f, 0, 1.7f, -10), 1.2f), (new(8.6f, 0, 5, -40), 1),
+        (new(12.9f, 0, 12, -130), 1),
+        (Hall.Corner, 1), (Living.Corner, 1), (Dining.Corner, 1.1f), (Kitchen.Corner, 1), (Study.Corner, 1),
+        (Landing.Corner, 1.1f),
         (Bedroom.Corner, 1), (Nursery.Corner, 1), (Cellar.Corner, 1.2f), (Shed.Corner, 1),
         (Dining.TableCentre.Turned(-60), 0.7f), (Living.CoffeeTable, 0.6f), (Hall.Table.Beside(0.4f), 0.55f),
     ];
@@ -24,7 +26,8 @@ public static class HalloweenDressing
         s.Tube(Ink, 0.01f, [(-2.9f, 0, 0), (0, Sag(0), 0), (2.9f, 0, 0)], steps: 6, sides: 3);
         for (var i = -5; i <= 5; i++)
         {
-            var flag = i % 2 == 0 ? s.Extrude(Orange, [(-0.16f, 0), (0, -0.32f), (0.16f, 0)], 0.015f) : s.Add(Spooks.Bat).Up(-0.1f);
+            var flag = i % 2 == 0
+                ? s.Extrude(Orange, [(-0.16f, 0), (0, -0.32f), (0.16f, 0)], 0.015f) : s.Add(Spooks.Bat).Up(-0.1f);
             flag.At(i * 0.5f, Sag(i * 0.5f), 0);
         }
 
@@ -35,6 +38,7 @@ public static class HalloweenDressing
     {
         var night = scene.AddChild("Halloween");
         Graveyard.Build(night);
+        Frights.Build(night);
         foreach (var (place, size) in Lanterns)
         {
             night.Add(Spooks.Lantern()).At(place).Scaled(size).Static();
@@ -64,8 +68,9 @@ public static class HalloweenDressing
     static SceneObject AddFlyers(SceneObject night)
     {
         var flyers = night.AddChild("Flyers");
-        foreach (var place in new Place[] { new(-8.2f, 1.9f, 27.6f, 60), new(9, 2.1f, 27.4f, -40), new(-1.5f, 2, 6.6f, 110) })
-            flyers.Put(Spooks.Ghost, place, Materials.Glowing).Bobbing(0.35f, 1.7f);
+        foreach (var place in new Place[] { new(-9.8f, 2.2f, 28.6f, 60), new(9, 2.1f, 27.4f, -40), new(-1.5f, 2, 6.6f, 110) })
+            flyers.Put(Spooks.Ghost, place, Materials.Glowing).Bobbing(0.35f, 1.7f)
+                .Add(new LookToTarget { shouldAutoDetectTarget = true, targetName = "Neighbor" });
 
         foreach (var centre in new Place[] { new(0, 4.6f, 29.5f), new(3, 4.8f, 4) })
         {
@@ -78,7 +83,8 @@ public static class HalloweenDressing
                 bat.Bobbing(0.4f, scatter.Next(0.5f, 0.9f)).Scaled(1.5f)
                     .Add(new ScaleTween { endScale = new(0.7f, 1.6f, 1.5f), time = 0.13f, loopType = Looping.PingPong });
             }
-            flyers.AddChild("Fireflies", centre.Up(-3.7f)).Add(new Particles
+            var thinned = new DisableOnPerformance { performanceThreshold = [DevicePerformance.Low, DevicePerformance.Medium] };
+            flyers.AddChild("Fireflies", centre.Up(-3.7f)).With(thinned).Add(new Particles
             {
                 Shape = EmitterShape.Box,
                 Area = new(24, 1.4f, 6),

@@ -45,7 +45,8 @@ public static class Spooks
         }).At(0.2f, -1.05f, 0);
 
         static (float, float, float) Knot(float spoke, float share) =>
-            (MathF.Cos(spoke * MathF.PI / spokes) * share * WebRadius, -MathF.Sin(spoke * MathF.PI / spokes) * share * WebRadius, 0);
+            (MathF.Cos(spoke * MathF.PI / spokes) * share * WebRadius, -MathF.Sin(spoke * MathF.PI / spokes) * share * WebRadius,
+                0);
     });
 
     /// <summary>Flat, and facing along z with its head up.</summary>

@@ -19,6 +19,9 @@ sealed class GoblinsGoldWalk() : MissionWalk(7, 1)
             Sees(player, plot.Up(0.4f), "a dug grave");
         }
         player.Fetch(ItemName.GOLD_COIN);
+        player.GoTo(Frights.InCoffin.Offset(0.6f, -0.75f, 2));
+        player.Await(() => Numbers.TurnBetween(0, World.FindNamed("LockerDoor")!.Euler.Y) < -80, 3);
+        Sees(player, Frights.InCoffin.Up(0.4f), "the coffin");
         player.Give(ItemName.GOLD_COIN, "Goblin");
         player.Fetch(ItemName.GRANNY_HAIR);
         player.Give(ItemName.GRANNY_HAIR, "Cauldron");
@@ -36,6 +39,9 @@ sealed class PuppetShowWalk() : MissionWalk(7, 2)
 {
     public override void Prank(Tester player)
     {
+        player.Operate("Gramophone");
+        GoblinsGoldWalk.Sees(player, new Place(3.4f, 1, 29.2f), "the gramophone");
+        player.Await(() => Tester.Game.wayPointMovement.isDistracted, 3);
         Catch(player, Plan.Living);
         player.Fetch(ItemName.SPELL_PAGE);
         Catch(player, Plan.Cellar);

@@ -1,0 +1,100 @@
+using static Hexbury.Content.Art.Palette;
+
+namespace Hexbury.Content.House;
+
+/// <summary>The things that move or make a noise when somebody comes by on Halloween night.</summary>
+public static class Frights
+{
+    static readonly Place Coffin = new(-8, 0, 27.3f);
+
+    public static readonly Place InCoffin = Coffin.Offset(0, 0.75f, 0.22f);
+
+    public static readonly SoundClip Moan = Speaker.Gorvin.Says(Mood.Wailing, "nooo ooo uuu");
+
+    static readonly (float X, float Y)[] CoffinOutline =
+        [(-0.3f, 0), (0.3f, 0), (0.48f, 1.4f), (0.28f, 2), (-0.28f, 2), (-0.48f, 1.4f)];
+
+    static readonly Mesh Bones = Shape.Mesh("Bony hand", s =>
+    {
+        s.Rod(White, 0.025f, (0.025f, 0, 0), (0.02f, 0.4f, 0)).MirrorX();
+        s.Box(White, 0.17f, 0.15f, 0.06f, 0.025f).Up(0.4f);
+        s.Ball(White, 0.03f, 6).At(-0.06f, 0.56f, 0.02f).Repeat(3, 0.042f, 0, 0);
+        s.Ball(White, 0.026f, 6).Scale(1, 1.6f, 1).At(0.065f, 0.58f, 0).Repeat(3, 0, 0.07f, 0);
+    });
+
+    /// <summary>What comes up out of a grave, to say no.</summary>
+    public static SceneObject WaggingHand()
+    {
+        var hand = new SceneObject("Wagging hand")
+            .With(new AnimateScale { StartScale = new(0.1f), ScaleToAnimate = Vector3.One });
+        hand.Put(Bones).Add(new RotateTween
+        {
+            shouldResetStartRotation = true,
+            startRotation = new(0, 0, 14),
+            endRotation = new(0, 0, -14),
+            time = 0.25f,
+            EaseType = Ease.InOutSine,
+            loopType = Looping.PingPong,
+        });
+        return hand;
+    }
+
+    /// <summary>A hand sticks out of the mound for as long as the player stands near.</summary>
+    internal static void Haunt(SceneObject mound)
+    {
+        var hand = mound.Add(WaggingHand()).Hidden();
+        hand.Add(new SoundSource { Clip = Moan, PlayOnEnable = true, Spatial = 1, Volume = 0.6f });
+        var near = mound.AddChild("Near").Trigger(4, 2, 4).Add<PlayerEnterEvents>();
+        near.OnTriggerEnterEvent.Show(hand);
+        near.OnTriggerExitEvent.Hide(hand);
+    }
+
+    internal static void Build(SceneObject night)
+    {
+        BuildCoffin(night);
+
+        // Children who try the neighbour's bell, and run.
+        var callers = night.AddChild("Trick or treat", Street.Centre.Beside(-9));
+        callers.Add(new ArmyCinematic
+        {
+            wait1 = 30,
+            reload = Noise(Sounds.DoorBell),
+            wait2 = 1.5f,
+            Laugh = Noise(Lines.ChildGiggle),
+            wait3 = 0.8f,
+            footsteps = Noise(Sounds.Running, running: true),
+            wait4 = 3,
+        });
+
+        SoundSource Noise(SoundClip clip, bool running = false)
+        {
+            var source = callers.AddChild(clip.Name).Add(new SoundSource { Clip = clip, Spatial = 1, FarDistance = 35 });
+            (source.Owner.Shown, source.PlayOnEnable, source.Loop) = (!running, running, running);
+            return source;
+        }
+    }
+
+    static void BuildCoffin(SceneObject night)
+    {
+        night.Fix("Coffin", Coffin, s =>
+        {
+            s.Extrude(Walnut, CoffinOutline, 0.1f, 0.02f).At(0, 0, -0.1f);
+            s.Extrude(Red.Darker(0.3f), CoffinOutline, 0.02f).Scale(0.9f, 0.96f, 1).At(0, 0.04f, -0.04f);
+            foreach (var (from, to) in CoffinOutline.Zip([.. CoffinOutline[1..], CoffinOutline[0]]))
+                s.Rod(Walnut, 0.035f, (from.X, from.Y, 0), (to.X, to.Y, 0)).Scale(1, 1, 2).Repeat(4, 0, 0, 0.12f);
+            s.Ball(White, 0.16f, 10).At(0, 1.62f, 0.1f);
+            s.Box(White, 0.17f, 0.12f, 0.16f).At(0, 1.42f, 0.13f);
+            s.Ball(Ink, 0.045f, 6).At(0.06f, 1.63f, 0.225f).MirrorX();
+            s.Rod(White, 0.025f, (0, 0.75f, 0.02f), (0, 1.45f, 0.02f));
+            s.Torus(White, 0.15f, 0.02f, 10).Scale(1.2f, 1, 0.6f).At(0, 1.12f, 0.06f).Repeat(3, 0, 0.09f, 0);
+            s.Tube(White, 0.025f, [(0, 0.75f, 0.02f), (0.12f, 0.68f, 0.02f), (0.1f, 0.08f, 0.02f), (0.12f, 0.06f, 0.2f)])
+                .MirrorX();
+        }).Barrier(0.9f, 2, 0.2f, z: -0.1f);
+        night.Put(Shape.Mesh("Coffin lid", s => s.Group(lid =>
+        {
+            lid.Extrude(Wood, CoffinOutline, 0.06f, 0.015f);
+            lid.Add(Spooks.Bat).At(0, 1.35f, 0.04f);
+        }).At(0.48f, 0, 0)), Coffin.Offset(-0.48f, 0, 0.46f)).Named("LockerDoor");
+        night.AddChild("Before the coffin", Coffin.Ahead(1.2f)).Trigger(2.6f, 2, 2.4f).Add<LockerDoor>();
+    }
+}
