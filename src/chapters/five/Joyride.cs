@@ -159,13 +159,17 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
     /// <summary>After the film the player stands before her, and wins by raising her own cup, or by waiting.</summary>
     static void Toast(Layout m, Visit sitting, Moment filmOver)
     {
-        var (point, wheel) = (sitting.Point, sitting.Place.Offset(0.5f, 0, 1.2f));
+        var (point, wheel) = (sitting.Point, sitting.Place.Offset(0.6f, 0, 0.7f));
         var cup = m.Prop(Cocoa, wheel.Up(0.72f)).Trigger(0.5f, 0.5f, 0.5f).With(new CoffeeDrink());
         cup.Add(Effects.Twinkle()).At(0, 0.2f, 0);
         sitting.Arrived.After(point.waitToCompleteLevel + LastStillTime).Causes(filmOver);
         point.waitToCompleteLevel += ToastingTime;
+
+        // Her landing would win the level on a clock of its own, before the player has had his turn.
+        var landing = m.Root.GetBelow<RespawnEnemy>();
+        sitting.Arrived.After(1).Call(landing, nameof(landing.CancelCalls), nameof(landing.FinishLevel));
         sitting.EndsAt(filmOver);
         filmOver.Hide(point.objectsToEnableOnNavEnd[0]).Reveal(cup, m.Prop(Showtime.Wheel, wheel.Up(0.36f)))
-            .Start(new Encore(), sitting.Place.Before(3.2f));
+            .Start(new Encore(), sitting.Place.Before(2.9f));
     }
 }

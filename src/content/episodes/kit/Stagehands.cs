@@ -91,7 +91,9 @@ public sealed class Encore : Component
         var game = GameManager.Instance;
         game.neighbourController.cameraForFullScreenReaction.Hide();
         game.wayPointMovement.ReduceCamera();
+        game.mhud.Toggle_Interact_Btn(false);
         game.playerController.ViewCamera.FieldOfView = PlayerFieldOfView;
-        World.FindTagged(Constant.TAG.PLAYER)?.TakePoseOf(Owner);
+        World.FindTagged(Constant.TAG.PLAYER)?.Position = Owner.Position;
+        game.playerController.cameraPivot.Rotation = Owner.Rotation;
     }
 }
