@@ -10,10 +10,16 @@ public static class HalloweenScene
     public static SceneObject Build()
     {
         var scene = GameplayScene.Build(SceneNames.GamePlay_Halloween, Moonlit, Tunes.Halloween, Sounds.Night);
-        scene.Below("Sun").LocalEuler = MoonAngles;
-        HalloweenDressing.AddTo(scene);
+        Darken(scene);
         Spooks.PutHatOn(scene.Below("Neighbor"));
         return scene;
+    }
+
+    /// <summary>Lowers the sun to where the moon stands, and puts out the decorations.</summary>
+    public static void Darken(SceneObject plot)
+    {
+        plot.Below("Sun").LocalEuler = MoonAngles;
+        HalloweenDressing.AddTo(plot);
     }
 
     /// <summary>A sky that lights the plot as the scene's own does, for a mission to put under a spell.</summary>

@@ -99,8 +99,13 @@ public sealed class PuppetShow() : Mission(7, 2, "Strings Attached",
         var knuckles = m.Root.AddChild("Knocking").AddChild("Inside").AddChild("Knock");
         knuckles.With(new SoundSource { Clip = Sounds.Hammer }).Add(new DoorKnock { NextPoint = heard.Trigger });
         when.After(0.5f).Reveal(knuckles)
-            .Enable(booth.Add(new ShakeTween { shakeType = ShakeType.position, shakeMagnitude = new(0.04f, 0, 0), time = 1,
-                speed = 1 }));
+            .Enable(booth.Add(new ShakeTween
+            {
+                shakeType = ShakeType.position,
+                shakeMagnitude = new(0.04f, 0, 0),
+                time = 1,
+                speed = 1
+            }));
         return heard.After(1.2f);
     }
 

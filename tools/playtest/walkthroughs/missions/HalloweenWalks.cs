@@ -7,6 +7,8 @@ sealed class GoblinsGoldWalk() : MissionWalk(7, 1)
         player.Check(SceneNames.GamePlay_Halloween.IsCurrent);
         player.GoTo(new Place(3.2f, 0, 29.4f));
         Sees(player, new Place(5.8f, 1, 29.3f), "the goblin");
+        player.GoTo(FrontGarden.Centre);
+        Sees(player, FrontGarden.Doorstep, "the trail");
         player.GoTo(Doors.Toilet.Outside);
         Sees(player, Doors.Toilet.At.Up(1.2f), "the seal");
         player.GoTo(Doors.Toilet.At.Ahead(-0.3f));
