@@ -52,7 +52,7 @@ public static class Hall
         room.Hang(Pictures.TeacherOfTheYear, Console, 0.85f, 1.9f);
         Wiring.GoneInLevel(Coats.Build(room), 6);
 
-        Furniture.Bench.Behind(room, Bench);
+        (Furniture.Bench with { Role = NavRole.Barrier }).Behind(room, Bench);
         room.Fix("Hat stand", Room.At(1.5f, 24.5f), s =>
         {
             s.Lathe(Walnut, [(0.25f, 0), (0.22f, 0.06f), (0.04f, 0.15f), (0.035f, 1.9f), (0.07f, 1.96f), (0, 2.03f)], 10);
