@@ -15,7 +15,7 @@ public sealed class Dinner() : Mission(2, 2, "Dinner for Two",
     {
         var gorvin = m.Gorvin(Dining.GuestChair, Gorvin_Enemy_States.GivingCompliments);
         (gorvin.dialoguesToPlay, gorvin.delayBeforeDialoguesToPlay) = ([Lines.GorvinTalk[0], Lines.GorvinTalk[2]], [0.8f, 4]);
-        m.Opening(Dining.Chair, Flattered, ForTwo, "Gorvin never leaves the table, and he will tell if he sees you...")
+        m.Opening(Dining.Chair, Flattered, ForTwo, "Gorvin stays at the table. If he sees you, he will tell!")
             .Says("titter", Lines.Pleased);
         m.Opened.Has(gorvin, Gorvin_Enemy_States.Sit);
         m.Routine(TaskName.LookIntoMirror1, TaskName.Drinking, TaskName.MakeUp1, TaskName.CallingOnCellPhone, TaskName.HappyToWatchTv);

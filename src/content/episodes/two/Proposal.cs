@@ -7,13 +7,13 @@ public sealed class Proposal() : Mission(2, 3, "Love Is in the Air",
     "Gorvin means to propose, with a drone to fly in the ring. Change its cargo and take over the controls.")
 {
     static readonly Place Stage = new(4.2f, 0, 5, 180);
-    static readonly Place Pad = new(7.2f, 0, 4.4f, 200);
+    static readonly Place Pad = new(2, 0, 5.6f, 180);
     static readonly Shot Couple = new(new(-0.5f, 1.5f, 4.2f), new(-0.6f, 1.4f, 0), 50);
 
     protected override void Build(Layout m)
     {
         var gorvin = m.Gorvin(Stage.Offset(-1.3f, 0, 0.3f).Turned(70), Gorvin_Enemy_States.GivingFlowers);
-        m.Opening(Stage, Hinting, Couple.Moved(-0.6f, -0.2f, 0.3f), "He is only rehearsing. Tonight his drone will bring the ring...")
+        m.Opening(Stage, Hinting, Couple.Moved(0.8f, -0.3f, 0), "Only a rehearsal. Tonight his drone brings the ring...")
             .Says("admire", Lines.Pleased).Begun.After(0.5f).Show(m.Root.Add(gorvin.Line(Lines.GorvinTalk[0])));
         m.Prop(Effects.Hearts(), Stage.Offset(-1.3f, 1.3f, 0.3f));
         m.Routine(TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.MakeUp1, TaskName.Drinking, TaskName.SnakeDance);

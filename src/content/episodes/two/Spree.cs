@@ -10,7 +10,7 @@ public sealed class Spree() : Mission(2, 1, "Shopping Spree",
 
     protected override void Build(Layout m)
     {
-        m.Opening(Study.Chair, Shopping, Shot.Medium.Seated.Around(32).Moved(-0.45f, 0, 0), "Every toy in town is in her basket...")
+        m.Opening(Study.Chair, Shopping, Shot.Medium.Seated.Around(22).Moved(-0.45f, 0, 0), "Every toy in town is in her basket...")
             .Says("gloat", Lines.Cackle).Begun.Reveal(m.Root.Add(SpreeScreens.Chat()));
         m.Routine(TaskName.Drinking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.MakeUp1,
             TaskName.StandAndCheckHerNails1, TaskName.Cooking);
@@ -52,22 +52,23 @@ public sealed class Spree() : Mission(2, 1, "Shopping Spree",
 
     static void Deliver(Layout m, Moment donated)
     {
-        var path = new Place(0, 0, 28.6f, 0);
+        var path = new Place(0, 0, 27.9f);
         var wide = new Shot(new(0.9f, 1.5f, 3.1f), new(0, 1.15f, 0), 52);
         var payoff = m.Payoff(donated, from: path.Ahead(-1.8f), at: path, Thanked, wide)
             .Says("greed", Lines.Pleased).Cut("dazed", Shot.CloseUp.Moved(0, -0.72f, -0.2f).Raised(0.3f))
-            .Says("dazed", Lines.Groan).Cut("bawl", wide with { Eye = new(-0.5f, 1.3f, 3), Target = new(0, 0.9f, -0.4f) })
+            .Says("dazed", Lines.Groan).Cut("bawl", wide with { Eye = new(0.3f, 1.3f, 2.5f), Target = new(0, 0.9f, -0.4f) })
             .Says("bawl", Lines.Sob);
 
         var doorstep = path.Ahead(0.8f);
+        var parcel = m.Prop(Parcel, doorstep);
         var (lid, glove) = (m.Prop(ParcelLid, doorstep.Up(0.6f)), m.Prop(HeartOnSpring, doorstep.Up(0.2f)).Scaled(0.1f));
-        payoff.Begun.Reveal(m.Prop(Parcel, doorstep), lid, glove).Play(Sounds.DoorBell);
+        payoff.Begun.Reveal(parcel, lid, glove).Play(Sounds.DoorBell);
         payoff.At("pop").Play(Sounds.Boing).Play(Sounds.Punch).Say(Lines.Oof).Resize(glove, 1, 0.18f)
             .Move(lid, doorstep.Offset(-3, 5, 0).Position, 0.6f, Ease.OutQuad).Reveal(m.Prop(Effects.Confetti(), doorstep.Up(0.6f)))
             .After(0.6f).Hide(lid).Move(glove, doorstep.Up(-0.55f).Position, 0.5f, Ease.OutBounce);
         var stars = m.Worn(Effects.Stars(), "Head", Space.Up * 0.3f);
         payoff.At("dazed").Reveal(stars).Play(Sounds.Dizzy);
-        var party = payoff.At("bawl").Hide(stars, glove).Play(Lines.ChildCheer).Reveal(m.Worn(Effects.Tears(), "Head"));
+        var party = payoff.At("bawl").Hide(stars, glove, parcel).Play(Lines.ChildCheer).Reveal(m.Worn(Effects.Tears(), "Head"));
         foreach (var (child, side) in new[] { (Children.Boy, 1), (Children.Girl, -1) })
         {
             party.Reveal(m.Prop(child.Performing(ChildActs.Cheer), path.Offset(side * 1.15f, 0, -0.3f).Turned(-side * 20)),

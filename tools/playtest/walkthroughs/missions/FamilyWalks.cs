@@ -1,0 +1,67 @@
+namespace Hexbury.Playtest;
+
+sealed class FamilyDayWalk() : MissionWalk(6, 1)
+{
+    public override void Prank(Tester player)
+    {
+        player.WalkTo(World.Get<DayMission>().Owner.Parent!.Child("Friend").Position, orUntil: () => player.CanClick("Skip"));
+        player.Look("the friend's talk");
+        player.Until(() => World.Get<DayComplete>().counter == 1);
+        player.Press(Key.T);
+        player.Look("the list put away");
+        player.Press(Key.T);
+
+        player.Fetch(ItemName.WATERINGCAN);
+        for (var pot = 1; pot <= 3; pot++) player.Give(ItemName.WATERINGCAN, $"Sunflower {pot}");
+        player.Persevere(() => player.Look("watering"));
+        foreach (var (item, taker) in new[] { (ItemName.BREAD, "Dad"), (ItemName.TOYCAR, "Daughter"), (ItemName.FEEDER, "Baby") })
+        {
+            player.Fetch(item);
+            player.Give(item, taker);
+            player.Persevere(() => player.Look(taker));
+        }
+        player.Operate("Baby clothes");
+        player.Persevere(() => player.Look("boutique"));
+        player.Check(World.Get<DayComplete>().counter == 5, "five chores to be ticked off");
+        player.Click("Leave boutique");
+    }
+}
+
+sealed class ThroneWalk() : MissionWalk(6, 2)
+{
+    public override void Prank(Tester player)
+    {
+        Relieve(player);
+        player.Fetch(ItemName.DIAPER);
+        player.Give(ItemName.DIAPER, "Upstairs toilet");
+        Relieve(player);
+        player.Fetch(ItemName.PLUNGER);
+        Relieve(player);
+        player.Give(ItemName.PLUNGER, "Upstairs toilet");
+        player.Persevere(() => player.WalkTo(new Vector3(0.8f, 0, 22.2f), 0.1f, orUntil: () => World.Find<PlayerRunPoint>() != null));
+    }
+
+    public static void Relieve(Tester player)
+    {
+        player.GoTo(Toilet.Centre);
+        player.Await(() => World.Get<ToiletTimer>() is var timer && timer.currentTime > timer.totalTime - 12);
+    }
+}
+
+sealed class ThroneLost() : LosingWalk(new ThroneWalk())
+{
+    protected override void Lose(Tester player)
+    {
+        var timer = World.Get<ToiletTimer>();
+        player.Await(() => timer.isTimeForToilet, timer.totalTime);
+        player.Look("warning");
+        player.Await(() => timer.isFailed);
+        player.DismissInterstitial();
+        player.Look("too late");
+        player.WatchAdvert("Revive");
+        player.UntilInControl();
+        player.Check(!timer.isFailed && World.Find<LevelFail>() is null && !LineOfSight.deactive, "the revive to resume play");
+        player.Await(() => timer.isFailed, timer.totalTime);
+        MissionWalk.LoseAndRetry(player, "the timer");
+    }
+}
