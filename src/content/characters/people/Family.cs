@@ -32,24 +32,25 @@ public static class Family
         },
     };
 
-    public static Person Dad { get; } = new("Dad", new Physique { Torso = 0.45f, NeckLength = 0.12f, HalfShoulders = 0.21f, Girth = 1.25f },
+    public static Person Dad { get; } =
+        new("Dad", new Physique { Torso = 0.45f, NeckLength = 0.12f, HalfShoulders = 0.21f, Girth = 1.25f },
         Heads.Round(Olive, jowl: 1.05f, nose: 0.03f) with { Brows = Raven, BrowThickness = 0.013f })
-    {
-        Clothes = t =>
         {
-            t.Top(Leaf, 0.18f, 0.185f, b => b.Band(Butter, 1.08f, 1.15f));
-            t.Sleeves(Leaf, Olive, 0.052f, 0.92f);
-            t.Trousers(Navy, Butter, 0.19f, 0.08f, 0.92f);
-            t.Shoes(Walnut, Cream, 0.3f, 0.12f);
-            t.Fix(Neck, s => s.Torus(White, 0.065f, 0.017f).Turn(10).Up(1.355f));
-        },
-        Hair = b =>
-        {
-            Heads.Crop(b, Raven, 0.255f);
-            b.Egg(Raven, new(0, 0.3f, 0.07f), new(0.1f, 0.045f, 0.08f)).Melt(0.02f);
-        },
-        Glasses = s => s.Torus(Navy, 0.052f, 0.007f, 14).Turn(90).At(0.058f, 0.125f, 0.15f).MirrorX(),
-    };
+            Clothes = t =>
+            {
+                t.Top(Leaf, 0.18f, 0.185f, b => b.Band(Butter, 1.08f, 1.15f));
+                t.Sleeves(Leaf, Olive, 0.052f, 0.92f);
+                t.Trousers(Navy, Butter, 0.19f, 0.08f, 0.92f);
+                t.Shoes(Walnut, Cream, 0.3f, 0.12f);
+                t.Fix(Neck, s => s.Torus(White, 0.065f, 0.017f).Turn(10).Up(1.355f));
+            },
+            Hair = b =>
+            {
+                Heads.Crop(b, Raven, 0.255f);
+                b.Egg(Raven, new(0, 0.3f, 0.07f), new(0.1f, 0.045f, 0.08f)).Melt(0.02f);
+            },
+            Glasses = s => s.Torus(Navy, 0.052f, 0.007f, 14).Turn(90).At(0.058f, 0.125f, 0.15f).MirrorX(),
+        };
 
     public static Person Daughter { get; } = new("Daughter", Children.Body,
         Heads.Round(Fair, nose: 0.017f) with { Iris = Blue, Brows = Wood, LashThickness = 0.0045f })

@@ -6,7 +6,7 @@ enum Asker { Mum, Baby, Dad, Daughter, Friend }
 /// <summary>The panel of a day's chores while it is being built: a face for each asker, and that one's list below.</summary>
 sealed class DayBoard
 {
-    const float Width = 290, EntryHeight = 58, SlideTime = 0.3f;
+    const float Width = 290, EntryHeight = 44, SlideTime = 0.3f;
 
     static readonly Vector3 Away = new(Width + 40, 0, 0);
 
@@ -40,15 +40,17 @@ sealed class DayBoard
     {
         m = layout;
         Screen = m.Root.Add(Kit.Screen("Day", HudLayer.Controls));
-        var board = Screen.AddBox("Board", Width, 240).At(Anchor.TopRight, -16, -284);
+        var board = Screen.AddBox("Board", Width, 240).On(Anchor.TopRight, -16 - Width / 2, -404);
         var drawer = board.AddBox("Drawer", Width, 240).With(new StateAnimator { Graph = Sliding });
         list = drawer.AddColumn(4).At(Anchor.Top, 0, -76);
         tabs = Screen.Add(new DropDownManagement { ScrollView = drawer });
-        buttons = [.. Enum.GetValues<Asker>().Select(asker => drawer.AddRoundButton(Portraits[(int)asker], Tone.Cream, 56).Named($"{asker}")
+        buttons = [.. Enum.GetValues<Asker>()
+            .Select(asker => drawer.AddRoundButton(Portraits[(int)asker], Tone.Cream, 56).Named($"{asker}")
             .At(Anchor.TopLeft, (int)asker * 58, 0).WithKey(Key.Digit5 + (int)asker)
             .Calls(tabs, nameof(tabs.ShowDropdown), (int)asker).Hidden().Owner)];
         foreach (var button in buttons) button.Get<Button>().Emblem.Sized(54, 54);
-        board.AddRoundButton(Icon.Tasks, Tone.Orange, 44).On(Anchor.TopLeft, -30, -28).WithKey(Key.T).Calls(tabs, nameof(tabs.ShowHide));
+        board.AddRoundButton(Icon.Tasks, Tone.Orange, 44).On(Anchor.TopLeft, -30, -28).WithKey(Key.T)
+            .Calls(tabs, nameof(tabs.ShowHide));
 
         panel = Screen.Add<ObjectiveInstructions>();
         (panel.mombtn, panel.babybtn, panel.husbandbtn, panel.Daughterbtn, panel.Friendbtn) =
@@ -77,7 +79,8 @@ sealed class DayBoard
         };
         var objective = m.Root.AddChild($"Chore {id}").With(new ObjectiveID { ID = id });
         doneBy.Reveal(objective.AddChild("Done").With(new ObjectiveComplete()));
-        day.m_dayObjectives = [.. day.m_dayObjectives, new() { Mission = objective, Instructions = request, MissionID = (int)asker }];
+        day.m_dayObjectives = [.. day.m_dayObjectives,
+            new() { Mission = objective, Instructions = request, MissionID = (int)asker }];
     }
 
     public void TurnTo(Asker asker, Moment when) => when.Call(tabs, nameof(tabs.ShowDropdown), (int)asker);
@@ -87,14 +90,16 @@ sealed class DayBoard
     {
         var screen = m.Root.Add(Kit.Screen("Friend's talk", HudLayer.Panels)).Hidden();
         var talk = screen.Add(new FriendDialogues { ObjectiveCompleteObj = over.Trigger, Collider = meetingPlace });
-        screen.AddPicture(Portraits[(int)Asker.Friend], 130).At(Anchor.Bottom, -330, 150);
+        screen.AddPicture(Portraits[(int)Asker.Friend], 130).At(Anchor.Top, -380, -90);
         talk.Dialogues = [.. lines.Select(line =>
         {
-            var bubble = screen.AddCell(540, 100).At(Anchor.Bottom, 0, 170).Popping().Hidden();
+            var bubble = screen.AddCell(540, 100).At(Anchor.Top, -40, -110).Popping().Hidden();
             bubble.AddText(line, 26, 500, 80).Bold().At(0, 3);
-            return bubble.Owner.With(new SoundSource { Clip = Speaker.Child.Says(Mood.Smug, "pss, ba di na, hi hii"), PlayOnEnable = true });
+            return bubble.Owner.With(new SoundSource { Clip = Speaker.Child.Says(Mood.Smug, "pss, ba di na, hi hii"),
+                PlayOnEnable = true });
         })];
-        screen.AddButton("Skip", Tone.Dark, Icon.Skip, 150, 50).At(Anchor.Bottom, 350, 196).WithKey(Key.Enter).Calls(talk, nameof(talk.Skip));
+        screen.AddButton("Skip", Tone.Dark, Icon.Skip, 150, 50).At(Anchor.Top, 150, -216).WithKey(Key.Enter)
+            .Calls(talk, nameof(talk.Skip));
         return screen;
     }
 }

@@ -11,9 +11,11 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
 
     protected override void Build(Layout m)
     {
-        m.Opening(Rug, Boasting, Shot.Medium.Moved(0, -0.1f, 0.4f).Around(-12), "She does no chores, but she loves to bounce the baby...")
+        m.Opening(Rug, Boasting, Shot.Medium.Moved(0, -0.1f, 0.4f)
+            .Around(-12), "She does no chores, but she loves to bounce the baby...")
             .Says("coo", Lines.Chatter);
-        m.Routine(TaskName.MakeUp1, TaskName.DoExercise1, TaskName.CallingOnCellPhone, TaskName.RelaxingOnPoolChair1, TaskName.Drinking,
+        m.Routine(TaskName.MakeUp1, TaskName.DoExercise1, TaskName.CallingOnCellPhone, TaskName.RelaxingOnPoolChair1,
+            TaskName.Drinking,
             TaskName.LookIntoMirror1);
         m.Treasure(stars: [FrontGarden.BirdBath, Study.DeskEnd, Bathroom.Counter], can: Dining.TableCentre);
 
@@ -21,36 +23,42 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         var talked = MeetFriend(m, day);
         var watered = WaterPlants(m);
         var fed = Bring(m, Family.Dad, Living.Centre.Turned(90).Offset(0.6f, 0, 1.2f), m.Item(Sandwich, Kitchen.Counter));
-        var cheered = Bring(m, Family.Daughter, Landing.AtWindow.Offset(0.9f, 0, -0.9f).Turned(180), m.Item(Racer, Study.Cabinet));
+        var cheered = Bring(m, Family.Daughter, Landing.AtWindow.Offset(0.9f, 0, -0.9f)
+            .Turned(180), m.Item(Racer, Study.Cabinet));
 
         var (hungry, full) = (m.Prop(Baby.Build(Grizzling), BabySeat), m.Prop(Baby.Build(Brimming), BabySeat));
-        var bottled = m.Spot("Baby", BabySeat, new Vector3(0.6f, 0.8f, 0.5f)).Takes(m.Item(Bottle, Kitchen.Fridge)).Swap(hungry, full);
+        var bottled = m.Spot("Baby", BabySeat, new Vector3(0.6f, 0.8f, 0.5f)).Takes(m.Item(Bottle, Kitchen.Fridge))
+            .Swap(hungry, full);
         var shop = BabyShop.Build();
         var dressed = m.Moment("Baby dressed");
         shop.Closed.Show(dressed.Trigger);
         var boutique = m.Root.Add(new BabyBoutique { Shop = m.Root.Add(shop.Owner) });
-        m.Used(m.Prop(Basket, Nursery.ChangingTable.Offset(1.05f, -Furniture.CounterHeight, 0.75f)), "Baby clothes", new Vector3(0.6f))
+        m.Used(m.Prop(Basket, Nursery.ChangingTable.Offset(-0.95f, -Furniture.CounterHeight, 0.9f)), "Baby clothes",
+            new Vector3(0.6f))
             .Call(boutique, nameof(boutique.Open));
 
-        m.Step("Talk to your friend by the gate", doneBy: talked, ["He is waving at you."]);
+        m.Step("Talk to your friend by the gate", doneBy: talked, ["He is waving from the pavement, on your left."]);
         day.TurnTo(Asker.Friend, m.Opened.After(0.05f));
         day.TurnTo(Asker.Mum, m.Done);
-        m.Step("Water Mum's three sunflowers in the front garden", doneBy: watered, ["The watering can is on the garage workbench."]);
+        m.Step("Water Mum's three sunflowers in the front garden", doneBy: watered,
+            ["The watering can is on the garage workbench."]);
         day.TurnTo(Asker.Dad, m.Done);
         m.Step("Take Dad his sandwich", doneBy: fed, ["It is on the kitchen counter, and he is in the living room."]);
         day.TurnTo(Asker.Daughter, m.Done);
-        m.Step("Get the girl's toy car back for her", doneBy: cheered, ["Try the tall cabinet in the study. She waits on the landing."]);
+        m.Step("Get the girl's toy car back for her", doneBy: cheered,
+            ["Try the tall cabinet in the study. She waits on the landing."]);
         day.TurnTo(Asker.Baby, m.Done);
-        m.Step("Give the baby a whole bottle of milk", doneBy: bottled, ["The bottle is in the fridge, and the baby in the nursery."]);
+        m.Step("Give the baby a whole bottle of milk", doneBy: bottled,
+            ["The bottle is in the fridge, and the baby in the nursery."]);
         m.Step("Dress the baby up for Auntie Vexa", doneBy: dressed, ["The basket of clothes stands beside the baby."]);
 
         day.Chore(Asker.Friend, "Psst! Come over here.", talked);
-        day.Chore(Asker.Mum, "My three sunflowers are thirsty.", watered);
-        day.Chore(Asker.Dad, "I left my sandwich in the kitchen.", fed);
-        day.Chore(Asker.Daughter, "Auntie confiscated my car!", cheered);
+        day.Chore(Asker.Mum, "My sunflowers are thirsty.", watered);
+        day.Chore(Asker.Dad, "Where is my sandwich?", fed);
+        day.Chore(Asker.Daughter, "Auntie took my car!", cheered);
         day.Chore(Asker.Baby, "Waaah! (Milk, please.)", bottled);
-        day.Chore(Asker.Baby, "Goo. (Something smart to wear.)", dressed);
-        day.Chore(Asker.Baby, "Hic! (A cuddle from Auntie.)", Cuddle(m, day, full));
+        day.Chore(Asker.Baby, "Goo. (Dress me up.)", dressed);
+        day.Chore(Asker.Baby, "Hic! (Bounce me, Auntie.)", Cuddle(m, day, full));
     }
 
     protected override SceneObject Emblem()
@@ -62,10 +70,11 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
 
     static Moment MeetFriend(Layout m, DayBoard day)
     {
-        var (place, talked) = (Street.AtGate.Offset(-2.6f, 0, 0.9f).Turned(110), m.Moment("Talked"));
+        var (place, talked) = (Street.AtGate.Offset(-3.4f, 0, 0.6f).Turned(90), m.Moment("Talked"));
         Stand(m, Family.Friend, place, talked);
-        var meeting = m.Zone(place, 1.1f);
-        var talk = day.Talk(meeting, talked, "Her family is nice. Help them!", "But don't let Vexa see you.", "Then fill the baby with milk...",
+        var meeting = m.Zone(place, 1.7f);
+        var talk = day.Talk(meeting, talked, "Her family is nice. Help them!", "But don't let Vexa see you.",
+            "Then fill the baby with milk...",
             "...and let her bounce it!");
         meeting.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [talk], delayToEnable = [0] });
         return talked;
@@ -79,9 +88,16 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         foreach (var (index, pot) in new Place[] { new(2.2f, 0, 28.4f), new(3.6f, 0, 27.6f), new(-2.4f, 0, 28.4f) }.Index())
         {
             m.Prop(Pot, pot);
-            var (soil, growth) = (m.Root.AddChild("Soil", pot), m.Moment("Grown").Start(new TaskCompleted { m_subleveCounter = counter }));
+            var (soil, growth) = (m.Root.AddChild("Soil", pot), m.Moment("Grown")
+                .Start(new TaskCompleted { m_subleveCounter = counter }));
             soil.Tag = "Plant";
-            soil.Add(new plant { PlantMesh = m.Prop(Sunflower, pot.Up(0.3f)).Scaled(0.3f), plantScale = new(0.4f), Task = growth.Trigger });
+            soil.Add(new plant
+            {
+                PlantMesh = m.Prop(Sunflower, pot.Up(0.3f))
+                .Scaled(0.3f),
+                plantScale = new(0.4f),
+                Task = growth.Trigger
+            });
 
             // It takes in the player wherever he stands to pour.
             soil.Add(new SphereVolume { Radius = 4.5f, IsTrigger = true });
@@ -119,14 +135,15 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
             .Cut("drip", new Shot(new(0.75f, 1.65f, 2.7f), new(0, 1.3f, 0), 54)).Says("drip", Lines.Yuck);
         var held = m.Worn(Baby.Build(Brimming), "Chest", new Vector3(0, -0.12f, 0.52f), new Vector3(0, 180, 0));
         payoff.Begun.Hide(day.Screen).Swap(babyOnTable, held);
-        foreach (var (person, x, z) in new[] { (Family.Mum, -1.3f, -1.1f), (Family.Dad, 1.1f, -1.3f), (Family.Daughter, 1.3f, -0.4f) })
+        foreach (var (person, x, z) in new[] { (Family.Mum, -1.7f, -0.6f), (Family.Dad, 1.1f, -1.3f),
+            (Family.Daughter, 1.3f, -0.4f) })
         {
             var (watching, place) = (m.Prop(person.Performing(ChildActs.Idle), Rug.Offset(x, 0, z)), Rug.Offset(x, 0, z));
             payoff.Begun.Reveal(watching);
             payoff.At("drip").Swap(watching, m.Prop(person.Performing(ChildActs.Giggle), place));
         }
         payoff.At("rumble").Play(Sounds.Gulp);
-        var jet = m.Worn(MilkJet(), "Chest", new Vector3(0, 0.44f, 0.4f), new Vector3(-70, 0, 0));
+        var jet = m.Worn(MilkJet(), "Chest", new Vector3(0, 0.47f, 0.4f), new Vector3(-58, 0, 0));
         payoff.At("burp").Play(Lines.Burp).Play(Sounds.Splash).Reveal(jet).After(0.3f)
             .Reveal(m.Worn(Props.Make(MilkMask), "Head"), m.Worn(Effects.Splat(Palette.White), "Head"), m.Prop(Puddle, Rug));
         payoff.At("drip").Hide(jet).Play(Lines.ChildGiggle);

@@ -88,8 +88,10 @@ static class FamilyDayProps
     public static readonly Act Grizzling = new Act("Grizzling", ChildActs.Ready.Head(-14).Face(Faces.Crying)).Loop()
         .Alternate(2, 0.25f, s => s.Right(Arm.OnEye.Fist).Left(Arm.Wide.Fist).Head(-14, 12));
 
-    public static readonly Act Brimming = new Act("Brimming", ChildActs.Ready.Back(-8).Arms(Arm.OnBelly).Face(Faces.Blissful)).Loop()
-        .Alternate(2, 0.3f, s => s.RightFoot(0.03f, 0.15f, 0.15f)).Snap(s => s.Stretch(0.5f).Face(Faces.Shocked.Mouth(0.2f))).Hold(0.2f);
+    public static readonly Act Brimming = new Act("Brimming", ChildActs.Ready.Back(-8).Arms(Arm.OnBelly).Face(Faces.Blissful))
+        .Loop()
+        .Alternate(2, 0.3f, s => s.RightFoot(0.03f, 0.15f, 0.15f)).Snap(s => s.Stretch(0.5f).Face(Faces.Shocked.Mouth(0.2f)))
+        .Hold(0.2f);
 
     public static readonly Act Boasting = new Act(Enemy_States.SelfPraiseWhileShowingStatue, Prim.Face(Faces.Smug)).Hold(0.6f)
         .To(0.4f, s => s.Left(Arm.OnHip).Right(Arm.Wide.Pointing).Head(0, 40).Face(Faces.Yelling.Mouth(0.4f))).Chatter(1.2f, 0.6f)
@@ -106,9 +108,11 @@ static class FamilyDayProps
         .Hold(1.2f).To(0.3f, s => s.Face(Faces.Crying)).Mark("end").Loop().Swing(4, 0.15f, s => s.Shrug(1));
 
     /// <summary>Beckoning, cheering and content, by "Val".</summary>
-    public static MotionGraph Moods(Person person) => Graphs.GetOrAdd(person, _ => new MotionGraph($"{person.Name} moods", new MotionLayer(
-        [.. new[] { ChildActs.Wave, ChildActs.Cheer, ChildActs.Idle }.Select((act, index) => person.State(act) with { Value = index })])
-    { Selector = "Val" }));
+    public static MotionGraph Moods(Person person) =>
+        Graphs.GetOrAdd(person, _ => new MotionGraph($"{person.Name} moods", new MotionLayer(
+        [.. new[] { ChildActs.Wave, ChildActs.Cheer,
+            ChildActs.Idle }.Select((act, index) => person.State(act) with { Value = index })])
+        { Selector = "Val" }));
 
     /// <summary>Along y.</summary>
     public static SceneObject MilkJet() => new SceneObject("Milk jet")

@@ -6,11 +6,13 @@ namespace Hexbury.Content.Episodes;
 public sealed class Throne() : Mission(6, 2, "Race for the Throne",
     "You and Vexa have both had far too much lemonade. Block the upstairs toilet, keep the other for yourself, and don't be late!")
 {
+    const float LongestRun = 5;
+
     static readonly Place StartLine = new(0.8f, 0, 22.2f, 180), FinishLine = new(0.2f, 0, 15.3f);
 
     protected override void Build(Layout m)
     {
-        m.Opening(Kitchen.AtSink.Turned(180).Beside(1.6f), Glugging, Shot.Medium.Around(55),
+        m.Opening(Plan.Kitchen.At(4.8f, 13.2f), Glugging, Shot.Medium.Around(-18),
             "Her fifth jug of lemonade. And you had three...").Says("burp", Lines.Burp).Begun.Reveal(Jug(m));
         m.Routine(TaskName.HappyToWatchTv, TaskName.SitAndSleepOnChair1, TaskName.MakeUp1, TaskName.DoExercise1,
             TaskName.RelaxingOnPoolChair1, TaskName.Drinking);
@@ -20,7 +22,8 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var relieved = m.Moment("Relieved");
         var relief = m.Root.AddChild("Relief").Hidden().With(new CompleteToilet())
             .With(new SoundSource { Clip = Sounds.Flush, PlayOnEnable = true });
-        m.Zone(Toilet.Centre, 0.7f).Add(new ToiletInteract { objectsToEnable = [relief, relieved.Trigger], objectsToDisable = [relief] });
+        m.Zone(Toilet.Centre, 0.7f)
+            .Add(new ToiletInteract { objectsToEnable = [relief, relieved.Trigger], objectsToDisable = [relief] });
 
         var (nappy, plunger) = (m.Item(Nappies, Nursery.ChangingTable), m.Item(Plunger, Shed.Workbench));
         var bowl = m.Spot("Upstairs toilet", Bathroom.Seat.Cushion(), new Vector3(0.7f, 0.5f, 0.7f));
@@ -28,18 +31,23 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var stuffed = bowl.Takes(nappy).Reveal(wad);
         var rammed = bowl.Takes(plunger, after: stuffed).Hide(wad).Reveal(m.Prop(Effects.Bubbles(), Bathroom.Seat.Cushion()));
 
-        m.Step("Quick, to the downstairs toilet! Go back whenever the bar runs low", doneBy: relieved,
+        m.Step("Use the downstairs toilet, now and when the bar runs low", doneBy: relieved,
             ["It is the last door on the right, at the back of the hall."]);
         m.Step("Find a pack of nappies in the nursery", doneBy: nappy.Taken, ["They are on the changing table."]);
         m.Step("Stuff the nappies down the upstairs toilet", doneBy: stuffed, ["It is behind the screen in the bathroom."]);
         m.Step("Fetch the plunger from the shed", doneBy: plunger.Taken, ["Stop at the downstairs toilet on your way."]);
         m.Step("Ram the nappies down with the plunger", doneBy: rammed, ["Back to the bathroom upstairs."]);
         m.Done.Reveal(m.Pointer(StartLine, 0.9f), m.Prop(Chequers, StartLine));
-        var (off, arrived) = (m.Reached(StartLine, 0.45f, from: m.Done), m.Moment("First in"));
+        var (off, arrived) = (m.Moment("They're off"), m.Moment("First in"));
+        m.Done.Start(new StartingGun { Fired = off.Trigger }, StartLine);
         m.Step("Go to the starting line in the hall, and race her", doneBy: off, ["It is chalked at the foot of the stairs."]);
 
         off.Start(new Truce()).Hide(need).Play(Sounds.Horn).Say(Lines.Alert)
-            .Reveal(m.Zone(FinishLine, 0.9f).With(new PlayerRunPoint { waitBeforeExec = 0.3f, objectToShowOnReach = arrived.Trigger }));
+            .Reveal(m.Zone(FinishLine, 0.9f)
+            .With(new PlayerRunPoint { waitBeforeExec = 0.3f, objectToShowOnReach = arrived.Trigger }));
+
+        // Something in his way must not leave him running on the spot.
+        off.After(LongestRun).Unless(arrived).Start(new SetPlayerPosition { Point = m.Root.AddChild("Finish", FinishLine) });
         Erupt(m, LockOut(m, arrived.Start(new ToggleHUD()).Play(Sounds.DoorClose)));
     }
 
@@ -59,10 +67,13 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
 
     static Moment LockOut(Layout m, Moment playerInside)
     {
-        var door = new Place(-0.3f, 0, 15.1f, -110);
-        var scene = m.Finale(playerInside, from: StartLine.Ahead(3.5f), at: door, Hopping, new Shot(new(2.7f, 1.5f, 0.3f), new(0, 1.25f, 0), 52))
+        var door = new Place(-0.3f, 0, 14.7f);
+        var scene = m.Finale(playerInside, from: new Place(1.9f, 0, 15), at: door, Hopping,
+            new Shot(new(0.3f, 1.5f, 2.9f), new(-0.3f, 1.25f, 0), 52))
             .Going(Enemy_States.Run, 3, Enemy_Face_States.ScaredFace).Says("plead", Lines.Sob);
-        scene.Begun.Reveal(m.Prop(Engaged, Doors.Toilet.At.Offset(0.95f, 1.5f, 0.13f), EngagedPaint));
+        scene.Begun.Start(new FindAndDisable { objectsToDisableNames = [Doors.Toilet.Name] })
+            .Reveal(m.Prop(BoltedDoor, Doors.Toilet.At.Beside(-0.63f)),
+            m.Prop(Engaged, Doors.Toilet.At.Offset(-0.1f, 1.6f, 0.08f), EngagedPaint));
         scene.At("knock").Play(Sounds.Hammer).After(1.1f).Play(Lines.ChildGiggle);
         scene.At("plead").Reveal(m.Worn(Effects.Sweat(), "Head", Space.Up * 0.25f));
         return scene.Over;
@@ -70,16 +81,33 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
 
     static void Erupt(Layout m, Moment upstairs)
     {
-        var (seat, wide) = (Bathroom.Seat, new Shot(new(-0.3f, 1.35f, 2.5f), new(0, 1.45f, -0.4f), 62));
+        var (seat, wide) = (Bathroom.Seat, new Shot(new(-0.55f, 1.35f, 2.5f), new(0, 1.45f, -0.4f), 62));
         var payoff = m.Payoff(upstairs, from: seat.Ahead(1.2f), at: seat, Launched, wide).Going(Enemy_States.Run, 2.5f)
             .Cut("bliss", Shot.CloseUp.Seated).Says("bliss", Lines.Pleased).Cut("geyser", wide).Says("geyser", Lines.Scream)
-            .Says("down", Lines.Groan);
-        var (column, foam) = (m.Prop(Geyser, seat.Cushion(), Materials.Shiny).Scaled(0.2f), m.Prop(Spout(), seat.Cushion().Up(0.9f)));
+            .Says("down", Lines.Groan).Cut("down", new Shot(new(-0.5f, 1, 2.3f), new(0, 0.8f, 0.3f), 48));
+        var (column, foam) = (m.Prop(Geyser, seat.Cushion(), Materials.Shiny)
+            .Scaled(0.2f), m.Prop(Spout(), seat.Cushion().Up(0.9f)));
         payoff.At("rumble").Play(Sounds.Flush).Play(Sounds.Rocking, volume: 0.3f);
-        payoff.At("geyser").Play(Sounds.Splash).Play(Sounds.SlideUp).Reveal(column, foam, m.Prop(Effects.Splash(1.4f), seat.Cushion()))
+        payoff.At("geyser").Play(Sounds.Splash).Play(Sounds.SlideUp)
+            .Reveal(column, foam, m.Prop(Effects.Splash(1.4f), seat.Cushion()))
             .Resize(column, 1, 0.25f).Reveal(m.Prop(Flood, seat, Materials.Shiny));
         payoff.At("down").Hide(column, foam).Play(Sounds.SlideDown).After(0.5f).Play(Sounds.Bonk)
             .Reveal(m.Worn(Plunger.Model(), "Head", new Vector3(0, 0.22f, 0.1f), new Vector3(50, 0, 0)),
                 m.Worn(Effects.Stars(), "Head", Space.Up * 0.3f));
+    }
+}
+
+/// <summary>Starts the race once the player stands on it, though not while she has hold of him.</summary>
+public sealed class StartingGun : Component
+{
+    const float Reach = 0.8f;
+
+    public required SceneObject Fired;
+
+    protected override void OnFrame()
+    {
+        var game = GameManager.Instance;
+        var gap = game.playerController.Owner.Position - Owner.Position;
+        if (game.IsInputAllowed && gap.Flat.Length() < Reach && MathF.Abs(gap.Y) < Plan.Storey / 2) Fired.Show();
     }
 }

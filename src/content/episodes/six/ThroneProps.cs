@@ -30,9 +30,11 @@ static class ThroneProps
 
     public static readonly Mesh Chequers = Shape.Mesh("Starting line", s =>
     {
-        for (var i = 0; i < 16; i++) s.Slab((i + i / 8) % 2 == 0 ? White : Ink, 0.2f, 0.04f, 0.2f).At(i % 8 * 0.2f - 0.7f, 0, i / 8 * 0.2f);
+        for (var i = 0; i < 16; i++) s.Slab((i + i / 8) % 2 == 0 ? White : Ink, 0.2f, 0.04f, 0.2f)
+            .At(i % 8 * 0.2f - 0.7f, 0, i / 8 * 0.2f);
     });
 
+    public static readonly Mesh BoltedDoor = Joinery.Door("Bolted door", Wood);
     public static readonly Mesh Engaged = Shape.Mesh("Engaged sign", s => s.Panel(White, 0.5f, 0.25f));
     public static readonly Material EngagedPaint = Materials.Of(Painter.Sign("ENGAGED", Red, White), glow: 0.3f);
 
@@ -52,7 +54,8 @@ static class ThroneProps
     static readonly Stance Bursting = Loose.Bow(22).Head(-20).Knees(-0.9f).Arms(Arm.OnBelly).Face(Faces.Pained);
     static readonly Stance Aloft = Seated.Moved(0, 1).Arms(Arm.Wide.Clawed).Feet(0.1f, 0.25f, 0.2f).Face(Faces.Screaming);
 
-    public static readonly Act Glugging = new Act(Enemy_States.SighOfRelief, Akimbo.Right(Arm.Holding).Face(Faces.Happy)).Hold(0.6f)
+    public static readonly Act Glugging = new Act(Enemy_States.SighOfRelief, Akimbo.Right(Arm.Holding).Face(Faces.Happy))
+        .Hold(0.6f)
         .To(0.6f, s => s.Back(-14).Head(-26).Right(Tipping).Face(Faces.Pursed.Shut)).Sound(Sounds.Gulp)
         .Swing(3, 0.2f, s => s.Stretch(0.5f)).Sound(Sounds.Gulp).Swing(3, 0.2f, s => s.Stretch(0.5f))
         .To(0.5f, s => s.Back(0).Head(0).Right(Arm.Holding).Face(Faces.Blissful)).Hold(0.5f)
@@ -60,9 +63,9 @@ static class ThroneProps
         .To(0.3f, s => s.Stretch(0).Knees(-0.8f).Left(Arm.OnBelly).Face(Faces.Scared)).Shake(1.5f, 0.5f);
 
     public static readonly Act Hopping = new Act(Enemy_States.KickOvenDoor, Bursting)
-        .Mark("knock").To(0.15f, s => s.Left(Arm.Chest(0.6f, 0.25f, 0.3f).Fist).Head(-16, -30).Face(Faces.Yelling))
+        .Mark("knock").To(0.15f, s => s.Back(10, -55).Left(Arm.Chest(0.62f, 0.25f, 0.1f).Fist).Head(-16, -15).Face(Faces.Yelling))
         .Swing(4, 0.14f, s => s.Left(s.LeftArm.Moved(-0.2f, 0.1f, -0.1f))).To(0.2f, s => s.Face(Faces.Shocked)).Hold(0.7f)
-        .Mark("plead").To(0.2f, Bursting.Head(-20, 50))
+        .Mark("plead").To(0.2f, Bursting)
         .Alternate(6, 0.15f, s => s.Moved(0.05f, 0.14f).RightFoot(-0.12f, 0.22f, 0.06f).Pelvis(12, 18))
         .Snap(s => s.Back(-8).Head(-30).Right(Arm.Overhead.Pointing).Face(Faces.Happy.Looking(0, 1))).Hold(0.7f);
 

@@ -18,7 +18,8 @@ public sealed class Dinner() : Mission(2, 2, "Dinner for Two",
         m.Opening(Dining.Chair, Flattered, ForTwo, "Gorvin stays at the table. If he sees you, he will tell!")
             .Says("titter", Lines.Pleased);
         m.Opened.Has(gorvin, Gorvin_Enemy_States.Sit);
-        m.Routine(TaskName.LookIntoMirror1, TaskName.Drinking, TaskName.MakeUp1, TaskName.CallingOnCellPhone, TaskName.HappyToWatchTv);
+        m.Routine(TaskName.LookIntoMirror1, TaskName.Drinking, TaskName.MakeUp1, TaskName.CallingOnCellPhone,
+            TaskName.HappyToWatchTv);
         m.Treasure(stars: [Garage.Shelf, BootRoom.Shelf, Living.PianoTop], can: Kitchen.Island);
 
         var saw = m.Item(Toolbox.Saw, Garage.Workbench);
@@ -31,15 +32,23 @@ public sealed class Dinner() : Mission(2, 2, "Dinner for Two",
 
         var rope = m.Prop(Rope, Cleat);
         var blade = m.Prop(Toolbox.Saw, Cleat.Offset(0, 0.3f, 0.4f));
-        blade.Add(new SawImplementation { to = Cleat.Offset(0, 0.3f, 0.15f).Position, duration = 0.14f, Looptype = Looping.PingPong });
+        blade.Add(new SawImplementation
+        {
+            to = Cleat.Offset(0, 0.3f, 0.15f)
+            .Position,
+            duration = 0.14f,
+            Looptype = Looping.PingPong
+        });
         var frayed = m.Prop(Fray, Cleat.Offset(0, 0.32f, 0.07f));
-        var sawn = m.Spot("Chandelier rope", Cleat.Offset(0, -0.2f, 0.15f), new Vector3(0.5f, 0.9f, 0.4f)).Takes(saw, after: burning)
+        var sawn = m.Spot("Chandelier rope", Cleat.Offset(0, -0.2f, 0.15f), new Vector3(0.5f, 0.9f, 0.4f))
+            .Takes(saw, after: burning)
             .Reveal(blade, frayed);
 
         m.Step("Find a saw in the garage", doneBy: saw.Taken, ["It lies on the workbench."], offer: Toolbox.Saw);
         m.Step("Burn the pizza to get Gorvin away from the table", doneBy: burning,
             ["Reach the kitchen through the hall, where he cannot see you.", "Turn up the little red oven on the counter."]);
-        m.Step("Saw through the chandelier's rope in the dining room", doneBy: sawn, ["It is tied to the wall beside her portrait."]);
+        m.Step("Saw through the chandelier's rope in the dining room", doneBy: sawn,
+            ["It is tied to the wall beside her portrait."]);
         m.Step("Slip out to the front garden before dinner is served", doneBy: m.Reached(FrontGarden.Centre, 3, from: sawn),
             ["Leave by the front door."]);
 
@@ -89,16 +98,20 @@ public sealed class Dinner() : Mission(2, 2, "Dinner for Two",
     static void Drop(Layout m, Visit payoff, GorvinAnimationController guest, Moment drop)
     {
         m.Root.Add(new FindAndDisable { objectsToDisableNames = ["Chandelier"] });
-        var chandelier = m.Prop(Dining.BuildChandelier(), Dining.Chandelier).Named("Sawn chandelier").Solid(0.6f, 0.4f, 0.6f, y: -0.84f);
+        var chandelier = m.Prop(Dining.BuildChandelier(), Dining.Chandelier).Named("Sawn chandelier")
+            .Solid(0.6f, 0.4f, 0.6f, y: -0.84f);
         chandelier.Tag = "Chandler";
         var body = chandelier.Add(new Body { HasGravity = false, Mass = 30, Bounce = 0.1f });
 
         var (table, pizza) = (Dining.TableCentre, m.Prop(BurntPizza, Dining.Table.Ahead(-0.25f)));
         payoff.Begun.Reveal(pizza, m.Prop(Effects.Hearts(), Dining.GuestChair.Up(1.4f)));
         var crash = drop.Call(body, nameof(body.HasGravity), true).Play(Sounds.SlideDown).After(FallTime)
-            .Play(Sounds.Smash).Play(Sounds.Clang).Say(Lines.Scream).Has(guest, Gorvin_Enemy_States.ScaredOfTeacher, Lines.GorvinYell)
-            .Reveal(m.Prop(Effects.Puff(Palette.Cream, 1.6f), table), m.Prop(Effects.Splat(Palette.Red, 1.3f), table), m.Prop(Shards, table))
-            .Move(pizza, Dining.Chair.Offset(0, 2.85f, -0.3f).Position, 0.45f, Ease.OutQuad).Turn(pizza, new Vector3(360, 90, 0), 0.6f);
+            .Play(Sounds.Smash).Play(Sounds.Clang).Say(Lines.Scream)
+            .Has(guest, Gorvin_Enemy_States.ScaredOfTeacher, Lines.GorvinYell)
+            .Reveal(m.Prop(Effects.Puff(Palette.Cream, 1.6f), table), m.Prop(Effects.Splat(Palette.Red, 1.3f), table),
+            m.Prop(Shards, table))
+            .Move(pizza, Dining.Chair.Offset(0, 2.85f, -0.3f).Position, 0.45f, Ease.OutQuad)
+            .Turn(pizza, new Vector3(360, 90, 0), 0.6f);
         payoff.At("hat", -0.3f).Move(pizza, Dining.Chair.Offset(0, 1.5f, -0.4f).Position, 0.3f, Ease.InQuad);
         payoff.At("hat").Play(Sounds.Splat).Swap(pizza, m.Worn(PizzaHat(), "Head", Space.Up * 0.27f));
         crash.After(0.2f).Reveal(m.Prop(Effects.Smoke(Palette.Stone), table));

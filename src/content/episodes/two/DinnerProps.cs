@@ -62,12 +62,14 @@ static class DinnerProps
         .To(0.8f, s => s.Back(22).Head(-18).Arms(Arm.OnHeart).Face(Faces.Pursed.Shut)).Hold(0.6f)
         .Mark("creak").Hold(0.3f).To(0.1f, s => s.Face(Faces.Puzzled)).Hold(0.3f)
         .To(0.5f, s => s.Back(0).Head(-32).Face(Faces.Shocked.Looking(0, 1))).Hold(0.6f)
-        .Mark("drop").Hold(0.45f).Snap(s => s.Moved(0, 0.3f).Back(-18).Head(0).Stretch(0.8f).Arms(Arm.Overhead).Face(Faces.Screaming))
+        .Mark("drop").Hold(0.45f)
+        .Snap(s => s.Moved(0, 0.3f).Back(-18).Head(0).Stretch(0.8f).Arms(Arm.Overhead).Face(Faces.Screaming))
         .To(0.4f, s => s.Moved(0, 0), Pace.Bounce).Shake(0.6f, 1.5f)
         .To(0.5f, s => s.Back(0).Stretch(0).Left(Arm.OnLap).Right(Arm.OnHeart).Face(Faces.Blissful.Mouth(0.3f))).Hold(0.6f)
         .Mark("hat").To(0.08f, s => s.Stretch(-0.8f).Shrug(1.2f).Arms(Arm.Wide.Clawed).GlassesAskew(16).Face(Faces.Dazed))
         .Wobble(1.8f, 7).To(0.3f, s => s.Stretch(0).Arms(Arm.OnLap.Fist).Face(Faces.Angry.Looking(0, 1))).Shake(0.7f)
-        .Mark("rage").Cue("StartStompEffect").Snap(s => s.Back(-8).Arms(Arm.Overhead.Moved(0.2f, -0.1f, 0).Fist).Face(Faces.Yelling))
+        .Mark("rage").Cue("StartStompEffect")
+        .Snap(s => s.Back(-8).Arms(Arm.Overhead.Moved(0.2f, -0.1f, 0).Fist).Face(Faces.Yelling))
         .Shake(2, 1.5f);
 
     public static SceneObject PizzaHat()

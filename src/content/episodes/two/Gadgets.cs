@@ -6,13 +6,14 @@ static class Gadgets
     public static readonly Texture VexaFace = Headshot(() => VexaFigure.Person, Faces.Smug, "Vexa");
     public static readonly Texture GorvinFace = Headshot(() => GorvinFigure.Person, Faces.Happy, "Gorvin");
 
-    public static Texture Headshot(Func<Person> person, FaceShape face, string name) => new Snapshot($"headshot/{name}", 160, 160, () =>
+    public static Texture Headshot(Func<Person> person, FaceShape face, string name) =>
+        new Snapshot($"headshot/{name}", 160, 160, () =>
     {
         var (who, stage) = (person(), new SceneObject(name));
         stage.Add(who.Posed(Stance.Standing.Face(face))).LocalPosition = -who.Body[BodyBone.Head];
         return stage;
     })
-    { Target = new(0, 0.14f, 0), Eye = new(0.15f, 0.18f, 1.05f), Outline = 3 };
+        { Target = new(0, 0.14f, 0), Eye = new(0.15f, 0.18f, 1.05f), Outline = 3 };
 
     /// <summary>A hidden screen that holds the player while it is open.</summary>
     public static SceneObject GadgetScreen(this Layout m, string name) =>
@@ -41,7 +42,8 @@ static class Gadgets
         return display;
     }
 
-    public static Moment Has(this Moment when, GorvinAnimationController gorvin, Gorvin_Enemy_States state, SoundClip? line = null)
+    public static Moment Has(this Moment when, GorvinAnimationController gorvin, Gorvin_Enemy_States state,
+        SoundClip? line = null)
     {
         when.Start(new ChangeGorvinAnimation { gorvinController = gorvin, newState = state });
         return line is null ? when : when.Show(gorvin.Owner.Add(gorvin.Line(line)));

@@ -6,7 +6,8 @@ namespace Hexbury.Content.Episodes;
 [Acts]
 public static class GorvinDates
 {
-    static readonly Stance Kneeling = GorvinActs.Content.Hips(0, -0.36f).RightFoot(0.03f, 0, 0.36f).LeftFoot(0.03f, 0.02f, -0.42f, 60)
+    static readonly Stance Kneeling = GorvinActs.Content.Hips(0, -0.36f).RightFoot(0.03f, 0, 0.36f)
+        .LeftFoot(0.03f, 0.02f, -0.42f, 60)
         .Head(-16).Left(Arm.OnHeart.Moved(0.04f, 0, 0.12f)).Face(Faces.Blissful);
 
     public static readonly Act Proposing = new Act(Gorvin_Enemy_States.GivingFlowers, Kneeling).Loop()
@@ -24,7 +25,8 @@ public static class GorvinDates
 
     public static readonly Act Fainting = new Act(Gorvin_Enemy_States.ScaredOfWorms, Kneeling)
         .Snap(GorvinActs.Content.Moved(0, 0.3f).Stretch(0.7f).Arms(Arm.OnCheek).Face(Faces.Screaming))
-        .To(0.3f, s => s.Moved(0, 0), Pace.Bounce).Shake(1.4f, 1.5f).To(0.2f, s => s.Arms(Arm.Wide).Face(Faces.Dazed)).Wobble(1.2f)
+        .To(0.3f, s => s.Moved(0, 0), Pace.Bounce).Shake(1.4f, 1.5f).To(0.2f, s => s.Arms(Arm.Wide).Face(Faces.Dazed))
+        .Wobble(1.2f)
         .To(0.6f, s => s.Stretch(0).Lying.Moved(0, -0.55f, -0.3f).Face(Faces.Asleep), Pace.Bounce).Sound(Sounds.Land).Loop()
         .Swing(1, 0.5f, s => s.RightFoot(0.02f, 0.1f, 0.25f));
 }

@@ -45,14 +45,17 @@ public sealed class Proposal() : Mission(2, 3, "Love Is in the Air",
             ["The remote is on the landing table.", "Orange, yellow, pink, green, blue."]);
 
         var outside = m.Root.Add(DroneView(m)).Hidden();
-        proposes.Or(attacks).Or(explodes).Hide(remote.Owner).Show(outside).Forbid(handset).Start(new Truce()).Start(new ToggleHUD());
+        proposes.Or(attacks).Or(explodes).Hide(remote.Owner).Show(outside).Forbid(handset).Start(new Truce())
+            .Start(new ToggleHUD());
         proposes.Or(attacks).Move(drone, Pad.Up(2.6f).Position, 1.5f);
-        explodes.Play(Sounds.Bang).Reveal(m.Prop(Effects.Explosion(), Pad.Up(0.9f)), m.Prop(Effects.Smoke(Palette.Slate, 2), Pad)).Lose(2.5f);
+        explodes.Play(Sounds.Bang)
+            .Reveal(m.Prop(Effects.Explosion(), Pad.Up(0.9f)), m.Prop(Effects.Smoke(Palette.Slate, 2), Pad)).Lose(2.5f);
         attacks.Play(Sounds.Horn).Has(gorvin, Gorvin_Enemy_States.Alert, Lines.GorvinAlert).Lose(2.5f)
             .After(1.5f).Move(drone, Pad.Offset(0, 1.3f, 2.2f).Position, 0.6f, Ease.InQuad);
 
         var payoff = m.Payoff(proposes.After(1.2f), from: Stage.Ahead(-2), at: Stage, Showered, Couple)
-            .Says("yes", Lines.Song).Cut("peek", Shot.CloseUp.Moved(0, 0.1f, 0.3f)).Says("shriek", Lines.Fright).Cut("jig", Couple)
+            .Says("yes", Lines.Song).Cut("peek", Shot.CloseUp.Moved(0, 0.1f, 0.3f)).Says("shriek", Lines.Fright)
+            .Cut("jig", Couple)
             .Says("jig", Lines.Yuck);
         payoff.Begun.Hide(outside);
         payoff.Arrived.Move(drone, Stage.Offset(0, 2.6f, 0.1f).Position, 2.2f);

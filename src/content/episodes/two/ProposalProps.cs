@@ -45,7 +45,8 @@ static class ProposalProps
         s.Box(White, 0.38f, 0.08f, 0.22f, 0.035f);
         s.Rod(Steel, 0.008f, (0.14f, 0.06f, -0.08f), (0.17f, 0.36f, -0.12f));
         s.Ball(Red, 0.022f, 8).At(0.17f, 0.36f, -0.12f);
-        foreach (var (i, key) in ProposalScreens.Keys.Index()) s.Dome(key.Colour, 0.028f, 8).At(i * 0.066f - 0.132f, 0.08f, 0.03f);
+        foreach (var (i, key) in ProposalScreens.Keys.Index()) s.Dome(key.Colour, 0.028f, 8)
+            .At(i * 0.066f - 0.132f, 0.08f, 0.03f);
     });
 
     static readonly Mesh Hull = Shape.Mesh("Drone", s =>
@@ -70,7 +71,8 @@ static class ProposalProps
 
     public static readonly Act Hinting = new Act(Enemy_States.WellComeBoyFriend, Prim.Head(10, -35).Face(Faces.Calm)).Hold(1.8f)
         .Mark("admire").To(0.5f, s => s.Head(0, -10, 8).Left(RingHand).Right(Arm.OnHip).Face(Faces.Smug))
-        .Swing(5, 0.15f, s => s.Left(RingHand.Clawed)).To(0.4f, s => s.Head(10, -35).Right(RingHand.Moved(-0.2f, -0.05f, -0.1f).Pointing))
+        .Swing(5, 0.15f, s => s.Left(RingHand.Clawed))
+        .To(0.4f, s => s.Head(10, -35).Right(RingHand.Moved(-0.2f, -0.05f, -0.1f).Pointing))
         .Swing(4, 0.15f, s => s.Right(s.RightArm.Moved(-0.05f, 0, 0)).Face(Faces.Wicked)).Hold(1.4f);
 
     public static readonly Act Showered = new Act(Enemy_States.SeeWormsAndShock, Prim.Head(10, -35).Face(Faces.Happy)).Hold(0.5f)
@@ -112,5 +114,6 @@ static class ProposalProps
     });
 
     static Piece DrawWorm(Shape s) =>
-        s.Tube(Worm, 0.016f, [(0, 0, 0), (0.03f, 0.02f, 0.06f), (-0.025f, 0.02f, 0.12f), (0.025f, 0, 0.18f), (0, 0.02f, 0.24f)], 0.011f);
+        s.Tube(Worm, 0.016f, [(0, 0, 0), (0.03f, 0.02f, 0.06f), (-0.025f, 0.02f, 0.12f), (0.025f, 0, 0.18f),
+            (0, 0.02f, 0.24f)], 0.011f);
 }

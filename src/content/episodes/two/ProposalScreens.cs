@@ -82,7 +82,8 @@ static class ProposalScreens
 
     static void AddCodes(Picture paper, float size)
     {
-        foreach (var (title, code, y) in new[] { ("Proposal", Codes.proposalcode, 0.9f), ("Guard mode", Codes.AttackCode, -0.7f) })
+        foreach (var (title, code, y) in new[] { ("Proposal", Codes.proposalcode, 0.9f),
+            ("Guard mode", Codes.AttackCode, -0.7f) })
         {
             paper.AddText(title, size * 0.58f, size * 4).Bold().At(-size * 3.3f, y * size);
             foreach (var (index, letter) in code.Index())
@@ -102,6 +103,7 @@ public sealed class CodeLamps : Component
 
     protected override void OnFrame()
     {
-        for (var i = 0; i < Lamps.Count; i++) Lamps[i].Colour = ProposalScreens.ColourOf(i < Remote.code.Length ? Remote.code[i] : ' ');
+        for (var i = 0; i < Lamps.Count; i++) Lamps[i].Colour =
+            ProposalScreens.ColourOf(i < Remote.code.Length ? Remote.code[i] : ' ');
     }
 }

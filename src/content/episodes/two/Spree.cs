@@ -10,7 +10,8 @@ public sealed class Spree() : Mission(2, 1, "Shopping Spree",
 
     protected override void Build(Layout m)
     {
-        m.Opening(Study.Chair, Shopping, Shot.Medium.Seated.Around(22).Moved(-0.45f, 0, 0), "Every toy in town is in her basket...")
+        m.Opening(Study.Chair, Shopping, Shot.Medium.Seated.Around(22)
+            .Moved(-0.45f, 0, 0), "Every toy in town is in her basket...")
             .Says("gloat", Lines.Cackle).Begun.Reveal(m.Root.Add(SpreeScreens.Chat()));
         m.Routine(TaskName.Drinking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.MakeUp1,
             TaskName.StandAndCheckHerNails1, TaskName.Cooking);
@@ -25,7 +26,8 @@ public sealed class Spree() : Mission(2, 1, "Shopping Spree",
             .Reveal(m.Prop(CreditCard, Study.DeskEnd.Offset(0, 0.06f, -0.06f)));
 
         var laptop = SpreeScreens.Laptop(m, inserted, kept);
-        (laptop.sucessPoint, laptop.timeToHideLaptop, laptop.timeToShowPoint) = (donated.Trigger, ReceiptTime, ReceiptTime + 0.1f);
+        (laptop.sucessPoint, laptop.timeToHideLaptop, laptop.timeToShowPoint) =
+            (donated.Trigger, ReceiptTime, ReceiptTime + 0.1f);
         laptop.onCorrectPassword.Show(loggedIn.Play(Sounds.Reward).Trigger);
         laptop.onWrongPassword.Show(wrong.Trigger);
         laptop.onPaymentSuccessful.Show(paid.Trigger);
@@ -64,7 +66,8 @@ public sealed class Spree() : Mission(2, 1, "Shopping Spree",
         var (lid, glove) = (m.Prop(ParcelLid, doorstep.Up(0.6f)), m.Prop(HeartOnSpring, doorstep.Up(0.2f)).Scaled(0.1f));
         payoff.Begun.Reveal(parcel, lid, glove).Play(Sounds.DoorBell);
         payoff.At("pop").Play(Sounds.Boing).Play(Sounds.Punch).Say(Lines.Oof).Resize(glove, 1, 0.18f)
-            .Move(lid, doorstep.Offset(-3, 5, 0).Position, 0.6f, Ease.OutQuad).Reveal(m.Prop(Effects.Confetti(), doorstep.Up(0.6f)))
+            .Move(lid, doorstep.Offset(-3, 5, 0).Position, 0.6f, Ease.OutQuad)
+            .Reveal(m.Prop(Effects.Confetti(), doorstep.Up(0.6f)))
             .After(0.6f).Hide(lid).Move(glove, doorstep.Up(-0.55f).Position, 0.5f, Ease.OutBounce);
         var stars = m.Worn(Effects.Stars(), "Head", Space.Up * 0.3f);
         payoff.At("dazed").Reveal(stars).Play(Sounds.Dizzy);

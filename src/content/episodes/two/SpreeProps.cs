@@ -77,10 +77,12 @@ static class SpreeProps
     static readonly Arm OnKeys = Arm.At(0.12f, 0.86f, 0.36f).PalmDown.Clawed;
     static readonly Arm Rubbing = Arm.Chest(0.02f, -0.06f, 0.32f).Upright.Open;
 
-    public static readonly Act Shopping = new Act(Enemy_States.CallBoyFriend, Seated.Back(14).Head(2).Arms(OnKeys).Looking(0, -0.4f))
+    public static readonly Act Shopping =
+        new Act(Enemy_States.CallBoyFriend, Seated.Back(14).Head(2).Arms(OnKeys).Looking(0, -0.4f))
         .Sound(Sounds.Click).Alternate(10, 0.11f, s => s.Right(OnKeys.Moved(0.02f, 0.06f, 0)))
         .To(0.4f, s => s.Back(4).Right(Arm.OnChin).Face(Faces.Smug.Looking(0, -0.4f))).Hold(1.2f)
-        .To(0.3f, s => s.Back(16).Arms(OnKeys).Face(Faces.Wicked)).Alternate(10, 0.09f, s => s.Right(OnKeys.Moved(0.02f, 0.09f, 0)))
+        .To(0.3f, s => s.Back(16).Arms(OnKeys).Face(Faces.Wicked))
+        .Alternate(10, 0.09f, s => s.Right(OnKeys.Moved(0.02f, 0.09f, 0)))
         .Mark("gloat").To(0.3f, s => s.Back(-12).Head(-16).Arms(Rubbing).Face(Faces.Laughing)).Swing(8, 0.13f, s => s.Shrug(1))
         .To(0.4f, s => s.Back(14).Head(2).Arms(OnKeys).Face(Faces.Stern.Looking(0, -0.4f)))
         .Alternate(12, 0.11f, s => s.Right(OnKeys.Moved(0.02f, 0.06f, 0)));

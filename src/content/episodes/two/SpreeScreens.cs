@@ -54,7 +54,8 @@ static class SpreeScreens
         paper.AddText("Note to self", 34).Bold().At(0, 140);
         paper.AddText("My password is the one I love most in all the world.", 28, 400, 120).At(0, 44);
         paper.AddText("(NOT Gorvin.)", 28).Bold().Tinted(Palette.Plum).At(0, -44);
-        paper.AddButton("Aha!").At(0, -126).WithKey(Key.Enter).WithKey(Key.Escape, shown: false).Shows(read.Trigger).Hides(screen);
+        paper.AddButton("Aha!").At(0, -126).WithKey(Key.Enter).WithKey(Key.Escape, shown: false).Shows(read.Trigger)
+            .Hides(screen);
         return screen;
     }
 

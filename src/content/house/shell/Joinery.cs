@@ -3,7 +3,7 @@ using static Hexbury.Content.Art.Palette;
 namespace Hexbury.Content.House;
 
 /// <summary>The models of frames, leaves and curtains. A leaf's hinge is at its origin, and it reaches along +x.</summary>
-static class Joinery
+public static class Joinery
 {
     const float Jamb = 0.16f;
 

@@ -14,6 +14,9 @@ public sealed class PlayerRunPoint : Component
         Mover.isAutonomousRun = true;
         GiveControls(false);
         Turning.Face(Stage.Player, Owner.Position);
+
+        // He runs the way he looks, and his view turns apart from his body.
+        Stage.Game.playerController.cameraPivot.Rotation = Stage.Player.Rotation;
     }
 
     public void ShowObject()

@@ -38,7 +38,8 @@ sealed class ThroneWalk() : MissionWalk(6, 2)
         player.Fetch(ItemName.PLUNGER);
         Relieve(player);
         player.Give(ItemName.PLUNGER, "Upstairs toilet");
-        player.Persevere(() => player.WalkTo(new Vector3(0.8f, 0, 22.2f), 0.1f, orUntil: () => World.Find<PlayerRunPoint>() != null));
+        player.Persevere(() => player.WalkTo(new Vector3(0.8f, 0, 22.2f), 0.1f,
+            orUntil: () => World.Find<PlayerRunPoint>() != null));
     }
 
     public static void Relieve(Tester player)
