@@ -6,6 +6,7 @@ namespace Hexbury.Content.House;
 static class Passages
 {
     static readonly Mesh InnerDoor = Joinery.Door("Door", Pine.Mix(Wood, 0.45f));
+    static readonly Mesh RightHungDoor = Shape.Mesh("Door", s => s.Add(InnerDoor).Turn(0, 180));
     static readonly Mesh OuterDoor = Joinery.Door("Outer door", Teal.Darker(0.1f));
     static readonly Mesh FrontDoor = Joinery.Door("Front door", Plum.Lighter(0.1f));
     static readonly Mesh Casement = Joinery.Casement(1.36f, 1.87f);
@@ -24,7 +25,9 @@ static class Passages
         {
             var doorway = passages.AddChild(opening.Name, opening.At);
             var width = opening.Width - 0.04f;
-            var leaf = doorway.Put(LeafOf(opening), -width / 2).Solid(width, opening.Top - 0.03f, 0.1f, width / 2, 0.02f);
+            // Hung like the rest, the open study door would meet the open cellar door and shut in the cellar stairs.
+            var (mesh, middle) = opening == Doors.Study ? (RightHungDoor, -width / 2) : (LeafOf(opening), width / 2);
+            var leaf = doorway.Put(mesh, -middle).Solid(width, opening.Top - 0.03f, 0.1f, middle, 0.02f);
             Wiring.Door(opening, doorway, leaf);
         }
         foreach (var opening in Windows.All)

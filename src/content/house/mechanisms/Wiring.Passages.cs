@@ -19,10 +19,11 @@ static partial class Wiring
     public static void Door(Opening opening, SceneObject doorway, SceneObject leaf)
     {
         leaf.Layer = GameLayers.Door;
+        var swing = Space.Up * DoorSwing * -MathF.Sign(leaf.LocalPosition.X);
         var door = doorway.Trigger(opening.Width - 0.3f, 2, TeacherReach * 2).Add(new DoorManual
         {
             doorPivot = leaf,
-            doorOpeningValue = Space.Up * DoorSwing,
+            doorOpeningValue = swing,
             doorOpenTime = DoorTime,
             doorCloseTime = DoorTime,
             isMainDoor = opening == Doors.Gate,
@@ -31,7 +32,7 @@ static partial class Wiring
         foreach (var side in new[] { -1, 1 })
         {
             doorway.AddChild("Approach").Trigger(ApproachDepth, 2, ApproachDepth, z: side * (ApproachDepth / 2 + 0.35f))
-                .Add(new OppositeSideDoorOpen { doorOpen = Space.Up * DoorSwing * side });
+                .Add(new OppositeSideDoorOpen { doorOpen = swing * side });
         }
         if (opening == Doors.Front || opening == Doors.Back) TrackEntrance(doorway, opening, EnterenceType.door);
         if (opening == Doors.Cellar) leaf.Add(new OpenBasementDoor { basementDoor = door });
