@@ -116,7 +116,8 @@ sealed partial class Tester
 
     void GoRound(SceneObject leaf)
     {
-        var (side, beyond) = (MathF.Sign(leaf.ToLocal(Feet).Z), leaf.Get<BoxVolume>().Size.X + 0.45f);
+        var box = leaf.Get<BoxVolume>();
+        var (side, beyond) = (MathF.Sign(leaf.ToLocal(Feet).Z), MathF.CopySign(box.Size.X + 0.45f, box.Centre.X));
         foreach (var point in new[] { leaf.ToWorld(new(beyond, 0, side * 0.4f)), leaf.ToWorld(new(beyond, 0, -side * 0.45f)) })
         {
             LookAt(point with { Y = Eyes.Position.Y });
