@@ -99,7 +99,8 @@ sealed partial class Tester
         var waist = Feet + Space.Up * 0.8f;
         var door = World.All<DoorManual>().FirstOrDefault(found =>
             found.doorPivot?.Find<Collider>()?.NearestPoint(waist).DistanceTo(waist) < DoorReach);
-        if (door is { isOpen: true, doorPivot: { } leaf } && attempt % 4 != 3) GoRound(leaf);
+        // Where furniture leaves no way round an open door, the third try shuts it.
+        if (door is { isOpen: true, doorPivot: { } leaf } && attempt % 4 < 2) GoRound(leaf);
         else if (attempt % 4 != 3 && (door is null ? attempt % 4 == 0 && Offers() : Aim(door.doorPivot!)))
         {
             Press(Key.E);
