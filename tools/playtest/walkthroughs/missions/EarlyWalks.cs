@@ -131,6 +131,7 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Give(ItemName.CAGELOCKKEY, player.Nearest<CageLock>());
         player.Persevere(() => player.Wait(2));
         player.Persevere(() => player.Look("the cage is open"));
+        player.Await(() => Tester.Game.neighbor.Position.Y < 1, 300);
         player.Await(() => Tester.Game.neighbor.Position is { Y: > Plan.Ceiling, X: > 5 or < -5 }, 300);
         player.Fetch(ItemName.CAT);
         var revives = player.Revives;
