@@ -6,6 +6,7 @@ namespace Hexbury.Content.Episodes;
 public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     "Vexa has given your cat detention in her cellar. Find the keys, open the cage, and run for the street!")
 {
+    const int SecondsBetweenVisits = 240;
     const float HeadStart = 5.5f;
 
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
@@ -20,6 +21,9 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
                 .Play(Sounds.Meow);
         m.Routine(TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.DoExercise1,
             TaskName.DustingForCatLevel, TaskName.SitAndSleepOnChair2, TaskName.MakeUp1);
+
+        // The player has to wait in a dead end, so she comes looking less often than usual.
+        m.Data.remainingTimeValueForMovingToPlayer = SecondsBetweenVisits;
         m.Treasure(stars: [Cellar.Barrel, Living.PianoTop, Nursery.Shelf], can: Cellar.Workbench);
 
         var cupboard = m.Pick(Study.Cabinet, Bedroom.Wardrobe, Kitchen.Pantry);
