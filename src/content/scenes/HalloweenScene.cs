@@ -33,7 +33,7 @@ public static class HalloweenScene
         HasMoon = true,
         Sunlight = Colour.Hex("#667CC4"),
         Ambient = Colour.Hex("#6863B0"),
-        Indoors = Colour.Hex("#A79BD0"),
+        Indoors = Colour.Hex("#7D74B8"),
         VortexColour = vortex,
     };
 }

@@ -47,6 +47,7 @@ public static class HalloweenDressing
         foreach (var room in Plan.Rooms) Decorate(night, room);
         foreach (var x in new[] { -6.6f, 6.6f }) night.Fix(Bunting, new Place(x, 3.4f, 25.25f));
         night.Fix(Bunting, new Place(1.5f, 3.4f, 10.75f, 180));
+        night.Fix(Bunting, Plan.Hall.At(0, 23).Up(Plan.Ceiling - 0.05f));
         night.AddChild("Street light", Street.ByLamp).Shine(3.2f, 8, 0.8f, Spooks.Candle);
         night.AddChild("Porch light", FrontGarden.Doorstep).Shine(2.3f, 6, 0.6f);
         night.AddChild("Patio light", BackGarden.Patio).Shine(2.4f, 7, 0.6f);
@@ -60,7 +61,8 @@ public static class HalloweenDressing
         var inside = room.Area.Grown(-Plan.HalfWall);
         Place[] corners = [room.At(inside.Right, inside.High, -135), room.At(inside.Left, inside.Low, 45)];
         foreach (var corner in corners)
-            night.Fix(Spooks.Cobweb, corner.Offset(0, Plan.Ceiling - 0.05f, Spooks.WebRadius)).Get<Model>().CastsShadow = false;
+            night.Fix(Spooks.Cobweb, corner.Offset(0, Plan.Ceiling - 0.05f, Spooks.WebRadius), Materials.Glowing)
+                .Get<Model>().CastsShadow = false;
         if (room.Area.Width >= 6 && room.Area.Width <= 7 && room.Level >= 0 && room != Plan.Garage)
             night.Fix(Bunting, room.At(room.Area.X, room.Area.Low + 2).Up(Plan.Ceiling - 0.05f)).Get<Model>().CastsShadow = false;
     }

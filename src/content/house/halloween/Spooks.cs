@@ -9,7 +9,7 @@ public static class Spooks
     public const float PumpkinMiddle = 0.25f;
 
     /// <summary>A cobweb's radius. It hangs from its origin and faces along z.</summary>
-    public const float WebRadius = 0.85f;
+    public const float WebRadius = 1.05f;
 
     public static readonly Colour Candle = Colour.Hex("#FFB347");
 
@@ -31,9 +31,9 @@ public static class Spooks
         const int spokes = 6;
         for (var i = 0; i <= spokes; i++)
         {
-            s.Rod(White, 0.008f, (0, 0, 0), Knot(i, 1), sides: 3);
+            s.Rod(White, 0.011f, (0, 0, 0), Knot(i, 1), sides: 3);
             for (var ring = 0.25f; ring < 1 && i < spokes; ring += 0.22f)
-                s.Tube(White, 0.006f, [Knot(i, ring), Knot(i + 0.5f, ring * 0.88f), Knot(i + 1, ring)], steps: 1, sides: 3);
+                s.Tube(White, 0.009f, [Knot(i, ring), Knot(i + 0.5f, ring * 0.88f), Knot(i + 1, ring)], steps: 1, sides: 3);
         }
         s.Rod(White, 0.005f, (0.2f, -0.5f, 0), (0.2f, -1, 0), sides: 3);
         s.Group(spider =>
