@@ -25,6 +25,9 @@ sealed partial class Tester
     public void OperateAll(string title)
     {
         foreach (var prop in World.All<EnvironmentInteractable>().Where(found => found.toolTipTex == title).ToList())
+        {
             Persevere(() => Use(prop.Owner), () => !prop.isInteractable);
+            Shot(title);
+        }
     }
 }

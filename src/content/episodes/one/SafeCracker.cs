@@ -24,7 +24,7 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         m.Treasure(stars: [Cellar.Barrel, Living.Mantelpiece, Bedroom.Nightstand], can: Cellar.Workbench);
 
         var easels = m.Pick<Place[]>([Hall.Corner, Living.Corner, Dining.Corner, Study.Corner],
-            [Dining.Corner, Landing.Corner, Bedroom.Corner, Plan.Nursery.At(9.1f, 17.2f, -135)]);
+            [Dining.Corner, Landing.Corner, Bedroom.Corner, Plan.Nursery.At(7.9f, 11.8f, -20)]);
         Moment[] noted =
         [
             .. easels.Select((place, i) =>

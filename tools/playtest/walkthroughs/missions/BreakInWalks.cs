@@ -5,7 +5,6 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
     public override void Prank(Tester player)
     {
         player.OperateAll("Note the number");
-        player.Persevere(() => player.Look("the last portrait"));
         var notes = World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning);
         var code = string.Concat(notes.Select(note => note.Text));
         player.Fetch(ItemName.CHEESE);
@@ -153,7 +152,6 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Persevere(() => player.Look("the laboratory"));
         player.Persevere(() => player.Wait(3));
         player.OperateAll("Programme card");
-        player.Persevere(() => player.Look("doodled"));
         player.Give(ItemName.CAMERA, "Laboratory table");
     }
 
