@@ -13,12 +13,8 @@ static unsafe partial class X11
     /// <summary>Where the button's number lies in a press event, counted in ints.</summary>
     const int ButtonField = 21;
 
-    public static bool HasDisplay()
-    {
-        if (!NativeLibrary.TryLoad(Library, out _) || XOpenDisplay(0) is not (not 0 and var display)) return false;
-        _ = XCloseDisplay(display);
-        return true;
-    }
+    // The connection stays open: a server whose last client leaves resets, and would refuse the window that follows.
+    public static bool HasDisplay() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0;
 
     /// <summary>Looks through the events that wait for the window, and answers a bit for each button that they press.</summary>
     public static int WaitingPresses()
@@ -38,9 +34,6 @@ static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     private static partial int XCheckIfEvent(
