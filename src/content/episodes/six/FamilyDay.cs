@@ -4,7 +4,7 @@ namespace Hexbury.Content.Episodes;
 
 /// <summary>A day of chores for her family, which ends with a very full baby in Vexa's arms.</summary>
 public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
-    "Vexa's family has come to stay, and she leaves them all the work. Lend them a hand, and fill the baby right up for her cuddle.")
+    "Vexa leaves her visiting family all the work. Lend them a hand, and fill the baby right up for her cuddle.")
 {
     static readonly Place Rug = Nursery.Centre.Turned(180).Ahead(-0.4f);
     static readonly Place BabySeat = Nursery.ChangingTable.Ahead(0.05f);
@@ -33,9 +33,7 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         var dressed = m.Moment("Baby dressed");
         shop.Closed.Show(dressed.Trigger);
         var boutique = m.Root.Add(new BabyBoutique { Shop = m.Root.Add(shop.Owner) });
-        m.Used(m.Prop(Basket, Nursery.ChangingTable.Offset(-0.95f, -Furniture.CounterHeight, 0.9f)), "Baby clothes",
-            new Vector3(0.6f))
-            .Call(boutique, nameof(boutique.Open));
+        var basket = m.Prop(Basket, Nursery.ChangingTable.Offset(-0.95f, -Furniture.CounterHeight, 0.9f));
 
         m.Step("Talk to your friend by the gate", doneBy: talked, ["He is waving from the pavement, on your left."]);
         day.TurnTo(Asker.Friend, m.Opened.After(0.05f));
@@ -50,6 +48,8 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         day.TurnTo(Asker.Baby, m.Done);
         m.Step("Give the baby a whole bottle of milk", doneBy: bottled,
             ["The bottle is in the fridge, and the baby in the nursery."]);
+        m.Used(basket, "Baby clothes", new Vector3(0.6f), allowedBy: m.Done)
+            .Start(new Truce()).Call(boutique, nameof(boutique.Open));
         m.Step("Dress the baby up for Auntie Vexa", doneBy: dressed, ["The basket of clothes stands beside the baby."]);
 
         day.Chore(Asker.Friend, "Psst! Come over here.", talked);

@@ -4,7 +4,7 @@ namespace Hexbury.Content.Episodes;
 
 /// <summary>Two toilets and two full bladders: block the one upstairs, and beat her to the other.</summary>
 public sealed class Throne() : Mission(6, 2, "Race for the Throne",
-    "You and Vexa have both had far too much lemonade. Block the upstairs toilet, keep the other for yourself, and don't be late!")
+    "You and Vexa have both had far too much lemonade. Block the upstairs toilet, and beat her to the other one!")
 {
     const float LongestRun = 5;
 

@@ -4,7 +4,7 @@ namespace Hexbury.Content.Episodes;
 
 /// <summary>Gorvin's drone delivers worms in place of the ring.</summary>
 public sealed class Proposal() : Mission(2, 3, "Love Is in the Air",
-    "Gorvin means to propose, with a drone to fly in the ring. Change its cargo and take over the controls.")
+    "Gorvin means to propose, with a drone to fly in the ring. Change its cargo, and don't bump into him.")
 {
     static readonly Place Stage = new(4.2f, 0, 5, 180);
     static readonly Place Pad = new(2, 0, 5.6f, 180);
@@ -18,6 +18,10 @@ public sealed class Proposal() : Mission(2, 3, "Love Is in the Air",
         m.Prop(Effects.Hearts(), Stage.Offset(-1.3f, 1.3f, 0.3f));
         m.Routine(TaskName.LookIntoMirror1, TaskName.HappyToWatchTv, TaskName.MakeUp1, TaskName.Drinking, TaskName.SnakeDance);
         m.Treasure(stars: [Shed.Crate, Study.DeskEnd, Gym.Table], can: BootRoom.Shelf);
+
+        var bumped = m.Moment("Bumped into Gorvin").Call(gorvin, nameof(gorvin.AlertGorvin));
+        m.Zone(new Place(gorvin.Owner.Position), 0.6f)
+            .Add(new LevelFailPoint { objectsToEnable = [bumped.Trigger], durationForEnablingObjects = [0] });
 
         m.Prop(LaunchPad, Pad);
         var (parked, drone) = (m.Prop(Drone(flying: false), Pad.Up(0.75f)), m.Prop(Drone(flying: true), Pad.Up(0.75f)).Hidden());

@@ -94,6 +94,7 @@ sealed class ProposalWalk() : MissionWalk(2, 3)
     public static void Load(Tester player)
     {
         player.Fetch(ItemName.EARTH_WORMS);
+        player.GoTo(BackGarden.Lawn.Beside(-2));
         player.Give(ItemName.EARTH_WORMS, "Ring box");
     }
 
@@ -114,5 +115,8 @@ sealed class ProposalLost() : LosingWalk(new ProposalWalk())
         ProposalWalk.Load(player);
         ProposalWalk.Fly(player, "Blue", "Blue", "Blue", "Blue", "Blue");
         MissionWalk.LoseAndRetry(player, "a wrong code");
+        var gorvin = World.Get<GorvinAnimationController>().Owner.Position;
+        player.Persevere(() => player.WalkTo(gorvin, orUntil: () => Constant.LevelWinFailDone));
+        MissionWalk.LoseAndRetry(player, "bumping into Gorvin");
     }
 }
