@@ -51,7 +51,7 @@ public sealed class Proposal() : Mission(2, 3, "Love Is in the Air",
         var outside = m.Root.Add(DroneView(m)).Hidden();
         proposes.Or(attacks).Or(explodes).Hide(remote.Owner).Show(outside).Forbid(handset).Start(new Truce())
             .Start(new ToggleHUD());
-        proposes.Or(attacks).Move(drone, Pad.Up(2.6f).Position, 1.5f);
+        proposes.Or(attacks).Move(drone, Pad.Up(1.9f).Position, 1.5f);
         explodes.Play(Sounds.Bang)
             .Reveal(m.Prop(Effects.Explosion(), Pad.Up(0.9f)), m.Prop(Effects.Smoke(Palette.Slate, 2), Pad)).Lose(2.5f);
         attacks.Play(Sounds.Horn).Has(gorvin, Gorvin_Enemy_States.Alert, Lines.GorvinAlert).Lose(2.5f)

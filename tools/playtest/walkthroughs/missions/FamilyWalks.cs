@@ -66,3 +66,31 @@ sealed class ThroneLost() : LosingWalk(new ThroneWalk())
         MissionWalk.LoseAndRetry(player, "the timer");
     }
 }
+
+/// <summary>Episode 6 is locked until its adverts have been watched, and then leads into its first mission.</summary>
+sealed class FamilyUnlocked : Walkthrough
+{
+    const int Episode = 6, MostAdverts = 20;
+
+    public override string Name => "episode-6-unlock";
+
+    public override void WriteSave(int seed) => Tester.SaveAsReturning();
+
+    public override void Play(Tester player)
+    {
+        player.ReachMenu();
+        player.Click("Play");
+        player.UntilScene(nameof(SceneNames.LevelSelectionScreen));
+        player.DismissInterstitial();
+        player.ScrollTo("Unlock episode");
+        var adverts = 0;
+        for (; !PreferenceManager.getEPUnlocked(Episode) && adverts < MostAdverts; adverts++)
+            player.WatchAdvert("Unlock episode");
+        player.Check(adverts is > 0 and < MostAdverts, "adverts to unlock the episode");
+        player.ChooseLevel(Episode, 1);
+        player.Click("Continue", seconds: 600);
+        MissionWalk.SeeOpening(player);
+        player.Check(World.Find<DayMission>() != null, "the day of chores to begin");
+        player.Remarks.Add($"{adverts} adverts");
+    }
+}
