@@ -74,7 +74,11 @@ sealed class FamilyUnlocked : Walkthrough
 
     public override string Name => "episode-6-unlock";
 
-    public override void WriteSave(int seed) => Tester.SaveAsReturning();
+    public override void WriteSave(int seed)
+    {
+        Tester.SaveAsReturning();
+        PreferenceManager.BoosterTutorialShown();
+    }
 
     public override void Play(Tester player)
     {
