@@ -37,8 +37,10 @@ public static class Avatars
             Transitions = [new("Free", "Carry", When.Is(BoxCollected)), new("Carry", "Free", When.Is(BoxCollected, false))],
         };
         var figure = boy.Build(new MotionGraph("Intruder",
-            States(boy, ChildActs.Idle, ChildActs.Walk, ChildActs.Run, ChildActs.Crouch, ChildActs.Cheer, ChildActs.Caught), carrying));
-        var avatar = Assemble("Intruder", Constant.TAG.PLAYER, figure, height: 1.5f, Constant.TAG.ThiefSecondaryCam, aimHeight: 0.85f);
+            States(boy, ChildActs.Idle, ChildActs.Walk, ChildActs.Run, ChildActs.Crouch, ChildActs.Cheer, ChildActs.Caught),
+            carrying));
+        var avatar = Assemble(
+            "Intruder", Constant.TAG.PLAYER, figure, height: 1.5f, Constant.TAG.ThiefSecondaryCam, aimHeight: 0.85f);
         var thief = avatar.Owner.With(new Intruder());
 
         var gift = avatar.mAnimController.giftInHand = figure.Below(nameof(BodyBone.Chest))
@@ -58,8 +60,10 @@ public static class Avatars
     static SceneObject BuildTeacher()
     {
         var figure = VexaFigure.Build(new MotionGraph("Teacher", States(
-            VexaFigure.Person, VexaHunting.Idle, VexaHunting.Walk, VexaHunting.Run, Lurking, VexaHunting.Attack, VexaHunting.LookAround)));
-        var avatar = Assemble("Neighbor", Constant.TAG.ENEMY, figure, height: 1.8f, Constant.TAG.NeighbourSecondaryCam, aimHeight: 1.3f);
+            VexaFigure.Person, VexaHunting.Idle, VexaHunting.Walk, VexaHunting.Run, Lurking, VexaHunting.Attack,
+            VexaHunting.LookAround)));
+        var avatar = Assemble(
+            "Neighbor", Constant.TAG.ENEMY, figure, height: 1.8f, Constant.TAG.NeighbourSecondaryCam, aimHeight: 1.3f);
         var teacher = avatar.Owner.With(new RadarMarker { Icon = HudArt.VexaToken })
             .With(new RoleMarker { role = CentralVariables.MP_MODE.Theif });
 
@@ -115,7 +119,8 @@ public static class Avatars
         avatar.Add(new InteractionWithViewMultiplayer { layerContainingObjects = ~GameLayers.Mask(GameLayers.SoundRange) });
 
         var aim = avatar.AddChild("Camera aim", Space.Up * aimHeight);
-        var view = AddShot(avatar, "Small camera", new Vector3(-0.9f, aimHeight + 0.4f, 2.2f), aim, HudScreens.SmallView, order: 10);
+        var view = AddShot(
+            avatar, "Small camera", new Vector3(-0.9f, aimHeight + 0.4f, 2.2f), aim, HudScreens.SmallView, order: 10);
         (view.Tag, view.Get<Camera>().Enabled) = (viewTag, false);
         return avatar.Add(new ControlsAdapter
         {

@@ -50,7 +50,13 @@ public static class GiftBoxes
             .With(new RadarMarker { Icon = Badges.Gift }).With(new RoleMarker { role = CentralVariables.MP_MODE.Theif });
         var model = box.Put(Meshes[index], material: Materials.Shiny);
         model.Add(Effects.Twinkle(0.6f)).At(0, 0.3f, 0);
-        box.Add(new InteractableMultiplayer { ObjectID = index + 1, mObject = model, objCol = box.Get<BoxVolume>(), AssistantText = line });
+        box.Add(new InteractableMultiplayer
+        {
+            ObjectID = index + 1,
+            mObject = model,
+            objCol = box.Get<BoxVolume>(),
+            AssistantText = line,
+        });
         return box;
     }
 

@@ -19,8 +19,8 @@ public static class MatchExits
     static readonly Mesh Hole = Shape.Mesh("Hole in the hedge", s =>
     {
         s.Extrude(Ink.Mix(Leaf, 0.15f), Outline.Arch(1.3f, 1.45f), 0.5f);
-        for (var i = 0; i <= 8; i++)
-            s.Ball(Leaf.Lighter(i % 2 * 0.15f), 0.24f, 8).At(0.78f * float.CosPi(i / 8f), 0.2f + 1.35f * MathF.Sqrt(MathF.Abs(float.SinPi(i / 8f))), 0.2f);
+        foreach (var (i, (x, y)) in new[] { (0.8f, 0.2f), (0.8f, 0.58f), (0.76f, 0.95f), (0.58f, 1.3f), (0.22f, 1.52f) }.Index())
+            s.Ball(Leaf.Lighter(i % 2 * 0.15f), 0.24f, 8).At(x, y, 0.2f).MirrorX();
     });
 
     public static void AddTo(SceneObject root, GameManagerMultiplayer match)

@@ -5,7 +5,8 @@ namespace Hexbury.Content.Online;
 /// <summary>What a match adds to the gameplay scene: its manager, camera, gift boxes, traps, exits and screens.</summary>
 public static class MatchScene
 {
-    static readonly Place[] ThiefStarts = [Street.AtGate.Ahead(-2), Street.AtGate.Offset(4, 0, -2), Street.AtGate.Offset(-4, 0, -2)];
+    static readonly Place[] ThiefStarts =
+        [Street.AtGate.Ahead(-2), Street.AtGate.Offset(4, 0, -2), Street.AtGate.Offset(-4, 0, -2)];
     static readonly Place[] TeacherStarts = [Living.Centre, Kitchen.Centre, Study.Centre];
 
     static readonly MotionGraph Bob = new("Match camera", new MotionLayer(
@@ -84,7 +85,8 @@ public static class MatchScene
     }
 
     static MotionState Bobbing(string name, float seconds, float dip) => new(
-        new MotionClip(name, seconds, Track.Move("Lens", (0, Vector3.Zero), (seconds / 2, Space.Down * dip), (seconds, Vector3.Zero)))
+        new MotionClip(
+            name, seconds, Track.Move("Lens", (0, Vector3.Zero), (seconds / 2, Space.Down * dip), (seconds, Vector3.Zero)))
         {
             Loops = true,
         });

@@ -57,7 +57,8 @@ public sealed partial class HUD
             ToggleInventoryTrayCanvas(false);
             ReturnStockItems();
         }
-        CallLater(CentralVariables.isLocalMultiplayer ? nameof(showLevelFailPopupMultiplayer) : nameof(showLevelFailPopup), delay);
+        CallLater(
+            CentralVariables.isLocalMultiplayer ? nameof(showLevelFailPopupMultiplayer) : nameof(showLevelFailPopup), delay);
     }
 
     public void showLevelFailPopup() =>

@@ -16,7 +16,7 @@ public enum NetEvent
 public static partial class Net
 {
     const int MostPacketsAStep = 200;
-    static readonly TimeSpan LastWords = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan LastWords = TimeSpan.FromSeconds(2), RelayLingers = TimeSpan.FromSeconds(0.1);
     static readonly Queue<NetEvent> Pending = [];
     static IRelayLine? line;
     static Relay? hosted;
@@ -29,6 +29,9 @@ public static partial class Net
 
     /// <summary>Where games on this machine meet when no server is configured. At 0, this one meets nobody.</summary>
     public static int LocalPort { get; set; } = Settings.DefaultPort;
+
+    /// <summary>Set while this game is the one that hosts the relay.</summary>
+    public static int? HostedPort => hosted?.Port;
 
     public static string Region => Host.Settings.ServerAddress?.Authority ?? "this machine";
     public static string Nickname { get; set; } = "";
@@ -68,6 +71,7 @@ public static partial class Net
     {
         Disconnect();
         closing.Wait(LastWords);
+        if (hosted != null) Thread.Sleep(RelayLingers);
         hosted?.Dispose();
         hosted = null;
     }
@@ -95,7 +99,7 @@ public static partial class Net
     {
         if (Host.Settings.ServerAddress is { } server) return new RelayLine(server.IdnHost, server.Port, gameVersion);
         hosted ??= Relay.TryStart(new IPEndPoint(IPAddress.Loopback, LocalPort));
-        return new RelayLine($"{IPAddress.Loopback}", hosted?.Port ?? LocalPort, gameVersion);
+        return new RelayLine($"{IPAddress.Loopback}", HostedPort ?? LocalPort, gameVersion);
     }
 
     static void RaisePending()

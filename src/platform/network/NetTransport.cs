@@ -37,7 +37,8 @@ public static class NetTransport
         hello.Length <= Greeting.Length + LongestVersion && hello.StartsWith(Hello(""))
             ? Encoding.ASCII.GetString(hello[Greeting.Length..]) : null;
 
-    internal static DeliveryMethod Delivery(bool reliably) => reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+    internal static DeliveryMethod Delivery(bool reliably) =>
+        reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
 
     /// <summary>The library would otherwise write to the console about every stray packet.</summary>
     sealed class ToTrace : INetLogger

@@ -82,7 +82,8 @@ public sealed class RelayLine : IRelayLine
             var address = found.OrderBy(one => one.AddressFamily != AddressFamily.InterNetwork).First();
             var own = IPAddress.IsLoopback(address) ? address
                 : address.AddressFamily == AddressFamily.InterNetwork ? IPAddress.Any : IPAddress.IPv6Any;
-            if (socket.Listen(new IPEndPoint(own, 0))) socket.Connect(new IPEndPoint(address, port), NetTransport.Hello(gameVersion));
+            if (socket.Listen(new IPEndPoint(own, 0)))
+                socket.Connect(new IPEndPoint(address, port), NetTransport.Hello(gameVersion));
             else ended.TrySetResult();
         }
         catch (Exception error) when (error is SocketException or ArgumentException or InvalidOperationException)

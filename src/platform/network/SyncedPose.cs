@@ -1,6 +1,8 @@
 namespace Hexbury.Platform.Network;
 
-/// <summary>Sends its object's pose from the owner, and on the other client plays the poses back a moment later, smoothly.</summary>
+/// <summary>
+/// Sends its object's pose from the owner, and on the other client plays the poses back a moment later, smoothly.
+/// </summary>
 public sealed class SyncedPose : Component
 {
     const int FramesMoving = 3, FramesResting = 30;

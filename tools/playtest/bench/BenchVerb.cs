@@ -24,7 +24,13 @@ sealed class BenchVerb : IVerb
         var command =
             new Command(
                 "bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames, shots };
-        command.SetAction(given => WindowedRun.Do(window => Run(window, given), isWell: () => over == 0));
+        command.SetAction(given =>
+        {
+            // The relay needs no window, and goes first so that it has the machine to itself.
+            var wanted = given.GetValue(cells) ?? given.GetValue(only);
+            if (wanted is null or RelayBench.Name && !RelayBench.Run()) over++;
+            return wanted == RelayBench.Name ? over : WindowedRun.Do(window => Run(window, given), isWell: () => over == 0);
+        });
         return command;
     }
 

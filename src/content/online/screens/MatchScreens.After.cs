@@ -41,11 +41,13 @@ public static partial class MatchScreens
     {
         var (card, text) = (result.Card, $"Rematch  <icon=coin> {Constant.MultiplayerFees}");
         var bar = card.AddSurface(Skins.Track, BarWidth + 14, 24).At(172, -98);
-        var rematch = card.AddButton(text, Tone.Green, width: 314, height: 72).Named("Rematch").At(172, -36).WithKey(Key.Enter).Shining();
+        var rematch = card.AddButton(text, Tone.Green, width: 314, height: 72).Named("Rematch").At(172, -36).WithKey(Key.Enter)
+            .Shining();
         var offer = result.Root.Add(new LevelCompleteFailMultiplayer
         {
             RematchBtn = rematch.Owner,
-            disabledFormRematchBtn = card.AddButton(text, width: 314, height: 72).Named("Too late").At(172, -36).Disabled().Hidden().Owner,
+            disabledFormRematchBtn =
+                card.AddButton(text, width: 314, height: 72).Named("Too late").At(172, -36).Disabled().Hidden().Owner,
             Filler = bar.AddSurface(null, BarWidth / 3.1f, 10).Tinted(Palette.Butter).At(Anchor.Left, 7, 0).Owner,
             SendingInviteText = card.AddText("Asking your rival…", 24, 320).At(172, -36).Throbbing().Hidden().Owner,
             NotEnoughCoinsPopup = ui.NotEnoughCoins,
@@ -70,8 +72,10 @@ public static partial class MatchScreens
         choices.AddButton("Cancel", Tone.Dark, width: 200).WithKey(Key.Escape).Calls(replay, nameof(replay.CancelPressed));
         choices.AddButton("OK", width: 200).WithKey(Key.Enter).Calls(replay, nameof(replay.OkPressed)).Hides(response.Root);
 
-        var invitation = ui.AddNotice("Rematch?", $"Your rival wants another go.\nIt costs {Constant.MultiplayerFees} <icon=coin>", Tone.Green);
-        var (answer, answers) = ((ui.ReplayConfirmationPopup = invitation.Root).Add<RematchConfirmationPopup>(), invitation.AddAnswers());
+        var invitation = ui.AddNotice(
+            "Rematch?", $"Your rival wants another go.\nIt costs {Constant.MultiplayerFees} <icon=coin>", Tone.Green);
+        var (answer, answers) =
+            ((ui.ReplayConfirmationPopup = invitation.Root).Add<RematchConfirmationPopup>(), invitation.AddAnswers());
         invitation.Root.Add(new ReplayConfirmation { Timer = invitation.Card.AddCount(Anchor.TopRight, -16, -14) });
         answers.AddButton("Decline", Tone.Red, width: 220).WithKey(Key.Escape).Calls(answer, nameof(answer.RematchDecline));
         answers.AddButton("Accept", width: 220).WithKey(Key.Enter).Calls(answer, nameof(answer.RematchAccept));
@@ -81,7 +85,8 @@ public static partial class MatchScreens
         poor.Card.AddCloseButton().Hides(poor.Root);
         poor.AddAnswers().AddAdvertCoins().Calls(coins, nameof(coins.OnShowVideoPressed));
 
-        var broken = ui.AddNotice("Something went wrong", "The match could not start properly.\nAny fee you paid has been returned.", Tone.Red);
+        var broken = ui.AddNotice(
+            "Something went wrong", "The match could not start properly.\nAny fee you paid has been returned.", Tone.Red);
         AddHome(broken.AddAnswers(), ui).WithKey(Key.Enter);
         ui.ErrorPopup = broken.Root;
     }

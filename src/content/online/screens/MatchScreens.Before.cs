@@ -36,7 +36,8 @@ public static partial class MatchScreens
         });
         (popup.myImageSpinner, popup.loadingTextPlayer, popup.myImage, popup.myImageReferencePosition, popup.YouText) =
             AddSeat(card, -1, "You", "Ready!", Tone.Blue);
-        (popup.otherImageSpinner, popup.LoadingTextOpponent, popup.OtherImage, popup.otherImageReferencePosition, popup.OtherText) =
+        (popup.otherImageSpinner, popup.LoadingTextOpponent, popup.OtherImage, popup.otherImageReferencePosition,
+            popup.OtherText) =
             AddSeat(card, 1, "Rival", "Searching…", Tone.Red);
 
         var waiting = popup.middleCounter = card.AddSheet("Waiting");
@@ -117,12 +118,15 @@ public static partial class MatchScreens
         {
             maxTrap = MatchTraps.MostChosen,
             mtimerText = card.AddCount(Anchor.TopRight, -20, -16),
-            HurryNote = card.AddText("He is on his way!", 26, 300).Bold().Tinted(Palette.Red).At(Anchor.BottomLeft, 50, 52).Throbbing().Owner,
+            HurryNote = card.AddText("He is on his way!", 26, 300).Bold().Tinted(Palette.Red).At(Anchor.BottomLeft, 50, 52)
+                .Throbbing().Owner,
             mGameManagerMultiplayer = match,
         });
         card.AddText($"An intruder is after your gift boxes. Choose up to {MatchTraps.MostChosen} places.", 24, 900).At(0, 206);
-        card.AddButton("OK", Tone.Green, Icon.Tick).At(Anchor.Bottom, 0, 36).WithKey(Key.Enter).Calls(choice, nameof(choice.OKBtnPressed));
-        AddFloor(card, choice, "Ground floor", 0, -322, Plan.Living, Plan.Study, Plan.Hall, Plan.Toilet, Plan.BootRoom, Plan.Dining, Plan.Kitchen);
+        card.AddButton("OK", Tone.Green, Icon.Tick).At(Anchor.Bottom, 0, 36).WithKey(Key.Enter)
+            .Calls(choice, nameof(choice.OKBtnPressed));
+        AddFloor(card, choice, "Ground floor", 0, -322, Plan.Living, Plan.Study, Plan.Hall, Plan.Toilet, Plan.BootRoom,
+            Plan.Dining, Plan.Kitchen);
         AddFloor(card, choice, "Upstairs", Plan.Storey, 96, Plan.Bedroom, Plan.Bathroom, Plan.Landing, Plan.Gym, Plan.Nursery);
         AddFloor(card, choice, "Below", -Plan.Storey, 382, Plan.Cellar);
         choice.Hand = card.Below(MatchTraps.All[0].Name).AddPicture(Badges.Arrow, 46).At(0, 48).Bobbing(0, 6).Owner;
@@ -133,7 +137,8 @@ public static partial class MatchScreens
         var map = card.AddBox(title).At(x, 16);
         foreach (var (index, room) in rooms.Index())
         {
-            var cell = map.AddCell(room.Area.Width * MapScale, room.Area.Height * MapScale + 4).Tinted(Palette.Assorted(index + 1).Lighter(0.62f));
+            var cell = map.AddCell(room.Area.Width * MapScale, room.Area.Height * MapScale + 4)
+                .Tinted(Palette.Assorted(index + 1).Lighter(0.62f));
             cell.Rect.Position = Onto(room.Centre.Position);
             if (room.Area.Height > 3) cell.AddText(room.Name, 17, room.Area.Width * MapScale - 10);
         }

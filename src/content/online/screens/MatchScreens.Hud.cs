@@ -75,7 +75,8 @@ public static partial class MatchScreens
         line.AddPicture(Badges.Seal(Icon.Target, Tone.Orange), 44).On(Anchor.Left, 4, 2).Loose();
         (ui.Assistant, ui.AssistantText) = (line.Owner, line.AddText("", 22).Snug().Growing());
 
-        var caution = hud.AddPicture(Badges.Alert, 52).Named("Caution").On(Anchor.Top, -96, -112).With(new EscapeCaution()).Hidden();
+        var caution = hud.AddPicture(Badges.Alert, 52).Named("Caution").On(Anchor.Top, -96, -112).With(new EscapeCaution())
+            .Hidden();
         caution.AddHeading("Escape!", 36, 170).Tinted(Palette.Butter).At(112, 0);
         caution.AddPicture(Badges.Gift, 52).At(214, 2).Throbbing();
         ui.Caution = caution.Owner;
@@ -102,9 +103,11 @@ public static partial class MatchScreens
         var (root, card, _) = ui.AddPopup("Pause", "Time is running!", 620, 330, Tone.Blue);
         var pause = (ui.PauseScreenMultiplayer = root).Hidden().Add<PauseScreenMultiplayer>();
         card.AddText("The match goes on while you are away.\nIf you leave, your rival wins.", 23, 540, 70).At(0, 62);
-        card.AddText("<icon=Shift> run     <icon=C> sit     <icon=E> doors and gift boxes", 20, 540, 40).Tinted(Tones.Faded).At(0, -8);
+        card.AddText("<icon=Shift> run     <icon=C> sit     <icon=E> doors and gift boxes", 20, 540, 40).Tinted(Tones.Faded)
+            .At(0, -8);
         var buttons = card.AddRow(24).At(Anchor.Bottom, 0, 40);
         buttons.AddButton("Leave", Tone.Orange, Icon.Home, 220, 68).Named("Home").Calls(pause, nameof(pause.OnHomePressed));
-        buttons.AddButton("Resume", Tone.Green, Icon.Play, 260, 68).WithKey(Key.Escape).Calls(pause, nameof(pause.OnResumePressed));
+        buttons.AddButton("Resume", Tone.Green, Icon.Play, 260, 68).WithKey(Key.Escape)
+            .Calls(pause, nameof(pause.OnResumePressed));
     }
 }

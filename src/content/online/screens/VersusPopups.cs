@@ -7,8 +7,8 @@ static class VersusPopups
 {
     public static void Add(SceneObject screen, AutoLayout entries, MainMenu menu, MenuHeadeHandler header)
     {
-        var (root, card, _) = screen.AddPopup("Versus popup", "Versus", 820, 560, Tone.Purple);
-        entries.AddButton("Versus", Tone.Purple, Icon.People, 300, 68).Shows(root.Hidden()).Owner.Order = 1;
+        var (root, card, _) = screen.AddPopup("Versus popup", "Versus", 820, 560, Tone.Blue);
+        entries.AddButton("Versus", Tone.Blue, Icon.People, 300, 68).Shows(root.Hidden()).Owner.Order = 1;
         card.AddCloseButton().Hides(root);
         AddSide(card, -1, MatchArt.Thief, Tone.Blue, $"Steal a gift: {Constant.MultiplayerWinRewardForTheif} <icon=coin>");
         AddSide(card, 1, MatchArt.Teacher, Tone.Red, $"Catch him: {Constant.MultiplayerWinRewardForTeacher} <icon=coin>");
@@ -22,7 +22,8 @@ static class VersusPopups
 
         var ways = card.AddRow(22).At(Anchor.Bottom, 0, 42);
         var entry = root.Add(new MultiplayerEntry { mMainMenu = menu, notEnoughCoins = poor.Root });
-        entry.freeEntryButton = ways.AddButton("<icon=advert> Free entry", Tone.Purple, width: 260, height: 76).Named("Free entry")
+        entry.freeEntryButton =
+            ways.AddButton("<icon=advert> Free entry", Tone.Purple, width: 260, height: 76).Named("Free entry")
             .Shows(free.Root).Hidden().Owner;
         ways.AddButton($"Find a match  <icon=coin> {Constant.MultiplayerFees}", width: 400, height: 76).Named("Find a match")
             .WithKey(Key.Enter).Shining().Calls(entry, nameof(entry.FindMatch));
@@ -32,7 +33,8 @@ static class VersusPopups
         free.AddAnswers().AddButton("<icon=advert> Watch", Tone.Purple).Named("Watch for entry")
             .Calls(offer, nameof(offer.FreeMultiplayerEntryPressed));
 
-        var (coins, answers) = (poor.Root.Add(new GetCoinsPopup { mMainMenu = menu, VideoNotAvailablePopUp = noAdvert }), poor.AddAnswers());
+        var (coins, answers) =
+            (poor.Root.Add(new GetCoinsPopup { mMainMenu = menu, VideoNotAvailablePopUp = noAdvert }), poor.AddAnswers());
         poor.Card.AddCloseButton().Calls(menu, nameof(menu.NotEnoughCoinsCancelPressed)).Hides(poor.Root);
         answers.AddButton("Get coins", Tone.Yellow, Icon.Basket).Calls(coins, nameof(coins.OnBuyButtonPressed))
             .Hides(poor.Root).Shows(store.Root);

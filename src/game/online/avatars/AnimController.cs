@@ -7,7 +7,7 @@ public sealed class AnimController : Component
 
     /// <summary>Metres a second over the ground, so that a figure that backs away while idle still moves its feet.</summary>
     public const string Pace = "Pace";
-    const float PaceEasing = 0.2f;
+    const float PaceEasing = 0.2f, FastestPace = 2;
 
     public StateAnimator mAnimator;
     public SceneObject runAudio;
@@ -51,7 +51,7 @@ public sealed class AnimController : Component
 
     protected override void OnFrame()
     {
-        var pace = MathF.Min((Owner.Position - lastPlace).Flat.Length() / Clock.Step, JoyStickNew.Controller3DExampleMultiplayer.WalkSpeed);
+        var pace = MathF.Min((Owner.Position - lastPlace).Flat.Length() / Clock.Step, FastestPace);
         mAnimator.Set(Pace, Numbers.Mix(mAnimator.Number(Pace), pace, PaceEasing));
         lastPlace = Owner.Position;
     }

@@ -21,7 +21,8 @@ public sealed class CameraFollowExampleMultiplayer : Component
     public void rotate(float h, float v)
     {
         var pitch = Numbers.TurnBetween(0, Pivot.Euler.X) - v * PitchSpeed * Clock.Delta;
-        Pivot.Euler = new Vector3(Math.Clamp(pitch, highLimit - 360, lowerLimit), Pivot.Euler.Y + RotationSpeed * h * Clock.Delta, 0);
+        Pivot.Euler = new Vector3(
+            Math.Clamp(pitch, highLimit - 360, lowerLimit), Pivot.Euler.Y + RotationSpeed * h * Clock.Delta, 0);
     }
 
     public void Face(Quaternion rotation) => (Pivot.Rotation, Owner.LocalRotation) = (rotation, Quaternion.Identity);

@@ -1,6 +1,8 @@
 namespace Hexbury_5;
 
-/// <summary>The view scanner of a match. It offers only what both clients keep in step: doors, and gift boxes to the thief.</summary>
+/// <summary>
+/// The view scanner of a match. It offers only what both clients keep in step: doors, and gift boxes to the thief.
+/// </summary>
 public sealed class InteractionWithViewMultiplayer : InteractionWithView
 {
     Routine? checking;

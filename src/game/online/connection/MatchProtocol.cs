@@ -29,10 +29,10 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
     }
 
     // The opponent may be a moment ahead or behind, so its avatar is followed before and after play too.
-    static Action? ForAvatar(ControlsAdapter avatar, NetMessage.Call call) => (call.Name, call.Arguments) switch
+    Action? ForAvatar(ControlsAdapter avatar, NetMessage.Call call) => (call.Name, call.Arguments) switch
     {
         (nameof(AnimController.ChangeAnimation), [int state]) when Enum.IsDefined((AnimController.AnimState)state) =>
-            () => avatar.mAnimController.ChangeAnimation(state),
+            () => Animate(avatar, (AnimController.AnimState)state),
         (nameof(AnimController.ChangeHandAnimation), [bool carries]) when ThisMatch.IsTeacher =>
             () => avatar.mAnimController.ChangeHandAnimation(carries),
         (nameof(avatar.interactWithDoor), [string door]) when ControlsAdapter.DoorNamed(door) != null =>
@@ -40,13 +40,22 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
         _ => null,
     };
 
+    // Each client stages a catch for itself. Her pounce takes over the screen, which the opponent must not do at will.
+    void Animate(ControlsAdapter avatar, AnimController.AnimState state)
+    {
+        var isStaged = state is AnimController.AnimState.ATTACK or AnimController.AnimState.DIE;
+        if (!isStaged && !match.mUIControllerMultiplayer.Cinematic.Shown) avatar.mAnimController.ChangeAnimation((int)state);
+    }
+
     Action? ForGiftBox(InteractableMultiplayer box, NetMessage.Call call) =>
-        call is { Name: nameof(box.ObjectCollected), Arguments: [] } && ThisMatch.IsTeacher && ThisMatch.IsOn && !match.exitColliders.Shown
+        call is { Name: nameof(box.ObjectCollected), Arguments: [] } && ThisMatch.IsTeacher && ThisMatch.IsOn
+            && !match.exitColliders.Shown
             ? box.ObjectCollected : null;
 
     Action? ForManager(NetMessage.Call call) => (call.Name, call.Arguments) switch
     {
-        (nameof(match.SpawnTrapsRemote), [string list]) when ThisMatch.IsThief && match.AwaitsTraps && match.TrapsIn(list) != null =>
+        (nameof(match.SpawnTrapsRemote), [string list]) when ThisMatch.IsThief && match.AwaitsTraps
+            && match.TrapsIn(list) != null =>
             () => match.SpawnTrapsRemote(list),
         (nameof(match.remoteMissionComplete), [int winner, int state]) when MayEnd((MP_MODE)winner, (Mission_State)state) =>
             () => match.remoteMissionComplete(winner, state),

@@ -103,7 +103,8 @@ public sealed partial class NetConnectionManager
         if (paused || isAppBackgroundForSocial) return;
         if (IsMulti)
         {
-            if (!Net.IsConnected && MULTIPLAYER_TYPE != MP_TYPE.None && !SceneNames.Menu.IsCurrent) errorMessage = "Network Failure";
+            if (!Net.IsConnected && MULTIPLAYER_TYPE != MP_TYPE.None && !SceneNames.Menu.IsCurrent)
+                errorMessage = "Network Failure";
         }
         else if (SceneNames.Menu.IsCurrent && isInternetAvailable) WaitingPanelChecks();
         else if (SceneNames.Menu.IsCurrent) MakeSureInternetIsAvaialble();

@@ -76,7 +76,8 @@ public sealed partial class GameManagerMultiplayer : Component
         isPrepared = false;
         if (mControlsAdapter is null) CreateAvatar();
         else ResetAvatar(mControlsAdapter);
-        ThisMatch.Report(ThisMatch.IsTeacher ? "MatchStart:Teacher" : isLocalMultiplayer ? "BotMatchStart:Theif" : "MatchStart:Theif");
+        ThisMatch.Report(
+            ThisMatch.IsTeacher ? "MatchStart:Teacher" : isLocalMultiplayer ? "BotMatchStart:Theif" : "MatchStart:Theif");
         PreferenceManager.setPlayedMultiplayer();
         trapsParent.Show();
         Curr_Mission_State = Mission_State.Started;
@@ -147,7 +148,8 @@ public sealed partial class GameManagerMultiplayer : Component
 
     protected override void OnStart() => CommonMethods.Log("start");
 
-    protected override void OnPause(bool paused) => ThisMatch.Report($"Application{(paused ? "Pause" : "Resume")}:{ThisMatch.Stage}");
+    protected override void OnPause(bool paused) =>
+        ThisMatch.Report($"Application{(paused ? "Pause" : "Resume")}:{ThisMatch.Stage}");
 
     protected override void OnDisable()
     {

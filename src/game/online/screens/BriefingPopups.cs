@@ -12,7 +12,8 @@ public sealed class GameModePopup : Component
 
     protected override void OnEnable()
     {
-        (theifPanel.Shown, NeighborPanel.Shown, Constant.IsGiftBoxAlreadyCollected) = (ThisMatch.IsThief, ThisMatch.IsTeacher, false);
+        (theifPanel.Shown, NeighborPanel.Shown, Constant.IsGiftBoxAlreadyCollected) =
+            (ThisMatch.IsThief, ThisMatch.IsTeacher, false);
         ThisMatch.Report("Objective");
         if (ThisMatch.IsTeacher) mUIController.ShowTrapSelectScrean();
         Run(CountDown());

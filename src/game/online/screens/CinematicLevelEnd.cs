@@ -6,6 +6,7 @@ namespace Hexbury.Online;
 /// <summary>The catch, played out on both clients before its result is shown.</summary>
 public sealed class CinematicLevelEnd : Component
 {
+    const float ArmsLength = 1.1f;
     const float ThiefSees = 2.5f;
     const float ThiefVanishesAfter = 0.8f, TeacherGloats = 1.5f;
 
@@ -26,7 +27,9 @@ public sealed class CinematicLevelEnd : Component
     void Confront(ControlsAdapter thief, ControlsAdapter teacher)
     {
         // Each client stages the scene for itself, so the other's copy stops following the network.
-        (ThisMatch.IsThief ? teacher : thief).Owner.Get<SyncedPose>().Enabled = false;
+        var (own, copy) = ThisMatch.IsThief ? (thief.Owner, teacher.Owner) : (teacher.Owner, thief.Owner);
+        copy.Get<SyncedPose>().Enabled = copy.Get<AnimController>().runAudio.Shown = false;
+        copy.Position = Numbers.Approach(own.Position, copy.Position, ArmsLength);
         var toThief = (thief.Owner.Position - teacher.Owner.Position).Flat;
         (teacher.Owner.Rotation, thief.Owner.Rotation) = (Space.Facing(toThief), Space.Facing(-toThief));
         teacher.mAnimController.setAnim(AnimController.AnimState.ATTACK);

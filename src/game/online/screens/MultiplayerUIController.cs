@@ -56,7 +56,8 @@ public sealed partial class MultiplayerUIController : Component
             After(MenuFlowDelay, PrivateRaceMatchMaking);
             return;
         }
-        if (message != "OpenMainMenu" && (Net.Nickname = PreferenceStore.GetString("GuestName")) == "") After(MenuFlowDelay, Login);
+        if (message != "OpenMainMenu" && (Net.Nickname = PreferenceStore.GetString("GuestName")) == "")
+            After(MenuFlowDelay, Login);
         else After(MenuFlowDelay, () => GAME_TYPE = gType.multi);
     }
 
@@ -137,7 +138,8 @@ public sealed partial class MultiplayerUIController : Component
         if (b == isCrossHairFocused) return;
         isCrossHairFocused = b;
         crosshairImage.Owner.LocalScale = new Vector3(b ? focusedSize : normalSize);
-        crosshairImage.Colour = crosshairChild1.Colour = crosshairChild2.Colour = b ? focusedCrosshairColor : normalCrosshairColor;
+        crosshairImage.Colour = crosshairChild1.Colour = crosshairChild2.Colour =
+            b ? focusedCrosshairColor : normalCrosshairColor;
     }
 
     protected override void OnEnable()

@@ -42,10 +42,11 @@ public sealed class MultiplayerStartTutorial : Component
     public Label Tutorialtext;
     public MultiplayerUIController mUIController;
 
-    protected override void OnEnable() => After(Lasts, Owner.Hide);
-
-    protected override void OnStart() =>
+    protected override void OnEnable()
+    {
         After(1, () => (Hand.Shown, Hand2.Shown, Tutorialtext.Text) = (false, true, "Use this button to sit"));
+        After(Lasts, Owner.Hide);
+    }
 
     protected override void OnFrame() => mUIController.HideStartTutorial();
 }

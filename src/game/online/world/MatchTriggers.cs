@@ -52,6 +52,7 @@ public sealed class RoomEnterCheck : Component
     protected override void OnTriggerEntry(Collider other)
     {
         if (other.Owner.Tag != Constant.TAG.PLAYER_CAM || !ThisMatch.IsThief || AssistantText is null) return;
-        (AssistantText.Text, Tutorial_Step, Owner.Get<BoxVolume>().Enabled) = ("Collect the GiftBox.", MP_TS.CollectGiftBox, false);
+        (AssistantText.Text, Tutorial_Step, Owner.Get<BoxVolume>().Enabled) =
+            ("Collect the GiftBox.", MP_TS.CollectGiftBox, false);
     }
 }

@@ -59,7 +59,7 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
             player.Steal(tries % 3);
             player.Within(2, () => player.Sees("Escape!"));
             if (Mouse.IsCaptured) player.Look("escape");
-            if (Mouse.IsCaptured && Tester.HasGift) player.RunTo(MatchExits.All[tries % 3].Position);
+            if (Tester.HasGift) RunOut(player, MatchExits.All[tries % 3].Position);
             player.Until(() => !ThisMatch.IsOn, 310);
         }
         player.CheckResult("successfully stolen", coins + Constant.MultiplayerWinRewardForTheif);
@@ -71,6 +71,13 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
         player.Click("Home");
         player.OpenVersus();
         player.Check(CentralVariables.IsSingle && !Host.RunsInBackground && Net.State == NetState.Offline);
+    }
+
+    static void RunOut(Tester player, Vector3 exit)
+    {
+        player.RunTo(exit, within: 5);
+        player.Shot("exit");
+        player.RunTo(exit);
     }
 
     static Func<bool> Briefly()

@@ -25,7 +25,8 @@ sealed class Duet : IDisposable
     public Duet(Tester player, string path)
     {
         var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        file = MemoryMappedFile.CreateFromFile(stream, null, 64, MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, false);
+        file = MemoryMappedFile.CreateFromFile(
+            stream, null, 64, MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, false);
         (this.player, slots) = (player, file.CreateViewAccessor());
         player.Stepped += KeepInStep;
     }
@@ -41,7 +42,9 @@ sealed class Duet : IDisposable
         speed = before;
     }
 
-    /// <summary>Waits for something that comes over the network, so that the game's own time limits hardly run meanwhile.</summary>
+    /// <summary>
+    /// Waits for something that comes over the network, so that the game's own time limits hardly run meanwhile.
+    /// </summary>
     public void Hear(Func<bool> condition, string what)
     {
         At(1, () => player.Within(1, condition));
@@ -53,7 +56,8 @@ sealed class Duet : IDisposable
     {
         meetings++;
         player.Until(() => Publish() > 0 && Theirs(Slot.Meeting) >> 32 >= meetings, 400, "the other game to get this far");
-        Hear(() => Publish() == Theirs(Slot.Meeting) || Theirs(Slot.Meeting) >> 32 > meetings, $"both to agree on '{facts?.Invoke()}'");
+        Hear(() => Publish() == Theirs(Slot.Meeting) || Theirs(Slot.Meeting) >> 32 > meetings,
+            $"both to agree on '{facts?.Invoke()}'");
 
         long Publish()
         {

@@ -25,7 +25,8 @@ abstract class DuetWalk : Walkthrough
         File.WriteAllBytes(Path.Combine(home.Path, SharedFile), new byte[64]);
         string[] window = player.ShotFolder is { } shots ? ["--shots", shots] : [];
         var second = Task.Factory.StartNew(
-            () => Child.Run(["sitting", Name, "1", home.Path, "--seed", $"{player.Seed + 1}", .. window]), TaskCreationOptions.LongRunning);
+            () => Child.Run(["sitting", Name, "1", home.Path, "--seed", $"{player.Seed + 1}", .. window]),
+            TaskCreationOptions.LongRunning);
         try
         {
             PlayIn(player, home.Path);

@@ -64,11 +64,12 @@ sealed class NetworkTest : DuetWalk
             boolText = lines.AddText("", 22, 380),
         });
         screen.AddBackButton("Network test").Calls(texts, nameof(texts.BackButton));
-        scene.AddChild("Spawner").With(new NetView { Id = 1 })
-            .Add(new InstantiateCube { customTexts = texts, cubes = [Cube("Blue cube", Palette.Blue, -2), Cube("Coral cube", Palette.Coral, 2)] });
+        Template[] cubes = [Cube("Blue cube", Palette.Blue, -2), Cube("Coral cube", Palette.Coral, 2)];
+        scene.AddChild("Spawner").With(new NetView { Id = 1 }).Add(new InstantiateCube { customTexts = texts, cubes = cubes });
         return scene;
 
         static Template Cube(string name, Colour colour, float x) => new(name, () =>
-            Props.Make(Shape.Mesh(name, s => s.Box(colour, 1, 1, 1, 0.12f))).At(x, 0, -1).With(new NetView()).With(new MoveCube()));
+            Props.Make(Shape.Mesh(name, s => s.Box(colour, 1, 1, 1, 0.12f))).At(x, 0, -1).With(new NetView())
+                .With(new MoveCube()));
     }
 }

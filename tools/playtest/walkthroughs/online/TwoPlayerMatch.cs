@@ -50,7 +50,8 @@ sealed class TwoPlayerMatch : DuetWalk
             Leave();
         }
 
-        static string OpenDoors() => string.Join(',', World.All<DoorManual>().Where(door => door.isOpen).Select(door => door.Owner.Name));
+        static string OpenDoors() =>
+            string.Join(',', World.All<DoorManual>().Where(door => door.isOpen).Select(door => door.Owner.Name));
 
         static string SetTraps() => string.Join(',', Tester.Referee.mtraps.Where(trap => trap.InPlay).Select(trap => trap.Name));
 
@@ -116,13 +117,26 @@ sealed class TwoPlayerMatch : DuetWalk
 
             Do(() => player.Steal(0), () => player.LookAt(Hall.StairFoot.Up(1).Position));
             both.Hear(() => Tester.HasGift, "the exits to open");
-            Do(() => player.RunTo(Hall.StairFoot.Position));
-            player.Look("gift taken");
+            Do(() => player.RunTo(Plan.Hall.At(-0.9f, 22.8f).Position));
+            SitDownTogether();
             Do(() => player.RunTo(Street.AtGate.Position));
             End(Mission_State.Escaped, IsThief ? "successfully stolen" : "has stolen from your house",
                 IsThief ? Constant.MultiplayerWinRewardForTheif : 0);
 
             void WatchTrap() => hasBlinked |= Tester.Referee.mtraps[0].Get<BlinkInRadar>().Enabled;
+        }
+
+        void SitDownTogether()
+        {
+            player.LookAt(Tester.Rival!.Owner.Position + Space.Up * 0.8f);
+            player.Look("gift taken");
+            both.Meet();
+            player.Press(Key.C);
+            both.Hear(() => Tester.Rival.mAnimController.mAnimator.StateName() == $"{AnimController.AnimState.SIT}",
+                "the rival to sit");
+            player.Look("both sit");
+            both.Meet();
+            player.Press(Key.C);
         }
 
         void StepIntoTrap()

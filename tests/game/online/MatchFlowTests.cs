@@ -1,0 +1,160 @@
+using Hexbury.Content.House;
+using static Hexbury.Core.CentralVariables;
+using static Hexbury.Platform.Network.NetMessage;
+
+namespace Hexbury.Tests;
+
+public class MatchFlowTests : MatchTest
+{
+    [Theory]
+    [InlineData(50, false, 0)]
+    [InlineData(49, false, 49)]
+    [InlineData(70, true, 70)]
+    public void A_broken_start_refunds_just_what_was_paid(int coins, bool isWaived, int afterFee)
+    {
+        (Wallet.Stock.currentCoins, WatchRewardedVideoToPlay) = (coins, isWaived);
+        Meet(asThief: false);
+        Assert.Equal((afterFee, false), (Wallet.Coins, WatchRewardedVideoToPlay));
+        Pass(UntilPlay + 5);
+        Assert.True(Screens.ErrorPopup.Shown);
+        Assert.Equal(coins, Wallet.Coins);
+    }
+
+    [Theory]
+    [InlineData(2, true, AfterFee + 100)]
+    [InlineData(9, true, AfterFee + 100)]
+    [InlineData(9, false, Savings)]
+    public void Play_does_not_start_once_the_opponent_or_the_connection_is_gone(float after, bool opponentLeft, int coins)
+    {
+        Meet();
+        Pass(after);
+        if (opponentLeft) Hear(new PlayerLeft());
+        else IsDown = true;
+        Pass(20);
+        Assert.Equal((coins, 0), (Wallet.Coins, PreferenceManager.getPlayedMultiplayer()));
+        Assert.True((opponentLeft ? Screens.LevelWinScreen : Screens.ErrorPopup).Shown);
+        Assert.Equal(0, CallsOf("remoteMissionComplete"));
+    }
+
+    [Fact]
+    public void A_connection_lost_in_play_loses_the_match()
+    {
+        BeginPlay();
+        IsDown = true;
+        Step(2);
+        Assert.Equal("You lost the match due to slow internet connection.", Screens.LoseText.Text);
+        Assert.Equal(AfterFee, Wallet.Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_server_that_cannot_be_reached_ends_in_the_bot_or_the_message(bool hasNetwork)
+    {
+        (IsDown, Host.IsReachable) = (true, hasNetwork);
+        Enter();
+        Pass(31.5f + UntilPlay);
+        Assert.Equal((hasNetwork, !hasNetwork), (ThisMatch.IsOn && isLocalMultiplayer, Screens.InternetNotAvailablePopup.InPlay));
+    }
+
+    [Fact]
+    public void Cancel_leaves_the_room_and_leads_back_to_a_single_player_menu()
+    {
+        Enter();
+        Hear(new Lobby(0), new Joined(1));
+        World.Get<ConnectingPopupTextHandling>().CancelBtnPressed();
+        Pass(3);
+        Assert.True(IsClosed && SceneNames.Menu.IsCurrent && IsSingle && Wallet.Coins == Savings);
+        Assert.Null(NetEventHandler.startGame);
+    }
+
+    [Fact]
+    public void Play_starts_once_however_early_or_late_the_traps_are_chosen()
+    {
+        Meet(asThief: false);
+        Pass(6);
+        World.Get<TrapSelect>().OKBtnPressed();
+        Pass(3);
+        Assert.False(ThisMatch.IsOn || Screens.selectTrapPopup.Shown);
+        Pass(7);
+        Screens.ShowTrapSelectScrean();
+        HearAvatar();
+        Pass(17);
+        Assert.Single(Sent.OfType<Create>());
+        Assert.Equal(1, PreferenceManager.getPlayedMultiplayer());
+    }
+
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(50, true)]
+    public void An_invitation_is_accepted_only_with_the_fee(int coins, bool accepted)
+    {
+        BeginPlay();
+        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        HearCall(ManagerView, "ReplayConfirmationPopup");
+        Wallet.Stock.currentCoins = coins;
+        World.Get<RematchConfirmationPopup>().RematchAccept();
+        Pass(10.2f);
+        Assert.Equal([accepted], Sent.OfType<Call>().Single(call => call.Name == "IsRematch").Arguments);
+        Assert.Equal((accepted ? 0 : coins, accepted, !accepted), (Wallet.Coins, ThisMatch.IsOn, Screens.LevelFailScreen.Shown));
+    }
+
+    [Fact]
+    public void An_invitation_left_unanswered_ends_the_connection()
+    {
+        BeginPlay();
+        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        HearCall(ManagerView, "ReplayConfirmationPopup");
+        Pass(10.1f);
+        Assert.True(IsClosed && !Screens.ReplayConfirmationPopup.Shown && Screens.LevelDrawScreen.Shown);
+    }
+
+    [Fact]
+    public void A_shut_door_keeps_the_thief_safe_until_it_opens()
+    {
+        BeginPlay(asThief: false);
+        Referee.DisableControls();
+        Referee.mControlsAdapter!.Owner.Position = Doors.Front.At.Ahead(-0.5f).Position;
+        Hear(new Move(AvatarView, 1, new(Doors.Front.At.Ahead(0.5f).Position, Quaternion.Identity)));
+        Pass(1);
+        Assert.True(ThisMatch.IsOn);
+        HearCall(AvatarView, "interactWithDoor", Doors.Front.Name);
+        Pass(1);
+        Assert.Equal(Mission_State.Caught, Curr_Mission_State);
+    }
+
+    [Fact]
+    public void A_trap_ends_a_sprint_and_a_second_one_restarts_the_stun()
+    {
+        BeginPlay();
+        var thief = Referee.mControlsAdapter!;
+        thief.SprintStart();
+        Referee.PlayerHitTrap();
+        Pass(4);
+        Referee.PlayerHitTrap();
+        Pass(4);
+        thief.SprintStart();
+        Assert.Equal((false, 1), (thief.player.isSprint, thief.player.movementSpeed));
+        Pass(1.1f);
+        Assert.Equal((false, 2), (thief.isIntrap, thief.player.movementSpeed));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_free_entry_needs_the_whole_advert_and_never_leaves_the_menu_covered(bool watches)
+    {
+        Wallet.Stock.currentCoins = 49;
+        PreferenceManager.SetIsPrivacyPolicyShown(1);
+        SceneNames.Menu.Load();
+        Adverts.Start();
+        Pass(5);
+        var offer = World.Roots.Select(root => root.FindBelow<FreeMultiplayerEntryHandler>()).First(found => found != null)!;
+        offer.Owner.Show();
+        offer.FreeMultiplayerEntryPressed();
+        Pass(1);
+        if (!watches) Adverts.Close();
+        Pass(3);
+        Assert.Equal((watches, watches, false), (IsMulti, WatchRewardedVideoToPlay, offer.mMainMenu.waitingBG.InPlay));
+    }
+}

@@ -1,0 +1,114 @@
+using static Hexbury.Core.CentralVariables;
+using static Hexbury.Platform.Network.NetMessage;
+
+namespace Hexbury.Tests;
+
+public class ProtocolTests : MatchTest
+{
+    const int PacketsAStep = 125;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hundred_thousand_bad_packets_before_in_and_after_play_change_no_balance_and_end_no_match(bool asThief)
+    {
+        var (forgeries, flung) = (new Forgeries(3), 0);
+        Meet(asThief);
+        Fling(20_000);
+        Assert.Equal(Mission_State.PreLaunch, Curr_Mission_State);
+        Pass(UntilPlay);
+        HearAvatar();
+        Fling(60_000);
+        Assert.Equal((Mission_State.Started, AfterFee), (Curr_Mission_State, Wallet.Coins));
+        Assert.Equal(2, World.All<ControlsAdapter>().Count());
+
+        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        Fling(20_000);
+        Assert.Equal((Mission_State.TimeUp, AfterFee, 100_000), (Curr_Mission_State, Wallet.Coins, flung));
+        Assert.True(SceneNames.GamePlay_OptimizeEnv.IsCurrent);
+
+        void Fling(int count)
+        {
+            for (var end = flung + count; flung < end;)
+            {
+                // What an honest opponent or the relay may say at any time is no forgery.
+                var packet = forgeries.Next();
+                if (NetWire.Read(packet) is PlayerLeft or Call { Name: "remoteMissionComplete", Arguments: [1, 3] }
+                    or Call { Name: "ObjectCollected", Arguments: [] })
+                    continue;
+                Queue(packet);
+                if (++flung % PacketsAStep == 0) Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_call_is_carried_out_only_from_the_role_and_in_the_state_that_may_send_it()
+    {
+        BeginPlay();
+        var dropped = 0;
+        Log.Written += line => dropped += line.StartsWith("warning Dropped") ? 1 : 0;
+        (int View, string Name, object[] Arguments)[] refused =
+        [
+            (GiftView, "ObjectCollected", []),
+            (ManagerView, "remoteMissionComplete", [(int)MP_MODE.Theif, (int)Mission_State.Escaped]),
+            (ManagerView, "remoteMissionComplete", [(int)MP_MODE.Theif, (int)Mission_State.Left]),
+            (ManagerView, "remoteMissionComplete", [(int)MP_MODE.None, (int)Mission_State.TimeUp]),
+            (ManagerView, "ReplayConfirmationPopup", []),
+            (ManagerView, "IsRematch", [true]),
+            (ManagerView, "SpawnTrapsRemote", ["2,10"]),
+            (ManagerView, "SpawnTrapsRemote", ["0,1,2,3"]),
+            (AvatarView, "ChangeAnimation", [7]),
+            (AvatarView, "ChangeHandAnimation", [true]),
+            (AvatarView, "interactWithDoor", ["House"]),
+        ];
+        foreach (var (view, name, arguments) in refused) HearCall(view, name, arguments);
+        HearAvatar();
+        Assert.Equal(refused.Length + 1, dropped);
+
+        HearCall(AvatarView, "ChangeAnimation", (int)AnimController.AnimState.ATTACK);
+        Pass(1);
+        Assert.False(World.Get<CatchCamera>().cameraForLevelFail.Shown);
+
+        HearCall(ManagerView, "SpawnTrapsRemote", "2,5");
+        HearCall(ManagerView, "SpawnTrapsRemote", "1");
+        Assert.Equal([2, 5], Enumerable.Range(0, 10).Where(index => Referee.mtraps[index].InPlay));
+    }
+
+    [Fact]
+    public void An_answer_counts_only_while_an_invitation_waits_for_it()
+    {
+        BeginPlay();
+        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        Referee.ReplayClicked();
+        Pass(15.1f);
+        HearCall(ManagerView, "IsRematch", true);
+        Assert.True(Screens.ResponsePopup.Shown && Wallet.Coins == AfterFee);
+
+        var again = Screens.ConfirmationPopup.Get<ReplayPopUp>();
+        again.CancelPressed();
+        Assert.Equal(1, CallsOf("ReplayConfirmationPopup"));
+        again.OkPressed();
+        HearCall(ManagerView, "IsRematch", true);
+        HearCall(ManagerView, "IsRematch", true);
+        Assert.Equal((Mission_State.PreLaunch, AfterFee - Constant.MultiplayerFees), (Curr_Mission_State, Wallet.Coins));
+    }
+
+    [Fact]
+    public void The_copy_of_the_opponent_walks_smoothly_over_lost_and_late_poses()
+    {
+        BeginPlay();
+        var rival = ThisMatch.AvatarOf(MP_MODE.Neighbor)!.Owner;
+        var (start, strides) = (rival.Position, new List<float>());
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var before = rival.Position;
+            if (frame % 3 == 0 && frame % 30 != 9) Hear(At(frame), At(Math.Max(0, frame - 9)));
+            else Step();
+            strides.Add(rival.Position.Z - before.Z);
+        }
+        Assert.All(strides[60..], stride => Assert.InRange(stride, 0.025f, 0.04f));
+
+        Move At(int frame) => new(AvatarView, frame, new(start + Space.Forward * 2 * frame * Clock.Step, Quaternion.Identity));
+    }
+}
