@@ -23,9 +23,9 @@ public static class MatchArt
 
     static Snapshot OfThief(string mood, Func<Stance> pose) =>
         new($"portrait/thief {mood}", 528, 552, () => Children.Boy.Posed(pose()))
-    {
-        Target = new Vector3(0, 1.03f, 0),
-        Eye = new Vector3(0.36f, 1.1f, 1.7f),
-        Outline = 5,
-    };
+        {
+            Target = new Vector3(0, 1.03f, 0),
+            Eye = new Vector3(0.36f, 1.1f, 1.7f),
+            Outline = 5,
+        };
 }

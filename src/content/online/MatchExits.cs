@@ -5,14 +5,14 @@ namespace Hexbury.Content.Online;
 /// <summary>The ways off the plot: the street, and two holes in the hedge. Each place faces the house.</summary>
 public static class MatchExits
 {
-    public static readonly Place[] All = [Street.AtGate, new(3.5f, 0, -2.2f), new(-15.2f, 0, 19.5f, 90)];
+    public static readonly Place[] All = [Street.AtGate, new(-1.6f, 0, -2.2f), new(-15.2f, 0, 22.6f, 90)];
 
     static readonly Colour Go = Colour.Hex("#57E389");
 
     static readonly Mesh Ring = Shape.Mesh("Exit ring", s =>
     {
         s.Torus(Go, 1.05f, 0.07f, 28).Up(0.06f);
-        s.Extrude(Go, [(-0.2f, 0.5f), (-0.2f, 0), (-0.48f, 0), (0, -0.55f), (0.48f, 0), (0.2f, 0), (0.2f, 0.5f)], 0.16f, 0.03f)
+        s.Extrude(Butter, [(-0.2f, 0.5f), (-0.2f, 0), (-0.48f, 0), (0, -0.55f), (0.48f, 0), (0.2f, 0), (0.2f, 0.5f)], 0.16f, 0.03f)
             .Up(2.1f).Ring(4);
     });
 

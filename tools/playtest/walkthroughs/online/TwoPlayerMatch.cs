@@ -107,10 +107,10 @@ sealed class TwoPlayerMatch : DuetWalk
                 player.RunTo(Plan.Hall.At(1, 19).Position);
                 player.LookAt(Doors.Front.At.Up(1).Position);
             });
-            Do(StepIntoTrap, () => WatchRival("thief walks in"));
+            Do(StepIntoTrap, () => WatchRival("thief walks in", 25.3f, 24.4f));
             both.Hear(() => IsThief || hasBlinked, "the trap to flash on her radar");
             player.Stepped -= WatchTrap;
-            Do(() => WatchRival("teacher walks by"), () => player.WalkTo(Plan.Hall.At(-0.2f, 20.6f).Position));
+            Do(() => WatchRival("teacher walks up", 20, 21.2f), () => player.WalkTo(Plan.Hall.At(0.4f, 21.9f).Position));
             Do(teacher: () => player.RunTo(Plan.Hall.At(1.4f, 19).Position));
             both.Meet(OpenDoors);
             player.Check(OpenDoors().Contains(Doors.Front.Name) && OpenDoors().Contains(Doors.Gate.Name));
@@ -145,13 +145,14 @@ sealed class TwoPlayerMatch : DuetWalk
             player.Check(Tester.Referee.mControlsAdapter!.isIntrap);
         }
 
-        void WatchRival(string title)
+        /// <summary>Takes a picture as the rival crosses each of the lines across the hall.</summary>
+        void WatchRival(string title, params float[] lines)
         {
-            var (rival, from) = (Tester.Rival!.Owner, Tester.Rival.Owner.Position);
-            foreach (var metres in new[] { 0.7f, 1.3f })
+            var rival = Tester.Rival!.Owner;
+            foreach (var z in lines)
             {
                 player.LookAt(rival.Position + Space.Up);
-                player.Until(() => rival.Position.DistanceTo(from) > metres + (IsThief ? 0 : 1.1f), what: "the rival to move");
+                player.Until(() => IsThief ? rival.Position.Z > z : rival.Position.Z < z, what: "the rival to come nearer");
                 player.Shot(title);
             }
         }
