@@ -67,7 +67,7 @@ sealed class Duet : IDisposable
     }
 
     /// <summary>The last meeting, after which the other game may go at any moment.</summary>
-    public void Part()
+    public void Finish()
     {
         Meet();
         Write(Slot.Steps, long.MaxValue / 2);

@@ -42,6 +42,6 @@ abstract class DuetWalk : Walkthrough
     {
         using var both = new Duet(player, Path.Combine(shared, SharedFile));
         Play(player, both, IPEndPoint.Parse(File.ReadAllText(Path.Combine(shared, RelayNote))));
-        both.Part();
+        both.Finish();
     }
 }
