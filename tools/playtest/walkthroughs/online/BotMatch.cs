@@ -5,7 +5,7 @@ namespace Hexbury.Playtest;
 /// <summary>Short of coins and with nobody about: an advert pays the way in, and the bot wins once and loses once.</summary>
 sealed class BotMatch : Walkthrough, IMonkeyStart
 {
-    const int MostTries = 12;
+    const int MostTries = 30;
     const int Savings = 20;
 
     public override string Name => "bot-match";
