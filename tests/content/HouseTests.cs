@@ -43,8 +43,9 @@ public sealed class HouseTests : SceneTest
     public void EveryNamedPlaceRestsOnSomethingSolid()
     {
         string[] inTheAir = ["Dining.Chandelier", "Cellar.Lever", "BackGarden.Pool", "Gym.TreadmillConsole"];
+        string[] onlyAtHalloween = ["Frights.InCoffin"];
 
-        var loose = Places.Where(named => !inTheAir.Contains(named.Name))
+        var loose = Places.ExceptBy([.. inTheAir, .. onlyAtHalloween], named => named.Name)
             .Where(named => !Rays.Cast(new Ray(named.Place.Position + Space.Up * 0.1f, Space.Down), out var hit, 0.2f,
                 triggers: false) || hit.Distance < 0.02f);
 

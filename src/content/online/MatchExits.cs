@@ -12,7 +12,8 @@ public static class MatchExits
     static readonly Mesh Ring = Shape.Mesh("Exit ring", s =>
     {
         s.Torus(Go, 1.05f, 0.07f, 28).Up(0.06f);
-        s.Extrude(Butter, [(-0.2f, 0.5f), (-0.2f, 0), (-0.48f, 0), (0, -0.55f), (0.48f, 0), (0.2f, 0), (0.2f, 0.5f)], 0.16f, 0.03f)
+        s.Extrude(Butter, [(-0.2f, 0.5f), (-0.2f, 0), (-0.48f, 0), (0, -0.55f), (0.48f, 0), (0.2f, 0), (0.2f, 0.5f)], 0.16f,
+            0.03f)
             .Up(2.1f).Ring(4);
     });
 

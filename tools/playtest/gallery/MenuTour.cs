@@ -46,7 +46,8 @@ static class MenuTour
             Pass(FortuneWheel.SpinTime);
         })),
         ("accordion", () => Then(SceneNames.LevelSelectionScreen, () => Press("Episode 1"))),
-        ("egg", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<LevelScreenUIHandler>().chapterScroller.FractionX = 1)),
+        ("egg", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<LevelScreenUIHandler>()
+            .chapterScroller.FractionX = 1)),
         ("trailer", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<EpisodeManager>().ViewEpisodeTrailer())),
         ("baby", () => Then(SceneNames.Menu, () =>
         {

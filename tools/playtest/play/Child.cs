@@ -8,7 +8,8 @@ static class Child
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
     public static Process Start(params IEnumerable<string> arguments) =>
-        Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(Child).Assembly.Location, .. arguments])
+        Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH")
+            ?? "dotnet", [typeof(Child).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -18,7 +19,8 @@ static class Child
     {
         using var process = Start(arguments);
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (process.WaitForExit(Patience)) return new Outcome(process.ExitCode == 0, (process.ExitCode == 0 ? output.Result : errors.Result + output.Result).Trim());
+        if (process.WaitForExit(Patience)) return new Outcome(process.ExitCode == 0,
+            (process.ExitCode == 0 ? output.Result : errors.Result + output.Result).Trim());
         process.Kill(entireProcessTree: true);
         return new Outcome(false, $"It hung for {Patience.TotalMinutes} minutes.");
     }

@@ -5,12 +5,14 @@ namespace Hexbury.Playtest;
 /// <summary>Plays walkthroughs side by side.</summary>
 sealed class PlayVerb : IVerb
 {
-    public static IReadOnlyList<Walkthrough> All { get; } = [.. Program.Every<Walkthrough>().OrderBy(walkthrough => walkthrough.Name)];
+    public static IReadOnlyList<Walkthrough> All { get; } = [.. Program.Every<Walkthrough>()
+        .OrderBy(walkthrough => walkthrough.Name)];
 
     public static Option<int[]> Seeds() =>
         new("--seed") { Description = "One or more seeds.", DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
 
-    public static Option<string?> Shots() => new("--shots") { Description = "Play in a real window and save pictures in this folder." };
+    public static Option<string?> Shots() =>
+        new("--shots") { Description = "Play in a real window and save pictures in this folder." };
 
     public Command Describe()
     {
@@ -21,7 +23,8 @@ sealed class PlayVerb : IVerb
         command.SetAction(given =>
         {
             var chosen = All.Where(walkthrough => given.GetRequiredValue(names).Intersect(["all", walkthrough.Name]).Any());
-            return PlayAll([.. chosen.SelectMany(_ => given.GetRequiredValue(seeds), (walkthrough, seed) => (walkthrough, seed))], given.GetValue(shots));
+            return PlayAll([.. chosen.SelectMany(_ => given.GetRequiredValue(seeds), (walkthrough, seed) => (walkthrough, seed))],
+                given.GetValue(shots));
         });
         return command;
     }
@@ -29,7 +32,8 @@ sealed class PlayVerb : IVerb
     public static int PlayAll(List<(Walkthrough Walkthrough, int Seed)> runs, string? shots, params string[] options)
     {
         var failed = 0;
-        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = shots is null ? Environment.ProcessorCount : 1 }, run =>
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = shots is null ? Environment.ProcessorCount : 1 },
+            run =>
         {
             var outcome = Child.Play(run.Walkthrough, run.Seed, shots, options);
             if (!outcome.Passed) Interlocked.Increment(ref failed);
@@ -50,7 +54,8 @@ sealed class SittingVerb : IVerb
         var command = new Command("sitting") { name, number, home, seeds, shots, minutes };
         command.Hidden = true;
         command.SetAction(given => Sitting.Run(
-            PlayVerb.All.Concat(Monkey.Troop(given.GetValue(minutes))).First(walkthrough => walkthrough.Name == given.GetValue(name)),
+            PlayVerb.All.Concat(Monkey.Troop(given.GetValue(minutes)))
+                .First(walkthrough => walkthrough.Name == given.GetValue(name)),
             given.GetValue(number), given.GetRequiredValue(seeds)[0], given.GetRequiredValue(home), given.GetValue(shots)));
         return command;
     }

@@ -19,7 +19,8 @@ sealed partial class ShotTaker : IDisposable
 
     public string Folder => Path.GetDirectoryName(prefix)!;
 
-    public void Take(string title) => window.SaveScreenshot($"{prefix}-{++count:00}-{NotPlain().Replace(title.ToLowerInvariant(), "-").Trim('-')}.png");
+    public void Take(string title) =>
+        window.SaveScreenshot($"{prefix}-{++count:00}-{NotPlain().Replace(title.ToLowerInvariant(), "-").Trim('-')}.png");
 
     public void Dispose() => window.Dispose();
 

@@ -32,7 +32,8 @@ static class Sitting
         {
             camera?.Take("failed");
             Console.WriteLine(player.Describe());
-            Console.WriteLine(string.Join('\n', failure.StackTrace!.Split('\n').Where(line => !line.Contains(nameof(Tester))).Take(4)));
+            Console.WriteLine(string.Join('\n', failure.StackTrace!.Split('\n').Where(line => !line.Contains(nameof(Tester)))
+                .Take(4)));
             Console.WriteLine($"at {Clock.RealTime:0.0} s: {failure.Message}");
             return 1;
         }

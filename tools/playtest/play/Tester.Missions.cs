@@ -11,7 +11,8 @@ sealed partial class Tester
 
     public static bool IsCaught => Game.mhud.IsCallPending(nameof(HUD.ShowRevivePopup));
 
-    public static bool Carries(ItemName item) => Holding == item || Game.inventoryManager.inventoryItems.Any(held => held?.itemName == item);
+    public static bool Carries(ItemName item) =>
+        Holding == item || Game.inventoryManager.inventoryItems.Any(held => held?.itemName == item);
 
     /// <summary>Does an errand, again after each catch unless it turns out to be done by then.</summary>
     public void Persevere(Action errand, Func<bool>? isDone = null)

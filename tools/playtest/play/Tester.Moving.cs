@@ -58,7 +58,8 @@ sealed partial class Tester
     }
 
     public static Vector3 MiddleOf(SceneObject thing) =>
-        (thing.Components.OfType<Collider>().OrderBy(collider => collider.IsTrigger).FirstOrDefault(collider => collider.IsRunning)
+        (thing.Components.OfType<Collider>().OrderBy(collider => collider.IsTrigger)
+            .FirstOrDefault(collider => collider.IsRunning)
             ?? thing.AllBelow<Collider>().FirstOrDefault(collider => collider.IsRunning))?.Bounds.Centre ?? thing.Position;
 
     /// <summary>Gives the mouse one step's movement toward a direction, and answers how many degrees were still to go.</summary>
@@ -81,7 +82,8 @@ sealed partial class Tester
         {
             while ((corner - Feet).Flat.Length() > CornerReach)
             {
-                if (stop() || ((goal - Feet).Flat.Length() <= within && MathF.Abs(route.Corners[^1].Y - Feet.Y) < 0.6f)) return true;
+                if (stop() || ((goal - Feet)
+                    .Flat.Length() <= within && MathF.Abs(route.Corners[^1].Y - Feet.Y) < 0.6f)) return true;
                 var facing = TurnToward((corner - Feet).Flat) < 25;
                 if (facing) Hold(Key.W);
                 else Release(Key.W);

@@ -9,11 +9,14 @@ sealed partial class Tester
 
     public void UntilScene(string scene) => Until(() => SceneLoader.Current == scene, what: $"the scene {scene}");
 
-    /// <summary>Waits for the button to appear and come to rest, then clicks it, freeing the pointer meanwhile if need be.</summary>
+    /// <summary>
+    /// Waits for the button to appear and come to rest, then clicks it, freeing the pointer meanwhile if need be.
+    /// </summary>
     public void Click(string button, float seconds = Patience) => Click(() => FindButton(button), button, seconds);
 
     public void Click(Button button) =>
-        Click(() => UiProbe.Buttons().Cast<ButtonOnScreen?>().FirstOrDefault(shown => shown?.Button == button), button.Owner.Name, Patience);
+        Click(() => UiProbe.Buttons().Cast<ButtonOnScreen?>().FirstOrDefault(shown => shown?.Button == button), button.Owner.Name,
+            Patience);
 
     public void ClickAt(Vector2 pixel)
     {
@@ -50,7 +53,8 @@ sealed partial class Tester
     void Click(Func<ButtonOnScreen?> find, string name, float seconds)
     {
         Vector2? pixel = null;
-        Until(() => (pixel, pixel = find()?.Pixel) is ({ } before, { } now) && Vector2.Distance(before, now) < 1.5f, seconds, $"the button '{name}'");
+        Until(() => (pixel, pixel = find()?.Pixel) is ({ } before, { } now) && Vector2.Distance(before, now) < 1.5f, seconds,
+            $"the button '{name}'");
         var freeing = Mouse.IsCaptured;
         if (freeing)
         {

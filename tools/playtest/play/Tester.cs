@@ -57,7 +57,8 @@ sealed partial class Tester
         return true;
     }
 
-    public void Until(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void Until(Func<bool> condition, float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Check(Within(seconds, condition), $"within {seconds} s: {what}");
 
     public void Check([DoesNotReturnIf(false)] bool fact, [CallerArgumentExpression(nameof(fact))] string what = "")
@@ -86,7 +87,8 @@ sealed partial class Tester
     }
 
     /// <summary>Writes something down for a later sitting.</summary>
-    public void Remember(string name, object value) => File.WriteAllText(Path.Combine(Host.DataFolder, $"{name}.note"), $"{value}");
+    public void Remember(string name, object value) =>
+        File.WriteAllText(Path.Combine(Host.DataFolder, $"{name}.note"), $"{value}");
 
     public string Recall(string name) => File.ReadAllText(Path.Combine(Host.DataFolder, $"{name}.note"));
 

@@ -19,7 +19,8 @@ public sealed partial class Layout
     /// A tutorial step, with every control on until the record says otherwise. Without a moment it waits for the game
     /// itself to start it, as the shop and the hint panel do. The first one begins the tutorial.
     /// </summary>
-    public Tutorial Teach(Moment? when, TutorialType type, string text, InstructionMode where = InstructionMode.SIMPLE_MESSAGE, params SceneObject[] pointers)
+    public Tutorial Teach(Moment? when, TutorialType type, string text, InstructionMode where = InstructionMode.SIMPLE_MESSAGE,
+        params SceneObject[] pointers)
     {
         var lesson = new Tutorial
         {
@@ -41,7 +42,8 @@ public sealed partial class Layout
         }
         else if (when != null)
         {
-            var point = Root.AddChild(lesson.name).Add(new TutorialWayPoints { useTrigger = false, CompleteTutorial = true, tutorialToStart = type });
+            var point = Root.AddChild(lesson.name)
+                .Add(new TutorialWayPoints { useTrigger = false, CompleteTutorial = true, tutorialToStart = type });
             when.Call(point, nameof(point.TutorialPointTriggerEvent));
         }
         return lesson;
@@ -69,7 +71,8 @@ public sealed partial class Layout
                 {
                     print.Disc(colour, 0.06f, 10).Scale(1, 1, 1.5f).At(0, 0, 0.05f);
                     print.Disc(colour, 0.045f, 8).At(0, 0, -0.1f);
-                }).Scale(1.5f).At(count++ % 2 == 0 ? 0.13f : -0.13f, 0.045f, 0).Turn(0, (to - from).Heading).At(Numbers.Approach(from, to, along));
+                }).Scale(1.5f).At(count++ % 2 == 0 ? 0.13f : -0.13f, 0.045f, 0).Turn(0, (to - from).Heading)
+                    .At(Numbers.Approach(from, to, along));
     }), default, Materials.Glowing);
 
     void FinishLessons()

@@ -10,10 +10,14 @@ public sealed partial class Layout
     readonly HashSet<Act> acts = [];
     int shots;
 
-    /// <summary>Lets her perform acts in this level that no visit names, such as a gait or what another act leads on to.</summary>
+    /// <summary>
+    /// Lets her perform acts in this level that no visit names, such as a gait or what another act leads on to.
+    /// </summary>
     public void Rehearse(params Act[] more) => acts.UnionWith(more);
 
-    /// <summary>The level opens on her, full screen, for as long as the act lasts, with a line that says what she is up to.</summary>
+    /// <summary>
+    /// The level opens on her, full screen, for as long as the act lasts, with a line that says what she is up to.
+    /// </summary>
     public Visit Opening(Place at, Act act, Shot shot, string caption, Place? from = null)
     {
         var opening = NewVisit(new RedirectToMe { shouldContinueMovementOnReachNavigation = true }, at, act);
@@ -31,7 +35,9 @@ public sealed partial class Layout
         return opening;
     }
 
-    /// <summary>Something calls her from her tasks. She keeps her eyes open, and goes back to them when the act is over.</summary>
+    /// <summary>
+    /// Something calls her from her tasks. She keeps her eyes open, and goes back to them when the act is over.
+    /// </summary>
     public Visit Lure(Moment when, Place at, Act act)
     {
         var lure = NewVisit(new RedirectToMe { shouldContinueMovementOnReachNavigation = true }, at, act);

@@ -42,6 +42,7 @@ public sealed partial class Layout
         Data.levelItems.Add(item);
         var taken = touched.After(FlightTime);
         Root.Add(new Pocketed { Item = item, Taken = taken.Trigger });
+        Root.Add(new LostProperty { Item = item });
         return new Pickup(kind, item, taken);
     }
 

@@ -62,7 +62,8 @@ public sealed partial class Layout
 
     /// <summary>Her tasks after the opening, in order. Then she chooses her own.</summary>
     public void Routine(params TaskName[] tasks) =>
-        Data.enemyTasksInLevels = [.. tasks.Select((task, index) => new EnemyTasksInLevel { taskName = task, taskNumberInSequence = index + 1 })];
+        Data.enemyTasksInLevels =
+            [.. tasks.Select((task, index) => new EnemyTasksInLevel { taskName = task, taskNumberInSequence = index + 1 })];
 
     /// <summary>Locks a door, except in a level 1, where the rules lock nothing.</summary>
     public void Lock(Opening door, doorKeyColor colour, bool trapped = false) =>

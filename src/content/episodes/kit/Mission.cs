@@ -20,7 +20,8 @@ public abstract class Mission(int episode, int level, string title, string objec
 
     public virtual bool IsSpecial => false;
 
-    public IEnumerable<string> LayoutNames => Enumerable.Range(0, Layouts).Select(variant => $"Ep{episode}Level{level}_{variant}");
+    public IEnumerable<string> LayoutNames =>
+        Enumerable.Range(0, Layouts).Select(variant => $"Ep{episode}Level{level}_{variant}");
 
     /// <summary>The picture on its card, with a clear background.</summary>
     public Texture Poster => field ??= new Snapshot($"{Id} poster", PosterWidth, PosterHeight, Emblem) { Outline = 5 };

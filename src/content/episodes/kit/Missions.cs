@@ -18,12 +18,14 @@ public static class Missions
 
     public static IReadOnlyList<Mission> All { get; } =
     [
-        .. typeof(Missions).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Mission)) && type.GetConstructor([]) != null)
+        .. typeof(Missions).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Mission)) && type.GetConstructor([]) != null)
             .Select(type => (Mission)Activator.CreateInstance(type)!).Concat(Chapter.All.SelectMany(chapter => chapter.Listings))
             .OrderBy(mission => (mission.Episode, mission.Level)),
     ];
 
-    public static Mission? Find(int episode, int level) => All.FirstOrDefault(mission => mission.Episode == episode && mission.Level == level);
+    public static Mission? Find(int episode, int level) =>
+        All.FirstOrDefault(mission => mission.Episode == episode && mission.Level == level);
 
     public static string NameOf(int episode) => Episodes[episode - 1].Name;
 
@@ -47,7 +49,8 @@ public static class Missions
             epName = name,
             isDLC = Chapter.All.Any(chapter => chapter.Episode == episode),
             canUnlockByRads = episode == EpisodeByAdverts,
-            epLevels = [.. Enumerable.Range(1, levels).Select(level => Find(episode, level) is { } mission ? Describe(mission) : new LevelsList())],
+            epLevels = [.. Enumerable.Range(1, levels)
+                .Select(level => Find(episode, level) is { } mission ? Describe(mission) : new LevelsList())],
         };
     }
 

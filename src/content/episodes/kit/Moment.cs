@@ -86,11 +86,13 @@ public sealed class Moment
     }
 
     /// <summary>Brings a component that acts when it is enabled into play, on an object of its own.</summary>
-    public Moment Start(Component block, Place at = default) => Reveal(layout.Root.AddChild(block.GetType().Name, at).Add(block).Owner);
+    public Moment Start(Component block, Place at = default) =>
+        Reveal(layout.Root.AddChild(block.GetType().Name, at).Add(block).Owner);
 
     /// <summary>Plays a sound, from a place if one is given.</summary>
     public Moment Play(SoundClip sound, Place? at = null, float volume = 1) =>
-        Start(new SoundSource { Clip = sound, PlayOnEnable = true, Volume = volume, Spatial = at is null ? 0 : 1 }, at ?? default);
+        Start(new SoundSource { Clip = sound, PlayOnEnable = true, Volume = volume, Spatial = at is null ? 0 : 1 }, at
+            ?? default);
 
     /// <summary>Vexa says a line.</summary>
     public Moment Say(SoundClip line) => Start(new DialoguePlayer { dialogueToPlay = line });
@@ -99,7 +101,8 @@ public sealed class Moment
     public Moment Move(SceneObject thing, Vector3 to, float seconds, Ease ease = Ease.InOutSine, Looping loop = Looping.None) =>
         Enable(thing.Add(new MoveTween { EndPos = to, time = seconds, EaseType = ease, loopType = loop, ignoreTimeScale = false }));
 
-    public Moment Turn(SceneObject thing, Vector3 euler, float seconds, Ease ease = Ease.InOutSine, Looping loop = Looping.None) =>
+    public Moment Turn(SceneObject thing, Vector3 euler, float seconds, Ease ease = Ease.InOutSine,
+        Looping loop = Looping.None) =>
         Enable(thing.Add(new RotateTween { endRotation = euler, time = seconds, EaseType = ease, loopType = loop }));
 
     public Moment Resize(SceneObject thing, float scale, float seconds, Ease ease = Ease.OutBack, Looping loop = Looping.None) =>

@@ -13,7 +13,8 @@ public sealed record Shot(Vector3 Eye, Vector3 Target, float FieldOfView = 42)
     /// <summary>Swung round what it looks at, toward her right for a positive angle.</summary>
     public Shot Around(float degrees) => this with { Eye = Target + Space.Euler(0, degrees, 0).Turn(Eye - Target) };
 
-    public Shot Moved(float x, float y, float z) => this with { Eye = Eye + new Vector3(x, y, z), Target = Target + new Vector3(x, y, z) };
+    public Shot Moved(float x, float y, float z) =>
+        this with { Eye = Eye + new Vector3(x, y, z), Target = Target + new Vector3(x, y, z) };
 
     public Shot Raised(float metres) => this with { Eye = Eye + Space.Up * metres };
 }

@@ -66,5 +66,6 @@ public sealed class GuestList : Component
     protected override void OnCreate() => Update();
 
     // Shut, it lets the player's gaze through to whatever lies in it.
-    void Update() => (Placer.dependencyItems, Placer.isInteractable, Placer.objectCollider!.Enabled) = ([.. Waiting], Waiting.Count > 0, Waiting.Count > 0);
+    void Update() => (Placer.dependencyItems, Placer.isInteractable, Placer.objectCollider!.Enabled) =
+        ([.. Waiting], Waiting.Count > 0, Waiting.Count > 0);
 }

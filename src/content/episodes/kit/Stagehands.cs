@@ -61,7 +61,8 @@ public sealed class Glimpse : Component
     {
         var (eye, middle) = (GameManager.Instance.playerCam.Position, Subject.Get<Collider>().Bounds.Centre);
         var blocking = ~GameLayers.Mask(GameLayers.Player, GameLayers.LooseItems);
-        if (!Subject.InPlay || eye.DistanceTo(middle) > Reach || Rays.Between(eye, middle, out _, blocking, triggers: false)) return;
+        if (!Subject.InPlay || eye.DistanceTo(middle) > Reach
+            || Rays.Between(eye, middle, out _, blocking, triggers: false)) return;
         Seen.Show();
         Enabled = false;
     }

@@ -63,7 +63,8 @@ public sealed class Visit
     /// <summary>How she gets there.</summary>
     public Visit Going(Enemy_States gait, float speed, Enemy_Face_States face = Enemy_Face_States.IdleFace)
     {
-        (Point.animationOnStartNavigation, Point.navAgentSpeedToStartNavigation, Point.faceAnimationOnStartNavigation) = (gait, speed, face);
+        (Point.animationOnStartNavigation, Point.navAgentSpeedToStartNavigation, Point.faceAnimationOnStartNavigation) =
+            (gait, speed, face);
         return this;
     }
 

@@ -35,7 +35,8 @@ public static class EpisodeCard
         var shade = photo.AddSurface(Skins.Plain).Tinted(Tones.Dim).Stretched(2);
         shade.AddPicture(Badges.Lock, 96).At(0, 50);
         if (episode.canUnlockByRads) photo.AddEgg(CurrentScreen.EpisodeScreen, episode.epNum, 110).On(Anchor.Bottom, 0, 64);
-        var byAdverts = slot.AddButton("<icon=advert> Unlock", Tone.Purple, width: 244).Named("Unlock episode").At(Anchor.Bottom, 0, 36);
+        var byAdverts = slot.AddButton("<icon=advert> Unlock", Tone.Purple, width: 244).Named("Unlock episode")
+            .At(Anchor.Bottom, 0, 36);
         var download = slot.AddButton("Download", Tone.Blue, Icon.Download, 228).At(Anchor.Bottom, 0, 186);
         var trailer = slot.AddRoundButton(Icon.Video, size: 52).Named("Trailer").On(Anchor.TopRight, -44, -76)
             .With(new NeedsLink { link = $"trailer{episode.epNum}" });
@@ -58,7 +59,8 @@ public static class EpisodeCard
     public static void AddComingSoon(ChapterExpansionHandler panel)
     {
         var card = panel.AddCard(Width, Height).On(Anchor.Left, Width / 2);
-        card.AddPhoto(Portraits.Suspicious, 244, 262, Tone.Dark).At(Anchor.Top, 0, -52).Emblem.Sized(270, 270).Tinted(Palette.Ink);
+        card.AddPhoto(Portraits.Suspicious, 244, 262, Tone.Dark).At(Anchor.Top, 0, -52).Emblem.Sized(270, 270)
+            .Tinted(Palette.Ink);
         card.AddRibbon("Coming soon", Tone.Dark, 230).FontSize = 28;
         card.AddText("Vexa is plotting her next lesson.", 24, 240, 90).Bold().At(Anchor.Bottom, 0, 52);
     }

@@ -35,7 +35,8 @@ public static class SelectionScene
         return scene;
     }
 
-    static SceneObject AddAdvice(SceneObject parent, string text) => parent.AddHeading(text, 26, 900).At(Anchor.Bottom, 0, 14).Owner;
+    static SceneObject AddAdvice(SceneObject parent, string text) =>
+        parent.AddHeading(text, 26, 900).At(Anchor.Bottom, 0, 14).Owner;
 
     // The scroller's origin is its left edge, and so is each panel's.
     static LevelScreenUIHandler AddAccordion(SceneObject parent)

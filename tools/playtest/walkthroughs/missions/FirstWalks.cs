@@ -80,8 +80,30 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
     }
 }
 
+/// <summary>The newspaper lands on the garage roof, and can be had again.</summary>
+sealed class Butterfingers : Walkthrough
+{
+    public override string Name => "thrown-away";
+
+    public override void WriteSave(int seed) => new MorningPaperWalk().WriteSave(seed);
+
+    public override void Play(Tester player)
+    {
+        var walk = new MorningPaperWalk();
+        walk.LeadIn(player);
+        player.Press(Key.W, 0.7f);
+        player.Fetch(ItemName.NEWS_PAPER);
+        player.GoTo(BackGarden.SideYard.Offset(0, 0, 2));
+        player.LookAt(player.Eyes.Position + new Vector3(0, 0.95f, 1));
+        player.Press(Key.Q);
+        player.Until(() => player.Sees("bounced back"), 8);
+        player.Press(Key.S, 0.4f);
+        player.Fetch(ItemName.NEWS_PAPER);
+    }
+}
+
 /// <summary>From an empty data folder through both tutorials, a catch and a wrong jar, to level 3 after a restart.</summary>
-abstract class Newcomer : Walkthrough
+sealed class Newcomer : Walkthrough
 {
     public override string Name => "newcomer";
     public override int Sittings => 2;
