@@ -44,7 +44,6 @@ public partial class NeighbourController
 
     void HoldIntruder()
     {
-        lipSyncReference.Play(Chance.Pick(dialogueOnCatchPlayer));
         ThisMatch.Screens?.DisableControls();
         Game.multiplayerControlerAdpter?.player.isActive = false;
         Game.mhud.LevelFailed(GloatTime, LevelFailCase.PrankFailed);

@@ -29,6 +29,7 @@ static class ThrownProps
     {
         Arm(prop, new PaperBallAction(), Ammunition.PaperBall, Sounds.Pop, ThrownActs.BallOnFace, ThrownActs.BallOnBody,
             Lines.Oof);
+        prop.Get<PaperBallAction>().throwItemClip = null;
         prop.With(Turning()).With(Tumbling());
     });
 
