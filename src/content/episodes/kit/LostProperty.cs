@@ -5,6 +5,7 @@ public sealed class LostProperty : Component
 {
     const float Interval = 1;
     const float Reach = 2.2f;
+    const float Footing = 0.6f;
 
     public required ItemCollection Item;
 
@@ -17,13 +18,17 @@ public sealed class LostProperty : Component
         // Only what the player has let go of lies at the top level, and it has come to rest once its body is gone.
         if (Item is not { IsOffered: true, parentPlacer: null, Owner: { InPlay: true, Parent: null } thing }) return;
         if (thing.Find<Body>() != null || thing.Position == judged) return;
-        var player = GameManager.Instance.playerController;
-        if (!NavMap.Nearest(player.Owner.Position, Reach, out var feet)) return;
-        if (!NavMap.CanReach(feet, thing.Position, Reach))
+        var ground = FrontGarden.Drive.Position;
+        if (NavMap.CanReach(ground, thing.Position, Reach))
         {
-            (thing.Position, thing.Rotation) = (feet, Quaternion.Identity);
-            Toast.Say($"{Item.toolTipTex} bounced back to you.");
+            judged = thing.Position;
+            return;
         }
-        judged = thing.Position;
+
+        // While he is up there with it he can still use it.
+        var player = GameManager.Instance.playerController.Owner;
+        if (!NavMap.Nearest(player.Position, Footing, out var feet) || !NavMap.CanReach(ground, feet)) return;
+        (thing.Position, thing.Rotation) = (feet, Quaternion.Identity);
+        Toast.Say($"{Item.toolTipTex} bounced back to you.");
     }
 }

@@ -36,9 +36,9 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
 
 sealed class HotSeatWalk() : MissionWalk(1, 8)
 {
-    public override void Prank(Tester player)
+    public void ClimbOnToGarage(Tester player)
     {
-        var (foot, window) = (BackGarden.LadderFoot, Windows.GymSide);
+        var foot = BackGarden.LadderFoot;
         if (Variant == 0) player.Fetch(ItemName.LADDER);
         if (Variant == 1)
         {
@@ -56,7 +56,12 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.Look("the ladder is up");
         player.HeadFor(foot.Ahead(2.2f).Position, within: 0.25f);
         player.JumpTo(foot.Ahead(4).Position);
+    }
 
+    public override void Prank(Tester player)
+    {
+        var window = Windows.GymSide;
+        ClimbOnToGarage(player);
         var crowbar = player.Nearest<ItemCollection>(item => item.itemName == ItemName.CROWBAR);
         player.HeadFor(crowbar.Owner.Position, within: 1.2f);
         UseFromHere(player, crowbar.Owner);
@@ -172,5 +177,33 @@ sealed class TopSecretLost() : LosingWalk(new TopSecretWalk())
         var threshold = Doors.Secret.At.Ahead(0.2f).Position.X;
         player.Persevere(() => player.WalkTo(Doors.Secret.Inside.Position, orUntil: () => player.Feet.X < threshold));
         MissionWalk.LoseAndRetry(player, "the lasers");
+    }
+}
+
+/// <summary>The ladder is hauled up and left on the roof, and can be had again from the ground.</summary>
+sealed class StrandedLadder : Walkthrough
+{
+    public override string Name => "ladder-left-on-roof";
+
+    public override void WriteSave(int seed) => new HotSeatWalk().WriteSave(seed);
+
+    public override void Play(Tester player)
+    {
+        var (walk, foot) = (new HotSeatWalk(), BackGarden.LadderFoot);
+        walk.LeadIn(player);
+        walk.ClimbOnToGarage(player);
+        player.HeadFor(foot.Ahead(2.6f).Position, within: 0.1f);
+        player.LookAt(foot.Ahead(1.7f).Up(2.4f).Position);
+        player.Until(() => player.Sees("Ladder:"), 3);
+        player.Press(Key.E);
+        player.Wait(2);
+        player.Wield(ItemName.LADDER);
+        player.LookAt(foot.Ahead(8).Up(4).Position);
+        player.Press(Key.Q);
+        player.Wait(4);
+        player.Check(!player.Sees("bounced back"), "the ladder to stay on the roof while he is there");
+        player.LookAt(foot.Ahead(-6).Up(4).Position);
+        player.Press(Key.W, 1.2f);
+        player.Until(() => player.Sees("bounced back"), 8);
     }
 }
