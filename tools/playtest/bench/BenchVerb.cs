@@ -26,10 +26,10 @@ sealed class BenchVerb : IVerb
                 "bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames, shots };
         command.SetAction(given =>
         {
-            // The relay needs no window, and goes first so that it has the machine to itself.
+            // The relay goes last, as the first picture is timed from the start of the process.
             var wanted = given.GetValue(cells) ?? given.GetValue(only);
-            if (wanted is null or RelayBench.Name && !RelayBench.Run()) over++;
-            return wanted == RelayBench.Name ? over : WindowedRun.Do(window => Run(window, given), isWell: () => over == 0);
+            var result = wanted == RelayBench.Name ? 0 : WindowedRun.Do(window => Run(window, given), isWell: () => over == 0);
+            return wanted is null or RelayBench.Name && !RelayBench.Run() ? 1 : result;
         });
         return command;
     }
