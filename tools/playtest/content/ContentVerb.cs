@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Reflection;
 
 namespace Hexbury.Playtest;
 
@@ -55,11 +56,28 @@ sealed class ContentVerb : IVerb
         var placed = content.All<Component>().Select(component => component.GetType()).ToHashSet();
         var unplaced = System.Reflection.Assembly.Load("Hexbury.Game").GetTypes()
             .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom));
-        foreach (var folder in unplaced.GroupBy(type => type.Namespace).OrderBy(folder => folder.Key))
+        foreach (var folder in unplaced.Where(Works).GroupBy(type => type.Namespace).OrderBy(folder => folder.Key))
             Console.WriteLine($"not placed, {folder.Key}: {string.Join(' ', folder.Select(type => type.Name).Order())}");
+        var inert = unplaced.Where(type => !Works(type)).Select(type => type.Name).Order().ToList();
+        Console.WriteLine($"not placed and doing nothing ({inert.Count}): {string.Join(' ', inert)}");
 
         foreach (var fault in faults.Distinct()) Console.WriteLine($"FAULT {fault}");
         Console.WriteLine($"{content.Graphs.Count} scenes and templates, {faults.Distinct().Count()} faults");
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic |
+        BindingFlags.DeclaredOnly;
+
+    /// <summary>Whether a component type, or a base of its own, has a method with more in it than a return. Fields and
+    /// their initial values are data that content may carry, and do nothing.</summary>
+    static bool Works(Type type)
+    {
+        for (var level = type; level != null && level != typeof(Component); level = level.BaseType)
+        {
+            if (level.GetMethods(Declared).Any(method => method.GetMethodBody()?.GetILAsByteArray() is [not 0x2A, ..]))
+                return true;
+        }
+        return false;
     }
 }
