@@ -7,20 +7,23 @@ internal static class PausePanel
     [
         ("<icon=W><icon=A><icon=S><icon=D>", "Walk"),
         ("<icon=mouse>", "Look around"),
-        ("<icon=E> <icon=MouseLeft>", "Use, take, throw"),
-        ("<icon=Q> <icon=MouseRight>", "Drop"),
+        ("<icon=E> <icon=MouseLeft>", "Use, take"),
+        ("<icon=Q> <icon=MouseRight>", "Drop, throw"),
         ("<icon=Shift> <icon=Space> <icon=C>", "Run, jump, crouch"),
+        ("<icon=Digit1> to <icon=Digit4>", "Take from the tray"),
         ("<icon=H> <icon=B>", "Hints, shop"),
+        ("<icon=F> <icon=R>", "Booster, energy drink"),
+        ("<icon=V>", "Vexa's small view"),
         ("<icon=Tab>", "Hold for the pointer"),
     ];
 
     public static PauseScreen Add(SceneObject layer, HUD hud)
     {
-        var (root, card, _) = layer.AddPopup("Pause panel", "Paused", 820, 430, Tone.Blue);
+        var (root, card, _) = layer.AddPopup("Pause panel", "Paused", 820, 536, Tone.Blue);
         var pause = root.Hidden().Add(new PauseScreen { hudItem = hud.HUDITems, joystick = hud.JoyStick });
         hud.PauseScreen = root;
 
-        var buttons = card.AddColumn(26).At(Anchor.Left, 48, -10);
+        var buttons = card.AddColumn(26).At(Anchor.Left, 40, -10);
         buttons.AddButton("Resume", Tone.Green, Icon.Play, 270, 76).WithKey(Key.Escape).Silent()
             .Calls(pause, nameof(pause.OnResumePressed));
         buttons.AddButton("Restart", Tone.Blue, Icon.Retry, 270, 68).Named("Retry").Silent()
@@ -28,12 +31,12 @@ internal static class PausePanel
         buttons.AddButton("Menu", Tone.Orange, Icon.Home, 270, 68).Named("Home").Silent()
             .Calls(pause, nameof(pause.OnHomePressed));
 
-        var lines = card.AddWell(424, 316).At(Anchor.Right, -42, -12).AddColumn(0).At(0, -2);
+        var lines = card.AddWell(448, 420).At(Anchor.Right, -36, -12).AddColumn(0).At(0, -2);
         foreach (var (keys, action) in Controls)
         {
-            var line = lines.AddBox("Control", 400, 42);
+            var line = lines.AddBox("Control", 424, 40);
             line.AddText(keys, 22, 180).Aligned(Anchor.Right).At(Anchor.Left);
-            line.AddText(action, 20, 206).Aligned(Anchor.Left).At(Anchor.Right);
+            line.AddText(action, 20, 236).Aligned(Anchor.Left).At(Anchor.Right);
         }
         return pause;
     }
