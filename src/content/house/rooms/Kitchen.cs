@@ -14,8 +14,9 @@ public static class Kitchen
     static readonly Place Block = Room.At(6.4f, 14.6f);
     static readonly Drawer Utensils = new("Kitchen", Room.South(6.4f).Offset(0, 0.56f, Deep), 0.76f, Units);
     static readonly Drawer Linen = new("KitchenLower", Utensils.At.Up(-0.36f), 0.76f, Units, 0.3f);
-    static readonly Cupboard Below = new("SinkCupboard", Room.South(7.3f), 0.9f, Unit, Deep, Units);
-    static readonly Cupboard Pots = Below with { Name = "KitchenCupboard", At = Room.South(8.2f) };
+    // The two doors open away from each other, so that an open one never hides the other.
+    static readonly Cupboard Below = new("SinkCupboard", Room.South(7.3f), 0.9f, Unit, Deep, Units) { RightHanded = true };
+    static readonly Cupboard Pots = Below with { Name = "KitchenCupboard", At = Room.South(8.2f), RightHanded = false };
     static readonly Cupboard High = new("KitchenTopCupboard", Room.South(8.3f).Up(1.45f), 0.85f, 0.85f, 0.4f, Cream);
     static readonly Cupboard HighEast =
         High with { Name = "SpiceCupboard", At = Room.East(14.25f).Up(1.45f), RightHanded = true };
