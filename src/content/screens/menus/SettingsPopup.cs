@@ -9,10 +9,11 @@ public static class SettingsPopup
         ("<icon=mouse>", "Look"),
         ("<icon=E>", "Take, open, use"),
         ("<icon=Q>", "Drop or throw"),
-        ("<icon=Space>", "Jump"),
-        ("<icon=Shift>", "Sprint"),
-        ("<icon=C>", "Crouch"),
+        ("<icon=Shift> <icon=Space> <icon=C>", "Sprint, jump, crouch"),
+        ("<icon=Digit1> to <icon=Digit4>", "Take from the tray"),
         ("<icon=H> <icon=B>", "Hints, shop"),
+        ("<icon=F> <icon=R>", "Booster, energy drink"),
+        ("<icon=V>", "Vexa's small view"),
         ("<icon=Tab>", "Hold for the pointer"),
     ];
 
@@ -20,12 +21,12 @@ public static class SettingsPopup
     {
         var popup = screen.AddPopup("Settings", "Settings", 900, 520, Tone.Blue);
         popup.Card.AddCloseButton().Hides(popup.Root);
-        var keys = popup.Card.AddWell(430, 410).At(Anchor.Left, 40, -14).AddColumn(6);
+        var keys = popup.Card.AddWell(430, 410).At(Anchor.Left, 40, -14).AddColumn(3);
         foreach (var (key, does) in Controls)
         {
-            var line = keys.AddBox("Control", 400, 37);
-            line.AddText(key, 24, 150, 37).Aligned(Anchor.Right).At(Anchor.Left);
-            line.AddText(does, 21, 230).Aligned(Anchor.Left).At(Anchor.Right);
+            var line = keys.AddBox("Control", 412, 37);
+            line.AddText(key, 22, 170, 37).Aligned(Anchor.Right).At(Anchor.Left);
+            line.AddText(does, 21, 236).Aligned(Anchor.Left).At(Anchor.Right);
         }
 
         var answered = popup.Card.AddText("", 20, 340).Bold().At(Anchor.BottomRight, -44, 30).Hidden()
