@@ -2,17 +2,20 @@ namespace Hexbury.Content.Episodes;
 
 /// <summary>
 /// Something that happens once in a level, and what follows from it: <c>jar.Taken.After(2).Show(ants).Play(Sounds.Munch)</c>.
-/// In the layout it is a hidden object, and it happens when any rule shows that <see cref="Trigger"/>.
+/// In the layout it is a hidden object, and it happens when any rule shows that <see cref="Trigger"/>. What it shows and hides,
+/// at once or later, is a timed object list on that object; the calls it makes are a delayed event there.
 /// </summary>
 public sealed class Moment
 {
     readonly Layout layout;
+    readonly ManipulateObjectsOnEnable lists;
     readonly UEventsScript script;
 
     internal Moment(Layout layout, SceneObject parent, string name)
     {
         this.layout = layout;
         Trigger = parent.AddChild(name).Hidden();
+        lists = Trigger.Add(new ManipulateObjectsOnEnable());
         script = Trigger.Add(new UEventsScript { events = [new UEvents()] });
     }
 
@@ -24,7 +27,7 @@ public sealed class Moment
     public Moment After(float seconds)
     {
         var later = layout.Moment($"{Trigger.Name} +{seconds}");
-        script.events.Add(new UEvents { timeForStageE = seconds, uEvent = new EditorEvent().Show(later.Trigger) });
+        Switch(lists.ObjectsToEnable, lists.timeToEnable, seconds, later.Trigger);
         return later;
     }
 
@@ -62,21 +65,25 @@ public sealed class Moment
 
     public Moment Show(params SceneObject[] objects)
     {
-        Now.Show(objects);
+        Switch(lists.ObjectsToEnable, lists.timeToEnable, 0, objects);
         return this;
     }
 
     public Moment Hide(params SceneObject[] objects)
     {
-        Now.Hide(objects);
+        Switch(lists.ObjectsToDisable, lists.timeToDisable, 0, objects);
         return this;
     }
 
     /// <summary>Shows the objects, which lie hidden until then.</summary>
     public Moment Reveal(params SceneObject[] objects) => Show([.. objects.Select(hidden => hidden.Hidden())]);
 
-    /// <summary>One thing gives way to another, which lies hidden until then.</summary>
-    public Moment Swap(SceneObject before, SceneObject after) => Hide(before).Reveal(after);
+    /// <summary>One thing gives way to another, which lies hidden until then and puts the first away when it appears.</summary>
+    public Moment Swap(SceneObject before, SceneObject after)
+    {
+        after.Add(new OffDummyObject { DummyObject = before });
+        return Reveal(after);
+    }
 
     /// <summary>Calls a method, or gives a field or property a value.</summary>
     public Moment Call(Entity target, string operation, object? argument = null)
@@ -126,6 +133,17 @@ public sealed class Moment
 
     /// <summary>Loses the level, with the fail screen that many seconds later.</summary>
     public Moment Lose(float seconds = 1) => Start(new LevelFailOnEnable { delay = seconds });
+
+    // The lists pair an object with the delay of its first entry, so an object already listed keeps its first delay.
+    static void Switch(List<SceneObject> targets, List<float> delays, float seconds, params SceneObject[] objects)
+    {
+        foreach (var target in objects)
+        {
+            if (targets.Contains(target)) continue;
+            targets.Add(target);
+            delays.Add(seconds);
+        }
+    }
 
     Moment CausedBy(Moment cause)
     {
