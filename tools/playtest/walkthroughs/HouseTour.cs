@@ -18,6 +18,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         LeadIn(player);
         player.Wait(2);
         player.Look("The street");
+        PassTheSideLamp(player);
         UnlockTheFrontDoor(player);
         WalkThroughEveryRoom(player);
         UseEveryProp(player);
@@ -25,6 +26,18 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         ComeInByTheWindow(player);
         ClimbTheLadder(player);
         RunLow(player);
+    }
+
+    static void PassTheSideLamp(Tester player)
+    {
+        var glow = player.Nearest<ManipulateObjectsInTrigger>().ObjectsToEnable[0];
+        player.Check(!glow.Shown, "the lamp over the side path to be out");
+        player.WalkTo(FrontGarden.SidePath.Offset(-1, 0, 1).Position, within: 0.5f);
+        player.Check(glow.Shown, "the lamp over the side path to light");
+        player.LookAt(glow.Position);
+        player.Look("The lamp over the side path");
+        player.WalkTo(FrontGarden.BehindBush.Position, within: 0.5f);
+        player.Check(!glow.Shown, "the lamp over the side path to go out");
     }
 
     static void UnlockTheFrontDoor(Tester player)

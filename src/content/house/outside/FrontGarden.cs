@@ -22,6 +22,9 @@ public static class FrontGarden
     public static readonly Place BehindBush = new(-12.4f, 0, 26.2f);
     public static readonly Place SidePath = new(-13, 0, 18, 180);
 
+    /// <summary>On the wall over the side path, between the two windows.</summary>
+    static readonly Place SideLamp = new(-10 - Plan.HalfWall, 2.2f, 17, -90);
+
     internal static void Furnish(SceneObject house)
     {
         var garden = house.AddChild("Front garden");
@@ -63,6 +66,7 @@ public static class FrontGarden
             s.Cone(Coral, 0.125f, 0.32f, sides: 10).Lean(0, -0.05f).Up(0.47f);
         });
         Playthings.DoorBell(garden, new Place(1.05f, 1.25f, 25.1f));
+        Switches.FitSensor(garden, SideLamp, SidePath.Offset(-1, 0, 1), new Vector3(3, 1.8f, 2.6f));
         Wiring.GoneInLevel(Playthings.DoorMat(garden, UnderMat), 8);
     }
 }
