@@ -2,8 +2,9 @@ namespace Hexbury.Content.Episodes;
 
 /// <summary>
 /// Something that happens once in a level, and what follows from it: <c>jar.Taken.After(2).Show(ants).Play(Sounds.Munch)</c>.
-/// In the layout it is a hidden object, and it happens when any rule shows that <see cref="Trigger"/>. What it shows and hides,
-/// at once or later, is a timed object list on that object; the calls it makes are a delayed event there.
+/// In the layout it is a hidden object, and it happens when any rule shows that <see cref="Trigger"/>. What it shows and hides
+/// is a timed object list on that object, the calls it makes are a delayed event there, and each moment that follows later
+/// is a delayed call, which comes even if the trigger has been hidden since.
 /// </summary>
 public sealed class Moment
 {
@@ -27,7 +28,7 @@ public sealed class Moment
     public Moment After(float seconds)
     {
         var later = layout.Moment($"{Trigger.Name} +{seconds}");
-        Switch(lists.ObjectsToEnable, lists.timeToEnable, seconds, later.Trigger);
+        Trigger.Add(new DelayedEventCall { callTime = seconds, eventToCall = new EditorEvent().Show(later.Trigger) });
         return later;
     }
 
@@ -65,13 +66,13 @@ public sealed class Moment
 
     public Moment Show(params SceneObject[] objects)
     {
-        Switch(lists.ObjectsToEnable, lists.timeToEnable, 0, objects);
+        Switch(lists.ObjectsToEnable, lists.timeToEnable, objects);
         return this;
     }
 
     public Moment Hide(params SceneObject[] objects)
     {
-        Switch(lists.ObjectsToDisable, lists.timeToDisable, 0, objects);
+        Switch(lists.ObjectsToDisable, lists.timeToDisable, objects);
         return this;
     }
 
@@ -134,14 +135,14 @@ public sealed class Moment
     /// <summary>Loses the level, with the fail screen that many seconds later.</summary>
     public Moment Lose(float seconds = 1) => Start(new LevelFailOnEnable { delay = seconds });
 
-    // The lists pair an object with the delay of its first entry, so an object already listed keeps its first delay.
-    static void Switch(List<SceneObject> targets, List<float> delays, float seconds, params SceneObject[] objects)
+    // An object listed twice would be switched twice.
+    static void Switch(List<SceneObject> targets, List<float> delays, params SceneObject[] objects)
     {
         foreach (var target in objects)
         {
             if (targets.Contains(target)) continue;
             targets.Add(target);
-            delays.Add(seconds);
+            delays.Add(0);
         }
     }
 
