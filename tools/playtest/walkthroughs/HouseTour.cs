@@ -18,7 +18,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         LeadIn(player);
         player.Wait(2);
         player.Look("The street");
-        PassTheSideLamp(player);
+        PassTheGarageLamp(player);
         UnlockTheFrontDoor(player);
         WalkThroughEveryRoom(player);
         UseEveryProp(player);
@@ -28,16 +28,16 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         RunLow(player);
     }
 
-    static void PassTheSideLamp(Tester player)
+    static void PassTheGarageLamp(Tester player)
     {
         var glow = player.Nearest<ManipulateObjectsInTrigger>().ObjectsToEnable[0];
-        player.Check(!glow.Shown, "the lamp over the side path to be out");
-        player.WalkTo(FrontGarden.SidePath.Offset(-1, 0, 1).Position, within: 0.5f);
-        player.Check(glow.Shown, "the lamp over the side path to light");
+        player.Check(!glow.Shown, "the lamp over the drive to be out");
+        player.WalkTo(FrontGarden.Drive.Offset(0, 0, -1.5f).Position, within: 0.5f);
+        player.Check(glow.Shown, "the lamp over the drive to light");
         player.LookAt(glow.Position);
-        player.Look("The lamp over the side path");
-        player.WalkTo(FrontGarden.BehindBush.Position, within: 0.5f);
-        player.Check(!glow.Shown, "the lamp over the side path to go out");
+        player.Look("The lamp over the drive");
+        player.WalkTo(FrontGarden.Centre.Position, within: 0.5f);
+        player.Check(!glow.Shown, "the lamp over the drive to go out");
     }
 
     static void UnlockTheFrontDoor(Tester player)

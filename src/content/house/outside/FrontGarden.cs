@@ -25,8 +25,8 @@ public static class FrontGarden
     static readonly (Place At, Colour Coat, Colour Hat)[] Gnomes =
         [(new(-2.2f, 0, 27.4f, 25), Blue, Coral), (new(2.3f, 0, 27.5f, -30), Grass, Butter), (new(-6.4f, 0, 25.9f, 160), Teal, Red)];
 
-    /// <summary>On the wall over the side path, between the two windows.</summary>
-    static readonly Place SideLamp = new(-10 - Plan.HalfWall, 2.2f, 17, -90);
+    /// <summary>On the garage's front, beside the door, over the drive.</summary>
+    static readonly Place GarageLamp = new(16.5f, 2.3f, 25 + Plan.HalfWall);
 
     internal static void Furnish(SceneObject house)
     {
@@ -71,7 +71,7 @@ public static class FrontGarden
         }).Hidden())];
         garden.Add(new EnableRandomObjects { AllObjects = gnomes });
         Playthings.DoorBell(garden, new Place(1.05f, 1.25f, 25.1f));
-        Switches.FitSensor(garden, SideLamp, SidePath.Offset(-1, 0, 1), new Vector3(3, 1.8f, 2.6f));
+        Switches.FitSensor(garden, GarageLamp, Drive.Offset(0, 0, -1.5f), new Vector3(3.6f, 1.8f, 2.6f));
         Wiring.GoneInLevel(Playthings.DoorMat(garden, UnderMat), 8);
     }
 }
