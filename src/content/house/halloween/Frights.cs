@@ -5,6 +5,8 @@ namespace Hexbury.Content.House;
 /// <summary>The things that move or make a noise when somebody comes by on Halloween night.</summary>
 public static class Frights
 {
+    const float GhostBehind = 0.35f, PeekHeight = 1.45f, DuckDepth = 0.95f, DuckTime = 0.35f;
+
     static readonly Place Coffin = new(-8, 0, 27.3f);
 
     public static readonly Place InCoffin = Coffin.Offset(0, 0.75f, 0.22f);
@@ -47,6 +49,30 @@ public static class Frights
         var near = mound.AddChild("Near").Trigger(4, 2, 4).Add<PlayerEnterEvents>();
         near.OnTriggerEnterEvent.Show(hand);
         near.OnTriggerExitEvent.Hide(hand);
+    }
+
+    /// <summary>
+    /// A ghost peeks over a headstone, and ducks behind it with a giggle whenever anyone's view takes the spot in. Out of
+    /// every view, it comes up again.
+    /// </summary>
+    internal static void Shy(SceneObject night, Place stone)
+    {
+        var spot = night.AddChild("Shy ghost", stone.Ahead(-GhostBehind).Up(PeekHeight));
+        var peeking = spot.Put(Spooks.Ghost, material: Materials.Glowing).Bobbing(0.06f, 1.3f);
+        var ducking = spot.AddChild("Ducking").Hidden();
+        ducking.Put(Spooks.Ghost, material: Materials.Glowing);
+        ducking.Add(new MoveTween
+        {
+            shouldResetStartPos = true,
+            EndPos = Space.Up * -DuckDepth,
+            time = DuckTime,
+            EaseType = Ease.InBack,
+            ignoreTimeScale = false,
+        });
+        ducking.Add(new SoundSource { Clip = Lines.ChildGiggle, PlayOnEnable = true, Spatial = 1, FarDistance = 12 });
+        var watched = spot.Add(new MeshVisibilityEvents());
+        watched.onBecameVisibleEvent.Hide(peeking).Show(ducking);
+        watched.onBecameInvisibleEvent.Hide(ducking).Show(peeking);
     }
 
     internal static void Build(SceneObject night)
