@@ -7,6 +7,9 @@ public static class Dining
 {
     static readonly RoomPlan Room = Plan.Dining;
     static readonly Place Board = Room.At(6.6f, 21.6f);
+    const float SpareSpace = 1.2f, SpareTurn = 25;
+
+    static readonly (int Episode, int Level) DinnerForTwo = (2, 2);
     static readonly Place Side = Room.South(7.4f);
     static readonly Cupboard SideLeft = new("Sideboard", Side.Beside(0.8f), 0.8f, 0.84f, 0.55f, Walnut.Lighter(0.15f));
     static readonly Cupboard SideRight = SideLeft with { Name = "SideboardRight", At = Side.Beside(-0.8f), RightHanded = true };
@@ -63,8 +66,19 @@ public static class Dining
         });
         var chair = Furniture.Chair(Walnut.Lighter(0.15f), Teal);
         foreach (var seat in new[] { Chair, GuestChair }) chair.Behind(room, seat);
-        foreach (var seat in new[] { Board.Ahead(-0.75f), Board.Before(0.75f) })
-            (chair with { Role = NavRole.Barrier }).Stand(room, seat);
+        foreach (var (seat, turn) in new[] { (Board.Ahead(-0.75f), SpareTurn), (Board.Before(0.75f), -SpareTurn) })
+        {
+            // At a dinner for two, the spare chairs are pushed back out of the way.
+            var aside = seat.Ahead(-SpareSpace).Turned(turn);
+            (chair with { Role = NavRole.Barrier }).Stand(room, seat).Add(new ScaleForLevel
+            {
+                episodeNum = DinnerForTwo.Episode,
+                levelNum = DinnerForTwo.Level,
+                updatedPos = aside.Position,
+                updatedAngle = Space.Up * aside.Yaw,
+                updatedScale = Vector3.One,
+            });
+        }
         room.Add(BuildChandelier()).At(Chandelier);
         room.AddChild("Chandelier light", Board).Shine(2.1f, 7, 1);
 
