@@ -6,6 +6,11 @@ namespace Hexbury.Content.Episodes;
 public sealed class TopSecret() : Mission(1, 10, "Top Secret",
     "Vexa is building something under the house. Get into her secret laboratory and put her on the front page.")
 {
+    const int FlashOrder = 6;
+
+    // As long as the laboratory's first look lasts.
+    const float LookingTime = 4;
+
     public override int Layouts => 2;
 
     protected override void Build(Layout m)
@@ -67,7 +72,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         payoff.At("hen").Hide(bolts).Play(Sounds.Magic)
             .Reveal(m.Worn(Props.Make(HenFace), "Head"), m.Worn(Props.Make(HenTail), "Pelvis"));
         payoff.At("lay").Play(Sounds.Pop).Reveal(m.Prop(Egg, stage.Offset(-0.3f, 0, -0.1f)));
-        payoff.At("flash").Play(Sounds.Shutter).Reveal(m.Root.Add(FrontPage()));
+        payoff.At("flash").Play(Sounds.Shutter).Reveal(Flash(m, m.Root.Add(FrontPage()).Hidden()));
     }
 
     protected override SceneObject Emblem()
@@ -75,6 +80,14 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var stage = NewsCamera.Model();
         stage.Put(Card, -0.3f, 0.02f, 0, yaw: 20);
         return stage;
+    }
+
+    /// <summary>The camera's flash, behind which the front page comes up.</summary>
+    static SceneObject Flash(Layout m, SceneObject page)
+    {
+        var screen = m.Root.Add(Kit.Screen("Flash", FlashOrder));
+        screen.Add(new FadeInOut { flash = screen.AddWash(Palette.White.WithAlpha(0)), startDelay = 0, Border = page });
+        return screen;
     }
 
     static SceneObject Goggled(Layout m, Moment until)
@@ -113,7 +126,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
             FieldOfView = 60,
             Order = 10,
             Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
-        });
+        }).Owner.Add(new TransitionCamera { transition = LookingTime });
         Place[] slots =
             [Lab.Table.Offset(-0.8f, 0, 0.3f), Lab.Bench, Lab.Console.Beside(0.9f), Lab.Console.Beside(-0.9f),
                 Lab.Table.Offset(-0.1f, 0, 0.3f)];

@@ -153,6 +153,9 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Operate("Card reader");
         if (Variant == 0) player.FindStar("Open the freezer", Cellar.AtFreezer);
         PullTheLever(player);
+        // On the way in, a first look round the laboratory takes the player's view for a while.
+        player.Persevere(() => player.WalkTo(Lab.Centre.Position, orUntil: () => Camera.Main is null));
+        player.Await(() => Camera.Main is not null);
         player.GoTo(Lab.Centre);
         player.Persevere(() => player.Look("the laboratory"));
         player.Persevere(() => player.Wait(3));
