@@ -126,7 +126,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
             FieldOfView = 60,
             Order = 10,
             Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
-        }).Owner.Add(new TransitionCamera { transition = LookingTime });
+        }).Owner.With(new TransitionCamera { transition = LookingTime }).Add(new SecondaryCameraToggler());
         Place[] slots =
             [Lab.Table.Offset(-0.8f, 0, 0.3f), Lab.Bench, Lab.Console.Beside(0.9f), Lab.Console.Beside(-0.9f),
                 Lab.Table.Offset(-0.1f, 0, 0.3f)];

@@ -155,6 +155,8 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         PullTheLever(player);
         // On the way in, a first look round the laboratory takes the player's view for a while.
         player.Persevere(() => player.WalkTo(Lab.Centre.Position, orUntil: () => Camera.Main is null));
+        player.Wait(1);
+        player.Shot("first look");
         player.Await(() => Camera.Main is not null);
         player.GoTo(Lab.Centre);
         player.Persevere(() => player.Look("the laboratory"));
