@@ -21,6 +21,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         m.Routine(TaskName.Drinking, TaskName.BrushHair1, TaskName.SitAndReadBook2, TaskName.GangamDance);
         m.Treasure(stars: [Lab.Cabinet, Bathroom.Counter], can: Cellar.Shelf);
         AddFreezer(m);
+        AddSheet(m, Lab.Corner);
 
         var dropped = m.Pick(Bedroom.Centre, Bathroom.Centre);
         var card = m.Prop(KeyCard(), dropped).Trigger(1.2f, 2, 1.2f).Add<CardState>();
@@ -105,6 +106,17 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var lift = m.Root.AddChild("Freezer floor", Cellar.Freezer.Up(-1.1f)).AddChild("Lift", Space.Up * 0.7f);
         lift.Add(Perks.Star.PickUp().Owner);
         m.Nearby(new FreezerScript { door = lid, pics = lift }, "Open the freezer", Cellar.Freezer.Up(0.5f));
+    }
+
+    /// <summary>A dust sheet that a hoist whisks up off a star.</summary>
+    static void AddSheet(Layout m, Place at)
+    {
+        const float Hanging = 2.2f;
+        m.Prop(Crates, at).Solid(0.5f, 0.5f, 0.5f);
+        var star = m.Prop(Perks.Star.PickUp().Owner, at.Up(0.55f)).Hidden();
+        var sheet = m.Root.AddChild("Hoist", at.Up(-Hanging)).Put(Sheet, y: Hanging);
+        var lift = m.Workplace(new SecretObject { HiddenObject = star, mObject = sheet }, "Lift the sheet", at, 0.9f);
+        lift.interactionBtn!.Get<Button>().ClickSound = Sounds.SlideUp;
     }
 
     /// <summary>They cross the secret doorway, where the bookcase hides them until it opens.</summary>

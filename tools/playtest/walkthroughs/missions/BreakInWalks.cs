@@ -160,6 +160,7 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Await(() => Camera.Main is not null);
         player.GoTo(Lab.Centre);
         player.Persevere(() => player.Look("the laboratory"));
+        player.FindStar("Lift the sheet", Plan.Lab.At(-4.1f, 19.4f));
         player.Persevere(() => player.Wait(3));
         player.OperateAll("Programme card");
         player.Give(ItemName.CAMERA, "Laboratory table");
