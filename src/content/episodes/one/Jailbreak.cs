@@ -34,7 +34,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var cageKey = m.Item(DoorKeys.CageKey, cupboard);
 
         var cage = m.Prop(Cage(out var door, out var padlock), Cell);
-        var opened = m.Vanished(padlock.Owner).Call(door, nameof(door.InterActDoorRemoteCall)).Play(Sounds.Meow, Cell);
+        var opened = m.Moment("Cage opened").Call(door, nameof(door.InterActDoorRemoteCall)).Play(Sounds.Meow, Cell);
+        FreeingLatch(m, door, unlocked: m.Vanished(padlock.Owner), opened);
         var captive = m.Prop(Whiskers.Figure(), Cell.Up(CageFloor));
         var armful = Whiskers.Item.PickUp(new LevelBasedItemCollectionWithEvents());
         var cat = m.Item(Whiskers.Item, armful, Cell.Up(CageFloor));
@@ -74,6 +75,15 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
         Revenge(m, escaped);
         if (m.IsTutorial) Teach(m);
+    }
+
+    /// <summary>Once the padlock is off, the latch is the player's to lift. Only then does the door swing.</summary>
+    static void FreeingLatch(Layout m, CageDoorInteraction door, Moment unlocked, Moment opened)
+    {
+        door.isInteractable = false;
+        var latch = m.Nearby(new FreeCat(), "Let Whiskers out", Cell.Up(0.9f));
+        unlocked.Reveal(latch.Owner);
+        latch.interactionBtn!.Get<Button>().Shows(opened.Trigger).Hides(latch.Owner, latch.interactionBtn);
     }
 
     protected override SceneObject Emblem()
