@@ -6,7 +6,7 @@ namespace Hexbury.Content.House;
 /// </summary>
 static class LookingGlass
 {
-    const int Width = 192, Height = 432;
+    const int Width = 256, Height = 576;
     const float EyeDistance = 0.06f;
     const float GlassDepth = 0.031f;
     const float Reach = 2.2f;
