@@ -131,7 +131,9 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Give(ItemName.CAGELOCKKEY, player.Nearest<CageLock>());
         player.Persevere(() => player.Wait(1));
         var latch = player.Nearest<FreeCat>().Owner;
-        player.Accept("Let Whiskers out", new Place(latch.Position + latch.Forward * 1.1f));
+        player.LookAt(player.Nearest<CageDoorInteraction>().Owner);
+        player.Shot("the latch");
+        player.Accept("Let Whiskers out", new Place(latch.Position));
         player.Persevere(() => player.Wait(2));
         player.Persevere(() => player.Look("the cage is open"));
         player.Await(() => Tester.Game.neighbor.Position.Y < 1, 300);
