@@ -81,7 +81,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     static void FreeingLatch(Layout m, CageDoorInteraction door, Moment unlocked, Moment opened)
     {
         door.isInteractable = false;
-        var latch = m.Workplace(new FreeCat(), "Let Whiskers out", Cell.Ahead(1.2f), 1.3f);
+        var latch = m.Workplace(new FreeCat(), "Let Whiskers out", Cell.Ahead(1), 1.8f);
         unlocked.Reveal(latch.Owner);
         latch.interactionBtn!.Get<Button>().Shows(opened.Trigger).Hides(latch.Owner, latch.interactionBtn);
     }

@@ -133,6 +133,7 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         var latch = player.Nearest<FreeCat>().Owner;
         player.LookAt(player.Nearest<CageDoorInteraction>().Owner);
         player.Shot("the latch");
+        player.Check(player.CanClick("Let Whiskers out"), "the latch to be offered where the padlock fell");
         player.Accept("Let Whiskers out", new Place(latch.Position));
         player.Persevere(() => player.Wait(2));
         player.Persevere(() => player.Look("the cage is open"));
