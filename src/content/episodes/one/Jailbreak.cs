@@ -68,7 +68,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         m.Step("Find the blue key to the cellar", doneBy: blueKey.Taken.Or(opened),
             [m.Pick("It is by her armchair.", "It is in the bathroom upstairs.", "It is on her desk.")],
                 offer: DoorKeys.LockPick);
-        m.Step("Unlock the cellar, and then the cage", doneBy: opened, ["The cellar door is behind the stairs."]);
+        m.Step("Unlock the cellar, and then the cage", doneBy: opened,
+            ["The cellar door is behind the stairs.", "With the padlock off, lift the latch."]);
         m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken,
             ["Her small view shows where she is. He will be loud."]);
         m.Step("RUN! Carry him out through the gate", doneBy: escaped, ["She won't give up. Don't stop, and don't hide."]);
