@@ -4,6 +4,10 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
 {
     public override void Prank(Tester player)
     {
+        var cabinet = player.Nearest<sideTable>().Owner;
+        player.Accept("Open the cabinet", new Place(cabinet.Position + cabinet.Forward * 0.9f + Space.Down * 0.6f));
+        player.Persevere(() => player.Wait(1.2f));
+        player.Shot("the cabinet");
         player.OperateAll("Note the number");
         var notes = World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning);
         var code = string.Concat(notes.Select(note => note.Text));
