@@ -83,8 +83,10 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         var cabinet = m.Prop(Cabinet(place, digit, out var door, out var portrait), at);
         var noted = m.Used(portrait.Hidden(), "Note the number", new Vector3(0.4f, 0.5f, 0.3f)).Play(Sounds.PageTurn);
         var creak = cabinet.Add(new SoundSource { Clip = Sounds.DoorOpen, Spatial = 1 });
-        m.Nearby(new sideTable { door = door, pics = portrait, targetChokey = true, chokeySound = creak }, "Open the cabinet",
-            at.Up(0.6f));
+        // One layout keeps it in a side table and the other in a cupboard; either opens on the portrait.
+        var holder = m.Pick<LevelScripts.Cupboard>(new sideTable(), new Chokey());
+        (holder.door, holder.pics, holder.targetChokey, holder.chokeySound) = (door, portrait, true, creak);
+        m.Nearby(holder, "Open the cabinet", at.Up(0.6f));
         return noted;
     }
 

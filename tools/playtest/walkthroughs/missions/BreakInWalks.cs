@@ -4,7 +4,7 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
 {
     public override void Prank(Tester player)
     {
-        var cabinet = player.Nearest<sideTable>().Owner;
+        var cabinet = player.Nearest<LevelScripts.Cupboard>().Owner;
         player.Accept("Open the cabinet", new Place(cabinet.Position + cabinet.Forward * 0.9f + Space.Down * 0.6f));
         player.Persevere(() => player.Wait(1.2f));
         player.Shot("the cabinet");
