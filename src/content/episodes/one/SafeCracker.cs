@@ -48,7 +48,7 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         var rats = AddRats(m);
         baited.Play(Sounds.Squeak).Hide(rats).Reveal(safe.Add(Feast()));
 
-        m.Step("Four portraits on easels hide the code. Note each number",
+        m.Step("Four portraits hide the code, one in a cabinet. Note each number",
             doneBy: noted.Aggregate((all, next) => all.And(next)).Or(cracked),
             [m.Pick("They are all on the ground floor.", "One is downstairs, and three are upstairs."),
                 m.Pick("Hall, living room, dining room, and in a cabinet in the study.",

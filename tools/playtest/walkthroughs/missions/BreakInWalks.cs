@@ -7,6 +7,7 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
         var cabinet = player.Nearest<LevelScripts.Cupboard>().Owner;
         player.Accept("Open the cabinet", new Place(cabinet.Position + cabinet.Forward * 0.9f + Space.Down * 0.6f));
         player.Persevere(() => player.Wait(1.2f));
+        player.LookAt(cabinet.Position + Space.Down * 0.3f);
         player.Shot("the cabinet");
         player.OperateAll("Note the number");
         var notes = World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning);
