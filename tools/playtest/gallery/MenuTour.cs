@@ -49,6 +49,8 @@ static class MenuTour
         ("egg", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<LevelScreenUIHandler>()
             .chapterScroller.FractionX = 1)),
         ("trailer", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<EpisodeManager>().ViewEpisodeTrailer())),
+        ("special", () => InEpisode(3, reached: 2)),
+        ("special played", () => InEpisode(3, reached: 4)),
         ("baby", () => Then(SceneNames.Menu, () =>
         {
             World.Add(BabyShop.Build().Owner).Show();
@@ -82,6 +84,17 @@ static class MenuTour
         Pass(0.2f);
         while (World.Find<ScenePreparer>()?.curtain is { Alpha: 1 }) World.Step();
         Pass(seconds - 0.2f);
+    }
+
+    static void InEpisode(int episode, int reached)
+    {
+        Enter(SceneNames.LevelSelectionScreen, 2.5f, () =>
+        {
+            PreferenceManager.setEPUnlockedStatus(episode, 2);
+            PreferenceManager.setLevelLockingIndexEP(episode, reached);
+        });
+        Press($"Episode {episode}");
+        Pass(0.6f);
     }
 
     static void Then(SceneNames scene, Action open)
