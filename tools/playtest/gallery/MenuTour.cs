@@ -57,6 +57,12 @@ static class MenuTour
             Pass(0.5f);
             Press("Skin 2", "Extras", "Extra 1", "Diapers", "Diaper 1", "Hair", "Hair 2", "Extras", "Extra 2", "Hair");
         })),
+        ("baby short", () => ShortInBoutique()),
+        ("baby store", () =>
+        {
+            ShortInBoutique();
+            Press("Coins store");
+        }),
     ];
 
     static void Press(params string[] buttons)
@@ -85,6 +91,14 @@ static class MenuTour
         while (World.Find<ScenePreparer>()?.curtain is { Alpha: 1 }) World.Step();
         Pass(seconds - 0.2f);
     }
+
+    static void ShortInBoutique() => Then(SceneNames.Menu, () =>
+    {
+        Wallet.Stock.currentCoins = 5;
+        World.Add(BabyShop.Build().Owner).Show();
+        Pass(0.5f);
+        Press("Hair", "Hair 3");
+    });
 
     static void InEpisode(int episode, int reached)
     {
