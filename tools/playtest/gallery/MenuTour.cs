@@ -57,6 +57,12 @@ static class MenuTour
             Pass(0.5f);
             Press("Skin 2", "Extras", "Extra 1", "Diapers", "Diaper 1", "Hair", "Hair 2", "Extras", "Extra 2", "Hair");
         })),
+        ("versus short", () => ShortOfTheFee()),
+        ("earn coins", () =>
+        {
+            ShortOfTheFee();
+            Press("Play levels");
+        }),
         ("baby short", () => ShortInBoutique()),
         ("baby store", () =>
         {
@@ -91,6 +97,12 @@ static class MenuTour
         while (World.Find<ScenePreparer>()?.curtain is { Alpha: 1 }) World.Step();
         Pass(seconds - 0.2f);
     }
+
+    static void ShortOfTheFee() => Then(SceneNames.Menu, () =>
+    {
+        Wallet.Stock.currentCoins = 10;
+        Press("Versus", "Find a match");
+    });
 
     static void ShortInBoutique() => Then(SceneNames.Menu, () =>
     {
