@@ -30,6 +30,9 @@ public class CharacterTests : PlayerTest
         Assert.False(HasButton("Coins store"));
         Assert.Equal(MenuTab.COINS_MENU, StoreMenu.storeOpenedTab);
         Assert.Equal((5, 0), (Stock.currentCoins, Wardrobe.Hair.Selected));
+        Stock.currentCoins += 50;
+        Pass(0.1f);
+        Assert.Equal("55", shop.CoinsText.Text);
     }
 
     static bool HasButton(string name) => UiProbe.Buttons().Exists(button => button.Name == name);
