@@ -44,7 +44,7 @@ public static class BabyShop
             ACCPrice = [0, 80, 100],
         });
         screen.AddBackButton("Baby boutique").Named("Leave boutique").Calls(shop, nameof(shop.Close));
-        shop.CoinsText = screen.AddCounter(Badges.Coin, width: 160).At(Anchor.TopRight, -36, -24).Caption;
+        shop.CoinsText = screen.AddHeaderStrip("Boutique").coinsText;
 
         var card = screen.AddCard(1180, 590).At(0, -46).Popping();
         card.AddBox("Mirror", 400, 500).At(Anchor.Left, 44, 4).AddView(View, 400, 500);
