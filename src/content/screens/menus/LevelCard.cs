@@ -62,7 +62,7 @@ public static class LevelCard
     /// <summary>A level off the main road: one advert opens it early, and its card turns gold once it has been played.</summary>
     static void AddSpecial(Picture card, Entity offers, LevelsList level, int number, int episode, SceneObject locked)
     {
-        card.AddHeading("Special", 17, 110).Tinted(Palette.Butter).Rolled(-8).On(Anchor.TopRight, -8, -150);
+        card.AddHeading("Special", 17, 110).Tinted(Palette.Butter).Rolled(-8).On(Anchor.TopRight, -48, -150);
         var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 134, height: 46).Named("Unlock by adverts");
         var rules = card.Owner.Add(new SpecialLevelScreen
         {
