@@ -50,7 +50,7 @@ public static class CharacterScreen
             choice.AddPicture(Heads[i], 146).At(Anchor.Left, 14, 4);
             choice.AddText(child.Name, 38, 130).Bold().At(Anchor.Right, -16, 4);
             var highlight = choice.AddSurface(Skins.Highlight).Stretched(-8);
-            highlight.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14);
+            highlight.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14).With(new SelectedButtonAnimation());
             rules.selectionImages.Add(highlight.Owner);
         }
         card.AddButton("That's me!", Tone.Green, Icon.Tick, 310, 80).At(272, -190).WithKey(Key.Enter).Silent()
