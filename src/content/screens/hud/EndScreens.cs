@@ -91,8 +91,9 @@ public static class EndScreens
     /// <summary>A bead of sweat on the caught child's brow, which springs out thin.</summary>
     static void AddSweat(Picture snapshot)
     {
-        var drop = snapshot.Owner.Parent!.AddSurface(Badges.Disc, 84, 40).Named("Sweat").Tinted(Palette.Sky).At(-62, 58);
+        var drop = snapshot.Owner.Parent!.AddSurface(Badges.Disc, 84, 40).Named("Sweat").Tinted(Palette.Sky).At(94, -34);
         drop.AddSurface(Badges.Disc, 30, 12).Tinted(Palette.White.WithAlpha(0.8f)).At(-10, 8);
+        drop.Owner.LocalScale = new Vector3(0.29f, 1, 1);
         drop.With(new StretchOnEnable());
     }
 
@@ -101,7 +102,7 @@ public static class EndScreens
     {
         var photo = snapshot.Owner.Parent!.Parent!;
         var ring = photo.AddSurface(Badges.Ring, 250, 64).Named("Red pen").Tinted(Palette.Red).At(Anchor.Bottom, 2, 2).Rolled(-4);
-        (ring.FillKind, ring.Fill) = (FillKind.Radial, 0);
+        (ring.FillKind, ring.Fill) = (FillKind.Radial, 0.9f);
         ring.With(new spinComplete());
     }
 

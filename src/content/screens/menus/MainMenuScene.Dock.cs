@@ -19,7 +19,7 @@ public static partial class MainMenuScene
         static void AddPeek(Button tile)
         {
             var prizes = Prizes.Wheel().Select(prize => prize.rewardThumbnail).ToList();
-            var bubble = tile.AddPicture(Badges.Disc, 50).Named("Peek").Tinted(Palette.Cream).On(Anchor.TopRight, -6, -6);
+            var bubble = tile.AddPicture(Badges.Disc, 50).Named("Peek").Tinted(Palette.Cream).On(Anchor.TopRight, -14, -4);
             bubble.AddPicture(Badges.Ring, 50).Tinted(Palette.Ink);
             var prize = bubble.AddPicture(prizes[0], 36);
             bubble.With(new ShuffleSprites { myImage = prize, sprites = prizes });
