@@ -12,7 +12,7 @@ public static class DownloadPopups
     static readonly Snapshot[] Walker = [Stride("left", 1), Stride("right", -1)];
 
     static readonly Snapshot Cackling = new("portrait/Vexa cackling", 528, 552, () =>
-        VexaFigure.Person.Posed(VexaPoses.Akimbo.Back(-10).Head(-12, -4, 10).Shrug(0.5f).Face(Faces.Wicked)))
+        VexaFigure.Person.Posed(VexaPoses.Akimbo.Back(-10).Head(-12, -4, 10).Shrug(0.5f).Face(Faces.Laughing)))
     {
         Target = new Vector3(0, 1.56f, 0),
         Eye = new Vector3(0, 1.56f, 0) + Vector3.Normalize(new Vector3(0.22f, 0.03f, 1)) * 2.05f,
