@@ -19,24 +19,8 @@ public static class EndScreens
         var waiting = layer.AddSheet("Waiting").With(new Modal()).Popping(from: 1).Hidden();
         waiting.AddWash(Palette.Ink);
         waiting.AddPicture(HudArt.VexaToken, 110).At(0, 36).With(new Sway { RockDegrees = 12, Period = 0.8f });
-        AddChaser(waiting.AddBox("Chaser").At(0, 36));
         waiting.AddHeading("One moment…", 30).At(0, -56);
         pause.waitBG = hud.objectiveScreen = hud.waitingBg = waiting;
-    }
-
-    /// <summary>A light that runs round a ring of dim dots.</summary>
-    static void AddChaser(SceneObject ring)
-    {
-        const int Dots = 12;
-        const float Radius = 84;
-        var lights = new SceneObject[Dots];
-        for (var i = 0; i < Dots; i++)
-        {
-            var (x, y) = (MathF.Sin(i * MathF.Tau / Dots) * Radius, MathF.Cos(i * MathF.Tau / Dots) * Radius);
-            ring.AddPicture(Badges.Disc, 12).Tinted(Palette.Cream.WithAlpha(0.3f)).At(x, y);
-            lights[i] = ring.AddPicture(Badges.Disc, 18).Tinted(Palette.Butter).At(x, y).Hidden().Owner;
-        }
-        ring.Add(new PlayGIF { gifSprites = lights });
     }
 
     /// <summary>A tilted photograph, taped to the left of a card. Returns its picture.</summary>
