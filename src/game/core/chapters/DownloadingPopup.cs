@@ -130,6 +130,7 @@ public sealed class DownloadingPopup : Component
         fillerImg.Fill = 0;
     }
 
+    // Once the chapter has come there is nothing left to cancel, so the back key leaves the success screen alone.
     protected override void OnFrame()
     {
         if (closeBtn.Shown && !CancelPopup.Shown && BackKey.Take()) CancelButtonPressed();
@@ -137,7 +138,7 @@ public sealed class DownloadingPopup : Component
 
     protected override void OnLateFrame() =>
         teacher.Owner.LocalPosition =
-            new Vector3(Numbers.Mix(teacher.Owner.LocalPosition.AsVector2(), targetPos, Clock.Delta * speed), 0);
+            new Vector3(Numbers.Mix(teacher.Owner.LocalPosition.AsVector2(), targetPos, Numbers.Clamp01(Clock.Delta * speed)), 0);
 
     protected override void OnPause(bool paused)
     {
