@@ -138,7 +138,7 @@ public sealed class DownloadingPopup : Component
 
     protected override void OnLateFrame() =>
         teacher.Owner.LocalPosition =
-            new Vector3(Numbers.Mix(teacher.Owner.LocalPosition.AsVector2(), targetPos, Numbers.Clamp01(Clock.Delta * speed)), 0);
+            new Vector3(Numbers.Mix(teacher.Owner.LocalPosition.AsVector2(), targetPos, Clock.Delta * speed), 0);
 
     protected override void OnPause(bool paused)
     {
