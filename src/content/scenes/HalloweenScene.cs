@@ -31,7 +31,8 @@ public static class HalloweenScene
         var exit = doorstep.AddChild("Way out", outside).Trigger(way.Width, DoorstepHeight, DoorstepDepth).Hidden();
         var wind = entrance.AddChild("Wind").At(0, 2, WindOffset)
             .Add(new SoundSource { Clip = Sounds.Wind, Loop = true, PlayOnEnable = true, Spatial = 1, FarDistance = WindRange });
-        var ticking = exit.Add(new SoundSource { Clip = Sounds.ClockTicks, Loop = true, PlayOnEnable = true, Volume = TickVolume });
+        var ticking =
+            exit.Add(new SoundSource { Clip = Sounds.ClockTicks, Loop = true, PlayOnEnable = true, Volume = TickVolume });
         entrance.Add(new SoundChange { nightSound = wind, internalSound = Sounds.Rocking, exitCollider = exit });
         exit.Add(new ExitCollider { internalSound = ticking, exitSound = Sounds.Whoosh, entranceCollider = entrance });
     }

@@ -72,7 +72,8 @@ static class PaperGhostProps
         Track.Turn("Round", (0, Vector3.Zero), (CuttingTime, new Vector3(0, 360, 0))).Paced(Pace.Even),
         Track.Size("Blades", [.. Enumerable.Range(0, 19).Select(i => (i * SnipTime, new Vector3(i % 2 == 0 ? 1 : 0.3f, 1, 1)))]))
     {
-        Cues = [.. Enumerable.Range(0, 9).Select(i => new Cue((2 * i + 1) * SnipTime, nameof(PropSoundEffects.PlaySoundEffect), 0))],
+        Cues = [.. Enumerable.Range(0, 9)
+            .Select(i => new Cue((2 * i + 1) * SnipTime, nameof(PropSoundEffects.PlaySoundEffect), 0))],
     };
 
     static readonly MotionClip Swaying = new("Swaying", 1.6f,

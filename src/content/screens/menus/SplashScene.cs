@@ -27,7 +27,13 @@ public static class SplashScene
         screen.AddPicture(Badges.Disc, 170).Tinted(Palette.Cream).On(Anchor.Bottom, HouseX + 150, 570);
         var play = AddPlay(screen.AddBox("Stage", 1280, 0).At(Anchor.Bottom, 0, Ground));
         var logo = screen.AddLogo(128).Place(new Vector2(0.5f, 0.72f), Anchor.Centre, -240, LogoDrop);
-        logo.Add(new TransitionMove { from = new(-240, LogoDrop), to = new(-240, 0), duration = 0.7f, easing = EaseType.EaseOutQuad });
+        logo.Add(new TransitionMove
+        {
+            from = new(-240, LogoDrop),
+            to = new(-240, 0),
+            duration = 0.7f,
+            easing = EaseType.EaseOutQuad,
+        });
 
         var onceAgreed = screen.AddSheet("Once agreed").Hidden().With(play).With(new AnalyticsStarter());
         play.progress = onceAgreed.AddBar(520, 26, Tone.Yellow, 0).At(Anchor.Bottom, 0, 20).Filler;
