@@ -3,6 +3,18 @@ namespace Hexbury.Tests;
 public sealed class EffectTests : SceneTest
 {
     [Fact]
+    public void AWiredLineIsTypedAfresh()
+    {
+        var label = Spawn(new Label { Text = "Old words" });
+        var typer = label.Owner.Add(new TypeWritterEffect { TimeForExecution = 1 });
+        new EditorEvent().Call(typer, nameof(typer.SetText), "Hello").Raise();
+        Pass(0.5f);
+        Assert.Equal("Hel", label.Text);
+        Pass(0.6f);
+        Assert.Equal("Hello", label.Text);
+    }
+
+    [Fact]
     public void TypingKeepsItsTimeWhilePausedHoweverLongTheLine()
     {
         var label = Spawn(new Label());
