@@ -6,9 +6,9 @@ namespace Hexbury.Content.Episodes;
 public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
     "Vexa leaves her visiting family all the work. Lend them a hand, and fill the baby right up for her cuddle.")
 {
-    static readonly Place Rug = Nursery.Centre.Turned(180).Ahead(-0.4f);
     const float Morning = 7.5f;
 
+    static readonly Place Rug = Nursery.Centre.Turned(180).Ahead(-0.4f);
     static readonly Place BabySeat = Nursery.ChangingTable.Ahead(0.05f);
 
     protected override void Build(Layout m)
@@ -77,7 +77,7 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         return stage;
     }
 
-    /// <summary>The day goes by as the chores are done, from a sunny morning to a golden evening for the cuddle.</summary>
+    /// <summary>The day goes by as the chores are done, from dawn to the dusk of the cuddle.</summary>
     static DayNightCycle Daylight(Layout m)
     {
         var sky = m.Root.AddChild("Daylight").Add(new Atmosphere { Sky = Sky.Day, TimeOfDay = Morning });
