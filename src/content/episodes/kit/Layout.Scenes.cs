@@ -8,6 +8,9 @@ public sealed partial class Layout
     const float LingeringTime = 1;
     const float TitleFade = 1.5f;
 
+    /// <summary>Seconds a letter, as the opening's line is typed out.</summary>
+    const float TypingPace = 0.03f;
+
     readonly HashSet<Act> acts = [];
     int shots;
 
@@ -30,8 +33,9 @@ public sealed partial class Layout
         (Data.hasGenericAnimationCinematics, Data.fullScreenEndTaskNum, Data.canSkipeCinematic) = (true, 0, false);
         Data.NeighbourStartPosition = Root.AddChild("Her start", from ?? at);
         var card = Caption(caption);
+        var typer = card.GetBelow<Label>().Owner.Add(new TypeWritterEffect { TimeForExecution = caption.Length * TypingPace });
         AddTitle(card);
-        opening.Begun.Reveal(card);
+        opening.Begun.Reveal(card).Call(typer, nameof(typer.SetText), caption);
         Opened.Hide(card);
         Root.Add(new CurtainUp { Point = opening.Point, Opened = Opened.Trigger });
         return opening;
