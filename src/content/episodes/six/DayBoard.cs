@@ -96,6 +96,8 @@ sealed class DayBoard
     {
         var screen = m.Root.Add(Kit.Screen("Friend's talk", HudLayer.Panels)).Hidden();
         var talk = screen.Add(new FriendDialogues { ObjectiveCompleteObj = over.Trigger, Collider = meetingPlace });
+        // He holds the player while he talks, so the stick goes from the screen until he is done.
+        screen.Add<LevelBaseJoyStick>();
         screen.AddPicture(Portraits[(int)Asker.Friend], 130).At(Anchor.Top, -380, -90);
         talk.Dialogues = [.. lines.Select(line =>
         {
