@@ -87,6 +87,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         Try<CommodeInteraction>(player, commode => commode.Sound!.IsPlaying);
         Try<ToyHorseMovement>(player, horse => horse.isHorseMove);
         Try<DriveToyCar>(player, car => car.isCarMoved);
+        Try<ToggleBeehaviourInteractable>(player, lamp => lamp.isToggle);
 
         var portrait = player.Nearest<LevelBasePictureCapture>();
         player.Approach(portrait.Owner);
