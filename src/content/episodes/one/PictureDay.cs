@@ -29,8 +29,8 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
 
         var spot = m.Spot("Bath table", table);
         var stood = spot.Takes(shampoo);
-        var ready = spot.Takes(dye, after: stood).Forbid(spot.Placer);
-        var pampered = spot.Mistakes(tonic, after: stood).Unless(ready).Forbid(spot.Placer);
+        var ready = spot.Takes(dye, after: stood).Close(spot);
+        var pampered = spot.Mistakes(tonic, after: stood).Unless(ready).Close(spot);
 
         var mixed = m.Moment("Mixed");
         var pourer = m.Prop(Pouring(), table with { Yaw = 0 });

@@ -22,8 +22,8 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         m.Prop(Salts, Bathroom.TubSide);
         var jar = m.Spot("Her bath salts", Bathroom.TubSide, new Vector3(0.45f, 0.5f, 0.45f));
         var spiked = jar.Takes(powder).Reveal(m.Prop(Effects.Puff(Palette.Orange, 0.5f), Bathroom.TubSide.Up(0.4f)))
-            .Forbid(jar.Placer);
-        var softened = jar.Mistakes(talc).Forbid(jar.Placer);
+            .Close(jar);
+        var softened = jar.Mistakes(talc).Close(jar);
 
         var radiator = Plan.Landing.East(19.6f);
         m.Prop(Radiator, radiator);
