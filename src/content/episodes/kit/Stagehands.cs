@@ -98,3 +98,11 @@ public sealed class Encore : Component
         game.playerController.cameraPivot.Rotation = Owner.Rotation;
     }
 }
+
+/// <summary>Gives a follow camera the player to follow, who is not part of a layout.</summary>
+public sealed class TrailsThePlayer : Component
+{
+    public required CameraMovement Camera;
+
+    protected override void OnEnable() => Camera.player = GameManager.Instance.player;
+}

@@ -7,6 +7,10 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
     "You and Vexa have both had far too much lemonade. Block the upstairs toilet, and beat her to the other one!")
 {
     const float LongestRun = 5;
+    const int RaceCameraOrder = 18;
+
+    /// <summary>Where the race camera keeps, from him: behind and above, for he runs down the hall.</summary>
+    static readonly Vector3 Trailing = new(0, 1.8f, 2.4f);
 
     static readonly Place StartLine = new(0.8f, 0, 22.2f, 180), FinishLine = new(0.2f, 0, 15.3f);
 
@@ -48,6 +52,9 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
 
         // Something in his way must not leave him running on the spot.
         off.After(LongestRun).Unless(arrived).Start(new SetPlayerPosition { Point = m.Root.AddChild("Finish", FinishLine) });
+        var race = RaceCamera(m);
+        off.Reveal(race);
+        arrived.Or(off.After(LongestRun + 1)).Hide(race);
         Erupt(m, LockOut(m, arrived.Start(new ToggleHUD()).Play(Sounds.DoorClose)));
     }
 
@@ -56,6 +63,21 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var stage = Plunger.Model();
         stage.Add(Nappies.Model()).At(0.28f, 0, 0.05f, yaw: 20);
         return stage;
+    }
+
+    /// <summary>While his legs are not his own, the race is seen from behind him.</summary>
+    static SceneObject RaceCamera(Layout m)
+    {
+        var camera = m.Root.AddChild("Race camera", new Place(StartLine.Position + Trailing));
+        camera.Add(new Camera
+        {
+            FieldOfView = 62,
+            Order = RaceCameraOrder,
+            Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
+        });
+        var follow = camera.Add(new CameraMovement { player = camera, relCameraPos = Trailing, smooth = 4 });
+        camera.Add(new TrailsThePlayer { Camera = follow });
+        return camera;
     }
 
     static SceneObject Jug(Layout m)

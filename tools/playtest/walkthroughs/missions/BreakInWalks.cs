@@ -111,7 +111,11 @@ sealed class BirthdayWalk() : MissionWalk(1, 9)
         if (Variant == 0) player.FindStar("Open her present", Hall.Corner.Ahead(1));
         player.Fetch(ItemName.INSECTPOWDER);
         player.Persevere(() => player.Wield(ItemName.INSECTPOWDER));
-        if (Variant == 1) player.Operate("Beehive");
+        if (Variant == 1)
+        {
+            player.Operate("Beehive");
+            player.Look("the hive, smoked out");
+        }
         player.Fetch(ItemName.WHITE_CANDLE);
 
         var fridge = World.FindTagged("Fridge")!.Get<DoorManual>();

@@ -40,6 +40,10 @@ sealed class ThroneWalk() : MissionWalk(6, 2)
         player.Give(ItemName.PLUNGER, "Upstairs toilet");
         player.Persevere(() => player.WalkTo(new Vector3(0.8f, 0, 22.2f), 0.1f,
             orUntil: () => World.Find<PlayerRunPoint>() != null));
+        player.Wait(0.8f);
+        player.Shot("the race");
+        player.Wait(1);
+        player.Shot("the race, later");
     }
 
     public static void Relieve(Tester player)
