@@ -157,7 +157,7 @@ static class PuppetShowProps
         ],
     };
 
-    /// <summary>The player's own child, enjoying the show. While he sits here, his body elsewhere is not seen.</summary>
+    /// <summary>The player's own child, enjoying the show.</summary>
     public static SceneObject Audience()
     {
         var seat = new SceneObject("Audience");
@@ -165,7 +165,7 @@ static class PuppetShowProps
         {
             boycinematic = seat.Add(Children.Boy.Performing(ChildActs.Giggle)).Hidden(),
             Girlcinematic = seat.Add(Children.Girl.Performing(ChildActs.Giggle)).Hidden(),
-        }).With(new HidePlayer());
+        });
     }
 
     public static SceneObject Doll(Act act)
