@@ -14,16 +14,33 @@ sealed class FamilyDayWalk() : MissionWalk(6, 1)
         player.Fetch(ItemName.WATERINGCAN);
         for (var pot = 1; pot <= 3; pot++) player.Give(ItemName.WATERINGCAN, $"Sunflower {pot}");
         player.Persevere(() => player.Look("watering"));
-        foreach (var (item, taker) in new[] { (ItemName.BREAD, "Dad"), (ItemName.TOYCAR, "Daughter"), (ItemName.FEEDER, "Baby") })
+        foreach (var (item, taker) in new[] { (ItemName.BREAD, "Dad"), (ItemName.BOXCARTON, "Daughter"), (ItemName.FEEDER, "Baby") })
         {
             player.Fetch(item);
             player.Give(item, taker);
+            if (item == ItemName.BOXCARTON) Tidy(player);
             player.Persevere(() => player.Look(taker));
         }
         player.Operate("Baby clothes");
         player.Persevere(() => player.Look("boutique"));
         player.Check(World.Get<DayComplete>().counter == 5, "five chores to be ticked off");
         player.Click("Leave boutique");
+    }
+
+    /// <summary>Touches each of the girl's toys, which jump into her box.</summary>
+    static void Tidy(Tester player)
+    {
+        foreach (var toy in new[] { ItemName.TOYCAR, ItemName.DRUM })
+        {
+            var jumper = player.Nearest<AutomaticTargetCollectors>(found => found.itemName == toy);
+            player.Persevere(() =>
+            {
+                player.Until(() => jumper.isInteractable, what: $"{toy} to be ready");
+                player.Take(jumper);
+            }, () => !jumper.Owner.InPlay);
+        }
+        player.LookAt(World.Get<NotificationBasedItemPlacer>().Owner.Position);
+        player.Look("the toys in their box");
     }
 }
 
