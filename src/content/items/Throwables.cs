@@ -5,6 +5,8 @@ namespace Hexbury.Content.Items;
 /// <summary>Things about the house that are good for nothing but throwing.</summary>
 public static class Throwables
 {
+    const float FizzTime = 1.4f;
+
     public static readonly ItemDef Egg = new(ItemName.EGG, "Egg", new(0.13f, 0.17f, 0.13f),
         s => s.Ball(Cream, 0.072f, 14).Scale(1, 1.2f, 1).Taper(0.72f).Up(0.086f))
     { Impact = Impact.Small, Noise = Sounds.Splat, BreaksInto = Butter, Price = 15 };
@@ -67,7 +69,7 @@ public static class Throwables
         DrawCan(s, Orange, 0.064f, 0.21f);
         s.Cylinder(White, 0.0655f, 0.05f, sides: 14).Up(0.08f);
     })
-    { Finish = Materials.Shiny, Impact = Impact.Small, Noise = Sounds.Clang };
+    { Finish = Materials.Shiny, Impact = Impact.Small, Noise = Sounds.Clang, Special = Shaken };
 
     public static readonly ItemDef Vase = new(ItemName.VASE, "Vase", new(0.24f, 0.4f, 0.24f), s =>
     {
@@ -118,5 +120,16 @@ public static class Throwables
         s.Cylinder(colour, radius, height - 0.02f, 0.014f, 14).Up(0.01f);
         s.Cylinder(Steel, radius * 0.86f, height, 0.005f, 14);
         s.Torus(Slate, radius * 0.24f, 0.005f).At(0, height + 0.002f, radius * 0.2f);
+    }
+
+    /// <summary>A can that has been shaken: it sprays for a moment whenever it leaves the hand.</summary>
+    static ItemCollection Shaken(ItemDef item)
+    {
+        var can = item.PickUp(new ActionOnObjectThrow { addExtraRotation = false });
+        var fizz = can.Owner.Add(Effects.Spray(Cream, 2.2f)).At(0, 0.21f, 0).Hidden();
+        fizz.LocalEuler = new Vector3(-90, 0, 0);
+        (can.objectsToEnableOnThrow, can.objectsEnableTimeOnThrow, can.UnparentEnableObjectOnThrow) = ([fizz], [0], [false]);
+        (can.objectsToDisableOnThrow, can.objectsDisableTimeOnThrow, can.UnparentDisableObjectOnThrow) = ([fizz], [FizzTime], [false]);
+        return can;
     }
 }

@@ -199,6 +199,15 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Wait(0.45f);
         player.Shot("A drink");
         player.Check(!energy.IsLowEnergy && mover.canJump);
+
+        var can = player.Nearest<ActionOnObjectThrow>();
+        player.Take(can);
+        player.Wield(ItemName.SODACAN);
+        player.LookAt(BackGarden.Lawn.Position + Space.Up * 1.5f);
+        player.Press(Key.Q);
+        player.Wait(0.3f);
+        player.Shot("A shaken can");
+        player.Check(can.objectsToEnableOnThrow[0].InPlay, "the thrown can to fizz");
     }
 
     static void Try<T>(Tester player, Func<T, bool> works) where T : InteractableItem
