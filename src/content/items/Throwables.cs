@@ -6,6 +6,8 @@ namespace Hexbury.Content.Items;
 public static class Throwables
 {
     const float FizzTime = 1.4f;
+    const float LandingTime = 0.45f;
+    const float DustTime = 1.5f;
 
     public static readonly ItemDef Egg = new(ItemName.EGG, "Egg", new(0.13f, 0.17f, 0.13f),
         s => s.Ball(Cream, 0.072f, 14).Scale(1, 1.2f, 1).Taper(0.72f).Up(0.086f))
@@ -113,7 +115,7 @@ public static class Throwables
         s.Slab(Gold, 0.14f, 0.03f, 0.084f).At(-0.015f, 0.25f, 0);
         s.Extrude(Gold, Outline.Star(0.05f), 0.084f).At(-0.015f, 0.14f, 0);
     })
-    { Lies = true, IsPlaced = true, Impact = Impact.Big, Noise = Sounds.Punch };
+    { Lies = true, IsPlaced = true, Impact = Impact.Big, Noise = Sounds.Punch, Special = Dusty };
 
     internal static void DrawCan(Shape s, Colour colour, float radius, float height)
     {
@@ -131,5 +133,15 @@ public static class Throwables
         (can.objectsToEnableOnThrow, can.objectsEnableTimeOnThrow, can.UnparentEnableObjectOnThrow) = ([fizz], [0], [false]);
         (can.objectsToDisableOnThrow, can.objectsDisableTimeOnThrow, can.UnparentDisableObjectOnThrow) = ([fizz], [FizzTime], [false]);
         return can;
+    }
+
+    /// <summary>An old book that lands in a puff of dust when it is thrown, though not when it is only put down.</summary>
+    static ItemCollection Dusty(ItemDef item)
+    {
+        var book = item.PickUp(new DropRestrictionObjects());
+        var dust = book.Owner.Add(Effects.Puff(Stone.Lighter(0.35f), 1.2f)).Hidden();
+        (book.objectsToEnableOnDrop, book.timeforOjectsToEnableOnDrop) = ([dust], [LandingTime]);
+        (book.objectsToDisableOnDrop, book.timeforObjectsToDisableOnDrop) = ([dust], [LandingTime + DustTime]);
+        return book;
     }
 }

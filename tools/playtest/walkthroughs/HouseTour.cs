@@ -69,7 +69,20 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
             player.LookAt(middle + Space.Up * 1.1f);
             player.Look(room.Name);
+            if (room == Plan.Bedroom) ThrowTheBook(player);
         }
+    }
+
+    static void ThrowTheBook(Tester player)
+    {
+        var book = player.Nearest<DropRestrictionObjects>();
+        player.Take(book);
+        player.Wield(ItemName.BOOK);
+        player.LookAt(Plan.Bedroom.Centre.Position + Space.Up);
+        player.Press(Key.Q);
+        player.Wait(0.8f);
+        player.Shot("The book thrown");
+        player.Check(book.objectsToEnableOnDrop[0].InPlay, "the book to land in a puff of dust");
     }
 
     static void UseEveryProp(Tester player)
