@@ -21,6 +21,10 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         m.Routine(TaskName.Cooking, TaskName.WatchPortrait1, TaskName.SnakeDance, TaskName.DoExercise1);
         m.Treasure(stars: [Living.PianoTop, Shed.Crate, Garage.Shelf], can: Kitchen.Island);
 
+        // The first time she goes out to dance, her tracks are left in the snow.
+        var tracks = m.Tracks(Palette.Slate, Doors.Back.Outside, BackGarden.Centre.Beside(-1.2f), BackGarden.Centre).Hidden();
+        m.Zone(Doors.Back.Outside, 0.8f).Add(new EnableObjectOnTrigger { ObjectToEnable = tracks, WaitToEnableObject = 1 });
+
         m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
             .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f);
         var ice = m.Prop(Damage(), WeakSpot).Get<StateAnimator>();
