@@ -8,6 +8,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
 {
     const float BlowsTime = 1.8f;
     const float TimeToStepOff = 4;
+    const float WadingSpeed = 0.6f, WadingTime = 3;
 
     static readonly Place Edge = BackGarden.PoolEdge;
     static readonly Place WeakSpot = Edge.Ahead(WeakSpotAhead);
@@ -21,9 +22,17 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         m.Routine(TaskName.Cooking, TaskName.WatchPortrait1, TaskName.SnakeDance, TaskName.DoExercise1);
         m.Treasure(stars: [Living.PianoTop, Shed.Crate, Garage.Shelf], can: Kitchen.Island);
 
-        // The first time she goes out to dance, her tracks are left in the snow.
-        var tracks = m.Tracks(Palette.Slate, Doors.Back.Outside, BackGarden.Centre.Beside(-1.2f), BackGarden.Centre).Hidden();
-        m.Zone(Doors.Back.Outside, 0.8f).Add(new EnableObjectOnTrigger { ObjectToEnable = tracks, WaitToEnableObject = 1 });
+        // On her way in from the pool she stamps the snow off at the back door, seen from behind, and leaves her tracks.
+        var tracks = m.Tracks(Palette.Slate, Edge, Doors.Back.Outside).Hidden();
+        var drift = m.Zone(Doors.Back.Outside, 0.8f);
+        drift.Add(new EnableObjectOnTrigger { ObjectToEnable = tracks, WaitToEnableObject = 1 });
+        drift.Add(new ActionAtAHurdle
+        {
+            navAgentSpeedOnHurdle = WadingSpeed,
+            WaitForEnableNavMesh = WadingTime,
+            ReachPointCameraPosition = Space.Up * 0.4f,
+            objCol = drift.Get<Collider>(),
+        });
 
         m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
             .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f);
