@@ -51,11 +51,11 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
         m.Step("Stand the shampoo on the table by the bath", doneBy: stood, ["The bathroom is upstairs, over the study."]);
         m.Step("Put the dye beside it, and pour it in", doneBy: mixed, ["Hold the pink bottle and look at the little table."]);
 
-        // She sings whenever she comes in to wash, which warns a player at the bath table, until the dye is in.
+        // She sings whenever she comes in to wash, which warns a player at the bath table, until something is poured in.
         var bathroom = Plan.Bathroom;
         var humming = m.Root.AddChild("Humming", bathroom.Centre).Trigger(bathroom.Area.Width - 1, 2, bathroom.Area.Height - 1);
         humming.Add(new PlaySoundAtPoint { audioToPlay = Lines.Song, WaitToPlayDialogue = HumDelay, IsRepititive = true });
-        mixed.Hide(humming);
+        mixed.Or(pampered).Hide(humming);
 
         Wash(m, after: mixed.After(2.6f));
 
