@@ -68,7 +68,8 @@ public sealed class SteeringTests : RehearsalTest
             objCol = zone.Get<Collider>(),
         });
         Step(2);
-        Assert.Equal((0.4f, false, Space.Up), (Vexa.NavAgent.Speed, zone.Get<Collider>().Enabled, Walker.SecondaryCamera.LocalPosition));
+        Assert.Equal((0.4f, false, Space.Up),
+            (Vexa.NavAgent.Speed, zone.Get<Collider>().Enabled, Walker.SecondaryCamera.LocalPosition));
         Pass(1.1f);
         Assert.Equal(1.5f, Vexa.NavAgent.Speed);
     }
@@ -78,7 +79,8 @@ public sealed class SteeringTests : RehearsalTest
     {
         Begin(Cooking);
         Pass(1);
-        var target = World.Add(new SceneObject("Clock") { LocalPosition = Vexa.Owner.Position + Vexa.Owner.Right * 3 + Space.Up * 1.6f });
+        var beside = Vexa.Owner.Position + Vexa.Owner.Right * 3 + Space.Up * 1.6f;
+        var target = World.Add(new SceneObject("Clock") { LocalPosition = beside });
         Spawn(new MakeHumanBodyLookAtMe { bodyPartToRotate = BodyBone.Head, target = target, timeForLookAtMe = 1 });
         Step(2);
         var head = Vexa.EnemyAnimator.Bone(BodyBone.Head)!;
