@@ -93,6 +93,7 @@ sealed class DayBoard
 
         // The talk holds the player still, so she waits where she is until it is over.
         screen.Add<SlowNeighbour>();
+        screen.Add<AtRest>();
         screen.AddPicture(Portraits[(int)Asker.Friend], 130).At(Anchor.Top, -380, -90);
         talk.Dialogues = [.. lines.Select(line =>
         {
