@@ -8,7 +8,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
 {
     const float BlowsTime = 1.8f;
     const float TimeToStepOff = 4;
-    const float WadingSpeed = 0.6f, WadingTime = 3;
+    const float WadingSpeed = 1, WadingTime = 3;
 
     static readonly Place Edge = BackGarden.PoolEdge;
     static readonly Place WeakSpot = Edge.Ahead(WeakSpotAhead);
@@ -22,7 +22,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         m.Routine(TaskName.Cooking, TaskName.WatchPortrait1, TaskName.SnakeDance, TaskName.DoExercise1);
         m.Treasure(stars: [Living.PianoTop, Shed.Crate, Garage.Shelf], can: Kitchen.Island);
 
-        // On her way in from the pool she stamps the snow off at the back door, seen from behind, and leaves her tracks.
+        // On her way in from the pool she slows in the snow at the back door, seen from behind, and leaves her tracks.
         var tracks = m.Tracks(Palette.Slate, Edge, Doors.Back.Outside).Hidden();
         var drift = m.Zone(Doors.Back.Outside, 0.8f);
         drift.Add(new EnableObjectOnTrigger { ObjectToEnable = tracks, WaitToEnableObject = 1 });
