@@ -106,3 +106,24 @@ public sealed class TrailsThePlayer : Component
 
     protected override void OnEnable() => Camera.player = GameManager.Instance.player;
 }
+
+/// <summary>Stands her at rest while a hold stops her in mid-walk, and lets her walk on as she was when it ends.</summary>
+public sealed class AtRest : Component
+{
+    Enemy_States? gait;
+
+    static EnemyAnimationController? Acting => GameManager.Running?.neighbourController.animationController;
+
+    protected override void OnEnable()
+    {
+        if (Acting is not { State: Enemy_States.Walk or Enemy_States.Run } acting) return;
+        gait = acting.State;
+        acting.ChangeAnimationState(Enemy_States.Idle);
+    }
+
+    protected override void OnDisable()
+    {
+        if (gait is { } walking && Acting is { State: Enemy_States.Idle } acting) acting.ChangeAnimationState(walking);
+        gait = null;
+    }
+}

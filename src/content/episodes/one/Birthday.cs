@@ -30,6 +30,10 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         foreach (var side in new[] { -0.5f, 0.5f }) m.Item(Throwables.RubberBall, below.Offset(side, 0, -0.5f));
         var burst = m.Struck(below.Up(PinataHeight), 0.55f).Play(Sounds.Pop).Hide(pinata)
             .Reveal(m.Prop(Effects.Confetti(0.6f), below.Up(PinataHeight - 0.3f)), m.Prop(Sweets, below));
+        // Wherever she is, the bang stops her on the spot, and she looks round for whoever made it.
+        var startled = m.Lure(burst, below, VexaHunting.LookAround);
+        startled.Point.Owner.Add<LevelDetectOnEnable>();
+        startled.Arrived.Say(Lines.Huh);
         var armed = m.Pocketed(Props.Make(Firecracker), "Take it", below.Up(0.03f), FirecrackerKey, from: burst.After(0.8f));
 
         var spray = m.Item(BugSpray, m.Pick(Kitchen.UnderSink, Garage.Workbench.Beside(0.5f)));

@@ -112,6 +112,7 @@ sealed class BirthdayWalk() : MissionWalk(1, 9)
                 player.Wait(1);
             }, () => !Tester.Carries(ItemName.RUBBERBALL));
         }
+        player.Check(World.Objects.Any(point => point.Name == "LookAround" && point.InPlay), "Vexa startled by the bang");
         player.Accept("Take it", below);
         if (Variant == 0) player.FindStar("Open her present", Hall.Corner.Ahead(1));
         player.Fetch(ItemName.INSECTPOWDER);

@@ -6,7 +6,10 @@ sealed class FamilyDayWalk() : MissionWalk(6, 1)
     {
         player.WalkTo(World.Get<DayMission>().Owner.Parent!.Child("Friend").Position, orUntil: () => player.CanClick("Skip"));
         player.Look("the friend's talk");
+        var her = Tester.Game.wayPointMovement.navAgent;
+        player.Check(her.IsStopped, "Vexa waiting while the friend talks");
         player.Until(() => World.Get<DayComplete>().counter == 1);
+        player.Check(!her.IsStopped, "Vexa going on after the talk");
         player.Press(Key.T);
         player.Look("the list put away");
         player.Press(Key.T);
