@@ -94,6 +94,27 @@ public sealed class HouseTests : SceneTest
         }
     }
 
+    [Fact]
+    public void NoPropOfTheHouseSwallowsAnother()
+    {
+        Step(2);
+
+        None(house.AllBelow<EnvironmentInteractable>().Where(prop => !prop.Owner.InPlay).Select(prop => prop.Owner.Name));
+    }
+
+    [Fact]
+    public void SheLiftsTheFreezerLidWhileSheSearchesItAndShutsItBehindHer()
+    {
+        var hinge = house.Below("FreezerHinge");
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f).At(Cellar.AtFreezer));
+        Pass(2);
+        Assert.InRange(hinge.LocalEuler.X, 274, 276);
+
+        teacher.At(Cellar.Centre);
+        Pass(2.5f);
+        Assert.True(hinge.LocalEuler.X is < 1 or > 359, $"{hinge.LocalEuler}");
+    }
+
     [Theory]
     [InlineData(3, "KitchenBackWindow")]
     [InlineData(6, "HallCloset")]

@@ -16,6 +16,8 @@ static partial class Wiring
 
     const int LevelWithoutWindow = 3;
 
+    static readonly Vector3 LidOpen = new(-85, 0, 0);
+
     public static void Door(Opening opening, SceneObject doorway, SceneObject leaf)
     {
         leaf.Layer = GameLayers.Door;
@@ -57,8 +59,25 @@ static partial class Wiring
         closet.LockOnChockey = door.Add(Locks.ForCloset()).At(hasp).Hidden().Get<ChockeyLocked>();
     }
 
-    public static void Lid(SceneObject lid) =>
-        Usable(lid, ItemName.CABIN, new InteractableDoor { door = [lid], doorOpenValue = [new(-85, 0, 0)] });
+    public static void Lid(SceneObject lid, SceneObject? hinge = null) =>
+        Usable(lid, ItemName.CABIN, new InteractableDoor { door = [hinge ?? lid], doorOpenValue = [LidOpen] });
+
+    /// <summary>
+    /// Lifts the lid of a chest while she searches it, in the levels in which it stands. The reach is round the hinge, so
+    /// that it stays where it is while the lid turns; and on the hinge, not the lid, so that no prop adopts another.
+    /// </summary>
+    public static void SearchedByHer(SceneObject hinge, float reach, IEnumerable<int> levels)
+    {
+        hinge.Add(new SphereVolume { Radius = reach, IsTrigger = true });
+        hinge.Add(new InteractAsDoorOnNeighbour
+        {
+            levelsForActivation = [.. levels],
+            openValue = LidOpen,
+            closeValue = hinge.LocalEuler,
+            openTime = 1,
+            closeTime = 1,
+        });
+    }
 
     public static void Drawer(SceneObject drawer, float travel) => Usable(drawer, ItemName.DRAWER, new InteractableDrawer
     {
