@@ -115,6 +115,20 @@ public sealed class HouseTests : SceneTest
         Assert.True(hinge.LocalEuler.X is < 1 or > 359, $"{hinge.LocalEuler}");
     }
 
+    [Fact]
+    public void SheOpensTheGymWindowToWorkOutAndShutsItAsSheLeaves()
+    {
+        var window = house.Below(Windows.GymFront.Name).Get<InteractableDoor>();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f).At(Gym.Mat));
+        Pass(1.5f);
+        Assert.True(window.isDoorOpen);
+        Assert.InRange(window.Owner.LocalEuler.Y, 270, 274);
+
+        teacher.At(Gym.Table.Up(-0.8f).Ahead(-1));
+        Pass(1.5f);
+        Assert.False(window.isDoorOpen);
+    }
+
     [Theory]
     [InlineData(3, "KitchenBackWindow")]
     [InlineData(6, "HallCloset")]

@@ -16,6 +16,9 @@ static partial class Wiring
 
     const int LevelWithoutWindow = 3;
 
+    /// <summary>From a window's hinge: far enough to take in the gym's mat and treadmill.</summary>
+    const float AiringReach = 2.9f;
+
     static readonly Vector3 LidOpen = new(-85, 0, 0);
 
     public static void Door(Opening opening, SceneObject doorway, SceneObject leaf)
@@ -51,6 +54,17 @@ static partial class Wiring
         leaf.Add(new PlankManager { LockParent = bay.AddChild("3", new Place(0, (opening.Sill + opening.Top) / 2, 0)) });
         TrackEntrance(bay, opening, EnterenceType.window);
         if (opening == Windows.KitchenBack) GoneInLevel(leaf, LevelWithoutWindow);
+        if (opening == Windows.GymFront) AiredByHer(leaf, opening);
+    }
+
+    /// <summary>
+    /// She opens the window as she comes to work out by it, and shuts it as she goes. Her reach is a square round the hinge,
+    /// so that it stays where it is while the window turns, and keeps to the storey, so that the window adopts no prop below.
+    /// </summary>
+    static void AiredByHer(SceneObject leaf, Opening opening)
+    {
+        var overFloor = 0.1f - opening.Sill - 0.01f;
+        leaf.Trigger(AiringReach * 2, Plan.Ceiling - 0.6f, AiringReach * 2, y: overFloor).Add<OpenWindowsByTeacher>();
     }
 
     public static void Cupboard(SceneObject door, Place hasp, float swing)
