@@ -129,6 +129,22 @@ public sealed class HouseTests : SceneTest
         Assert.False(window.isDoorOpen);
     }
 
+    [Fact]
+    public void SheSwingsTheServingDoorsOpenHerOwnWayAndTheyShutBehindHer()
+    {
+        var door = house.Below(Doors.DiningToKitchen.Name).Get<DoorManual>();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f)
+            .At(Doors.DiningToKitchen.At.Ahead(0.8f)));
+        Pass(1.2f);
+        Assert.True(door.isOpen);
+        Assert.Equal((90, 270), (MathF.Round(door.doorPivot!.LocalEuler.Y), MathF.Round(door.doorPivot2!.LocalEuler.Y)));
+
+        teacher.At(Kitchen.Centre);
+        Pass(1.2f);
+        Assert.False(door.isOpen);
+        Assert.Equal((0, 0), (MathF.Round(door.doorPivot.LocalEuler.Y) % 360, MathF.Round(door.doorPivot2.LocalEuler.Y) % 360));
+    }
+
     [Theory]
     [InlineData(3, "KitchenBackWindow")]
     [InlineData(6, "HallCloset")]

@@ -21,14 +21,21 @@ static partial class Wiring
 
     static readonly Vector3 LidOpen = new(-85, 0, 0);
 
-    public static void Door(Opening opening, SceneObject doorway, SceneObject leaf)
+    /// <summary>A door of one leaf, or of two that meet in the middle.</summary>
+    public static void Door(Opening opening, SceneObject doorway, SceneObject leaf, SceneObject? second = null)
     {
         leaf.Layer = GameLayers.Door;
+        second?.Layer = GameLayers.Door;
         var swing = Space.Up * DoorSwing * -MathF.Sign(leaf.LocalPosition.X);
         var door = doorway.Trigger(opening.Width - 0.3f, 2, TeacherReach * 2).Add(new DoorManual
         {
             doorPivot = leaf,
+            doorPivot2 = second,
             doorOpeningValue = swing,
+            door2OpeningValue = -swing,
+
+            // She pushes a pair through herself, always the one way.
+            isTotallyClosed = second != null,
             doorOpenTime = DoorTime,
             doorCloseTime = DoorTime,
             isMainDoor = opening == Doors.Gate,
@@ -41,6 +48,7 @@ static partial class Wiring
         }
         if (opening == Doors.Front || opening == Doors.Back) TrackEntrance(doorway, opening, EnterenceType.door);
         if (opening == Doors.Cellar) leaf.Add(new OpenBasementDoor { basementDoor = door });
+        if (second != null) doorway.Add(new EnemyDoorInteraction { doorObj = door, doorPivot = leaf, doorPivot2 = second });
     }
 
     public static void Window(Opening opening, SceneObject bay, SceneObject leaf)
