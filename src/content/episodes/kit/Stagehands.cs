@@ -98,3 +98,15 @@ public sealed class Encore : Component
         game.playerController.cameraPivot.Rotation = Owner.Rotation;
     }
 }
+
+/// <summary>Shuts a door of the house, if it stands open, when it is shown.</summary>
+public sealed class ShutDoor : Component
+{
+    public int Door;
+
+    protected override void OnEnable()
+    {
+        var door = GameManager.Instance.doorLockManager.DoorAt(Door);
+        if (door.isOpen) door.CloseDoor(TeacherOpening: true);
+    }
+}
