@@ -13,6 +13,10 @@ sealed class GalleryVerb : IVerb
     const int PageHeight = 1500;
     const int Gap = 6;
     const int LabelHeight = 28;
+    const float LabelSize = 16;
+
+    // The width of an average bold letter in ems, so that a long label shrinks to its cell.
+    const float LabelWidthPerLetter = 0.6f;
 
     readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
     readonly Option<string> only = new("--only") { Description = "Only the cells whose SHEET/CELL begins with this." };
@@ -68,7 +72,8 @@ sealed class GalleryVerb : IVerb
                 var (x, y) = (Gap + i % columns * (width + Gap), Gap + i / columns * pitch);
                 var area = SKRect.Create(x, y, width, width * picture.Height / picture.Width);
                 surface.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-                painter.Text(label, Palette.Cream, x + width / 2f, y + height + LabelHeight / 2f, 16);
+                painter.Text(label, Palette.Cream, x + width / 2f, y + height + LabelHeight / 2f,
+                    MathF.Min(LabelSize, width / (label.Length * LabelWidthPerLetter)));
             }
             using var image = surface.Snapshot();
             var path = pages.Count == 1 ? $"{stem}.png" : $"{stem}-{number + 1}.png";

@@ -22,7 +22,9 @@ static class Studio
         if (SceneLoader.All.All(scene => scene.Name != EmptyScene)) SceneLoader.Register(EmptyScene, () => new SceneObject());
         Chance.Seed(1);
         Clock.Scale = 1;
+        // An advert or a toast that an earlier cell left open would stand in front of one that needs no scene.
         if (cell.Scene != null) Content.Residents.MoveIn();
+        else World.Roots.FirstOrDefault(root => root.Name == Content.Residents.Path)?.Destroy();
         SceneLoader.Load(cell.Scene ?? EmptyScene);
         World.Step();
         World.Add(subject);

@@ -16,13 +16,13 @@ sealed record Rehearsal(Place Start, params TaskName[] Tasks)
     /// <summary>Adds to the layout, or changes its settings.</summary>
     public Action<SceneObject, LevelData>? Dress { get; init; }
 
-    /// <summary>Makes this the first episode's only level and goes straight into it, as Retry does.</summary>
+    /// <summary>Makes this the first episode's first two levels and goes straight into it, as Retry does.</summary>
     public GameManager Load()
     {
         Residents.MoveIn();
         Templates.Register("Levels/Rehearsal", Build);
         var level = new LevelsList { name = "Rehearsal", levelNames = ["Rehearsal"] };
-        EpisodeMetaManager.instance.allEpisodes = [new EpisodeMeta { epNum = 1, epLevels = [level, level] }];
+        Tester.StandIn(1, level, level);
 
         // Neither level offers a booster or changes the house, and only in the first is a tutorial's player unseen.
         (Constant.currentEpisode, Constant.CurrLevel) = (1, IsUnseen ? 1 : 2);

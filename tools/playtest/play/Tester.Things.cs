@@ -23,6 +23,20 @@ sealed partial class Tester
         SceneFlow.Gameplay.Load();
     }
 
+    /// <summary>Puts stand-in levels at the start of an episode and keeps the rest of the catalogue, so that the menus,
+    /// built from the whole catalogue, still find each of their levels.</summary>
+    public static void StandIn(int episode, params LevelsList[] levels)
+    {
+        var episodes = EpisodeMetaManager.instance.allEpisodes;
+        while (episodes.Count < episode) episodes.Add(new EpisodeMeta { epNum = episodes.Count + 1 });
+        var list = episodes[episode - 1].epLevels;
+        foreach (var (i, level) in levels.Index())
+        {
+            if (i < list.Count) list[i] = level;
+            else list.Add(level);
+        }
+    }
+
     public void UntilInControl(float seconds = Patience) =>
         Until(() => Game.Exists && Game.HasLevelStarted && Mouse.IsCaptured
             && Game.playerController.controller3DExample.isActive, seconds);

@@ -23,10 +23,7 @@ sealed class Shopping : Walkthrough, IMonkeyStart
     public override void StartGame() => Tester.StartInLevel(Episode, 1, () =>
     {
         Templates.Register("Levels/Errand", Layout);
-        var episodes = EpisodeMetaManager.instance.allEpisodes;
-        episodes.RemoveAll(episode => episode.epNum == Episode);
-        episodes.Insert(Episode - 1,
-            new EpisodeMeta { epNum = Episode, epLevels = [new LevelsList { name = "Errand", levelNames = ["Errand"] }] });
+        Tester.StandIn(Episode, new LevelsList { name = "Errand", levelNames = ["Errand"] });
     });
 
     public void LeadIn(Tester player) =>
