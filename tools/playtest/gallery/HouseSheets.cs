@@ -77,6 +77,7 @@ sealed class MechanismSheet : ISheet
         View("secret-door", Cellar.Centre.Up(1.35f), Doors.Secret.At.Up(1.3f), _ => { }),
         View("swing-doors", new Place(6, 1.35f, 21),  Doors.DiningToKitchen.At.Up(1.2f), _ => { }),
         View("swing-doors-open", new Place(6, 1.35f, 14.6f), Doors.DiningToKitchen.At.Up(1.2f), OpenEverything),
+        View("gym-window", new Place(7.5f, Plan.Storey + 1.5f, 20.5f), Windows.GymFront.At.Up(1.5f), OpenEverything),
         View("freezer", Cellar.AtFreezer.Offset(-0.3f, 1.35f, -0.6f), Cellar.Freezer, OpenEverything),
         View("window", Windows.StudyBack.At.Offset(-1.2f, 1.3f, 3), Windows.StudyBack.At.Up(1.5f), OpenEverything),
     ];
