@@ -23,7 +23,25 @@ sealed class FamilyDayWalk() : MissionWalk(6, 1)
         player.Operate("Baby clothes");
         player.Persevere(() => player.Look("boutique"));
         player.Check(World.Get<DayComplete>().counter == 5, "five chores to be ticked off");
+        ShortOfCoins(player);
         player.Click("Leave boutique");
+    }
+
+    /// <summary>The hat costs more than a player has before the mission pays, and the store is a click away.</summary>
+    static void ShortOfCoins(Tester player)
+    {
+        var coins = Wallet.Coins;
+        player.Click("Extras");
+        player.Click("Extra 2");
+        player.Until(() => player.Sees("Not enough coins"));
+        player.Check(Wallet.Coins == coins, "the hat to be out of reach");
+        player.Look("short of coins");
+        player.Click("Coins store");
+        player.Until(() => player.Sees("for every mission"));
+        player.Check(!player.CanClick("Coins store"), "the store over the shop");
+        player.Look("store over the shop");
+        player.Press(Key.Escape);
+        player.Check(player.CanClick("Leave boutique"), "the shop to be back");
     }
 }
 
