@@ -145,6 +145,23 @@ public sealed class HouseTests : SceneTest
         Assert.Equal((0, 0), (MathF.Round(door.doorPivot.LocalEuler.Y) % 360, MathF.Round(door.doorPivot2.LocalEuler.Y) % 360));
     }
 
+    [Fact]
+    public void OnHalloweenTheLandingWindowBurstsOpenAsSheComesAndAGhostFliesOut()
+    {
+        var night = World.Add(new SceneObject("Night"));
+        night.Add(Plot.Build());
+        HalloweenDressing.AddTo(night);
+        Step(2);
+        var (window, ghost) = (night.Below(Windows.LandingFront.Name), night.Below("Window fright").Child("Ghost"));
+        World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f).At(Landing.Centre.Offset(0, 0, 4)));
+        Pass(0.4f);
+        Assert.False(ghost.InPlay);
+
+        Pass(1.2f);
+        Assert.True(window.LocalEuler.Y is > 269 and < 271, $"{window.LocalEuler}");
+        Assert.True(ghost.InPlay && ghost.Position.Z > Windows.LandingFront.At.Position.Z, $"{ghost.Position}");
+    }
+
     [Theory]
     [InlineData(3, "KitchenBackWindow")]
     [InlineData(6, "HallCloset")]

@@ -5,6 +5,9 @@ namespace Hexbury.Content.House;
 /// <summary>The things that move or make a noise when somebody comes by on Halloween night.</summary>
 public static class Frights
 {
+    const string RiggedWindow = "Trap_window";
+    const float GhostFlight = 2.2f;
+
     static readonly Place Coffin = new(-8, 0, 27.3f);
 
     public static readonly Place InCoffin = Coffin.Offset(0, 0.75f, 0.22f);
@@ -47,6 +50,31 @@ public static class Frights
         var near = mound.AddChild("Near").Trigger(4, 2, 4).Add<PlayerEnterEvents>();
         near.OnTriggerEnterEvent.Show(hand);
         near.OnTriggerExitEvent.Hide(hand);
+    }
+
+    /// <summary>The landing's front window bursts open as she comes by, and a ghost flies out of it into the night.</summary>
+    internal static void RigWindow(SceneObject plot, SceneObject night)
+    {
+        var window = Windows.LandingFront;
+        plot.Below(window.Name).Tag = RiggedWindow;
+        var fright = night.AddChild("Window fright", window.At.Up(window.Sill + 0.9f));
+        var ghost = fright.AddChild("Ghost").Hidden();
+        ghost.Put(Spooks.Ghost, material: Materials.Glowing).Get<Model>().CastsShadow = false;
+        ghost.Add(new SoundSource { Clip = Moan, PlayOnEnable = true, Spatial = 1, FarDistance = 25 });
+        fright.Add(new ClipAnimator
+        {
+            Enabled = false,
+            Clips =
+            [
+                new MotionClip("Out of the window", GhostFlight,
+                    Track.Show(ghost.Name, (0, true), (GhostFlight, false)),
+                    Track.Move(ghost.Name, (0, Vector3.Zero), (GhostFlight * 0.5f, new(0.6f, 0.7f, 2.2f)),
+                        (GhostFlight, new(-0.4f, 2.6f, 5))),
+                    Track.Size(ghost.Name, (0, 0.3f), (GhostFlight * 0.4f, 1.3f), (GhostFlight, 0.6f))),
+            ],
+        });
+        night.AddChild("On the landing", window.At.Ahead(-2.8f)).Trigger(Plan.Landing.Area.Width, 2, 3)
+            .Add(new OpenWindow { Trap = fright });
     }
 
     internal static void Build(SceneObject night)
