@@ -148,10 +148,7 @@ public sealed class HouseTests : SceneTest
     [Fact]
     public void OnHalloweenTheLandingWindowBurstsOpenAsSheComesAndAGhostFliesOut()
     {
-        var night = World.Add(new SceneObject("Night"));
-        night.Add(Plot.Build());
-        HalloweenDressing.AddTo(night);
-        Step(2);
+        var night = HalloweenNight();
         var (window, ghost) = (night.Below(Windows.LandingFront.Name), night.Below("Window fright").Child("Ghost"));
         World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f).At(Landing.Centre.Offset(0, 0, 4)));
         Pass(0.4f);
@@ -160,6 +157,24 @@ public sealed class HouseTests : SceneTest
         Pass(1.2f);
         Assert.True(window.LocalEuler.Y is > 269 and < 271, $"{window.LocalEuler}");
         Assert.True(ghost.InPlay && ghost.Position.Z > Windows.LandingFront.At.Position.Z, $"{ghost.Position}");
+    }
+
+    [Fact]
+    public void OnHalloweenTheCryptOpensWhileSheStandsByTheGravesAndShutsAWhileAfterSheGoes()
+    {
+        var crypt = HalloweenNight().AllBelow<DoorController>().Single();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f)
+            .At(new Place(-3.7f, 0, 28.6f)));
+        Pass(1.2f);
+        Assert.True(crypt.DoorOpenState);
+        Assert.Equal((0, 0), (MathF.Round(crypt.LeftDoor.Euler.Y) % 360, MathF.Round(crypt.RightDoor.Euler.Y) % 360));
+
+        teacher.At(Hall.Centre);
+        Pass(3);
+        Assert.True(crypt.DoorOpenState);
+        Pass(2.5f);
+        Assert.Equal((false, 90, 270),
+            (crypt.DoorOpenState, MathF.Round(crypt.LeftDoor.Euler.Y), MathF.Round(crypt.RightDoor.Euler.Y)));
     }
 
     [Theory]
@@ -174,6 +189,15 @@ public sealed class HouseTests : SceneTest
         Step(2);
 
         Assert.Equal((true, false), (house.Below(piece).InPlay, other.Below(piece).InPlay));
+    }
+
+    static SceneObject HalloweenNight()
+    {
+        var night = World.Add(new SceneObject("Night"));
+        night.Add(Plot.Build());
+        HalloweenDressing.AddTo(night);
+        Step(2);
+        return night;
     }
 
     static void None(IEnumerable<string> names) => Assert.True(!names.Any(), string.Join(", ", names));
