@@ -58,6 +58,17 @@ public static partial class VexaRig
         }
     }
 
+    const float FeetRange = 15, OtherFootPitch = 0.92f;
+
+    /// <summary>A sound at each foot's fall; the second foot a shade lower, so that a walk does not sound like a clock.</summary>
+    internal static Footsteps Feet(SceneObject root, SoundClip step, float range)
+    {
+        var feet = root.AddChild("Feet");
+        SoundSource Foot(string name, float pitch) =>
+            feet.AddChild(name).Add(new SoundSource { Clip = step, Pitch = pitch, Spatial = 1, FarDistance = range });
+        return new Footsteps { footstep1 = Foot("First", 1), footstep2 = Foot("Second", OtherFootPitch) };
+    }
+
     static void AddVoice(NeighbourController vexa, SceneObject figure)
     {
         var root = vexa.Owner;
@@ -67,11 +78,7 @@ public static partial class VexaRig
         vexa.dialogueOnCatchPlayer = Lines.Catches;
         vexa.dialoguesOnPlayerEscape = [Lines.Alert, .. Lines.Escapes];
         Mouth("Muttering", 1).Owner.Add(new RandomSounds { duringPatroling = Lines.Mutters });
-        figure.Add(new Footfalls
-        {
-            Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 15 }),
-            Step = Sounds.HeelStep,
-        });
+        figure.Add(Feet(root, Sounds.HeelStep, FeetRange));
         figure.Add(new SituationSounds
         {
             mAudioSource = Mouth("Cries", 0.7f),

@@ -69,7 +69,19 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
             player.LookAt(middle + Space.Up * 1.1f);
             player.Look(room.Name);
+            if (room == Plan.Bedroom) LookInTheMirror(player);
         }
+    }
+
+    static void LookInTheMirror(Tester player)
+    {
+        var glass = World.GetNamed("Looking glass");
+        player.WalkTo(Bedroom.AtMirror.Position, within: 0.3f);
+        player.LookAt(glass.Position);
+        player.Check(glass.FindBelow("Mirror eye") is { InPlay: true }, "the mirror to show the room");
+        player.Look("The mirror");
+        player.WalkTo(Plan.Bedroom.Centre.Position, within: 0.5f);
+        player.Check(glass.FindBelow("Mirror eye") is { InPlay: false }, "the mirror to sleep when nobody is before it");
     }
 
     static void UseEveryProp(Tester player)

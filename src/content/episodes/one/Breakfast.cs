@@ -53,7 +53,7 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
             .After(0.3f).Reveal(m.Prop(Mess, table));
 
         m.FoundOut(after: spoiled.After(1), from: chair.Beside(2), at: chair, Sniffing, Shot.Medium.Seated.Around(44))
-            .Says("sniff", Lines.Huh).Cut("glare", closeUp).Says("glare", Lines.Catches[0]);
+            .Says("sniff", Lines.Huh).Cut("glare", closeUp).Jolt("glare", 4).Says("glare", Lines.Catches[0]);
     }
 
     protected override SceneObject Emblem()

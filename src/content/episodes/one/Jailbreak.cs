@@ -34,7 +34,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var cageKey = m.Item(DoorKeys.CageKey, cupboard);
 
         var cage = m.Prop(Cage(out var door, out var padlock), Cell);
-        var opened = m.Vanished(padlock.Owner).Call(door, nameof(door.InterActDoorRemoteCall)).Play(Sounds.Meow, Cell);
+        var opened = m.Moment("Cage opened").Call(door, nameof(door.InterActDoorRemoteCall)).Play(Sounds.Meow, Cell);
+        FreeingLatch(m, door, unlocked: m.Vanished(padlock.Owner), opened);
         var captive = m.Prop(Whiskers.Figure(), Cell.Up(CageFloor));
         var armful = Whiskers.Item.PickUp(new LevelBasedItemCollectionWithEvents());
         var cat = m.Item(Whiskers.Item, armful, Cell.Up(CageFloor));
@@ -67,13 +68,23 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         m.Step("Find the blue key to the cellar", doneBy: blueKey.Taken.Or(opened),
             [m.Pick("It is by her armchair.", "It is in the bathroom upstairs.", "It is on her desk.")],
                 offer: DoorKeys.LockPick);
-        m.Step("Unlock the cellar, and then the cage", doneBy: opened, ["The cellar door is behind the stairs."]);
+        m.Step("Unlock the cellar, and then the cage", doneBy: opened,
+            ["The cellar door is behind the stairs.", "With the padlock off, lift the latch."]);
         m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken,
             ["Her small view shows where she is. He will be loud."]);
         m.Step("RUN! Carry him out through the gate", doneBy: escaped, ["She won't give up. Don't stop, and don't hide."]);
 
         Revenge(m, escaped);
         if (m.IsTutorial) Teach(m);
+    }
+
+    /// <summary>Once the padlock is off, the latch is the player's to lift. Only then does the door swing.</summary>
+    static void FreeingLatch(Layout m, CageDoorInteraction door, Moment unlocked, Moment opened)
+    {
+        door.isInteractable = false;
+        var latch = m.Workplace(new FreeCat(), "Let Whiskers out", Cell.Ahead(1), 1.8f);
+        unlocked.Reveal(latch.Owner);
+        latch.interactionBtn!.Get<Button>().Shows(opened.Trigger).Hides(latch.Owner, latch.interactionBtn);
     }
 
     protected override SceneObject Emblem()

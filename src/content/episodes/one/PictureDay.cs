@@ -116,14 +116,27 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
         wash.Cut(outside, Outdoors(new(new(1.4f, 1.6f, 3.4f), new(2.4f, 1.3f, -0.6f), 62))).Cut(snapped, Outdoors(Portrait));
 
         var flash = snapped.After(Photographed.TimeOf("flash"));
-        var glare = m.Root.Add(Kit.Screen("Flash", FlashOrder));
-        glare.AddWash(Palette.White.WithAlpha(0.85f));
-        flash.Play(Sounds.Shutter).Reveal(glare).After(0.15f).Hide(glare);
+        var glare = m.Root.Add(Kit.Screen("Flash", FlashOrder + 1));
+        var print = m.Root.Add(PrintBorder()).Hidden();
+        glare.Add(new FadeInOut { flash = glare.AddWash(Palette.White.WithAlpha(0)), startDelay = 0, Border = print });
+        flash.Play(Sounds.Shutter).Reveal(glare);
         wash.Cut(flash, Outdoors(Tall));
 
         static Shot Outdoors(Shot shot) => shot with { Eye = FromBath(shot.Eye), Target = FromBath(shot.Target) };
 
         static Vector3 FromBath(Vector3 point) => Washing.ToLocal(Posing.Offset(point.X, point.Y, point.Z).Position);
+    }
+
+    /// <summary>The edge of a school photograph, round what the camera took.</summary>
+    static SceneObject PrintBorder()
+    {
+        const float Edge = 30, Foot = 96, Across = 4000;
+        var print = Kit.Screen("School photograph", FlashOrder);
+        foreach (var (anchor, width, height) in new[]
+            { (Anchor.Top, Across, Edge), (Anchor.Bottom, Across, Foot), (Anchor.Left, Edge, Across), (Anchor.Right, Edge, Across) })
+            print.AddSurface(null, width, height).Tinted(Palette.Cream).At(anchor);
+        print.AddText("Hexbury School, staff portraits", 30, 900, 50).Bold().Tinted(Palette.Ink).At(Anchor.Bottom, 0, 24);
+        return print;
     }
 
     static ChainedWayPoint Leg(Layout m, Place to, Act act)

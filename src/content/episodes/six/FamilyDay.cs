@@ -6,6 +6,8 @@ namespace Hexbury.Content.Episodes;
 public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
     "Vexa leaves her visiting family all the work. Lend them a hand, and fill the baby right up for her cuddle.")
 {
+    const float Morning = 7.5f;
+
     static readonly Place Rug = Nursery.Centre.Turned(180).Ahead(-0.4f);
     static readonly Place BabySeat = Nursery.ChangingTable.Ahead(0.05f);
 
@@ -20,6 +22,7 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         m.Treasure(stars: [FrontGarden.BirdBath, Study.DeskEnd, Bathroom.Counter], can: Dining.TableCentre);
 
         var day = new DayBoard(m);
+        var clock = Daylight(m);
         var talked = MeetFriend(m, day);
         var watered = WaterPlants(m);
         var fed = Bring(m, Family.Dad, Living.Centre.Turned(90).Offset(0.6f, 0, 1.2f), m.Item(Sandwich, Kitchen.Counter));
@@ -36,21 +39,27 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         var basket = m.Prop(Basket, Nursery.ChangingTable.Offset(-0.95f, -Furniture.CounterHeight, 0.9f));
 
         m.Step("Talk to your friend by the gate", doneBy: talked, ["He is waving from the pavement, on your left."]);
+        m.Done.Call(clock, nameof(clock.setTime), 9f);
         day.TurnTo(Asker.Friend, m.Opened.After(0.05f));
         day.TurnTo(Asker.Mum, m.Done);
         m.Step("Water Mum's three sunflowers in the front garden", doneBy: watered,
             ["The watering can is on the garage workbench."]);
+        m.Done.Call(clock, nameof(clock.setTime), 11f);
         day.TurnTo(Asker.Dad, m.Done);
         m.Step("Take Dad his sandwich", doneBy: fed, ["It is on the kitchen counter, and he is in the living room."]);
+        m.Done.Call(clock, nameof(clock.setTime), 13f);
         day.TurnTo(Asker.Daughter, m.Done);
         m.Step("Get the girl's toy car back for her", doneBy: cheered,
             ["Try the tall cabinet in the study. She waits on the landing."]);
+        m.Done.Call(clock, nameof(clock.setTime), 15f);
         day.TurnTo(Asker.Baby, m.Done);
         m.Step("Give the baby a whole bottle of milk", doneBy: bottled,
             ["The bottle is in the fridge, and the baby in the nursery."]);
+        m.Done.Call(clock, nameof(clock.setTime), 16.8f);
         m.Used(basket, "Baby clothes", new Vector3(0.6f), allowedBy: m.Done)
             .Start(new Truce()).Call(boutique, nameof(boutique.Open));
         m.Step("Dress the baby up for Auntie Vexa", doneBy: dressed, ["The basket of clothes stands beside the baby."]);
+        m.Done.Call(clock, nameof(clock.setTime), 18.4f);
 
         day.Chore(Asker.Friend, "Psst! Come over here.", talked);
         day.Chore(Asker.Mum, "My sunflowers are thirsty.", watered);
@@ -66,6 +75,13 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         var stage = Baby.Dress(Baby.Person.Posed(ChildActs.Wave, 0));
         stage.Add(Bottle.Model()).At(0.36f, 0, 0.1f).Scaled(1.5f);
         return stage;
+    }
+
+    /// <summary>The day goes by as the chores are done, from dawn to the dusk of the cuddle.</summary>
+    static DayNightCycle Daylight(Layout m)
+    {
+        var sky = m.Root.AddChild("Daylight").Add(new Atmosphere { Sky = Sky.Day, TimeOfDay = Morning });
+        return sky.Owner.Add(new DayNightCycle { sky = sky, DayNightSlider = Morning });
     }
 
     static Moment MeetFriend(Layout m, DayBoard day)
