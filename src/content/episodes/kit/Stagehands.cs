@@ -127,3 +127,15 @@ public sealed class AtRest : Component
         gait = null;
     }
 }
+
+/// <summary>Shuts a door of the house, if it stands open, when it is shown.</summary>
+public sealed class ShutDoor : Component
+{
+    public int Door;
+
+    protected override void OnEnable()
+    {
+        var door = GameManager.Instance.doorLockManager.DoorAt(Door);
+        if (door.isOpen) door.CloseDoor(TeacherOpening: true);
+    }
+}

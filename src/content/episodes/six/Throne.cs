@@ -93,9 +93,10 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var scene = m.Finale(playerInside, from: new Place(1.9f, 0, 15), at: door, Hopping,
             new Shot(new(0.3f, 1.5f, 2.9f), new(-0.3f, 1.25f, 0), 52))
             .Going(Enemy_States.Run, 3, Enemy_Face_States.ScaredFace).Says("plead", Lines.Sob);
-        scene.Begun.Start(new FindAndDisable { objectsToDisableNames = [Doors.Toilet.Name] })
-            .Reveal(m.Prop(BoltedDoor, Doors.Toilet.At.Beside(-0.63f)),
-            m.Prop(Engaged, Doors.Toilet.At.Offset(-0.1f, 1.6f, 0.08f), EngagedPaint));
+        var bolt = m.Root.AddChild("Bolt").Add<DoorsManipulator>();
+        scene.Begun.Start(new ShutDoor { Door = Doors.Toilet.Number })
+            .Call(bolt, nameof(bolt.DisableDoorInteractionCompletely), Doors.Toilet.Number)
+            .Reveal(m.Prop(Engaged, Doors.Toilet.At.Offset(-0.1f, 1.6f, 0.08f), EngagedPaint));
         scene.At("knock").Play(Sounds.Hammer).After(1.1f).Play(Lines.ChildGiggle);
         scene.At("plead").Reveal(m.Worn(Effects.Sweat(), "Head", Space.Up * 0.25f));
         return scene.Over;
