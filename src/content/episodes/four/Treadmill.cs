@@ -34,10 +34,10 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
         var cover = m.Prop(Cover, Hatch.Ahead(0.09f)).Solid(0.4f, 0.34f, 0.02f).OnLayer(GameLayers.LooseItems);
         var motor = m.Spot("Treadmill motor", Hatch.Ahead(0.05f), new Vector3(0.55f, 0.6f, 0.3f));
         var opened = motor.Takes(screwdriver).Swap(cover, Falling(m));
-        var turbo = motor.Takes(wires[Turbo], after: opened).Reveal(m.Prop(Plugged(Turbo), Hatch)).Forbid(motor.Placer);
+        var turbo = motor.Takes(wires[Turbo], after: opened).Reveal(m.Prop(Plugged(Turbo), Hatch)).Close(motor);
         var harmless = wires.Index().Where(wire => wire.Index != Turbo)
             .Select(wire => motor.Mistakes(wire.Item, after: opened).Reveal(m.Prop(Plugged(wire.Index), Hatch))
-                .Forbid(motor.Placer))
+                .Close(motor))
             .Aggregate((one, other) => one.Or(other));
         turbo.Play(Sounds.Zap).Reveal(m.Prop(Effects.Sparks(0.5f), Hatch.Up(0.15f))
             .With(new DisableMeWithDelay { delayBeforeDisable = 1 }));

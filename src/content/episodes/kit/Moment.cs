@@ -132,6 +132,9 @@ public sealed class Moment
 
     public Moment Forbid(InteractableItem item) => Call(item, nameof(item.ToggleIneractable), false);
 
+    /// <summary>Takes a spot away for good, leaving whatever lies on it, so that no other item can be used there.</summary>
+    public Moment Close(Spot spot) => Start(new DisableItemPlacerComponent { ItemPlacerToDisable = spot.Placer });
+
     /// <summary>Loses the level, with the fail screen that many seconds later.</summary>
     public Moment Lose(float seconds = 1) => Start(new LevelFailOnEnable { delay = seconds });
 

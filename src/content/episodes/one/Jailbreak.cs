@@ -9,6 +9,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     const int SecondsBetweenVisits = 240;
     const float HeadStart = 5.5f;
     const float LeapTime = 0.3f;
+    const float ExitSize = 26;
 
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
@@ -55,6 +56,12 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         street.Add<CatInHand>();
         armful.onSelect.Show(street);
         armful.onDrop.Hide(street);
+
+        // From the moment he has Whiskers, the radar shows the way out until he is through the gate.
+        var wayOut = m.Root.AddChild("Way out", Doors.Gate.Outside).Trigger(Doors.Gate.Width + 2, 2, 1.5f).Hidden();
+        wayOut.Add(new RadarMarker { Icon = Badges.Seal(Icon.Exit, Tone.Green), Size = ExitSize });
+        wayOut.Add<RadarTutorial>();
+        cat.Taken.Show(wayOut);
 
         var chase = m.Root.AddChild("Chase").Add<EnableTeacherChase>().Owner;
         var heard = cat.Taken.Play(Sounds.Meow).After(HeadStart).Or(m.Reached(Hall.Centre.Ahead(2.5f), 1.5f, from: cat.Taken));

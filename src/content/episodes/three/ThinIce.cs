@@ -8,6 +8,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
 {
     const float BlowsTime = 1.8f;
     const float TimeToStepOff = 4;
+    const float WadingSpeed = 1, WadingTime = 3;
 
     static readonly Place Edge = BackGarden.PoolEdge;
     static readonly Place WeakSpot = Edge.Ahead(WeakSpotAhead);
@@ -20,6 +21,18 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
             "The pool is frozen. Vexa can hear the applause already...").Says("dream", Lines.Song);
         m.Routine(TaskName.Cooking, TaskName.WatchPortrait1, TaskName.SnakeDance, TaskName.DoExercise1);
         m.Treasure(stars: [Living.PianoTop, Shed.Crate, Garage.Shelf], can: Kitchen.Island);
+
+        // On her way in from the pool she slows in the snow at the back door, seen from behind, and leaves her tracks.
+        var tracks = m.Tracks(Palette.Slate, Edge, Doors.Back.Outside).Hidden();
+        var drift = m.Zone(Doors.Back.Outside, 0.8f);
+        drift.Add(new EnableObjectOnTrigger { ObjectToEnable = tracks, WaitToEnableObject = 1 });
+        drift.Add(new ActionAtAHurdle
+        {
+            navAgentSpeedOnHurdle = WadingSpeed,
+            WaitForEnableNavMesh = WadingTime,
+            ReachPointCameraPosition = Space.Up * 0.4f,
+            objCol = drift.Get<Collider>(),
+        });
 
         var rink = m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
             .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f).Get<BoxVolume>();
