@@ -7,6 +7,13 @@ public static class Residents
 {
     public const string Path = "Residents";
 
+    /// <summary>Where the menu tune may first be heard.</summary>
+    static readonly SceneNames[] MenuScenes =
+    [
+        SceneNames.IntermediateToMenu, SceneNames.Menu, SceneNames.MenuStore, SceneNames.FortuneWheel,
+        SceneNames.LevelSelectionScreen, SceneNames.LoadingScene,
+    ];
+
     public static SceneObject Build()
     {
         var root = new SceneObject(Path);
@@ -16,8 +23,7 @@ public static class Residents
         AddWallet(root.AddChild("Wallet"));
         root.AddChild("Energy").Add<EnergyManager>();
         AddSounds(root.AddChild("Sounds"));
-        var music = root.AddChild("Menu music");
-        music.Add(new MenuMusic { source = music.Add(new SoundSource { Clip = Tunes.Menu, Loop = true, Volume = 0 }) });
+        AddMenuMusic(root);
         root.AddChild("Adverts").With(new MediationAds()).Add(Promotions.Switch());
         root.AddChild("Tasks").Add(TaskScreen.Definitions());
         root.AddChild("Leaderboard").With(new LeaderBoardManager { leaderBoardIds = LeaderboardScreen.Table })
@@ -35,6 +41,18 @@ public static class Residents
     public static void MoveIn()
     {
         if (!StoreMenu.Instance.Exists) Templates.Get(Path).Create().KeepAcrossScenes();
+    }
+
+    /// <summary>The splash's shadow play has the stage to itself: the tune fades in with the first menu.</summary>
+    static void AddMenuMusic(SceneObject root)
+    {
+        var music = root.AddChild("Menu music").Hidden();
+        music.Add(new MenuMusic { source = music.Add(new SoundSource { Clip = Tunes.Menu, Loop = true, Volume = 0 }) });
+        root.Add(new MakeLiveObjects
+        {
+            objectsToEnableBySpecificScenes = [.. MenuScenes.Select(scene =>
+                new EnableObjectsBySpecificScenes { sceneName = scene, objectsOnEnableOnScene = [music] })],
+        });
     }
 
     static void AddWallet(SceneObject wallet)

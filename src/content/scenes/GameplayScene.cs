@@ -15,7 +15,21 @@ public static class GameplayScene
         GameplayPlayer.Register();
     }
 
-    public static SceneObject Build() => Build(SceneNames.GamePlay_OptimizeEnv, Sky.Day, Tunes.Sneaking, Sounds.Garden);
+    const float RadioVolume = 0.35f, RadioRange = 14;
+
+    /// <summary>Behind the open window of the house across the road from the gate.</summary>
+    static readonly Vector3 NeighboursRadio = new(8, 1.6f, 45.8f);
+
+    public static SceneObject Build()
+    {
+        var scene = Build(SceneNames.GamePlay_OptimizeEnv, Sky.Day, Tunes.Sneaking, Sounds.Garden);
+
+        // By day the neighbours have their radio on, on whichever station it was left.
+        var radio = scene.AddChild("Neighbour's radio", NeighboursRadio);
+        radio.Add(new SoundSource { Loop = true, Volume = RadioVolume, Spatial = 1, FarDistance = RadioRange });
+        radio.Add(new RandomBGAudioManager { audioClips = [Tunes.Disco, Tunes.Winter] });
+        return scene;
+    }
 
     internal static SceneObject Build(SceneNames name, Sky sky, SoundClip tune, SoundClip outdoors)
     {

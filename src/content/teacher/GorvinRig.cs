@@ -6,6 +6,7 @@ namespace Hexbury.Content.Teacher;
 public static class GorvinRig
 {
     const float WalkSpeed = 1.1f;
+    const float FeetRange = 12;
 
     public static GorvinAnimationController Build(Place place, Gorvin_Enemy_States state = Gorvin_Enemy_States.Idle)
     {
@@ -13,11 +14,7 @@ public static class GorvinRig
         var figure = root.Add(GorvinFigure.Build());
         root.Add(new CapsuleVolume { Radius = 0.3f, Height = 1.5f, Centre = Space.Up * 0.78f });
         root.Add(new NavAgent { Speed = WalkSpeed });
-        figure.Add(new Footfalls
-        {
-            Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 12 }),
-            Step = Sounds.Footstep,
-        });
+        figure.Add(VexaRig.Feet(root, Sounds.Footstep, FeetRange));
         var gorvin = root.Add(new GorvinAnimationController
         {
             animator = figure.Get<StateAnimator>(),

@@ -2,6 +2,8 @@ namespace Hexbury.Content.Teacher;
 
 public static partial class VexaRig
 {
+    const float DustTime = 1.2f;
+
     static void AddActing(NeighbourController vexa, SceneObject body, SceneObject figure)
     {
         vexa.EnemyAnimator = figure.Get<StateAnimator>();
@@ -41,6 +43,11 @@ public static partial class VexaRig
             clipOnGetup = Lines.Groan,
         });
 
+        // She raises a puff of dust where she hits the floor: the clips of her falls call for it as she lands.
+        var dust = figure.Add(Effects.Puff(Palette.Stone, 1.3f)).Hidden();
+        dust.LocalPosition = Space.Up * 0.15f;
+        figure.Add(new SimpleAnimationEvents { particleObject = dust, particleDuration = DustTime });
+
         // The first two stand two steps of a throw out from her solid, so that a hit counts before the thing bounces off.
         AddTarget(Constant.TAG.BODY, vexa.Owner, new CapsuleVolume { Radius = 0.5f, Height = 1.75f, Centre = Space.Up * 0.6f });
         AddTarget(Constant.TAG.FACE, vexa.Owner, new SphereVolume { Radius = 0.48f, Centre = Space.Up * 1.65f });
@@ -58,6 +65,17 @@ public static partial class VexaRig
         }
     }
 
+    const float FeetRange = 15, OtherFootPitch = 0.92f;
+
+    /// <summary>A sound at each foot's fall; the second foot a shade lower, so that a walk does not sound like a clock.</summary>
+    internal static Footsteps Feet(SceneObject root, SoundClip step, float range)
+    {
+        var feet = root.AddChild("Feet");
+        SoundSource Foot(string name, float pitch) =>
+            feet.AddChild(name).Add(new SoundSource { Clip = step, Pitch = pitch, Spatial = 1, FarDistance = range });
+        return new Footsteps { footstep1 = Foot("First", 1), footstep2 = Foot("Second", OtherFootPitch) };
+    }
+
     static void AddVoice(NeighbourController vexa, SceneObject figure)
     {
         var root = vexa.Owner;
@@ -67,11 +85,7 @@ public static partial class VexaRig
         vexa.dialogueOnCatchPlayer = Lines.Catches;
         vexa.dialoguesOnPlayerEscape = [Lines.Alert, .. Lines.Escapes];
         Mouth("Muttering", 1).Owner.Add(new RandomSounds { duringPatroling = Lines.Mutters });
-        figure.Add(new Footfalls
-        {
-            Source = root.AddChild("Feet").Add(new SoundSource { Spatial = 1, FarDistance = 15 }),
-            Step = Sounds.HeelStep,
-        });
+        figure.Add(Feet(root, Sounds.HeelStep, FeetRange));
         figure.Add(new SituationSounds
         {
             mAudioSource = Mouth("Cries", 0.7f),

@@ -3,6 +3,18 @@ namespace Hexbury.Tests;
 public sealed class EffectTests : SceneTest
 {
     [Fact]
+    public void AWiredLineIsTypedAfresh()
+    {
+        var label = Spawn(new Label { Text = "Old words" });
+        var typer = label.Owner.Add(new TypeWritterEffect { TimeForExecution = 1 });
+        new EditorEvent().Call(typer, nameof(typer.SetText), "Hello").Raise();
+        Pass(0.5f);
+        Assert.Equal("Hel", label.Text);
+        Pass(0.6f);
+        Assert.Equal("Hello", label.Text);
+    }
+
+    [Fact]
     public void TypingKeepsItsTimeWhilePausedHoweverLongTheLine()
     {
         var label = Spawn(new Label());
@@ -62,5 +74,62 @@ public sealed class EffectTests : SceneTest
 
         Assert.Single(World.Objects, thing => thing.Name == "Heap");
         Assert.Equal([Material.Plain, snow], models.Select(model => model.Material));
+    }
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(100, "0 100")]
+    [InlineData(1000, "0 250 500 750 1000")]
+    public void ACounterCountsUpInItsStepsAndEndsOnTheExactNumber(int target, string shown)
+    {
+        var label = new Label();
+        var seen = new List<string>();
+        Spawn(label).Owner.Add(new NumberCounter { NumberToCount = target });
+        for (var step = 0; step < 10; step++, Step())
+            if (seen.LastOrDefault() != label.Text) seen.Add(label.Text);
+        Assert.Equal(shown, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(14.4f, 0.6f, 0)]
+    [InlineData(15, 1, 0.625f)]
+    public void TheDaysColourJumpsFromTheRiseToTheFallAtItsPeak(float hour, float red, float green)
+    {
+        var sky = Spawn(new Atmosphere());
+        var wall = new Material("Wall");
+        var colours =
+            new mColorValues { colorStartValue = new(0, 0, 0), colorPeakValue = new(1, 0, 0), colorEndValue = new(1, 1, 0) };
+        var cycle =
+            sky.Owner.Add(new DayNightCycle { sky = sky, generalMaterialData = [new() { Mat = wall, colorValues = colours }] });
+
+        cycle.setTime(hour);
+        Assert.Equal(hour, sky.TimeOfDay);
+        Assert.Equal(hour / 24, cycle.Timeline, 0.0001f);
+        Assert.Equal(red, wall.Colour.R, 0.001f);
+        Assert.Equal(green, wall.Colour.G, 0.001f);
+    }
+
+    [Fact]
+    public void APulseThatIgnoresThePauseGoesOnAndSwapsItsPictures()
+    {
+        var (lit, plain) = (new PixelTexture("Lit", 1, 1, () => [0]), new PixelTexture("Plain", 1, 1, () => [0]));
+        var picture = new Picture();
+        Spawn(picture).Owner.Add(new TransitionScale1
+        {
+            from = new Vector3(1.5f),
+            to = Vector3.One,
+            duration = 0.5f,
+            Looptype = Looping.None,
+            isIgnoreTimeScale = true,
+            One = lit,
+            two = plain,
+        });
+        Clock.Scale = 0;
+        Pass(0.25f);
+        Assert.Equal((lit, Colour.Hex("#43FF00")), (picture.Texture, picture.Colour));
+        Pass(0.5f);
+        Assert.Equal((plain, Colour.White), (picture.Texture, picture.Colour));
+        Assert.InRange(picture.Owner.LocalScale.X, 1.01f, 1.49f);
+        Pass(0.5f);
+        Assert.Equal(lit, picture.Texture);
     }
 }

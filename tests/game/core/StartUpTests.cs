@@ -1,3 +1,5 @@
+using Hexbury.Content;
+
 namespace Hexbury.Tests;
 
 public sealed class StartUpTests : MenuTest
@@ -18,6 +20,20 @@ public sealed class StartUpTests : MenuTest
         Assert.True(SceneNames.IntermediateToMenu.IsCurrent);
         Pass(0.2f);
         Assert.True(SceneNames.LevelSelectionScreen.IsCurrent);
+    }
+
+    [Fact]
+    public void TheMenuTuneWaitsOutTheSplashAndStaysFromTheFirstMenuOn()
+    {
+        var music = World.FindNamed(Residents.Path)!.Child("Menu music");
+        Enter(SceneNames.SplashScene);
+        Assert.False(music.Shown);
+
+        Enter(SceneNames.LevelSelectionScreen);
+        Pass(1);
+        Assert.True(music.Shown && music.Get<SoundSource>() is { IsPlaying: true, Volume: > 0 });
+        Enter(SceneNames.SplashScene);
+        Assert.True(music.Shown);
     }
 
     [Fact]

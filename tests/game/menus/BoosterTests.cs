@@ -22,6 +22,28 @@ public sealed class BoosterTests : PlayerTest
         Assert.Equal((false, 1), (Constant.isUnlimitedEnergyBoosterActive, Constant.bonusHintsMultiplier));
     }
 
+    [Theory]
+    [InlineData(BoosterType.RefillEnergy)]
+    [InlineData(BoosterType.GoldenKey)]
+    [InlineData(BoosterType.SneezingGasBooster)]
+    [InlineData(BoosterType.DancingGasBooster)]
+    public void EachBoosterDoesWhatItsButtonPromises(BoosterType type)
+    {
+        Game.neighbor.Show();
+        Energy.ConsumeEnergy(60);
+        var button = Game.mhud.Owner.GetBelow<BoosterButtonHandler>();
+        Game.mhud.ToggleHudItems(true);
+        Game.mhud.InitBoosterButton(type, Badges.Gift);
+        Pass(0.5f);
+        button.ApplyBooster();
+        Pass(4);
+        Assert.Equal(type == BoosterType.RefillEnergy, Energy.currentEnergy == Energy.maxEnergy);
+        Assert.Equal(type == BoosterType.GoldenKey,
+            Child.itemsHolder.HasItemInHand(ItemName.GOLDENKEY) || Slots.IsItemInInventory((int)ItemName.GOLDENKEY));
+        Assert.Equal(type is BoosterType.SneezingGasBooster or BoosterType.DancingGasBooster,
+            Game.boosterController.isBoosterState);
+    }
+
     [Fact]
     public void OffersNeverRepeatInAPopupNeverRunDryAndComeRoundToEveryBooster()
     {

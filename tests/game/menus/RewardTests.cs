@@ -61,7 +61,7 @@ public class RewardTests : MenuTest
         shop.SelectHairStyle(2);
         shop.SelectHairStyle(2);
         var baby = World.Get<CustomizeCharacter>();
-        Assert.Equal((left, worn == 0), (Wallet.Coins, shop.NotEnoughCoinsGM.Shown));
+        Assert.Equal((left, worn == 0), (Wallet.Coins, World.Find<BuyMoreCoins>() != null));
         Assert.Same(baby.Hairs[worn], baby.HairsMaterial.Texture);
     }
 

@@ -83,11 +83,29 @@ public sealed class SelectionTests : MenuTest
         Assert.Equal((1, Colour.White), (story.CurrentPage, story.Buttons[3].Owner.Get<Picture>().Colour));
     }
 
-    /// <summary>Four ordinary levels, of which the player has reached the second.</summary>
-    static LevelSelectionScreen ShowBoard()
+    [Fact]
+    public void ASpecialLevelOpensForOneAdvertAloneAndTurnsGoldOncePlayed()
+    {
+        Wallet.Stock.currentStars = 100;
+        ShowBoard(special: 3);
+        Assert.False(CanClick("Unlock by stars"));
+        Click("Unlock by adverts");
+        WatchAdvert();
+        Assert.Equal((3, 100), (Reached, Wallet.Stars));
+
+        PreferenceManager.setLevelLockingIndexEP(1, 4);
+        var card = World.Get<SpecialLevelScreen>();
+        card.UnlockingEffect();
+        Assert.Same(card.hiddenObj, card.Owner.Get<Picture>().Texture);
+        Assert.False(card.unlockByRads.Shown || card.lockOverlay.Shown);
+    }
+
+    /// <summary>Four levels, of which the player has reached the second.</summary>
+    static LevelSelectionScreen ShowBoard(int special = 0)
     {
         var episode = EpisodeMetaManager.instance.GetSpecificEpisodeMeta(1);
-        episode.epLevels = [.. Enumerable.Range(0, 4).Select(_ => new LevelsList { unlockByRadsCount = 2 })];
+        episode.epLevels =
+            [.. Enumerable.Range(1, 4).Select(level => new LevelsList { unlockByRadsCount = 2, isSpecialLevel = level == special })];
         PreferenceManager.setLevelLockingIndexEP(1, 2);
         var (screen, selection) = (Kit.Screen("Board"), new LevelSelectionScreen());
         var (row, header) = (screen.AddRow(), screen.AddHeaderStrip());

@@ -74,4 +74,19 @@ public sealed class StoreTests : MenuTest
         MainMenu.Instance.TeaserModeButtonPressed();
         Assert.Equal(100, Wallet.Coins);
     }
+
+    [Fact]
+    public void APlayerShortOfTheMatchFeeIsPointedToTheLevels()
+    {
+        Wallet.Stock.currentCoins = 10;
+        Enter(SceneNames.Menu);
+        Click("Versus");
+        Click("Find a match");
+        Click("Play levels");
+        Assert.True(CanClick("To the levels") && !CanClick("Play levels"));
+        Click("To the levels");
+        Pass(1.5f);
+        Assert.Equal(nameof(SceneNames.LevelSelectionScreen), $"{SceneLoader.Current}");
+        Assert.Equal(10, Wallet.Coins);
+    }
 }

@@ -99,7 +99,9 @@ public sealed class TeaserTests : SceneTest
     public void EveryStateHasAClipAndEveryCueAReceiver()
     {
         Assert.All(Enum.GetValues<TeaserModeAnimations>(), state => Assert.True(Vexa.Graph.HasClipFor("State", (int)state)));
-        Assert.All(Vexa.Clips.SelectMany(clip => clip.Cues.Concat(clip.LeavingCues)).Where(cue => cue.Operation != Gait.Footstep),
+        // Her feet make no sound in the classroom.
+        Assert.All(Vexa.Clips.SelectMany(clip => clip.Cues.Concat(clip.LeavingCues))
+                .Where(cue => cue.Operation is not (Gait.Footstep or Gait.FirstFoot or Gait.SecondFoot)),
             cue => Assert.Contains(Vexa.Owner.Components, part => Operations.Has(part, cue.Operation, cue.Argument)));
     }
 

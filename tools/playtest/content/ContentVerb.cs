@@ -54,6 +54,9 @@ sealed class ContentVerb : IVerb
             rule.GetType().Name);
 
         var placed = content.All<Component>().Select(component => component.GetType()).ToHashSet();
+        // The booster button makes the chosen booster when the level runs.
+        if (placed.Contains(typeof(BoosterButtonHandler)))
+            placed.UnionWith(Enum.GetValues<BoosterType>().Select(Booster.Of).OfType<Booster>().Select(booster => booster.GetType()));
         var unplaced = System.Reflection.Assembly.Load("Hexbury.Game").GetTypes()
             .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !placed.Any(type.IsAssignableFrom));
         foreach (var folder in unplaced.Where(Works).GroupBy(type => type.Namespace).OrderBy(folder => folder.Key))

@@ -49,12 +49,26 @@ static class MenuTour
         ("egg", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<LevelScreenUIHandler>()
             .chapterScroller.FractionX = 1)),
         ("trailer", () => Then(SceneNames.LevelSelectionScreen, () => World.Get<EpisodeManager>().ViewEpisodeTrailer())),
+        ("special", () => InEpisode(3, reached: 2)),
+        ("special played", () => InEpisode(3, reached: 4)),
         ("baby", () => Then(SceneNames.Menu, () =>
         {
             World.Add(BabyShop.Build().Owner).Show();
             Pass(0.5f);
             Press("Skin 2", "Extras", "Extra 1", "Diapers", "Diaper 1", "Hair", "Hair 2", "Extras", "Extra 2", "Hair");
         })),
+        ("versus short", () => ShortOfTheFee()),
+        ("earn coins", () =>
+        {
+            ShortOfTheFee();
+            Press("Play levels");
+        }),
+        ("baby short", () => ShortInBoutique()),
+        ("baby store", () =>
+        {
+            ShortInBoutique();
+            Press("Coins store");
+        }),
     ];
 
     static void Press(params string[] buttons)
@@ -82,6 +96,31 @@ static class MenuTour
         Pass(0.2f);
         while (World.Find<ScenePreparer>()?.curtain is { Alpha: 1 }) World.Step();
         Pass(seconds - 0.2f);
+    }
+
+    static void ShortOfTheFee() => Then(SceneNames.Menu, () =>
+    {
+        Wallet.Stock.currentCoins = 10;
+        Press("Versus", "Find a match");
+    });
+
+    static void ShortInBoutique() => Then(SceneNames.Menu, () =>
+    {
+        Wallet.Stock.currentCoins = 5;
+        World.Add(BabyShop.Build().Owner).Show();
+        Pass(0.5f);
+        Press("Hair", "Hair 3");
+    });
+
+    static void InEpisode(int episode, int reached)
+    {
+        Enter(SceneNames.LevelSelectionScreen, 2.5f, () =>
+        {
+            PreferenceManager.setEPUnlockedStatus(episode, 2);
+            PreferenceManager.setLevelLockingIndexEP(episode, reached);
+        });
+        Press($"Episode {episode}");
+        Pass(0.6f);
     }
 
     static void Then(SceneNames scene, Action open)

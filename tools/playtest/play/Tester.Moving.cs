@@ -11,7 +11,8 @@ sealed partial class Tester
 
     public SceneObject Eyes => Camera.Main?.Owner ?? throw new PlayFailure("expected a camera to look through");
 
-    public CharacterMotor Body => Eyes.FindAbove<CharacterMotor>()
+    // A set-piece camera may have his view for a while, but he keeps his body.
+    public CharacterMotor Body => Camera.Main?.Owner.FindAbove<CharacterMotor>()
         ?? Game.OrNone()?.multiplayerControlerAdpter?.Owner.Get<CharacterMotor>()
         ?? World.FindTagged("Player")?.Find<CharacterMotor>()
         ?? throw new PlayFailure("expected a body to walk with");

@@ -5,6 +5,9 @@ public sealed record Gait
 {
     public const string Footstep = "FootStepsSound";
 
+    /// <summary>The cues of each foot in turn, for a figure that sounds its feet apart.</summary>
+    public const string FirstFoot = nameof(Footsteps.playFootStepSound), SecondFoot = nameof(Footsteps.FootStep02);
+
     public static Gait Walk { get; } = new();
 
     public static Gait Run { get; } = new()
@@ -41,7 +44,7 @@ public sealed record Gait
     /// Makes the act loop in this gait, carrying its present pose. On the spot, it does not keep pace with real travel.
     /// </summary>
     public Act Loop(Act act, Func<Stance, float, Stance>? flourish = null, bool onTheSpot = false) => act.Loop()
-        .Covering(onTheSpot ? 0 : Speed).Cue(Footstep).Cue(Footstep, after: Seconds / 2)
+        .Covering(onTheSpot ? 0 : Speed).Cue(FirstFoot).Cue(SecondFoot, after: Seconds / 2)
         .During(Seconds, (pose, t) => flourish?.Invoke(At(pose, t), t) ?? At(pose, t));
 
     public Stance At(Stance pose, float t)

@@ -40,7 +40,7 @@ public static class VexaHunting
         .Shake(0.25f, 0.6f).Cue("EnableCameraFail")
         .Snap(s => s.Bow(26).Feet(0.05f).RightFoot(0.05f, 0, 0.25f).Head(-14).Stretch(0.4f).Arms(Claw.Moved(0, -0.1f, 0.12f))
         .Face(Faces.Yelling))
-        .Cue(Gait.Footstep).Shake(0.8f)
+        .Cue(Gait.FirstFoot).Shake(0.8f)
         .To(0.4f, s => s.Bow(18).Head(-4, 0, 8).Stretch(0).Left(Arm.OnHip).Right(Arm.Chest(0.24f, 0.06f, 0.36f).PalmOut.Pointing)
         .Face(Faces.Wicked))
         .Loop().Swing(3, 0.15f, s => s.Right(s.RightArm.Moved(0.06f, 0, 0).Tipped(0, 0, -22)).Head(-4, -5, 8),

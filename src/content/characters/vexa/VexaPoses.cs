@@ -51,7 +51,7 @@ public static class VexaPoses
             for (var i = 0; i < times; i++)
             {
                 act.To(0.19f, i % 2 == 0 ? raised : raised.Mirrored, Pace.SlowDown)
-                    .To(0.09f, pose.Hips(0, -0.12f, -0.04f).Stretch(-0.5f), Pace.SpeedUp).Cue(Gait.Footstep).Hold(0.05f);
+                    .To(0.09f, pose.Hips(0, -0.12f, -0.04f).Stretch(-0.5f), Pace.SpeedUp).Cue(Gait.FirstFoot).Hold(0.05f);
             }
             return act.To(0.15f, pose);
         }

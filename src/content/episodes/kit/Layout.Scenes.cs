@@ -6,6 +6,10 @@ public sealed partial class Layout
     const int CaptionOrder = 5;
     const int FadeOrder = 6;
     const float LingeringTime = 1;
+    const float TitleFade = 1.5f;
+
+    /// <summary>Seconds a letter, as the opening's line is typed out.</summary>
+    const float TypingPace = 0.03f;
 
     readonly HashSet<Act> acts = [];
     int shots;
@@ -29,18 +33,23 @@ public sealed partial class Layout
         (Data.hasGenericAnimationCinematics, Data.fullScreenEndTaskNum, Data.canSkipeCinematic) = (true, 0, false);
         Data.NeighbourStartPosition = Root.AddChild("Her start", from ?? at);
         var card = Caption(caption);
-        opening.Begun.Reveal(card);
+        var typer = card.GetBelow<Label>().Owner.Add(new TypeWritterEffect { TimeForExecution = caption.Length * TypingPace });
+        AddTitle(card);
+        opening.Begun.Reveal(card).Call(typer, nameof(typer.SetText), caption);
         Opened.Hide(card);
         Root.Add(new CurtainUp { Point = opening.Point, Opened = Opened.Trigger });
         return opening;
     }
 
     /// <summary>
-    /// Something calls her from her tasks. She keeps her eyes open, and goes back to them when the act is over.
+    /// Something calls her from her tasks. She keeps her eyes open, and goes back to them when the act is over. A point of
+    /// another sort may be given, such as one that she walks to unwatched.
     /// </summary>
-    public Visit Lure(Moment when, Place at, Act act)
+    public Visit Lure(Moment when, Place at, Act act, RedirectToMe? point = null)
     {
-        var lure = NewVisit(new RedirectToMe { shouldContinueMovementOnReachNavigation = true }, at, act);
+        point ??= new RedirectToMe();
+        point.shouldContinueMovementOnReachNavigation = true;
+        var lure = NewVisit(point, at, act);
         (lure.Point.shouldDetectOnStartNavigation, lure.Point.shouldDetectOnReachNavigationPoint) = (true, true);
         when.Show(lure.Point.Owner);
         return lure;
@@ -96,6 +105,20 @@ public sealed partial class Layout
         var card = screen.AddCell(900, 76).At(Anchor.Bottom, 0, 28).Popping();
         card.AddText(text, 28, 860, 64).Bold().At(0, 3);
         return screen;
+    }
+
+    /// <summary>The mission's name, which comes and goes as the curtain rises.</summary>
+    static void AddTitle(SceneObject screen)
+    {
+        var title = screen.AddCell(580, 150).Named("Title").At(Anchor.Top, 0, -72).With(new UiGroup { Alpha = 0 });
+        title.With(new LevelBill
+        {
+            number = title.AddRibbon("", Tone.Orange, 260),
+            title = title.AddHeading("", 36, 420).Aligned(Anchor.Left).At(Anchor.Left, 140, -16),
+            episodeName = title.AddText("", 19, 420).Tinted(Tones.Faded).Aligned(Anchor.Left).At(Anchor.Left, 140, -54),
+            picture = title.AddPicture(null, 110).At(Anchor.Left, 16, -10),
+        });
+        title.With(new ScreenFader { fadeDuration = TitleFade });
     }
 
     internal int NextShot() => ++shots;

@@ -12,6 +12,7 @@ public sealed class Visit
     readonly Layout layout;
     readonly Act act;
     readonly SceneObject cameras;
+    SceneObject? latest;
     int cuts;
 
     internal Visit(Layout layout, RedirectToMe point, Place place, Act act)
@@ -54,6 +55,14 @@ public sealed class Visit
 
     public Visit Cut(string mark, Shot shot) => Cut(At(mark), shot);
 
+    /// <summary>Jolts the camera of the latest cut at a mark, as she catches the prank out.</summary>
+    public Visit Jolt(string mark, float degrees)
+    {
+        var busted = latest!.Add(new EnablePrankDetectBustedCam { bustedCam = latest });
+        At(mark).Call(busted, nameof(busted.CameraShake), degrees);
+        return this;
+    }
+
     public Visit Says(string mark, SoundClip line)
     {
         At(mark).Say(line);
@@ -73,7 +82,7 @@ public sealed class Visit
 
     internal SceneObject Camera(Shot shot)
     {
-        var camera = cameras.AddChild($"Shot {++cuts}", shot.Eye, Space.Facing(shot.Target - shot.Eye).Angles);
+        var camera = latest = cameras.AddChild($"Shot {++cuts}", shot.Eye, Space.Facing(shot.Target - shot.Eye).Angles);
         camera.Add(new Camera { FieldOfView = shot.FieldOfView, Order = CameraOrder + layout.NextShot(), Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen) });
         camera.Add<SoundListener>();
         camera.Add(new MoveTween { EndPos = Numbers.Mix(shot.Eye, shot.Target, Creep), time = CreepSeconds, EaseType = Ease.OutSine, ignoreTimeScale = false });

@@ -29,8 +29,8 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
 
         var bowl = m.Spot(new BreakfastLvlManager { itemName = ItemName.BOWL_WITH_CEREALS }, "Her porridge", table,
             new Vector3(0.5f, 0.3f, 0.5f));
-        var salted = bowl.Takes(salt).Reveal(m.Prop(Heap(Palette.White), table)).Forbid(bowl.Placer);
-        var spoiled = bowl.Mistakes(chilli).Reveal(m.Prop(Heap(Palette.Red), table)).Forbid(bowl.Placer);
+        var salted = bowl.Takes(salt).Reveal(m.Prop(Heap(Palette.White), table)).Close(bowl);
+        var spoiled = bowl.Mistakes(chilli).Reveal(m.Prop(Heap(Palette.Red), table)).Close(bowl);
         var rung = m.Used(m.Prop(Bell, Hall.Table.Ahead(0.1f)), "Breakfast bell", new Vector3(0.35f), allowedBy: salted)
             .Play(Sounds.DoorBell);
 
@@ -53,7 +53,7 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
             .After(0.3f).Reveal(m.Prop(Mess, table));
 
         m.FoundOut(after: spoiled.After(1), from: chair.Beside(2), at: chair, Sniffing, Shot.Medium.Seated.Around(44))
-            .Says("sniff", Lines.Huh).Cut("glare", closeUp).Says("glare", Lines.Catches[0]);
+            .Says("sniff", Lines.Huh).Cut("glare", closeUp).Jolt("glare", 4).Says("glare", Lines.Catches[0]);
     }
 
     protected override SceneObject Emblem()

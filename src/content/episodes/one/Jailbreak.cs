@@ -8,6 +8,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 {
     const int SecondsBetweenVisits = 240;
     const float HeadStart = 5.5f;
+    const float LeapTime = 0.3f;
+    const float ExitSize = 26;
 
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
@@ -34,7 +36,8 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var cageKey = m.Item(DoorKeys.CageKey, cupboard);
 
         var cage = m.Prop(Cage(out var door, out var padlock), Cell);
-        var opened = m.Vanished(padlock.Owner).Call(door, nameof(door.InterActDoorRemoteCall)).Play(Sounds.Meow, Cell);
+        var opened = m.Moment("Cage opened").Call(door, nameof(door.InterActDoorRemoteCall)).Play(Sounds.Meow, Cell);
+        FreeingLatch(m, door, unlocked: m.Vanished(padlock.Owner), opened);
         var captive = m.Prop(Whiskers.Figure(), Cell.Up(CageFloor));
         var armful = Whiskers.Item.PickUp(new LevelBasedItemCollectionWithEvents());
         var cat = m.Item(Whiskers.Item, armful, Cell.Up(CageFloor));
@@ -54,6 +57,12 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         armful.onSelect.Show(street);
         armful.onDrop.Hide(street);
 
+        // From the moment he has Whiskers, the radar shows the way out until he is through the gate.
+        var wayOut = m.Root.AddChild("Way out", Doors.Gate.Outside).Trigger(Doors.Gate.Width + 2, 2, 1.5f).Hidden();
+        wayOut.Add(new RadarMarker { Icon = Badges.Seal(Icon.Exit, Tone.Green), Size = ExitSize });
+        wayOut.Add<RadarTutorial>();
+        cat.Taken.Show(wayOut);
+
         var chase = m.Root.AddChild("Chase").Add<EnableTeacherChase>().Owner;
         var heard = cat.Taken.Play(Sounds.Meow).After(HeadStart).Or(m.Reached(Hall.Centre.Ahead(2.5f), 1.5f, from: cat.Taken));
         heard.Unless(escaped).Play(Sounds.Meow).Reveal(chase);
@@ -67,13 +76,23 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         m.Step("Find the blue key to the cellar", doneBy: blueKey.Taken.Or(opened),
             [m.Pick("It is by her armchair.", "It is in the bathroom upstairs.", "It is on her desk.")],
                 offer: DoorKeys.LockPick);
-        m.Step("Unlock the cellar, and then the cage", doneBy: opened, ["The cellar door is behind the stairs."]);
+        m.Step("Unlock the cellar, and then the cage", doneBy: opened,
+            ["The cellar door is behind the stairs.", "With the padlock off, lift the latch."]);
         m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken,
             ["Her small view shows where she is. He will be loud."]);
         m.Step("RUN! Carry him out through the gate", doneBy: escaped, ["She won't give up. Don't stop, and don't hide."]);
 
         Revenge(m, escaped);
         if (m.IsTutorial) Teach(m);
+    }
+
+    /// <summary>Once the padlock is off, the latch is the player's to lift. Only then does the door swing.</summary>
+    static void FreeingLatch(Layout m, CageDoorInteraction door, Moment unlocked, Moment opened)
+    {
+        door.isInteractable = false;
+        var latch = m.Workplace(new FreeCat(), "Let Whiskers out", Cell.Ahead(1), 1.8f);
+        unlocked.Reveal(latch.Owner);
+        latch.interactionBtn!.Get<Button>().Shows(opened.Trigger).Hides(latch.Owner, latch.interactionBtn);
     }
 
     protected override SceneObject Emblem()
@@ -93,18 +112,30 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             .Says("coax", Coaxing).Cut("hit", Shot.Medium with { FieldOfView = 55 }).Says("hit", Lines.Scream)
             .Cut("down", new Shot(new(0.3f, 1, 2.2f), new(0, 0.95f, -0.35f), 46)).Says("down", Lines.Groan);
 
-        var waiting = m.Prop(Whiskers.Figure(), seat.Turned(-110));
+        var (waiting, leap) = Pounce(m, seat.Turned(-110), mark.Offset(0, 1.25f, 0.35f));
         var clinging = m.Worn(Props.Make(Whiskers.Clinging), "Head", new Vector3(0, 0.1f, 0.2f));
         var fur = m.Worn(Effects.Smoke(Whiskers.Fur, 0.9f), "Head");
         payoff.Begun.Reveal(waiting);
-        payoff.At("hit", -0.3f).Play(Sounds.Meow).Play(Sounds.Whoosh)
-            .Move(waiting, mark.Offset(0, 1.25f, 0.35f).Position, 0.3f, Ease.OutQuad);
-        payoff.At("hit").Hide(waiting).Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1)
-            .Play(Sounds.Meow);
+        payoff.At("hit", -LeapTime).Play(Sounds.Meow).Play(Sounds.Whoosh).Enable(leap);
+        payoff.At("hit").Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1).Play(Sounds.Meow);
         payoff.At("down").Hide(clinging, fur).Play(Sounds.Bonk)
             .Show(m.Worn(Props.Make(Scratches), "Head"), m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f),
                 m.Worn(Whiskers.Figure().Scaled(0.8f), "Head", new Vector3(0, 0.33f, 0.02f)))
             .After(2).Play(Sounds.Meow);
+    }
+
+    /// <summary>Whiskers waiting on his seat, and his leap at her face, at the end of which he is gone from it.</summary>
+    static (SceneObject, ClipAnimator) Pounce(Layout m, Place seat, Place face)
+    {
+        var waiting = m.Prop(new SceneObject("Pounce"), seat);
+        waiting.Add(Whiskers.Figure()).Named("Cat");
+        var jump = Vector3.Transform(face.Position - seat.Position, Quaternion.Inverse(seat.Rotation));
+        var leap = new MotionClip("Leap", LeapTime, Track.Move("Cat", (0, Vector3.Zero), (LeapTime, jump)).Paced(Pace.SlowDown))
+        {
+            Cues = [new Cue(LeapTime - Clock.Step, nameof(AnimationEventsProps.TOObject))],
+        };
+        waiting.Add(new AnimationEventsProps());
+        return (waiting, waiting.Add(new ClipAnimator { Clips = [leap] }));
     }
 
     static void Teach(Layout m)

@@ -65,9 +65,16 @@ static class PaperGhostProps
     static readonly Arm OnBook = Arm.Chest(0.14f, -0.14f, 0.36f).Upright.Gripping;
     static readonly Arm Feeling = Arm.Chest(0.5f, 0.2f, -0.1f).PalmOut.Open;
 
+    const float SnipTime = 0.1f;
+
+    // The blades close at every other key, and each closing snips.
     static readonly MotionClip Snips = new("Snips", CuttingTime,
         Track.Turn("Round", (0, Vector3.Zero), (CuttingTime, new Vector3(0, 360, 0))).Paced(Pace.Even),
-        Track.Size("Blades", [.. Enumerable.Range(0, 19).Select(i => (i * 0.1f, new Vector3(i % 2 == 0 ? 1 : 0.3f, 1, 1)))]));
+        Track.Size("Blades", [.. Enumerable.Range(0, 19).Select(i => (i * SnipTime, new Vector3(i % 2 == 0 ? 1 : 0.3f, 1, 1)))]))
+    {
+        Cues = [.. Enumerable.Range(0, 9)
+            .Select(i => new Cue((2 * i + 1) * SnipTime, nameof(PropSoundEffects.PlaySoundEffect), 0))],
+    };
 
     static readonly MotionClip Swaying = new("Swaying", 1.6f,
         Track.Turn("Paper", (0, new Vector3(0, -14, -5)), (0.8f, new Vector3(0, 14, 5)), (1.6f, new Vector3(0, -14, -5))))
@@ -103,7 +110,8 @@ static class PaperGhostProps
         var work = new SceneObject("Snipping");
         work.AddChild("Round").Add(Toolbox.Scissors.Model()).At(0.2f, 0.03f, 0).Named("Blades");
         work.Add(new ClipAnimator { Clips = [Snips] });
-        work.Add(new SoundSource { Clip = Sounds.Snip, Loop = true, PlayOnEnable = true });
+        work.Add<SoundSource>();
+        work.Add(new PropSoundEffects { propClips = [Sounds.Snip] });
         return work;
     }
 

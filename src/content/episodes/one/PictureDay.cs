@@ -7,6 +7,7 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
     "Vexa is having her portrait taken for the school hall. Mix some dye into her shampoo and make it a colourful one.")
 {
     const int FlashOrder = 7;
+    const float HumDelay = 0.4f;
 
     static readonly Place Washing = Bathroom.AtTub with { Yaw = 10 };
     static readonly Place Posing = new(-3.6f, 0, 28.2f);
@@ -29,8 +30,8 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
 
         var spot = m.Spot("Bath table", table);
         var stood = spot.Takes(shampoo);
-        var ready = spot.Takes(dye, after: stood).Forbid(spot.Placer);
-        var pampered = spot.Mistakes(tonic, after: stood).Unless(ready).Forbid(spot.Placer);
+        var ready = spot.Takes(dye, after: stood).Close(spot);
+        var pampered = spot.Mistakes(tonic, after: stood).Unless(ready).Close(spot);
 
         var mixed = m.Moment("Mixed");
         var pourer = m.Prop(Pouring(), table with { Yaw = 0 });
@@ -49,6 +50,12 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
             [m.Pick("Try the lockers in the gym.", "It stands beside her bed.")]);
         m.Step("Stand the shampoo on the table by the bath", doneBy: stood, ["The bathroom is upstairs, over the study."]);
         m.Step("Put the dye beside it, and pour it in", doneBy: mixed, ["Hold the pink bottle and look at the little table."]);
+
+        // She sings whenever she comes in to wash, which warns a player at the bath table, until something is poured in.
+        var bathroom = Plan.Bathroom;
+        var humming = m.Root.AddChild("Humming", bathroom.Centre).Trigger(bathroom.Area.Width - 1, 2, bathroom.Area.Height - 1);
+        humming.Add(new PlaySoundAtPoint { audioToPlay = Lines.Song, WaitToPlayDialogue = HumDelay, IsRepititive = true });
+        mixed.Or(pampered).Hide(humming);
 
         Wash(m, after: mixed.After(2.6f));
 
@@ -116,14 +123,27 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
         wash.Cut(outside, Outdoors(new(new(1.4f, 1.6f, 3.4f), new(2.4f, 1.3f, -0.6f), 62))).Cut(snapped, Outdoors(Portrait));
 
         var flash = snapped.After(Photographed.TimeOf("flash"));
-        var glare = m.Root.Add(Kit.Screen("Flash", FlashOrder));
-        glare.AddWash(Palette.White.WithAlpha(0.85f));
-        flash.Play(Sounds.Shutter).Reveal(glare).After(0.15f).Hide(glare);
+        var glare = m.Root.Add(Kit.Screen("Flash", FlashOrder + 1));
+        var print = m.Root.Add(PrintBorder()).Hidden();
+        glare.Add(new FadeInOut { flash = glare.AddWash(Palette.White.WithAlpha(0)), startDelay = 0, Border = print });
+        flash.Play(Sounds.Shutter).Reveal(glare);
         wash.Cut(flash, Outdoors(Tall));
 
         static Shot Outdoors(Shot shot) => shot with { Eye = FromBath(shot.Eye), Target = FromBath(shot.Target) };
 
         static Vector3 FromBath(Vector3 point) => Washing.ToLocal(Posing.Offset(point.X, point.Y, point.Z).Position);
+    }
+
+    /// <summary>The edge of a school photograph, round what the camera took.</summary>
+    static SceneObject PrintBorder()
+    {
+        const float Edge = 30, Foot = 96, Across = 4000;
+        var print = Kit.Screen("School photograph", FlashOrder);
+        foreach (var (anchor, width, height) in new[]
+            { (Anchor.Top, Across, Edge), (Anchor.Bottom, Across, Foot), (Anchor.Left, Edge, Across), (Anchor.Right, Edge, Across) })
+            print.AddSurface(null, width, height).Tinted(Palette.Cream).At(anchor);
+        print.AddText("Hexbury School, staff portraits", 30, 900, 50).Bold().Tinted(Palette.Ink).At(Anchor.Bottom, 0, 24);
+        return print;
     }
 
     static ChainedWayPoint Leg(Layout m, Place to, Act act)

@@ -23,18 +23,20 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         m.Routine(TaskName.LookIntoMirror1, TaskName.WatchPortrait1, TaskName.Cooking, TaskName.OpenChest1AndFindItemsPart1);
         m.Treasure(stars: [Cellar.Barrel, Living.Mantelpiece, Bedroom.Nightstand], can: Cellar.Workbench);
 
-        var easels = m.Pick<Place[]>([Hall.Corner, Living.Corner, Dining.Corner, Study.Corner],
-            [Dining.Corner, Landing.Corner, Bedroom.Corner, Plan.Nursery.At(7.9f, 11.8f, -20)]);
+        var easels = m.Pick<Place[]>([Hall.Corner, Living.Corner, Dining.Corner],
+            [Dining.Corner, Landing.Corner, Bedroom.Corner]);
         Moment[] noted =
         [
             .. easels.Select((place, i) =>
                 m.Used(m.Prop(Easel(i, code[i]), place), "Note the number", new Vector3(0.8f, 1.9f, 0.5f)).Play(Sounds.PageTurn)),
+            ShutAway(m, m.Pick(Study.Corner.Turned(45), Plan.Nursery.At(7.9f, 11.8f, -20)), easels.Length, code[^1]),
         ];
 
         m.Root.Add(new StandIn { For = "Safe" });
         var safe = m.Prop(Safe(out var door), Cellar.Safe.Ahead(0.42f));
         var keypad = Keypad.Add(m, code, noted, door);
-        var cracked = keypad.Opened.Play(Sounds.Unlock).Turn(door, new Vector3(0, -115, 0), 1.2f);
+        var hinge = safe.Get<door_op>();
+        var cracked = keypad.Opened.Play(Sounds.Unlock).Call(hinge, nameof(hinge.open));
         m.Lure(keypad.Refused.Play(Sounds.Alarm, Cellar.SafeTop), bySafe, Listening).Says("listen", Lines.Huh);
 
         m.Prop(Necklace(), inSafe.Up(0.12f)).Tag = "Necklace";
@@ -47,10 +49,11 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         var rats = AddRats(m);
         baited.Play(Sounds.Squeak).Hide(rats).Reveal(safe.Add(Feast()));
 
-        m.Step("Four portraits on easels hide the code. Note each number",
+        m.Step("Four portraits hide the code, one in a cabinet. Note each number",
             doneBy: noted.Aggregate((all, next) => all.And(next)).Or(cracked),
             [m.Pick("They are all on the ground floor.", "One is downstairs, and three are upstairs."),
-                m.Pick("Hall, living room, dining room and study.", "Dining room, landing, bedroom and nursery.")]);
+                m.Pick("Hall, living room, dining room, and in a cabinet in the study.",
+                    "Dining room, landing, bedroom, and in a cabinet in the nursery.")]);
         m.Step("Find some cheese in the kitchen", doneBy: cheese.Taken, [m.Pick("Open the fridge.", "Open the pantry.")]);
         m.Step("Crack the safe in the cellar", doneBy: cracked,
             ["The cellar door is behind the hall stairs.", "A wrong code rings the alarm. Type your notes from left to right."]);
@@ -69,10 +72,23 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
     protected override SceneObject Emblem()
     {
         var safe = Safe(out var door);
-        door.LocalEuler = new Vector3(0, -100, 0);
+        door.LocalEuler = new Vector3(0, 100, 0);
         safe.Add(CrownedRat()).At(0, 1.25f, 0).Scaled(3);
         safe.Add(Necklace()).At(0, 0.95f, 0.42f).Scaled(2).LocalEuler = new Vector3(70, 0, 0);
         return safe;
+    }
+
+    /// <summary>The last portrait is kept in a cabinet, which has to be opened before it can be noted.</summary>
+    static Moment ShutAway(Layout m, Place at, int place, char digit)
+    {
+        var cabinet = m.Prop(Cabinet(place, digit, out var door, out var portrait), at);
+        var noted = m.Used(portrait.Hidden(), "Note the number", new Vector3(0.4f, 0.5f, 0.3f)).Play(Sounds.PageTurn);
+        var creak = cabinet.Add(new SoundSource { Clip = Sounds.DoorOpen, Spatial = 1 });
+        // One layout keeps it in a side table and the other in a cupboard; either opens on the portrait.
+        var holder = m.Pick<LevelScripts.Cupboard>(new sideTable(), new Chokey());
+        (holder.door, holder.pics, holder.targetChokey, holder.chokeySound) = (door, portrait, true, creak);
+        m.Nearby(holder, "Open the cabinet", at.Up(0.6f));
+        return noted;
     }
 
     static SceneObject AddRats(Layout m)

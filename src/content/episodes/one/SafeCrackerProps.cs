@@ -80,14 +80,15 @@ static class SafeCrackerProps
         s.Cylinder(Ink, 0.07f, 0.1f).At(0.38f, 0, 0.28f).FourCorners();
     });
 
-    static readonly Mesh Hatch = Shape.Mesh("Safe door", s =>
+    /// <summary>Hung on the right, so that a quarter turn swings it out.</summary>
+    static readonly Mesh Hatch = Shape.Mesh("Safe door", s => s.Group(g =>
     {
-        s.Box(Navy.Lighter(0.18f), 0.88f, 1, 0.08f, 0.03f).At(0.44f, 0, 0);
-        s.Extrude(Gold, Outline.Gear(0.15f), 0.06f).At(0.24f, 0.6f, 0.07f);
-        s.Box(Steel, 0.3f, 0.44f, 0.05f).At(0.64f, 0.42f, 0.05f);
-        s.Slab(Mint, 0.23f, 0.07f, 0.02f).At(0.64f, 0.75f, 0.075f);
-        s.Slab(Ink, 0.06f, 0.05f, 0.03f).At(0.555f, 0.45f, 0.075f).Repeat(3, 0.085f, 0, 0).Repeat(4, 0, 0.07f, 0);
-    });
+        g.Box(Navy.Lighter(0.18f), 0.88f, 1, 0.08f, 0.03f).At(0.44f, 0, 0);
+        g.Extrude(Gold, Outline.Gear(0.15f), 0.06f).At(0.24f, 0.6f, 0.07f);
+        g.Box(Steel, 0.3f, 0.44f, 0.05f).At(0.64f, 0.42f, 0.05f);
+        g.Slab(Mint, 0.23f, 0.07f, 0.02f).At(0.64f, 0.75f, 0.075f);
+        g.Slab(Ink, 0.06f, 0.05f, 0.03f).At(0.555f, 0.45f, 0.075f).Repeat(3, 0.085f, 0, 0).Repeat(4, 0, 0.07f, 0);
+    }).Scale(-1, 1, 1));
 
     static readonly Mesh Stand = Shape.Mesh("Easel", s =>
     {
@@ -101,12 +102,45 @@ static class SafeCrackerProps
     public static SceneObject Safe(out SceneObject door)
     {
         var safe = Props.Make(Strongbox).Solid(1, ShelfHeight, 0.8f).Solid(1, 0.12f, 0.8f, y: 1.13f);
-        door = safe.Put(Hatch, -0.44f, 0.18f, 0.44f).Solid(0.88f, 1, 0.1f, 0.44f);
+        door = safe.Put(Hatch, 0.44f, 0.18f, 0.44f).Solid(0.88f, 1, 0.1f, -0.44f);
+        safe.Add(new door_op { door = door });
         return safe;
     }
 
     /// <summary>A portrait in which she wears one digit of the code as a medal.</summary>
     public static SceneObject Easel(int place, char digit)
+    {
+        var easel = Props.Make(Stand);
+        easel.Add(Portrait(place, digit, 0.62f)).At(0, 1.38f, 0.07f);
+        return easel;
+    }
+
+    /// <summary>A small one, shut away in a cabinet whose door swings open on the way to it.</summary>
+    public static SceneObject Cabinet(int place, char digit, out SceneObject door, out SceneObject portrait)
+    {
+        var cabinet = Props.Make(Carcass).Solid(CabinetWidth, CabinetHeight, CabinetDepth);
+        door = cabinet.AddChild("Hinge", new Vector3(CabinetWidth / 2, 0.06f, CabinetDepth / 2));
+        door.Put(Shape.Mesh("Cabinet door", s =>
+        {
+            s.Box(Walnut.Lighter(0.12f), CabinetWidth - 0.02f, CabinetHeight - 0.1f, 0.035f, 0.015f).At(-CabinetWidth / 2, 0, 0.018f);
+            s.Ball(Gold, 0.025f).At(-CabinetWidth + 0.08f, CabinetHeight / 2 - 0.05f, 0.05f);
+        }));
+        portrait = cabinet.Add(Portrait(place, digit, 0.3f)).At(0, 0.34f, -0.02f);
+        portrait.LocalEuler = new Vector3(-8, 0, 0);
+        return cabinet;
+    }
+
+    const float CabinetWidth = 0.6f, CabinetHeight = 0.8f, CabinetDepth = 0.42f;
+
+    static readonly Mesh Carcass = Shape.Mesh("Cabinet", s =>
+    {
+        s.Box(Walnut, CabinetWidth, 0.06f, CabinetDepth).Repeat(2, 0, CabinetHeight - 0.06f, 0);
+        s.Box(Walnut, 0.04f, CabinetHeight, CabinetDepth).At(CabinetWidth / 2 - 0.02f, 0, 0).MirrorX();
+        s.Box(Walnut.Darker(0.2f), CabinetWidth, CabinetHeight, 0.03f).At(0, 0, -CabinetDepth / 2 + 0.015f);
+        s.Box(Walnut.Darker(0.1f), CabinetWidth + 0.04f, 0.03f, CabinetDepth + 0.04f).Up(CabinetHeight);
+    });
+
+    static SceneObject Portrait(int place, char digit, float width)
     {
         var portrait = Materials.Of(Painter.Texture($"Portrait {place} with {digit}", 192, 288, p =>
         {
@@ -115,9 +149,7 @@ static class SafeCrackerProps
             Keypad.PaintSign(p, place, 96, 234);
             p.Text($"{digit}", Ink, 96, 234, 56);
         }), glow: 0.25f);
-        var easel = Props.Make(Stand);
-        easel.Add(Pictures.Framed(portrait, 0.62f)).At(0, 1.38f, 0.07f);
-        return easel;
+        return Pictures.Framed(portrait, width);
     }
 
     public static SceneObject ScurryingRat()

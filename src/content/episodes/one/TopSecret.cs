@@ -6,6 +6,11 @@ namespace Hexbury.Content.Episodes;
 public sealed class TopSecret() : Mission(1, 10, "Top Secret",
     "Vexa is building something under the house. Get into her secret laboratory and put her on the front page.")
 {
+    const int FlashOrder = 6;
+
+    // As long as the laboratory's first look lasts.
+    const float LookingTime = 4;
+
     public override int Layouts => 2;
 
     protected override void Build(Layout m)
@@ -16,6 +21,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         m.Routine(TaskName.Drinking, TaskName.BrushHair1, TaskName.SitAndReadBook2, TaskName.GangamDance);
         m.Treasure(stars: [Lab.Cabinet, Bathroom.Counter], can: Cellar.Shelf);
         AddFreezer(m);
+        AddSheet(m, Lab.Corner);
 
         var dropped = m.Pick(Bedroom.Centre, Bathroom.Centre);
         var card = m.Prop(KeyCard(), dropped).Trigger(1.2f, 2, 1.2f).Add<CardState>();
@@ -67,7 +73,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         payoff.At("hen").Hide(bolts).Play(Sounds.Magic)
             .Reveal(m.Worn(Props.Make(HenFace), "Head"), m.Worn(Props.Make(HenTail), "Pelvis"));
         payoff.At("lay").Play(Sounds.Pop).Reveal(m.Prop(Egg, stage.Offset(-0.3f, 0, -0.1f)));
-        payoff.At("flash").Play(Sounds.Shutter).Reveal(m.Root.Add(FrontPage()));
+        payoff.At("flash").Play(Sounds.Shutter).Reveal(Flash(m, m.Root.Add(FrontPage()).Hidden()));
     }
 
     protected override SceneObject Emblem()
@@ -75,6 +81,14 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var stage = NewsCamera.Model();
         stage.Put(Card, -0.3f, 0.02f, 0, yaw: 20);
         return stage;
+    }
+
+    /// <summary>The camera's flash, behind which the front page comes up.</summary>
+    static SceneObject Flash(Layout m, SceneObject page)
+    {
+        var screen = m.Root.Add(Kit.Screen("Flash", FlashOrder));
+        screen.Add(new FadeInOut { flash = screen.AddWash(Palette.White.WithAlpha(0)), startDelay = 0, Border = page });
+        return screen;
     }
 
     static SceneObject Goggled(Layout m, Moment until)
@@ -88,10 +102,21 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
     static void AddFreezer(Layout m)
     {
         var lid = Appliances.Freezer(m.Root, Cellar.Freezer.Offset(0, -0.55f, -0.45f)).Children[0];
-        lid.Get<InteractableDoor>().isInteractable = false;
+        lid.Children[0].Get<InteractableDoor>().isInteractable = false;
         var lift = m.Root.AddChild("Freezer floor", Cellar.Freezer.Up(-1.1f)).AddChild("Lift", Space.Up * 0.7f);
         lift.Add(Perks.Star.PickUp().Owner);
         m.Nearby(new FreezerScript { door = lid, pics = lift }, "Open the freezer", Cellar.Freezer.Up(0.5f));
+    }
+
+    /// <summary>A dust sheet that a hoist whisks up off a star.</summary>
+    static void AddSheet(Layout m, Place at)
+    {
+        const float Hanging = 2.2f;
+        m.Prop(Crates, at).Solid(0.5f, 0.5f, 0.5f);
+        var star = m.Prop(Perks.Star.PickUp().Owner, at.Up(0.55f)).Hidden();
+        var sheet = m.Root.AddChild("Hoist", at.Up(-Hanging)).Put(Sheet, y: Hanging);
+        var lift = m.Workplace(new SecretObject { HiddenObject = star, mObject = sheet }, "Lift the sheet", at, 0.9f);
+        lift.interactionBtn!.Get<Button>().ClickSound = Sounds.SlideUp;
     }
 
     /// <summary>They cross the secret doorway, where the bookcase hides them until it opens.</summary>
@@ -113,7 +138,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
             FieldOfView = 60,
             Order = 10,
             Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
-        });
+        }).Owner.With(new TransitionCamera { transition = LookingTime }).Add(new SecondaryCameraToggler());
         Place[] slots =
             [Lab.Table.Offset(-0.8f, 0, 0.3f), Lab.Bench, Lab.Console.Beside(0.9f), Lab.Console.Beside(-0.9f),
                 Lab.Table.Offset(-0.1f, 0, 0.3f)];

@@ -50,6 +50,17 @@ static class TopSecretProps
         s.Ball(Acid, 0.03f).Up(0.32f);
     });
 
+    /// <summary>A dust sheet over something lumpy, on a rope that runs up through the ceiling to a hoist.</summary>
+    public static readonly Mesh Sheet = Shape.Mesh("Dust sheet", s =>
+    {
+        s.Lathe(Cream, [(0.5f, 0), (0.47f, 0.08f), (0.44f, 0.55f), (0.36f, 0.86f), (0.18f, 1.02f), (0, 1.06f)], 9);
+        s.Box(Cream.Darker(0.08f), 0.2f, 0.5f, 0.06f).Turn(0, 0, -8).At(0.3f, 0.05f, 0.38f);
+        s.Rod(Wood, 0.014f, (0, 1.04f, 0), (0, 3.4f, 0));
+        s.Torus(Steel, 0.05f, 0.012f).At(0, 1.08f, 0);
+    });
+
+    public static readonly Mesh Crates = Shape.Mesh("Crates", s => Clutter.Crate(s, 0.5f));
+
     public static readonly Mesh Emitter = Shape.Mesh("Emitter", s =>
     {
         s.Lathe(Steel, [(0, -0.5f), (0.05f, -0.45f), (0.08f, -0.15f), (0.3f, -0.05f), (0.32f, 0)], 14);

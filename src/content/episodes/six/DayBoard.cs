@@ -10,10 +10,15 @@ sealed class DayBoard
 
     static readonly Vector3 Away = new(Width + 40, 0, 0);
 
+    // Each slide swishes, through the shared effects of the screens.
+    static readonly Cue[] Swish = [new(0, nameof(SoundUtility.PlaySoundOneShot), 0)];
+
     static readonly MotionGraph Sliding = MotionGraph.OfTriggers("Day list", null,
         new MotionClip("Hide", SlideTime, Track.Move("", (0, Vector3.Zero), (SlideTime, Away)),
-            Track.Show("Column", (0, true), (SlideTime, false))),
-        new MotionClip("Show", SlideTime, Track.Move("", (0, Away), (SlideTime, Vector3.Zero)), Track.Show("Column", (0, true))));
+            Track.Show("Column", (0, true), (SlideTime, false)))
+        { Cues = Swish },
+        new MotionClip("Show", SlideTime, Track.Move("", (0, Away), (SlideTime, Vector3.Zero)), Track.Show("Column", (0, true)))
+        { Cues = Swish });
 
     static readonly Texture[] Portraits =
     [
@@ -41,7 +46,8 @@ sealed class DayBoard
         m = layout;
         Screen = m.Root.Add(Kit.Screen("Day", HudLayer.Controls));
         var board = Screen.AddBox("Board", Width, 240).On(Anchor.TopRight, -16 - Width / 2, -404);
-        var drawer = board.AddBox("Drawer", Width, 240).With(new StateAnimator { Graph = Sliding });
+        var drawer = board.AddBox("Drawer", Width, 240).With(new StateAnimator { Graph = Sliding })
+            .With(new SoundUtility { Sounds = [Sounds.Whoosh] });
         list = drawer.AddColumn(4).At(Anchor.Top, 0, -76);
         tabs = Screen.Add(new DropDownManagement { ScrollView = drawer });
         buttons = [.. Enum.GetValues<Asker>()
@@ -90,6 +96,11 @@ sealed class DayBoard
     {
         var screen = m.Root.Add(Kit.Screen("Friend's talk", HudLayer.Panels)).Hidden();
         var talk = screen.Add(new FriendDialogues { ObjectiveCompleteObj = over.Trigger, Collider = meetingPlace });
+
+        // The talk holds the player still: the stick goes from the screen, and she waits where she is until it is over.
+        screen.Add<LevelBaseJoyStick>();
+        screen.Add<SlowNeighbour>();
+        screen.Add<AtRest>();
         screen.AddPicture(Portraits[(int)Asker.Friend], 130).At(Anchor.Top, -380, -90);
         talk.Dialogues = [.. lines.Select(line =>
         {

@@ -6,6 +6,7 @@ static class SpreeScreens
     const string Password = "Vexa";
     const float MessageHeight = 104;
     const int LockSeconds = 12;
+    const int Bill = 99999, BillStep = 1213;
 
     static readonly string[] Passwords = ["Gorvin", Password, "Kittens", "Children", "Mother", "Porridge"];
 
@@ -83,7 +84,10 @@ static class SpreeScreens
         var basket = shop.AddCell(380, 380).At(-215, -34);
         basket.AddPicture(ToyHeap, 250).At(0, 52);
         basket.AddText("Every toy in town", 28, 340).Bold().At(0, -96);
-        basket.AddText("<icon=coin> 99,999", 28, 340).At(0, -138);
+        // The bill runs up as the shop opens, all the way to the price of every toy in town.
+        basket.AddText("<icon=coin>", 28, 40).At(-64, -138);
+        basket.AddText("0", 28, 120).Aligned(Anchor.Left).At(18, -138)
+            .With(new NumberCounter { NumberToCount = Bill, Multiplier = BillStep });
         shop.AddText("Deliver to:", 30, 380).Bold().At(205, 116);
         Button[] addresses =
         [

@@ -79,6 +79,7 @@ public static class Bedroom
             s.Box(Gold, 0.07f, 0.06f, 0.5f).At(0.47f, 0, 0).MirrorX();
         }).Barrier(1, 2, 0.25f);
         Bathroom.Mirror(room, Glass.Up(1.2f), 0.42f, 0.95f);
+        LookingGlass.Hang(room, Glass.Up(1.2f), 0.42f, 0.95f, 1.2f);
 
         foreach (var wardrobe in new[] { Left, Right })
         {

@@ -4,10 +4,10 @@ namespace Hexbury.Content.Screens;
 static class MatchNotices
 {
     /// <summary>It starts hidden.</summary>
-    public static Popup AddNotice(this Entity parent, string title, string text, Tone tone = Tone.Orange)
+    public static Popup AddNotice(this Entity parent, string title, string text, Tone tone = Tone.Orange, float width = 640)
     {
-        var popup = parent.AddPopup(title, title, 640, 290, tone);
-        popup.Card.AddText(text, 25, 560, 96).Named("Message").At(0, 36);
+        var popup = parent.AddPopup(title, title, width, 290, tone);
+        popup.Card.AddText(text, 25, width - 80, 96).Named("Message").At(0, 36);
         popup.Root.Hide();
         return popup;
     }

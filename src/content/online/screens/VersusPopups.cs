@@ -16,8 +16,12 @@ static class VersusPopups
         card.AddText("Play against a friend. If nobody comes, you face Vexa herself.", 22, 740).Tinted(Tones.Faded).At(0, -124);
 
         var free = screen.AddNotice("Free entry", "Watch an advert, and your next match is free.", Tone.Purple);
-        var poor = screen.AddNotice("Not enough coins", $"A match costs {Constant.MultiplayerFees} <icon=coin>", Tone.Yellow);
+        var poor = screen.AddNotice("Not enough coins", $"A match costs {Constant.MultiplayerFees} <icon=coin>", Tone.Yellow,
+            width: 860);
         var store = screen.AddNotice("Short of coins?", "The store has more ways to earn them.", Tone.Yellow);
+        var replay = screen.AddNotice("Earn coins",
+            $"Every prank that you pull off pays {Constant.REWARDS.LEVELCOMPLETECOINS} <icon=coin>, "
+            + "and so does a level that you play again.", Tone.Green);
         var noAdvert = screen.AddNoAdvertNotice();
 
         var ways = card.AddRow(22).At(Anchor.Bottom, 0, 42);
@@ -39,6 +43,13 @@ static class VersusPopups
         answers.AddButton("Get coins", Tone.Yellow, Icon.Basket).Calls(coins, nameof(coins.OnBuyButtonPressed))
             .Hides(poor.Root).Shows(store.Root);
         answers.AddAdvertCoins().Calls(coins, nameof(coins.OnShowVideoPressed));
+        answers.AddButton("Play levels", Tone.Green, Icon.Play).Hides(poor.Root).Shows(replay.Root);
+
+        replay.Root.Add<EarnCoinsByPlayingLevels>();
+        var replies = replay.AddAnswers();
+        replies.AddButton("Not now", Tone.Dark).WithKey(Key.Escape).Hides(replay.Root);
+        replies.AddButton("To the levels", Tone.Green, Icon.Play).Hides(replay.Root)
+            .Calls(menu, nameof(menu.ShowLevelSelectionScreen));
 
         var (notice, choices) = (store.Root.Add<GetCoinsPopup_Stungun>(), store.AddAnswers());
         choices.AddButton("Not now", Tone.Dark).WithKey(Key.Escape).Calls(notice, nameof(notice.OnOkPressed));

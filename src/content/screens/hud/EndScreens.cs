@@ -44,7 +44,8 @@ public static class EndScreens
         root.With(new SoundSource { Clip = Tunes.Win, PlayOnEnable = true });
         root.AddRays(1100, Palette.Butter.WithAlpha(0.5f)).Owner.Order = 1;
         AddConfetti(root).Order = 2;
-        card.AddPhoto(Portraits.Pranked, Tone.Blue, "Got her!");
+        var snapshot = card.AddPhoto(Portraits.Pranked, Tone.Blue, "Got her!");
+        AddDeveloping(snapshot);
 
         screen.rewardTxt = AddPrize(card, Badges.Coin, "Coins earned", 108, 0.2f);
         screen.starsTxt = AddPrize(card, Badges.Star, "Stars found", 2, 0.35f);
@@ -61,6 +62,32 @@ public static class EndScreens
             .With(new DisbaleNext())
             .Calls(screen, nameof(screen.OnNextPressed));
         return root;
+    }
+
+    /// <summary>The fresh photograph is still white, and clears after a moment.</summary>
+    static void AddDeveloping(Picture snapshot)
+    {
+        var cover = snapshot.Owner.Parent!.AddSurface(null).Named("Developing").Tinted(Palette.Cream).Stretched();
+        cover.Owner.Order = snapshot.Owner.Order + 1;
+        cover.With(new FadeInOutScreen { fadingImage = cover });
+    }
+
+    /// <summary>A bead of sweat on the caught child's brow, which springs out thin.</summary>
+    static void AddSweat(Picture snapshot)
+    {
+        var drop = snapshot.Owner.Parent!.AddSurface(Badges.Disc, 84, 40).Named("Sweat").Tinted(Palette.Sky).At(94, -34);
+        drop.AddSurface(Badges.Disc, 30, 12).Tinted(Palette.White.WithAlpha(0.8f)).At(-10, 8);
+        drop.Owner.LocalScale = new Vector3(0.29f, 1, 1);
+        drop.With(new StretchOnEnable());
+    }
+
+    /// <summary>She rings the caption in red pen, as she would a wrong answer.</summary>
+    static void AddRedPen(Picture snapshot)
+    {
+        var photo = snapshot.Owner.Parent!.Parent!;
+        var ring = photo.AddSurface(Badges.Ring, 250, 64).Named("Red pen").Tinted(Palette.Red).At(Anchor.Bottom, 2, 2).Rolled(-4);
+        (ring.FillKind, ring.Fill) = (FillKind.Radial, 0.9f);
+        ring.With(new spinComplete());
     }
 
     static SceneObject AddConfetti(SceneObject root)
@@ -95,7 +122,7 @@ public static class EndScreens
     {
         var card = screen.AddCard(760, 460).Named(title).At(0, -14).Popping().Hidden().Owner;
         card.AddRibbon(title, tone, 440);
-        card.AddPhoto(portrait, tone, caption);
+        AddRedPen(card.AddPhoto(portrait, tone, caption));
         card.AddText(verdict, 27, 360).Bold().At(172, 128);
         card.AddText(advice, 21, 340, 104).Tinted(Tones.Faded).At(172, 54);
         card.AddButton("Try again", Tone.Green, Icon.Retry, 310, 72).Named("Retry").At(172, -54).WithKey(Key.Enter)
@@ -110,6 +137,7 @@ public static class EndScreens
         var (root, card, _) = Kit.NewPopup("Revive", "Caught!", 760, 460, Tone.Red);
         var screen = root.Add(new ReviveScreen { caughtSprite = [.. Portraits.Caught] });
         screen.caughtImage = card.AddPhoto(null, Tone.Red, "Uh-oh…");
+        AddSweat(screen.caughtImage);
         card.AddText("Quick, wriggle free!", 28, 360).Bold().At(172, 128);
         card.AddText("Slip away, and carry on with everything you have found.", 21, 340, 58).Tinted(Tones.Faded).At(172, 76);
         var bar = card.AddBar(300, 34, Tone.Yellow).At(184, 16);

@@ -40,7 +40,8 @@ internal static class HintPanel
             var row = list.Content.AddCell(RowWidth, 78).Solid().Popping().Hidden();
             row.AddText("", 22).Aligned(Anchor.Left).Stretched(80, 4, 16, 10);
             row.AddPicture(Badges.Glow, 72).Tinted(Palette.Butter).On(Anchor.Left, 42, 3);
-            row.AddPicture(Badges.Bulb, 46).On(Anchor.Left, 42, 3);
+            var bulb = row.AddPicture(Badges.Bulb, 46).On(Anchor.Left, 42, 3).Owner;
+            row.With(new AnimationOfObject { ObjectToAnimate = bulb, AnimationAngle = new Vector3(0, 0, 18) });
             hints.hintSlots.Add(row.Owner);
         }
 

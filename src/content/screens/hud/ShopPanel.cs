@@ -41,8 +41,19 @@ internal static class ShopPanel
         var button = card.AddSurface(HudArt.BuyFace, 128, 52).Named("Deal").At(Anchor.Bottom, 0, 16).Clickable();
 
         // In a tutorial the blocker lies over every cell, and this stands above it for the one that is meant.
+        // The shop holds the game still, so the frame pulses in real time, green as it swells and plain as it settles.
         var pointer = card.AddSurface(Skins.Highlight).Named("Pointer").Tinted(Tone.Red.Colour).Stretched()
-            .With(new Canvas { SortOrder = HudLayer.ShopPointer }).Hidden();
+            .With(new Canvas { SortOrder = HudLayer.ShopPointer }).With(new TransitionScale1
+            {
+                from = new Vector3(1.06f),
+                to = Vector3.One,
+                duration = 0.45f,
+                Looptype = Looping.None,
+                easing = Ease.InOutSine,
+                isIgnoreTimeScale = true,
+                One = Skins.Highlight,
+                two = Skins.Highlight,
+            }).Hidden();
         pointer.Clickable().Silent().WithKey(Key.E, shown: false).Calls(button, nameof(button.Click)).IsPlain = true;
         pointer.AddPicture(Badges.Arrow, 76).On(Anchor.BottomRight, 26, 44).Rolled(-90).Bobbing(7, 0);
 

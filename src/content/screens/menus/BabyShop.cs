@@ -18,6 +18,17 @@ public static class BabyShop
         new Snapshot("icon/Baby hat", 192, 192, () => Props.Make(Baby.Hat)) { Outline = 4 },
     ];
 
+    static readonly Template ShortOfCoins = new("Short of coins", () =>
+    {
+        var (root, card, _) = Kit.NewPopup("Short", "Not enough coins", 600, 300, Tone.Red);
+        var popup = root.Add<BuyMoreCoins>();
+        card.AddText("Pranks, daily gifts and the fortune wheel all pay coins. The store has more.", 24, 480, 70).At(0, 24);
+        var answers = card.AddRow(24).At(Anchor.Bottom, 0, 36);
+        answers.AddButton("OK", Tone.Dark).WithKey(Key.Escape).Calls(popup, nameof(popup.Ok_Btn));
+        answers.AddButton("Store", Tone.Yellow, Icon.Basket).Named("Coins store").Calls(popup, nameof(popup.ShowStore));
+        return root;
+    });
+
     /// <summary>The hidden shop, on an object of its own that goes anywhere in a level. Show that object to open it.</summary>
     public static CharacterCustomization Build()
     {
@@ -33,7 +44,7 @@ public static class BabyShop
             ACCPrice = [0, 80, 100],
         });
         screen.AddBackButton("Baby boutique").Named("Leave boutique").Calls(shop, nameof(shop.Close));
-        shop.CoinsText = screen.AddCounter(Badges.Coin, width: 160).At(Anchor.TopRight, -36, -24).Caption;
+        shop.CoinsText = screen.AddHeaderStrip("Boutique").coinsText;
 
         var card = screen.AddCard(1180, 590).At(0, -46).Popping();
         card.AddBox("Mirror", 400, 500).At(Anchor.Left, 44, 4).AddView(View, 400, 500);
@@ -49,10 +60,9 @@ public static class BabyShop
         AddTabs(card, panels);
         card.AddButton("Done", Tone.Green, Icon.Tick, 280, 72).At(Anchor.BottomRight, -234, 46).Calls(shop, nameof(shop.Close));
 
-        var poor = screen.AddPopup("Short", "Not enough coins", 600, 300, Tone.Red);
-        poor.Card.AddText("Pranks, daily gifts and the fortune wheel all pay coins.", 24, 480, 70).At(0, 20);
-        poor.Card.AddButton("OK").At(Anchor.Bottom, 0, 36).WithKey(Key.Escape).Hides(poor.Root);
-        shop.NotEnoughCoinsGM = poor.Root.Hidden();
+        // Each time the shop finds the player short, it puts up a fresh copy of the popup, which goes when answered.
+        shop.NotEnoughCoinsGM = screen.AddChild("Short").Hidden()
+            .With(new SpawnObjectOnEnable { objectToSpawn = ShortOfCoins, respawnEveryTime = true });
         return shop;
 
         (SceneObject, Label[]) AddShelf(string name, string selects, IEnumerable<(Texture Picture, Colour Dye)> goods)

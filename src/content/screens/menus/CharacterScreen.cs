@@ -17,10 +17,14 @@ public static class CharacterScreen
 
     static readonly CameraTexture View = new("Character booth", 600, 720);
 
+    // Whoever steps up swings round to face the player, from the side of the button that was pressed.
+    static readonly MotionGraph Turntable = MotionGraph.OfTriggers("Turntable", null, Swing("Next", 110), Swing("Previous", -110));
+
     public static void Add(SceneObject scene, MainMenu menu)
     {
         var root = scene.AddChild("Character selection").Hidden();
-        var stage = Booth.AddStage(root, View, 1.42f, Palette.Sky);
+        var stage = Booth.AddStage(root, View, 1.42f, Palette.Sky).AddChild("Turntable");
+        var swings = stage.Add(new AnimationController { animator = stage.Add(new StateAnimator { Graph = Turntable }) });
         var screen = root.Add(Kit.Screen("Characters", 1)).With(new Modal());
         screen.AddWash(Tones.Dim);
         var strip = screen.AddSheet("Strip");
@@ -38,8 +42,8 @@ public static class CharacterScreen
             selectedDot = Skins.Round(Tone.Green),
             unSelectedDot = Skins.Round(Tone.Cream),
         });
-        rules.leftBtn.Calls(rules, nameof(rules.LeftBtnPressed));
-        rules.rightBtn.Calls(rules, nameof(rules.RightBtnPressed));
+        rules.leftBtn.Calls(rules, nameof(rules.LeftBtnPressed)).Calls(swings, nameof(swings.PlayPreviousIteration));
+        rules.rightBtn.Calls(rules, nameof(rules.RightBtnPressed)).Calls(swings, nameof(swings.PlayNextIteration));
         strip.AddBackButton("Who is sneaking in?").Silent().Calls(rules, nameof(rules.PlayerSelectionBackPressed));
 
         foreach (var (i, child) in Children.All.Index())
@@ -50,11 +54,14 @@ public static class CharacterScreen
             choice.AddPicture(Heads[i], 146).At(Anchor.Left, 14, 4);
             choice.AddText(child.Name, 38, 130).Bold().At(Anchor.Right, -16, 4);
             var highlight = choice.AddSurface(Skins.Highlight).Stretched(-8);
-            highlight.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14);
+            highlight.AddPicture(Badges.Tick, 50).On(Anchor.TopRight, -14, -14).With(new SelectedButtonAnimation());
             rules.selectionImages.Add(highlight.Owner);
         }
         card.AddButton("That's me!", Tone.Green, Icon.Tick, 310, 80).At(272, -190).WithKey(Key.Enter).Silent()
             .Calls(rules, nameof(rules.PlayerSelectionBackPressed));
         SmallPopups.AddBirthDate(screen);
     }
+
+    static MotionClip Swing(string name, float fromDegrees) =>
+        new(name, 0.5f, Track.Turn("", (0, new Vector3(0, fromDegrees, 0)), (0.5f, Vector3.Zero)));
 }

@@ -64,7 +64,7 @@ public static class ConsentPopups
 
     static (SceneObject Screen, SceneObject Card) Popup(string name, string title, float width, float height, Tone tone)
     {
-        var screen = Kit.Screen(name, MenuScenes.ConsentOrder);
+        var screen = Kit.Screen(name, MenuScenes.ConsentOrder).With(new CanvasScaleToWidth());
         return (screen, screen.AddPopup(name, title, width, height, tone).Card);
     }
 

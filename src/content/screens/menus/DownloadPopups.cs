@@ -6,11 +6,17 @@ public static class DownloadPopups
     const int Order = MenuScenes.LoadingOrder + 50;
     const float BarWidth = 1010;
 
-    static readonly Snapshot Walker = new("download/Vexa walking", 240, 330, () =>
-        VexaFigure.Person.Posed(VexaPoses.Prowling.Face(Faces.Wicked)))
+    const float StrideTime = 0.3f;
+
+    /// <summary>Her two strides, which the popup turns over as she walks along the bar.</summary>
+    static readonly Snapshot[] Walker = [Stride("left", 1), Stride("right", -1)];
+
+    static readonly Snapshot Cackling = new("portrait/Vexa cackling", 528, 552, () =>
+        VexaFigure.Person.Posed(VexaPoses.Akimbo.Back(-10).Head(-12, -4, 10).Shrug(0.5f).Face(Faces.Laughing)))
     {
-        Direction = new Vector3(1, 0.12f, 0.6f),
-        Outline = 4,
+        Target = new Vector3(0, 1.56f, 0),
+        Eye = new Vector3(0, 1.56f, 0) + Vector3.Normalize(new Vector3(0.22f, 0.03f, 1)) * 2.05f,
+        Outline = 5,
     };
 
     public static void Register()
@@ -25,8 +31,9 @@ public static class DownloadPopups
         var (overlay, card, title) = screen.AddPopup("Overlay", "DOWNLOADING", 1140, 440, Tone.Blue);
         title.Owner.Parent!.Sized(600, 76);
         var bar = card.AddBar(BarWidth, 44, Tone.Blue, 0).At(0, -62);
-        var walker = card.AddPicture(Walker, 120, 165).At(-500, 36)
+        var walker = card.AddPicture(Walker[0], 120, 165).At(-500, 36)
             .With(new RotateTween { endRotation = new Vector3(0, 0, 80), time = 0.8f, Enabled = false });
+        walker.With(new CanvasSpriteSeq { img = walker, sequenceSprites = [.. Walker], waitBetweenSequence = StrideTime, index = 1 });
         var prize = card.AddBox("Chapter").At(0, 36).Popping().Hidden();
         prize.AddRays(330);
         var icon = prize.AddPicture(null, 300, 250);
@@ -63,7 +70,8 @@ public static class DownloadPopups
     {
         var screen = Kit.Screen("Download failed", Order);
         var card = screen.AddPopup("Failed", "DOWNLOAD FAILED", 700, 380, Tone.Red).Card;
-        card.AddPhoto(Portraits.Gloating, 220, 230, Tone.Red).At(Anchor.Left, 44, -12).Rolled(3);
+        var photo = card.AddPhoto(Portraits.Gloating, 220, 230, Tone.Red).At(Anchor.Left, 44, -12).Rolled(3);
+        photo.Emblem.With(new ChangeImagesAnimation { spritesForAnimation = [Portraits.Gloating, Cackling] });
         card.AddText("The chapter did not arrive in one piece. Vexa knows nothing about it, of course.", 26, 370, 140)
             .At(135, 44);
         var retry = card.AddButton("Retry", Tone.Green, Icon.Retry).At(135, -96).WithKey(Key.Enter);
@@ -74,6 +82,14 @@ public static class DownloadPopups
         card.AddCloseButton().Calls(rules, nameof(rules.CloseButtonPressed));
         return screen;
     }
+
+    static Snapshot Stride(string foot, float lead) => new($"download/Vexa walking, {foot} foot", 240, 330, () =>
+        VexaFigure.Person.Posed(VexaPoses.Prowling.LeftFoot(0.07f, 0, 0.16f * lead).RightFoot(0.07f, 0, -0.16f * lead)
+            .Face(Faces.Wicked)))
+    {
+        Direction = new Vector3(1, 0.12f, 0.6f),
+        Outline = 4,
+    };
 
     static void AddQuestion(Popup question, DownloadingPopup rules)
     {

@@ -29,8 +29,13 @@ public static class LevelCard
         card.AddSurface(Skins.Round(EpisodeCard.ToneOf(episode)), 42, 42).On(Anchor.TopLeft, 16, -14).AddHeading($"{number}", 21)
             .Stretched(0, 0, 0, 4);
 
-        if (number > 1) card.AddEgg(CurrentScreen.LevelScreen, number, 40).On(Anchor.Right, -20, -22);
         var offers = card.AddColumn(8).Named("Offers").On(Anchor.Top, 0, -88);
+        if (level.isSpecialLevel)
+        {
+            AddSpecial(card, offers, level, number, episode.epNum, locked.Owner);
+            return;
+        }
+        if (number > 1) card.AddEgg(CurrentScreen.LevelScreen, number, 40).On(Anchor.Right, -20, -22);
         var byStars = offers.AddButton($"<icon=lock> {level.unlockByStarsCount} <icon=star>", Tone.Yellow, width: 134, height: 46)
             .Named("Unlock by stars");
         var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 134, height: 46).Named("Unlock by adverts");
@@ -51,6 +56,25 @@ public static class LevelCard
         });
         byStars.Calls(byStars.Owner.Add(new StarPrice { price = level.unlockByStarsCount }), nameof(StarPrice.WarnIfShort))
             .Calls(rules, nameof(rules.UnlockByStars));
+        byAdverts.Calls(rules, nameof(rules.WatchRadToUnlockLevel));
+    }
+
+    /// <summary>A level off the main road: one advert opens it early, and its card turns gold once it has been played.</summary>
+    static void AddSpecial(Picture card, Entity offers, LevelsList level, int number, int episode, SceneObject locked)
+    {
+        card.AddHeading("Special", 17, 110).Tinted(Palette.Butter).Rolled(-8).On(Anchor.TopRight, -48, -150);
+        var byAdverts = offers.AddButton("<icon=advert> Unlock", Tone.Purple, width: 134, height: 46).Named("Unlock by adverts");
+        var rules = card.Owner.Add(new SpecialLevelScreen
+        {
+            index = number,
+            epIndex = episode,
+            hiddenObj = Skins.Cell(Tone.Yellow),
+            SelectionImage = Marker,
+            lockOverlay = locked,
+            unlockByRads = byAdverts.Owner,
+            unlockByRadsCountText = byAdverts.AddTally(),
+            unlockByRadsCount = level.unlockBySpecialRadsCount,
+        });
         byAdverts.Calls(rules, nameof(rules.WatchRadToUnlockLevel));
     }
 

@@ -27,6 +27,7 @@ public static class LoadingScene
         card.AddText(Keys, 21, 980, 40).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 32);
 
         var bar = screen.AddBar(640, 46, Tone.Green, 0).At(0, -284);
+        AddChaser(bar.AddBox("Chaser").On(Anchor.Left, -50, 0));
         var go = screen.AddButton("Continue", Tone.Green, Icon.Play, 340, 84).At(0, -284).WithKey(Key.Enter).Shining().Silent()
             .Popping().Hidden();
         var rules = screen.Add(new LoadingScreen
@@ -40,5 +41,20 @@ public static class LoadingScene
         });
         go.Calls(rules, nameof(rules.OnContinuePressed));
         return scene;
+    }
+
+    /// <summary>A light that runs round a ring of dim dots, for as long as the bar is there.</summary>
+    static void AddChaser(SceneObject ring)
+    {
+        const int Dots = 12;
+        const float Radius = 21;
+        var lights = new SceneObject[Dots];
+        for (var i = 0; i < Dots; i++)
+        {
+            var (x, y) = (MathF.Sin(i * MathF.Tau / Dots) * Radius, MathF.Cos(i * MathF.Tau / Dots) * Radius);
+            ring.AddPicture(Badges.Disc, 8).Tinted(Palette.Ink.WithAlpha(0.35f)).At(x, y);
+            lights[i] = ring.AddPicture(Badges.Disc, 13).Tinted(Palette.Orange).At(x, y).Hidden().Owner;
+        }
+        ring.Add(new PlayGIF { gifSprites = lights });
     }
 }

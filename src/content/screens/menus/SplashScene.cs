@@ -7,16 +7,33 @@ public static class SplashScene
 {
     const float Ground = 74;
     const float HouseX = 340;
+    const float LogoDrop = 320;
 
     public static SceneObject Build()
     {
         var scene = new SceneObject();
         var screen = scene.Add(Kit.Screen("Splash"));
         screen.AddTown(dusk: true);
-        screen.AddPicture(Badges.Glow, 460).Tinted(Palette.Cream.WithAlpha(0.4f)).On(Anchor.Bottom, HouseX + 150, 570);
+        screen.AddPicture(Badges.Glow, 460).Tinted(Palette.Cream.WithAlpha(0.4f)).On(Anchor.Bottom, HouseX + 150, 570)
+            .With(new TransitionScale
+            {
+                from = new Vector3(0.9f),
+                to = new Vector3(1.08f),
+                duration = 1.6f,
+                type = TweenType.PingPong,
+                easing = EaseType.EaseOutQuad,
+                oneTime = false,
+            });
         screen.AddPicture(Badges.Disc, 170).Tinted(Palette.Cream).On(Anchor.Bottom, HouseX + 150, 570);
         var play = AddPlay(screen.AddBox("Stage", 1280, 0).At(Anchor.Bottom, 0, Ground));
-        screen.AddLogo(128).Place(new Vector2(0.5f, 0.72f), Anchor.Centre, -240, 0);
+        var logo = screen.AddLogo(128).Place(new Vector2(0.5f, 0.72f), Anchor.Centre, -240, LogoDrop);
+        logo.Add(new TransitionMove
+        {
+            from = new(-240, LogoDrop),
+            to = new(-240, 0),
+            duration = 0.7f,
+            easing = EaseType.EaseOutQuad,
+        });
 
         var onceAgreed = screen.AddSheet("Once agreed").Hidden().With(play).With(new AnalyticsStarter());
         play.progress = onceAgreed.AddBar(520, 26, Tone.Yellow, 0).At(Anchor.Bottom, 0, 20).Filler;

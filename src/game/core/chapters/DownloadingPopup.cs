@@ -130,6 +130,7 @@ public sealed class DownloadingPopup : Component
         fillerImg.Fill = 0;
     }
 
+    // Once the chapter has come there is nothing left to cancel, so the back key leaves the success screen alone.
     protected override void OnFrame()
     {
         if (closeBtn.Shown && !CancelPopup.Shown && BackKey.Take()) CancelButtonPressed();

@@ -110,17 +110,18 @@ public sealed class CanvasSpriteSeq : Component
 /// <summary>Fills its picture in tenths, to just short of full.</summary>
 public sealed class spinComplete : Component
 {
-    const int Steps = 10;
-    const float StepTime = 0.1f;
+    const float Step = 0.1f;
+
+    float counter;
 
     protected override void OnEnable() => Run(Fill());
 
     IEnumerable<Wait> Fill()
     {
-        for (var counter = 0; counter < Steps; counter++)
+        for (counter = 0; counter < 1; counter += Step)
         {
-            Owner.Get<Picture>().Fill = (float)counter / Steps;
-            yield return Wait.Seconds(StepTime);
+            Owner.Get<Picture>().Fill = counter;
+            yield return Wait.Seconds(Step);
         }
     }
 }

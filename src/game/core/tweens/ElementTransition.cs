@@ -49,7 +49,7 @@ public abstract class ElementTransition : BaseTween
     public void startTransition()
     {
         if (currentParam_.delay > 0) CallLater(nameof(delayStart), delay);
-        else delayStart();
+        else (currentParam_.delay, isRunning_) = (0, true);
     }
 
     public void delayStart() => isRunning_ = true;

@@ -30,7 +30,10 @@ public sealed class TransitionScale : ElementTransition
         Owner.LocalScale = Easing.changeVector3(from, to, time, leg.duration, leg.easing);
 }
 
-/// <summary>Pulses a screen element. While the game is paused it also swaps between a green and a plain picture.</summary>
+/// <summary>
+/// Pulses a screen element. Set to ignore the time scale, it goes on under a paused game and swaps between a green and a
+/// plain picture as it swells and settles.
+/// </summary>
 public sealed class TransitionScale1 : BaseTween
 {
     const float SettleTime = 0.1f;

@@ -49,7 +49,7 @@ public sealed class UtilityMethods : Component
         var (best, bestScore) = (ItemName.NONE, 0);
         foreach (var item in Enum.GetValues<ItemName>())
         {
-            var score = name.ToUpperInvariant().Zip(item.ToString().ToUpperInvariant()).Count(pair => pair.First == pair.Second);
+            var score = name.ToLowerInvariant().Zip(item.ToString().ToLowerInvariant()).Count(pair => pair.First == pair.Second);
             if (score > bestScore) (best, bestScore) = (item, score);
         }
         return best;

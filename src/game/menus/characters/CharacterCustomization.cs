@@ -13,6 +13,8 @@ public sealed class CharacterCustomization : Component
 
     public static event Action<int>? HairsChanged, EyesChanged, ColorChanged, AccChanged;
 
+    int shownCoins;
+
     public void SelectSkinColor(int index) => Select(Wardrobe.Skin, SkinColorPrice, index, ColorChanged);
 
     public void SelectHairStyle(int index) => Select(Wardrobe.Hair, hairPrices, index, HairsChanged);
@@ -44,7 +46,7 @@ public sealed class CharacterCustomization : Component
         Write(Wardrobe.Hair, hairPrices, HairsSelectBtns);
         Write(Wardrobe.Diaper, DiaperPrice, DiaperSelectBtns);
         Write(Wardrobe.Accessory, ACCPrice, AccSelectBtns);
-        CoinsText.Text = $"{Wallet.Coins}";
+        ShowCoins();
     }
 
     protected override void OnEnable()
@@ -54,6 +56,14 @@ public sealed class CharacterCustomization : Component
     }
 
     protected override void OnDisable() => ShowGame(true);
+
+    // The store can be opened over the shop, and pays in coins there.
+    protected override void OnFrame()
+    {
+        if (shownCoins != Wallet.Coins) ShowCoins();
+    }
+
+    void ShowCoins() => CoinsText.Text = $"{shownCoins = Wallet.Coins}";
 
     static void Write(Wardrobe family, int[] prices, Label[] buttons)
     {

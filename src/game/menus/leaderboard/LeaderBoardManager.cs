@@ -39,8 +39,6 @@ public sealed class SocialServiceScript : Component
         LeaderBoardManager.Instance.UpdateScoreOnLeaderBoard();
         Leaderboards.Open(LeaderBoardManager.Instance.leaderBoardIds);
     }
-
-    protected override void OnStart() => SignIn();
 }
 
 /// <summary>Lets a button open the leaderboard.</summary>

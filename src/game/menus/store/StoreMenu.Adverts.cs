@@ -25,8 +25,11 @@ public partial class StoreMenu
             Toast.current.Show("Rewarded video is not loaded.", ToastTime);
             return;
         }
-        foreach (var button in (SceneObject[])[RadCoinBtn, RadStarBtn, RadEnergyBtn])
-            button.Find<RadAvailableCheck>()?.CheckRadAvaile();
+        foreach (var (tab, button) in (ReadOnlySpan<(SceneObject, SceneObject)>)
+            [(coinsMenu, RadCoinBtn), (starsMenu, RadStarBtn), (energyMenu, RadEnergyBtn)])
+        {
+            if (tab.Shown) button.Find<RadAvailableCheck>()?.CheckRadAvaile();
+        }
     }
 
     public void RewardAfterRad()

@@ -53,6 +53,7 @@ public sealed partial class FortuneWheel
         return Chance.Int(FewestTurns, MostTurns + 1) * 360 + RestingAngle(index);
     }
 
+    // The slots stand exactly at their resting angles, so the picture shows the prize that is under the needle now.
     void TurnTo(float degrees)
     {
         fortuneWheel.LocalEuler = new Vector3(0, 0, degrees % 360);

@@ -4,6 +4,11 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
 {
     public override void Prank(Tester player)
     {
+        var cabinet = player.Nearest<LevelScripts.Cupboard>().Owner;
+        player.Accept("Open the cabinet", new Place(cabinet.Position + cabinet.Forward * 0.9f + Space.Down * 0.6f));
+        player.Persevere(() => player.Wait(1.2f));
+        player.LookAt(cabinet.Position + Space.Down * 0.3f);
+        player.Shot("the cabinet");
         player.OperateAll("Note the number");
         var notes = World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning);
         var code = string.Concat(notes.Select(note => note.Text));
@@ -107,10 +112,16 @@ sealed class BirthdayWalk() : MissionWalk(1, 9)
                 player.Wait(1);
             }, () => !Tester.Carries(ItemName.RUBBERBALL));
         }
+        player.Check(World.Objects.Any(point => point.Name == "LookAround" && point.InPlay), "Vexa startled by the bang");
         player.Accept("Take it", below);
         if (Variant == 0) player.FindStar("Open her present", Hall.Corner.Ahead(1));
         player.Fetch(ItemName.INSECTPOWDER);
         player.Persevere(() => player.Wield(ItemName.INSECTPOWDER));
+        if (Variant == 1)
+        {
+            player.Operate("Beehive");
+            player.Look("the hive, smoked out");
+        }
         player.Fetch(ItemName.WHITE_CANDLE);
 
         var fridge = World.FindTagged("Fridge")!.Get<DoorManual>();
@@ -153,8 +164,14 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Operate("Card reader");
         if (Variant == 0) player.FindStar("Open the freezer", Cellar.AtFreezer);
         PullTheLever(player);
+        // On the way in, a first look round the laboratory takes the player's view for a while.
+        player.Persevere(() => player.WalkTo(Lab.Centre.Position, orUntil: () => Camera.Main is null));
+        player.Wait(1);
+        player.Shot("first look");
+        player.Await(() => Camera.Main is not null);
         player.GoTo(Lab.Centre);
         player.Persevere(() => player.Look("the laboratory"));
+        player.FindStar("Lift the sheet", Plan.Lab.At(-4.1f, 19.4f));
         player.Persevere(() => player.Wait(3));
         player.OperateAll("Programme card");
         player.Give(ItemName.CAMERA, "Laboratory table");

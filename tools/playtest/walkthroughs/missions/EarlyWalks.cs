@@ -129,6 +129,12 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Give(ItemName.BLUEDOORKEY,
             player.Nearest<DoorLocked>(padlock => padlock.Owner.Position.DistanceTo(Doors.Cellar.At.Position) < 2));
         player.Give(ItemName.CAGELOCKKEY, player.Nearest<CageLock>());
+        player.Persevere(() => player.Wait(1));
+        var latch = player.Nearest<FreeCat>().Owner;
+        player.LookAt(player.Nearest<CageDoorInteraction>().Owner);
+        player.Shot("the latch");
+        player.Check(player.CanClick("Let Whiskers out"), "the latch to be offered where the padlock fell");
+        player.Accept("Let Whiskers out", new Place(latch.Position));
         player.Persevere(() => player.Wait(2));
         player.Persevere(() => player.Look("the cage is open"));
         player.Await(() => Tester.Game.neighbor.Position.Y < 1, 300);
@@ -137,8 +143,11 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         var revives = player.Revives;
         player.GoTo(Hall.AtFrontDoor);
         player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
+        var wayOut = World.GetNamed("Way out");
+        player.Check(wayOut.InPlay, "the way out on the radar");
         player.Shot("chased");
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
+        player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
     }
 

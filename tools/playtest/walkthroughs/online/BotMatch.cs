@@ -29,6 +29,11 @@ sealed class BotMatch : Walkthrough, IMonkeyStart
         player.Look("versus");
         player.Click("Find a match");
         player.Look("no fee");
+        player.Click("Play levels");
+        player.Look("earn coins");
+        player.Check(player.Sees("and so does a level that you play again"), "a way to earn the fee by playing");
+        player.Click("Not now");
+        player.Click("Find a match");
         player.WatchAdvert("Watch for coins");
         player.Until(() => player.Sees("Finding a rival"));
         player.Wait(4);
