@@ -47,7 +47,7 @@ public static partial class MatchScreens
         {
             RematchBtn = rematch.Owner,
             disabledFormRematchBtn =
-                card.AddButton(text, width: 314, height: 72).Named("Too late").At(172, -36).Disabled().Hidden().Owner,
+                card.AddButton("Too late to rematch", width: 314, height: 72).Named("Too late").At(172, -36).Disabled().Hidden().Owner,
             Filler = bar.AddSurface(null, BarWidth / 3.1f, 10).Tinted(Palette.Butter).At(Anchor.Left, 7, 0).Owner,
             SendingInviteText = card.AddText("Asking your rival…", 24, 320).At(172, -36).Throbbing().Hidden().Owner,
             NotEnoughCoinsPopup = ui.NotEnoughCoins,
