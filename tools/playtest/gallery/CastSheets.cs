@@ -20,8 +20,8 @@ sealed class ClipsSheet : ISheet
 
     static readonly Vector3 Middle = new(0, 1.1f, -0.1f);
 
-    static readonly Mesh Seat = Shape.Mesh("Seat", s =>
-        s.Box(Palette.Wood, 0.5f, Stance.SeatHeight, 0.5f).At(0, 0, -Stance.SeatBehind));
+    // A dining chair, so that a seated act reads as sitting at home.
+    static readonly Mesh Seat = Content.House.Furniture.Chair(Palette.Wood, Palette.Teal).Mesh;
 
     public string Name => "clips";
 
@@ -50,7 +50,7 @@ sealed class ClipsSheet : ISheet
     static SceneObject Still(Person person, Act act, float seconds)
     {
         var figure = HandProp.Dress(person.Posed(act, seconds), act, seconds);
-        if (act.Last.IsSeated) figure.Put(Seat);
+        if (act.Last.IsSeated) figure.Put(Seat, z: -Stance.SeatBehind);
         return figure;
     }
 }
