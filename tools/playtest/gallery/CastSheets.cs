@@ -20,8 +20,9 @@ sealed class ClipsSheet : ISheet
 
     static readonly Vector3 Middle = new(0, 1.1f, -0.1f);
 
-    // A dining chair, so that a seated act reads as sitting at home.
+    // A dining chair, so that a seated act reads as sitting at home, and the garden's lounger for lying back by the pool.
     static readonly Mesh Seat = Content.House.Furniture.Chair(Palette.Wood, Palette.Teal).Mesh;
+    static readonly Mesh Lounger = Content.House.Furniture.Lounger.Mesh;
 
     public string Name => "clips";
 
@@ -50,7 +51,8 @@ sealed class ClipsSheet : ISheet
     static SceneObject Still(Person person, Act act, float seconds)
     {
         var figure = HandProp.Dress(person.Posed(act, seconds), act, seconds);
-        if (act.Last.IsSeated) figure.Put(Seat, z: -Stance.SeatBehind);
+        if (act.Name.Contains("PoolChair", StringComparison.Ordinal)) figure.Put(Lounger);
+        else if (act.Last.IsSeated) figure.Put(Seat, z: -Stance.SeatBehind);
         return figure;
     }
 }
