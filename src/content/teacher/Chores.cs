@@ -7,7 +7,7 @@ namespace Hexbury.Content.Teacher;
 /// <summary>Her everyday tasks all over the plot. Any of them can be drawn in any level.</summary>
 public static class Chores
 {
-    static readonly Angle AtMirror = Angle.Profile with { Bearing = -68, Distance = 1.7f, AimHeight = 1.5f };
+    static readonly Angle AtMirror = Angle.Profile with { Bearing = 60, Distance = 2, AimHeight = 1.45f, AimAhead = 0.35f };
 
     // Over her shoulder, so that the portrait over the mantel is in the picture with her.
     static readonly Angle AtPortrait = new(118, 2.4f, 1.75f, 1.6f);
