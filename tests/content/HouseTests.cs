@@ -94,6 +94,89 @@ public sealed class HouseTests : SceneTest
         }
     }
 
+    [Fact]
+    public void NoPropOfTheHouseSwallowsAnother()
+    {
+        Step(2);
+
+        None(house.AllBelow<EnvironmentInteractable>().Where(prop => !prop.Owner.InPlay).Select(prop => prop.Owner.Name));
+    }
+
+    [Fact]
+    public void SheLiftsTheFreezerLidWhileSheSearchesItAndShutsItBehindHer()
+    {
+        var hinge = house.Below("FreezerHinge");
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f).At(Cellar.AtFreezer));
+        Pass(2);
+        Assert.InRange(hinge.LocalEuler.X, 274, 276);
+
+        teacher.At(Cellar.Centre);
+        Pass(2.5f);
+        Assert.True(hinge.LocalEuler.X is < 1 or > 359, $"{hinge.LocalEuler}");
+    }
+
+    [Fact]
+    public void SheOpensTheGymWindowToWorkOutAndShutsItAsSheLeaves()
+    {
+        var window = house.Below(Windows.GymFront.Name).Get<InteractableDoor>();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f).At(Gym.Mat));
+        Pass(1.5f);
+        Assert.True(window.isDoorOpen);
+        Assert.InRange(window.Owner.LocalEuler.Y, 270, 274);
+
+        teacher.At(Gym.Table.Up(-0.8f).Ahead(-1));
+        Pass(1.5f);
+        Assert.False(window.isDoorOpen);
+    }
+
+    [Fact]
+    public void SheSwingsTheServingDoorsOpenHerOwnWayAndTheyShutBehindHer()
+    {
+        var door = house.Below(Doors.DiningToKitchen.Name).Get<DoorManual>();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f)
+            .At(Doors.DiningToKitchen.At.Ahead(0.8f)));
+        Pass(1.2f);
+        Assert.True(door.isOpen);
+        Assert.Equal((90, 270), (MathF.Round(door.doorPivot!.LocalEuler.Y), MathF.Round(door.doorPivot2!.LocalEuler.Y)));
+
+        teacher.At(Kitchen.Centre);
+        Pass(1.2f);
+        Assert.False(door.isOpen);
+        Assert.Equal((0, 0), (MathF.Round(door.doorPivot.LocalEuler.Y) % 360, MathF.Round(door.doorPivot2.LocalEuler.Y) % 360));
+    }
+
+    [Fact]
+    public void OnHalloweenTheLandingWindowBurstsOpenAsSheComesAndAGhostFliesOut()
+    {
+        var night = HalloweenNight();
+        var (window, ghost) = (night.Below(Windows.LandingFront.Name), night.Below("Window fright").Child("Ghost"));
+        World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f).At(Landing.Centre.Offset(0, 0, 4)));
+        Pass(0.4f);
+        Assert.False(ghost.InPlay);
+
+        Pass(1.2f);
+        Assert.True(window.LocalEuler.Y is > 269 and < 271, $"{window.LocalEuler}");
+        Assert.True(ghost.InPlay && ghost.Position.Z > Windows.LandingFront.At.Position.Z, $"{ghost.Position}");
+    }
+
+    [Fact]
+    public void OnHalloweenTheCryptOpensWhileSheStandsByTheGravesAndShutsAWhileAfterSheGoes()
+    {
+        var crypt = HalloweenNight().AllBelow<DoorController>().Single();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.48f, 1.85f, 0.48f)
+            .At(new Place(-3.7f, 0, 28.6f)));
+        Pass(1.2f);
+        Assert.True(crypt.DoorOpenState);
+        Assert.Equal((0, 0), (MathF.Round(crypt.LeftDoor.Euler.Y) % 360, MathF.Round(crypt.RightDoor.Euler.Y) % 360));
+
+        teacher.At(Hall.Centre);
+        Pass(3);
+        Assert.True(crypt.DoorOpenState);
+        Pass(2.5f);
+        Assert.Equal((false, 90, 270),
+            (crypt.DoorOpenState, MathF.Round(crypt.LeftDoor.Euler.Y), MathF.Round(crypt.RightDoor.Euler.Y)));
+    }
+
     [Theory]
     [InlineData(3, "KitchenBackWindow")]
     [InlineData(6, "HallCloset")]
@@ -106,6 +189,15 @@ public sealed class HouseTests : SceneTest
         Step(2);
 
         Assert.Equal((true, false), (house.Below(piece).InPlay, other.Below(piece).InPlay));
+    }
+
+    static SceneObject HalloweenNight()
+    {
+        var night = World.Add(new SceneObject("Night"));
+        night.Add(Plot.Build());
+        HalloweenDressing.AddTo(night);
+        Step(2);
+        return night;
     }
 
     static void None(IEnumerable<string> names) => Assert.True(!names.Any(), string.Join(", ", names));

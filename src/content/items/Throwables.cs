@@ -5,6 +5,10 @@ namespace Hexbury.Content.Items;
 /// <summary>Things about the house that are good for nothing but throwing.</summary>
 public static class Throwables
 {
+    const float FizzTime = 1.4f;
+    const float LandingTime = 0.45f;
+    const float DustTime = 1.5f;
+
     public static readonly ItemDef Egg = new(ItemName.EGG, "Egg", new(0.13f, 0.17f, 0.13f),
         s => s.Ball(Cream, 0.072f, 14).Scale(1, 1.2f, 1).Taper(0.72f).Up(0.086f))
     { Impact = Impact.Small, Noise = Sounds.Splat, BreaksInto = Butter, Price = 15 };
@@ -67,7 +71,7 @@ public static class Throwables
         DrawCan(s, Orange, 0.064f, 0.21f);
         s.Cylinder(White, 0.0655f, 0.05f, sides: 14).Up(0.08f);
     })
-    { Finish = Materials.Shiny, Impact = Impact.Small, Noise = Sounds.Clang };
+    { Finish = Materials.Shiny, Impact = Impact.Small, Noise = Sounds.Clang, Special = Shaken };
 
     public static readonly ItemDef Vase = new(ItemName.VASE, "Vase", new(0.24f, 0.4f, 0.24f), s =>
     {
@@ -111,12 +115,33 @@ public static class Throwables
         s.Slab(Gold, 0.14f, 0.03f, 0.084f).At(-0.015f, 0.25f, 0);
         s.Extrude(Gold, Outline.Star(0.05f), 0.084f).At(-0.015f, 0.14f, 0);
     })
-    { Lies = true, IsPlaced = true, Impact = Impact.Big, Noise = Sounds.Punch };
+    { Lies = true, IsPlaced = true, Impact = Impact.Big, Noise = Sounds.Punch, Special = Dusty };
 
     internal static void DrawCan(Shape s, Colour colour, float radius, float height)
     {
         s.Cylinder(colour, radius, height - 0.02f, 0.014f, 14).Up(0.01f);
         s.Cylinder(Steel, radius * 0.86f, height, 0.005f, 14);
         s.Torus(Slate, radius * 0.24f, 0.005f).At(0, height + 0.002f, radius * 0.2f);
+    }
+
+    /// <summary>A can that has been shaken: it sprays for a moment whenever it leaves the hand.</summary>
+    static ItemCollection Shaken(ItemDef item)
+    {
+        var can = item.PickUp(new ActionOnObjectThrow { addExtraRotation = false });
+        var fizz = can.Owner.Add(Effects.Spray(Cream, 2.2f)).At(0, 0.21f, 0).Hidden();
+        fizz.LocalEuler = new Vector3(-90, 0, 0);
+        (can.objectsToEnableOnThrow, can.objectsEnableTimeOnThrow, can.UnparentEnableObjectOnThrow) = ([fizz], [0], [false]);
+        (can.objectsToDisableOnThrow, can.objectsDisableTimeOnThrow, can.UnparentDisableObjectOnThrow) = ([fizz], [FizzTime], [false]);
+        return can;
+    }
+
+    /// <summary>An old book that lands in a puff of dust when it is thrown, though not when it is only put down.</summary>
+    static ItemCollection Dusty(ItemDef item)
+    {
+        var book = item.PickUp(new DropRestrictionObjects());
+        var dust = book.Owner.Add(Effects.Puff(Stone.Lighter(0.35f), 1.2f)).Hidden();
+        (book.objectsToEnableOnDrop, book.timeforOjectsToEnableOnDrop) = ([dust], [LandingTime]);
+        (book.objectsToDisableOnDrop, book.timeforObjectsToDisableOnDrop) = ([dust], [LandingTime + DustTime]);
+        return book;
     }
 }

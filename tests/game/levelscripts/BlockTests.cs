@@ -26,6 +26,18 @@ public sealed class BlockTests : SceneTest
     }
 
     [Theory]
+    [InlineData(2, 5, false)]
+    [InlineData(1, 5, true)]
+    [InlineData(2, 4, true)]
+    public void A_piece_kept_out_of_one_level_is_hidden_in_that_episode_and_level_only(int episode, int level, bool shown)
+    {
+        (Constant.currentEpisode, Constant.CurrLevel) = (episode, level);
+        var piece = Spawn(new DisableMe { epNum = 2, levelNum = 5 }).Owner;
+        Step();
+        Assert.Equal(shown, piece.Shown);
+    }
+
+    [Theory]
     [InlineData(1.5f, 2)]
     [InlineData(7, 3)]
     public void The_spawner_uses_each_position_once_and_stops_when_they_run_out(float wanted, int made)

@@ -60,4 +60,26 @@ public sealed class EnergyTests : PlayerTest
         Hold(Key.W, 1);
         Assert.InRange(Energy.currentEnergy, 69, 70);
     }
+
+    [Theory]
+    [InlineData(35.7f, false, 1, 3, false)]
+    [InlineData(30, false, 1, 3, false)]
+    [InlineData(29.9f, true, 1, 2, false)]
+    [InlineData(20.5f, true, 1, 2, false)]
+    [InlineData(20, true, 1, 2, true)]
+    [InlineData(15, true, 2, 1, true)]
+    public void TheMeterWarnsBelowThirtyAndTurnsRedAtTwenty(float energy, bool blinks, float blinkSpeed, int lit, bool red)
+    {
+        var meter = Game.mhud.hudEnergyMeter;
+        Energy.currentEnergy = energy;
+        Pass(1.2f);
+
+        Assert.Equal((blinks ? EnergyMeter.lowState : EnergyMeter.filledState, blinks),
+            (meter.energyBarIcon.Colour, meter.energyBarAnim!.Flag("EnergyAnimate")));
+        if (blinks) Assert.Equal(blinkSpeed, meter.energyBarAnim.Speed);
+        else Assert.Equal((energy - 30) / 70, meter.energyBarIcon.Fill, 0.001f);
+        var segments = meter.energyBarElements.ConvertAll(segment => segment.Colour);
+        Assert.Equal(Enumerable.Repeat(red ? EnergyMeter.redSprite : EnergyMeter.filledSprite, lit)
+            .Concat(Enumerable.Repeat(EnergyMeter.EmptySprite, segments.Count - lit)), segments);
+    }
 }

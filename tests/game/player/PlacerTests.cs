@@ -73,6 +73,30 @@ public sealed class PlacerTests : PlayerTest
         Assert.Equal(outcome, Child._playerState);
     }
 
+    [Theory]
+    [InlineData(true, PlayerState.NORMAL)]
+    [InlineData(false, PlayerState.BEES_BITTEN)]
+    public void APropThatWantsAnItemInHandWorksWithItAndStingsBareHands(bool wearsGloves, PlayerState outcome)
+    {
+        if (wearsGloves) Collect(Toolbox.Gloves);
+        var smoked = World.Add(new SceneObject("Smoked").Hidden());
+        var hive = new SceneObject("Hive").Trigger(0.4f, 0.4f, 0.4f);
+        Before(hive.Add(new DependencyBasedEnvironmentInteractable
+        {
+            isIterative = false,
+            objectCollider = hive.Get<Collider>(),
+            dependencyObject = new() { dependancyToCollect = ItemName.GLOVES, changePlayerState = PlayerState.BEES_BITTEN },
+            objectsToEnableOnDependencyMet = [smoked],
+            timeForObjectsToEnableOnDependencyMet = [0],
+        }));
+
+        Tap(Key.E);
+        Pass(0.1f);
+        Assert.Equal(wearsGloves, smoked.Shown);
+        Assert.Equal(!wearsGloves, hive.Get<DependencyBasedEnvironmentInteractable>().isInteractable);
+        Assert.Equal(outcome, Child._playerState);
+    }
+
     [Fact]
     public void AHousePropAdoptsTheDataCopyLaidOverIt()
     {

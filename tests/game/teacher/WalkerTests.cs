@@ -67,6 +67,24 @@ public class WalkerTests : RehearsalTest
         Until(() => TasksDone == 1);
     }
 
+    [Fact]
+    public void A_slowing_object_holds_her_while_it_is_on_and_may_still_be_on_when_the_level_is_left()
+    {
+        Begin(Cooking);
+        Pass(1);
+        var (speed, start) = (Vexa.NavAgent.Speed, Vexa.Owner.Position);
+        var slowing = Spawn(new SlowNeighbour()).Owner;
+        Pass(2);
+        Assert.Equal((0.1f, true), (Vexa.NavAgent.Speed, Vexa.NavAgent.IsStopped));
+        Assert.True(Vexa.Owner.Position.DistanceTo(start) < 0.5f);
+
+        slowing.Hide();
+        Assert.Equal((speed, false), (Vexa.NavAgent.Speed, Vexa.NavAgent.IsStopped));
+        slowing.Show();
+        SceneNames.IntermediateToMenu.Load();
+        Step(5);
+    }
+
     [Theory]
     [InlineData("taken away")]
     [InlineData("forgotten in a chase")]

@@ -98,14 +98,22 @@ sealed class MechanismSheet : ISheet
         View("stairs", Hall.StairFoot.Offset(0, 1.35f, -1), Landing.StairTop, OpenEverything),
         View("cellar-stairs", Doors.Cellar.At.Offset(0, 1.35f, 0.6f), Cellar.StairFoot, OpenEverything),
         View("secret-door", Cellar.Centre.Up(1.35f), Doors.Secret.At.Up(1.3f), _ => { }),
+        View("swing-doors", new Place(6, 1.35f, 21),  Doors.DiningToKitchen.At.Up(1.2f), _ => { }),
+        View("swing-doors-open", new Place(6, 1.35f, 14.6f), Doors.DiningToKitchen.At.Up(1.2f), OpenEverything),
+        View("gym-window", new Place(7.5f, Plan.Storey + 1.5f, 20.5f), Windows.GymFront.At.Up(1.5f), OpenEverything),
+        View("freezer", Cellar.AtFreezer.Offset(-0.3f, 1.35f, -0.6f), Cellar.Freezer, OpenEverything),
         View("window", Windows.StudyBack.At.Offset(-1.2f, 1.3f, 3), Windows.StudyBack.At.Up(1.5f), OpenEverything),
     ];
 
     static void OpenEverything(SceneObject house)
     {
-        foreach (var hinged in house.AllBelow<HingedParts>()) hinged.Owner.LocalEuler = hinged.doorOpenValue[0];
+        foreach (var hinged in house.AllBelow<HingedParts>()) hinged.door[0].LocalEuler = hinged.doorOpenValue[0];
         foreach (var drawer in house.AllBelow<InteractableDrawer>()) drawer.Owner.LocalPosition = drawer.drawerOpenValue[0];
-        foreach (var door in house.AllBelow<DoorManual>()) door.doorPivot?.LocalEuler = door.doorOpeningValue;
+        foreach (var door in house.AllBelow<DoorManual>())
+        {
+            door.doorPivot?.LocalEuler = door.doorOpeningValue;
+            door.doorPivot2?.LocalEuler = door.door2OpeningValue;
+        }
     }
 
     static Cell View(string name, Place eye, Place target, Action<SceneObject> arrange) =>

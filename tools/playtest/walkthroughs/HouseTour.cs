@@ -18,6 +18,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         LeadIn(player);
         player.Wait(2);
         player.Look("The street");
+        PassTheGarageLamp(player);
         UnlockTheFrontDoor(player);
         WalkThroughEveryRoom(player);
         UseEveryProp(player);
@@ -25,6 +26,18 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         ComeInByTheWindow(player);
         ClimbTheLadder(player);
         RunLow(player);
+    }
+
+    static void PassTheGarageLamp(Tester player)
+    {
+        var glow = player.Nearest<ManipulateObjectsInTrigger>().ObjectsToEnable[0];
+        player.Check(!glow.Shown, "the lamp over the drive to be out");
+        player.WalkTo(FrontGarden.Drive.Offset(0, 0, -1.5f).Position, within: 0.5f);
+        player.Check(glow.Shown, "the lamp over the drive to light");
+        player.LookAt(glow.Position);
+        player.Look("The lamp over the drive");
+        player.WalkTo(FrontGarden.Centre.Position, within: 0.5f);
+        player.Check(!glow.Shown, "the lamp over the drive to go out");
     }
 
     static void UnlockTheFrontDoor(Tester player)
@@ -69,8 +82,22 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
             player.LookAt(middle + Space.Up * 1.1f);
             player.Look(room.Name);
-            if (room == Plan.Bedroom) LookInTheMirror(player);
+            if (room != Plan.Bedroom) continue;
+            LookInTheMirror(player);
+            ThrowTheBook(player);
         }
+    }
+
+    static void ThrowTheBook(Tester player)
+    {
+        var book = player.Nearest<DropRestrictionObjects>();
+        player.Take(book);
+        player.Wield(ItemName.BOOK);
+        player.LookAt(Plan.Bedroom.Centre.Position + Space.Up);
+        player.Press(Key.Q);
+        player.Wait(0.8f);
+        player.Shot("The book thrown");
+        player.Check(book.objectsToEnableOnDrop[0].InPlay, "the book to land in a puff of dust");
     }
 
     static void LookInTheMirror(Tester player)
@@ -99,6 +126,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         Try<CommodeInteraction>(player, commode => commode.Sound!.IsPlaying);
         Try<ToyHorseMovement>(player, horse => horse.isHorseMove);
         Try<DriveToyCar>(player, car => car.isCarMoved);
+        Try<ToggleBeehaviourInteractable>(player, lamp => lamp.isToggle);
 
         var portrait = player.Nearest<LevelBasePictureCapture>();
         player.Approach(portrait.Owner);
@@ -210,6 +238,15 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Wait(0.45f);
         player.Shot("A drink");
         player.Check(!energy.IsLowEnergy && mover.canJump);
+
+        var can = player.Nearest<ActionOnObjectThrow>();
+        player.Take(can);
+        player.Wield(ItemName.SODACAN);
+        player.LookAt(BackGarden.Lawn.Position + Space.Up * 1.5f);
+        player.Press(Key.Q);
+        player.Wait(0.3f);
+        player.Shot("A shaken can");
+        player.Check(can.objectsToEnableOnThrow[0].InPlay, "the thrown can to fizz");
     }
 
     static void Try<T>(Tester player, Func<T, bool> works) where T : InteractableItem

@@ -41,7 +41,7 @@ public sealed class FireHazard() : Mission(4, 1, "Well Done",
         m.Prop(Saucer, Kitchen.SideCounter);
         var laidOut = m.Spot("Saucer", Kitchen.SideCounter, new Vector3(0.45f, 0.3f, 0.45f))
             .Takes(matches, after: basted.And(filled))
-            .Reveal(m.Prop(Matches, Kitchen.SideCounter.Up(0.02f))).Forbid(bird.Placer).Play(Sounds.DoorBell);
+            .Reveal(m.Prop(Matches, Kitchen.SideCounter.Up(0.02f))).Close(bird).Play(Sounds.DoorBell);
 
         m.Step("Find something that really burns", doneBy: oil.Taken, ["She keeps lamp oil in the garden shed."]);
         m.Step("Baste the turkey in the kitchen", doneBy: basted, ["It is on the island in the middle."]);

@@ -61,8 +61,13 @@ public sealed partial class Layout
         return pointer;
     }
 
-    /// <summary>A trail of small prints along straight lines between the places.</summary>
-    public SceneObject Footprints(Colour colour, params Place[] way) => Prop(Shape.Mesh("Footprints", s =>
+    /// <summary>A trail of small glowing prints along straight lines between the places.</summary>
+    public SceneObject Footprints(Colour colour, params Place[] way) => Trail(colour, Materials.Glowing, way);
+
+    /// <summary>Prints that someone has left, in an ordinary paint.</summary>
+    public SceneObject Tracks(Colour colour, params Place[] way) => Trail(colour, null, way);
+
+    SceneObject Trail(Colour colour, Material? material, Place[] way) => Prop(Shape.Mesh("Footprints", s =>
     {
         var count = 0;
         foreach (var (from, to) in way.Zip(way.Skip(1), (a, b) => (a.Position, b.Position)))
@@ -73,7 +78,7 @@ public sealed partial class Layout
                     print.Disc(colour, 0.045f, 8).At(0, 0, -0.1f);
                 }).Scale(1.5f).At(count++ % 2 == 0 ? 0.13f : -0.13f, 0.045f, 0).Turn(0, (to - from).Heading)
                     .At(Numbers.Approach(from, to, along));
-    }), default, Materials.Glowing);
+    }), default, material);
 
     void FinishLessons()
     {

@@ -42,11 +42,14 @@ public sealed partial class Layout
     }
 
     /// <summary>
-    /// Something calls her from her tasks. She keeps her eyes open, and goes back to them when the act is over.
+    /// Something calls her from her tasks. She keeps her eyes open, and goes back to them when the act is over. A point of
+    /// another sort may be given, such as one that she walks to unwatched.
     /// </summary>
-    public Visit Lure(Moment when, Place at, Act act)
+    public Visit Lure(Moment when, Place at, Act act, RedirectToMe? point = null)
     {
-        var lure = NewVisit(new RedirectToMe { shouldContinueMovementOnReachNavigation = true }, at, act);
+        point ??= new RedirectToMe();
+        point.shouldContinueMovementOnReachNavigation = true;
+        var lure = NewVisit(point, at, act);
         (lure.Point.shouldDetectOnStartNavigation, lure.Point.shouldDetectOnReachNavigationPoint) = (true, true);
         when.Show(lure.Point.Owner);
         return lure;

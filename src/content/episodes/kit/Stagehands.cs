@@ -98,3 +98,44 @@ public sealed class Encore : Component
         game.playerController.cameraPivot.Rotation = Owner.Rotation;
     }
 }
+
+/// <summary>Gives a follow camera the player to follow, who is not part of a layout.</summary>
+public sealed class TrailsThePlayer : Component
+{
+    public required CameraMovement Camera;
+
+    protected override void OnEnable() => Camera.player = GameManager.Instance.player;
+}
+
+/// <summary>Stands her at rest while a hold stops her in mid-walk, and lets her walk on as she was when it ends.</summary>
+public sealed class AtRest : Component
+{
+    Enemy_States? gait;
+
+    static EnemyAnimationController? Acting => GameManager.Running?.neighbourController.animationController;
+
+    protected override void OnEnable()
+    {
+        if (Acting is not { State: Enemy_States.Walk or Enemy_States.Run } acting) return;
+        gait = acting.State;
+        acting.ChangeAnimationState(Enemy_States.Idle);
+    }
+
+    protected override void OnDisable()
+    {
+        if (gait is { } walking && Acting is { State: Enemy_States.Idle } acting) acting.ChangeAnimationState(walking);
+        gait = null;
+    }
+}
+
+/// <summary>Shuts a door of the house, if it stands open, when it is shown.</summary>
+public sealed class ShutDoor : Component
+{
+    public int Door;
+
+    protected override void OnEnable()
+    {
+        var door = GameManager.Instance.doorLockManager.DoorAt(Door);
+        if (door.isOpen) door.CloseDoor(TeacherOpening: true);
+    }
+}

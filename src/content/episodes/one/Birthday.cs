@@ -8,6 +8,8 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
 {
     const int FirecrackerKey = 42;
     const float PinataHeight = 2.2f;
+    const float HatHeight = 1.7f, HatReach = 0.45f, HatMass = 0.1f, HatLift = 22;
+    const string HatTumble = "25,40,-35";
 
     public override int Layouts => 2;
 
@@ -30,18 +32,24 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         foreach (var side in new[] { -0.5f, 0.5f }) m.Item(Throwables.RubberBall, below.Offset(side, 0, -0.5f));
         var burst = m.Struck(below.Up(PinataHeight), 0.55f).Play(Sounds.Pop).Hide(pinata)
             .Reveal(m.Prop(Effects.Confetti(0.6f), below.Up(PinataHeight - 0.3f)), m.Prop(Sweets, below));
+        // Wherever she is, the bang stops her on the spot, and she looks round for whoever made it.
+        var startled = m.Lure(burst, below, VexaHunting.LookAround);
+        startled.Point.Owner.Add<LevelDetectOnEnable>();
+        startled.Arrived.Say(Lines.Huh);
         var armed = m.Pocketed(Props.Make(Firecracker), "Take it", below.Up(0.03f), FirecrackerKey, from: burst.After(0.8f));
 
         var spray = m.Item(BugSpray, m.Pick(Kitchen.UnderSink, Garage.Workbench.Beside(0.5f)));
         var hive = m.Pick(BackGarden.Lawn, FrontGarden.OtherLawn.Turned(-90));
-        m.Prop(Hive(out var bees), hive);
-        var guarded =
-            new dependancyToCollectItem { dependancyToCollect = BugSpray.Name, changePlayerState = PlayerState.BEES_BITTEN };
-        var candle = m.Item(Candle, Candle.PickUp(new DependancyBasedItemCollection { dependencyObject = guarded }),
+        var skep = m.Prop(Hive(out var bees), hive);
+        var candle = m.Item(Candle, Candle.PickUp(new DependancyBasedItemCollection { dependencyObject = Stinging() }),
             hive.Offset(0, LedgeHeight, 0.42f));
+        var smoke = SmokeOut(skep);
         // Away from the hive the candle is anybody's, should it be dropped.
-        candle.Taken.Play(Sounds.Spray).Hide(bees).Reveal(m.Prop(Effects.Puff(Palette.Mint), hive.Up(1.1f)))
+        var smoked = m.Moment("Smoked out").Play(Sounds.Spray).Hide(bees).Forbid(smoke)
+            .Reveal(m.Prop(Effects.Puff(Palette.Mint), hive.Up(1.1f)))
             .Call(candle.Item, nameof(DependancyBasedItemCollection.IsGuarded), false);
+        smoke.objectsToEnableOnDependencyMet.Add(smoked.Trigger);
+        candle.Taken.Causes(smoked);
 
         var cooler = m.Pick(Dining.Corner, Cellar.Corner);
         var shelf = cooler.Up(LedgeHeight);
@@ -63,7 +71,7 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
             [m.Pick("Look under the kitchen sink.", "Look on the workbench in the garage.")]);
         m.Step($"With the spray in your hand, take the candle from the {m.Pick("back", "front")} garden hive",
             doneBy: candle.Taken,
-            ["Hold the spray first, or the bees will get you!"]);
+            ["Hold the spray first, or the bees will get you!", "With the spray in your hand you can smoke out the hive, too."]);
         m.Step($"Open the cake fridge in the {m.Pick("dining room", "cellar")} and plant the firecracker", doneBy: planted,
             ["It is the pink one with the glass door."]);
         m.Step("Hide the firecracker under the candle", doneBy: topped, ["Hold the candle and look at the cake."]);
@@ -80,11 +88,21 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         payoff.At("fizz").Play(Sounds.Fuse).Reveal(fizz);
         payoff.At("puff").Play(Sounds.Panting);
         payoff.At("peer").Hide(fizz);
+        var blownOff = BlownOff(m, chair);
         payoff.At("bang").Play(Sounds.Bang).Hide(hat, shown, served).Reveal(m.Prop(Ruins, table),
             m.Prop(Effects.Explosion(0.7f), wick), m.Prop(Effects.Splat(Palette.Pink, 2), wick),
-            m.Prop(Effects.Confetti(), table));
+            m.Prop(Effects.Confetti(), table), blownOff.Owner)
+            .Call(blownOff, nameof(blownOff.AddExtraRotation), HatTumble).Call(blownOff, nameof(blownOff.AddVerticalForce), HatLift);
         payoff.At("candle").Play(Sounds.Bonk).Reveal(m.Worn(LitCandle(), "Head", new Vector3(0, 0.26f, 0.1f),
             new Vector3(12, 0, 14)));
+    }
+
+    /// <summary>Her party hat, loose above her head, for the blast to send flying.</summary>
+    static UtiltiyScript BlownOff(Layout m, Place chair)
+    {
+        var hat = m.Prop(Props.Make(PartyHat), chair.Offset(0, HatHeight, HatReach)).Solid(0.16f, 0.3f, 0.16f);
+        hat.Layer = GameLayers.LooseItems;
+        return hat.Add(new UtiltiyScript { rb = hat.Add(new Body { Mass = HatMass, Bounce = 0.3f }) });
     }
 
     protected override SceneObject Emblem()
@@ -92,6 +110,24 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         var cake = Props.Make(Cake);
         cake.Put(Firecracker, y: CakeHeight - 0.05f).LocalEuler = new Vector3(0, 0, 12);
         return cake;
+    }
+
+    static dependancyToCollectItem Stinging() =>
+        new() { dependancyToCollect = BugSpray.Name, changePlayerState = PlayerState.BEES_BITTEN };
+
+    /// <summary>The hive itself: sprayed, it gives up its bees; touched with bare hands, they sting.</summary>
+    static DependencyBasedEnvironmentInteractable SmokeOut(SceneObject hive)
+    {
+        var rings = hive.AddChild("Beehive", new Place(0, LedgeHeight + 0.3f, -0.06f));
+        return rings.Add(new DependencyBasedEnvironmentInteractable
+        {
+            toolTipTex = "Beehive",
+            isIterative = false,
+            isLevelObject = true,
+            objectCollider = rings.Add(new BoxVolume { Size = new Vector3(0.55f, 0.65f, 0.55f), IsTrigger = true }),
+            dependencyObject = Stinging(),
+            timeForObjectsToEnableOnDependencyMet = [0],
+        });
     }
 
     /// <summary>Her present to herself, with a star in it.</summary>

@@ -29,8 +29,8 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
 
         var bowl = m.Spot(new BreakfastLvlManager { itemName = ItemName.BOWL_WITH_CEREALS }, "Her porridge", table,
             new Vector3(0.5f, 0.3f, 0.5f));
-        var salted = bowl.Takes(salt).Reveal(m.Prop(Heap(Palette.White), table)).Forbid(bowl.Placer);
-        var spoiled = bowl.Mistakes(chilli).Reveal(m.Prop(Heap(Palette.Red), table)).Forbid(bowl.Placer);
+        var salted = bowl.Takes(salt).Reveal(m.Prop(Heap(Palette.White), table)).Close(bowl);
+        var spoiled = bowl.Mistakes(chilli).Reveal(m.Prop(Heap(Palette.Red), table)).Close(bowl);
         var rung = m.Used(m.Prop(Bell, Hall.Table.Ahead(0.1f)), "Breakfast bell", new Vector3(0.35f), allowedBy: salted)
             .Play(Sounds.DoorBell);
 

@@ -7,6 +7,8 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     "Vexa has boarded up the house to sit in peace. Break in, mind the bear traps, and make your point.")
 {
     const int PinKey = 8;
+    const float TrapReach = 0.3f;
+    const float InspectingDistance = 0.9f;
 
     public override int Layouts => 2;
 
@@ -27,7 +29,18 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         AddShedKey(m);
         foreach (var place in m.Pick<Place[]>([Gym.Centre.Beside(1.2f), Hall.Centre, Study.Centre.Beside(1.6f)],
             [Landing.Centre, Hall.StairFoot.Beside(-1.8f), Study.Centre.Beside(-0.6f)]))
-            m.Prop(BearTraps.BearTrap.PickUp().Owner, place.Up(0.02f));
+        {
+            var trap = BearTraps.BearTrap.PickUp();
+            m.Prop(trap.Owner, place.Up(0.02f));
+
+            // The snap carries through the house, and she comes to see what she has caught, unless the trap was taken away.
+            var (snapped, moved) = (m.Moment("Snapped"), m.Moment("Trap moved"));
+            var zone = m.Zone(place, TrapReach).With(new TriggerForTrapReaction { RedirectPoint = snapped.Trigger });
+            trap.objectsToEnable.Add(moved.Trigger);
+            trap.objectsEnableTime.Add(0);
+            moved.Hide(zone);
+            m.Lure(snapped, place.Offset(0, 0, -InspectingDistance).Facing(place), VexaHunting.LookAround);
+        }
 
         var ladder = m.Item(Ladders.Stepladder, m.Pick(FrontGarden.Lawn.Turned(90), BackGarden.Lawn));
         // A crowbar that hit her would be spent, and the way in with it.
@@ -64,7 +77,8 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         payoff.At("prick").Play(Sounds.Pop);
         payoff.At("launch").Play(Sounds.SlideUp).Reveal(m.Prop(Effects.Puff(Palette.White), cushion));
         payoff.At("stuck").Play(Sounds.Crack).Reveal(m.Prop(Hole, ceiling),
-            m.Prop(Effects.Splat(Palette.Cream, 1.3f), ceiling.Up(-0.2f)));
+            m.Prop(Effects.Splat(Palette.Cream, 1.3f), ceiling.Up(-0.2f)),
+            m.Prop(Effects.Pow(), ceiling.Up(-0.1f).Facing(chair.Offset(tall.Eye.X, tall.Eye.Y, tall.Eye.Z)).Ahead(0.25f)));
         payoff.At("fall").Play(Sounds.SlideDown);
         payoff.At("again").Play(Sounds.Boing).After(0.25f).Play(Sounds.Bonk)
             .Reveal(m.Prop(Effects.Splat(Palette.Cream, 1.6f), ceiling.Up(-0.2f)));

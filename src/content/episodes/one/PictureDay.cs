@@ -7,6 +7,7 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
     "Vexa is having her portrait taken for the school hall. Mix some dye into her shampoo and make it a colourful one.")
 {
     const int FlashOrder = 7;
+    const float HumDelay = 0.4f;
 
     static readonly Place Washing = Bathroom.AtTub with { Yaw = 10 };
     static readonly Place Posing = new(-3.6f, 0, 28.2f);
@@ -29,8 +30,8 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
 
         var spot = m.Spot("Bath table", table);
         var stood = spot.Takes(shampoo);
-        var ready = spot.Takes(dye, after: stood).Forbid(spot.Placer);
-        var pampered = spot.Mistakes(tonic, after: stood).Unless(ready).Forbid(spot.Placer);
+        var ready = spot.Takes(dye, after: stood).Close(spot);
+        var pampered = spot.Mistakes(tonic, after: stood).Unless(ready).Close(spot);
 
         var mixed = m.Moment("Mixed");
         var pourer = m.Prop(Pouring(), table with { Yaw = 0 });
@@ -49,6 +50,12 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
             [m.Pick("Try the lockers in the gym.", "It stands beside her bed.")]);
         m.Step("Stand the shampoo on the table by the bath", doneBy: stood, ["The bathroom is upstairs, over the study."]);
         m.Step("Put the dye beside it, and pour it in", doneBy: mixed, ["Hold the pink bottle and look at the little table."]);
+
+        // She sings whenever she comes in to wash, which warns a player at the bath table, until something is poured in.
+        var bathroom = Plan.Bathroom;
+        var humming = m.Root.AddChild("Humming", bathroom.Centre).Trigger(bathroom.Area.Width - 1, 2, bathroom.Area.Height - 1);
+        humming.Add(new PlaySoundAtPoint { audioToPlay = Lines.Song, WaitToPlayDialogue = HumDelay, IsRepititive = true });
+        mixed.Or(pampered).Hide(humming);
 
         Wash(m, after: mixed.After(2.6f));
 

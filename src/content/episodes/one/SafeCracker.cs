@@ -35,7 +35,8 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         m.Root.Add(new StandIn { For = "Safe" });
         var safe = m.Prop(Safe(out var door), Cellar.Safe.Ahead(0.42f));
         var keypad = Keypad.Add(m, code, noted, door);
-        var cracked = keypad.Opened.Play(Sounds.Unlock).Turn(door, new Vector3(0, -115, 0), 1.2f);
+        var hinge = safe.Get<door_op>();
+        var cracked = keypad.Opened.Play(Sounds.Unlock).Call(hinge, nameof(hinge.open));
         m.Lure(keypad.Refused.Play(Sounds.Alarm, Cellar.SafeTop), bySafe, Listening).Says("listen", Lines.Huh);
 
         m.Prop(Necklace(), inSafe.Up(0.12f)).Tag = "Necklace";
@@ -71,7 +72,7 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
     protected override SceneObject Emblem()
     {
         var safe = Safe(out var door);
-        door.LocalEuler = new Vector3(0, -100, 0);
+        door.LocalEuler = new Vector3(0, 100, 0);
         safe.Add(CrownedRat()).At(0, 1.25f, 0).Scaled(3);
         safe.Add(Necklace()).At(0, 0.95f, 0.42f).Scaled(2).LocalEuler = new Vector3(70, 0, 0);
         return safe;

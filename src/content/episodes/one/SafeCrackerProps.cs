@@ -80,14 +80,15 @@ static class SafeCrackerProps
         s.Cylinder(Ink, 0.07f, 0.1f).At(0.38f, 0, 0.28f).FourCorners();
     });
 
-    static readonly Mesh Hatch = Shape.Mesh("Safe door", s =>
+    /// <summary>Hung on the right, so that a quarter turn swings it out.</summary>
+    static readonly Mesh Hatch = Shape.Mesh("Safe door", s => s.Group(g =>
     {
-        s.Box(Navy.Lighter(0.18f), 0.88f, 1, 0.08f, 0.03f).At(0.44f, 0, 0);
-        s.Extrude(Gold, Outline.Gear(0.15f), 0.06f).At(0.24f, 0.6f, 0.07f);
-        s.Box(Steel, 0.3f, 0.44f, 0.05f).At(0.64f, 0.42f, 0.05f);
-        s.Slab(Mint, 0.23f, 0.07f, 0.02f).At(0.64f, 0.75f, 0.075f);
-        s.Slab(Ink, 0.06f, 0.05f, 0.03f).At(0.555f, 0.45f, 0.075f).Repeat(3, 0.085f, 0, 0).Repeat(4, 0, 0.07f, 0);
-    });
+        g.Box(Navy.Lighter(0.18f), 0.88f, 1, 0.08f, 0.03f).At(0.44f, 0, 0);
+        g.Extrude(Gold, Outline.Gear(0.15f), 0.06f).At(0.24f, 0.6f, 0.07f);
+        g.Box(Steel, 0.3f, 0.44f, 0.05f).At(0.64f, 0.42f, 0.05f);
+        g.Slab(Mint, 0.23f, 0.07f, 0.02f).At(0.64f, 0.75f, 0.075f);
+        g.Slab(Ink, 0.06f, 0.05f, 0.03f).At(0.555f, 0.45f, 0.075f).Repeat(3, 0.085f, 0, 0).Repeat(4, 0, 0.07f, 0);
+    }).Scale(-1, 1, 1));
 
     static readonly Mesh Stand = Shape.Mesh("Easel", s =>
     {
@@ -101,7 +102,8 @@ static class SafeCrackerProps
     public static SceneObject Safe(out SceneObject door)
     {
         var safe = Props.Make(Strongbox).Solid(1, ShelfHeight, 0.8f).Solid(1, 0.12f, 0.8f, y: 1.13f);
-        door = safe.Put(Hatch, -0.44f, 0.18f, 0.44f).Solid(0.88f, 1, 0.1f, 0.44f);
+        door = safe.Put(Hatch, 0.44f, 0.18f, 0.44f).Solid(0.88f, 1, 0.1f, -0.44f);
+        safe.Add(new door_op { door = door });
         return safe;
     }
 

@@ -6,6 +6,9 @@ namespace Hexbury.Content.Episodes;
 public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
     "It is the last episode of Love & Detention. Cut the cable before the big kiss, but not with your bare hands!")
 {
+    /// <summary>How long her head stays turned to the ringing, wherever she is.</summary>
+    const float Startled = 2.5f;
+
     public override int Layouts => 3;
     public override bool HasTutorial => true;
 
@@ -27,7 +30,8 @@ public sealed class SoapOpera() : Mission(1, 4, "Shocking Television",
         var clock = m.Prop(AlarmClock, perch);
         var wound = m.Used(clock, "Alarm clock", new Vector3(0.35f)).Play(Sounds.WindUp);
         var ringing = wound.After(4).Play(Sounds.Alarm, perch)
-            .Turn(clock, new Vector3(0, perch.Yaw, 14), 0.06f, loop: Looping.PingPong);
+            .Turn(clock, new Vector3(0, perch.Yaw, 14), 0.06f, loop: Looping.PingPong)
+            .Start(new MakeHumanBodyLookAtMe { bodyPartToRotate = BodyBone.Head, target = clock, timeForLookAtMe = Startled });
 
         var cable = m.Spot(new ActionBasedItemPlacer { dependencyObjects = [LiveWire()] }, "TV cable", socket,
             new Vector3(0.8f, 0.9f, 0.6f));

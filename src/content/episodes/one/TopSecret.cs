@@ -102,7 +102,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
     static void AddFreezer(Layout m)
     {
         var lid = Appliances.Freezer(m.Root, Cellar.Freezer.Offset(0, -0.55f, -0.45f)).Children[0];
-        lid.Get<InteractableDoor>().isInteractable = false;
+        lid.Children[0].Get<InteractableDoor>().isInteractable = false;
         var lift = m.Root.AddChild("Freezer floor", Cellar.Freezer.Up(-1.1f)).AddChild("Lift", Space.Up * 0.7f);
         lift.Add(Perks.Star.PickUp().Owner);
         m.Nearby(new FreezerScript { door = lid, pics = lift }, "Open the freezer", Cellar.Freezer.Up(0.5f));

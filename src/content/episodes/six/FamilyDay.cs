@@ -26,8 +26,7 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         var talked = MeetFriend(m, day);
         var watered = WaterPlants(m);
         var fed = Bring(m, Family.Dad, Living.Centre.Turned(90).Offset(0.6f, 0, 1.2f), m.Item(Sandwich, Kitchen.Counter));
-        var cheered = Bring(m, Family.Daughter, Landing.AtWindow.Offset(0.9f, 0, -0.9f)
-            .Turned(180), m.Item(Racer, Study.Cabinet));
+        var cheered = Tidy(m, Family.Daughter, Landing.AtWindow.Offset(0.9f, 0, -0.9f).Turned(180));
 
         var (hungry, full) = (m.Prop(Baby.Build(Grizzling), BabySeat), m.Prop(Baby.Build(Brimming), BabySeat));
         var bottled = m.Spot("Baby", BabySeat, new Vector3(0.6f, 0.8f, 0.5f)).Takes(m.Item(Bottle, Kitchen.Fridge))
@@ -49,8 +48,8 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         m.Step("Take Dad his sandwich", doneBy: fed, ["It is on the kitchen counter, and he is in the living room."]);
         m.Done.Call(clock, nameof(clock.setTime), 13f);
         day.TurnTo(Asker.Daughter, m.Done);
-        m.Step("Get the girl's toy car back for her", doneBy: cheered,
-            ["Try the tall cabinet in the study. She waits on the landing."]);
+        m.Step("Get the girl's toy box back, and tidy her toys into it", doneBy: cheered,
+            ["Try the tall cabinet in the study. She waits on the landing.", "Set the box down in front of her, then touch each toy."]);
         m.Done.Call(clock, nameof(clock.setTime), 15f);
         day.TurnTo(Asker.Baby, m.Done);
         m.Step("Give the baby a whole bottle of milk", doneBy: bottled,
@@ -64,7 +63,7 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         day.Chore(Asker.Friend, "Psst! Come over here.", talked);
         day.Chore(Asker.Mum, "My sunflowers are thirsty.", watered);
         day.Chore(Asker.Dad, "Where is my sandwich?", fed);
-        day.Chore(Asker.Daughter, "Auntie took my car!", cheered);
+        day.Chore(Asker.Daughter, "Auntie hid my toy box!", cheered);
         day.Chore(Asker.Baby, "Waaah! (Milk, please.)", bottled);
         day.Chore(Asker.Baby, "Goo. (Dress me up.)", dressed);
         day.Chore(Asker.Baby, "Hic! (Bounce me, Auntie.)", Cuddle(m, day, full));
@@ -131,6 +130,45 @@ public sealed class FamilyDay() : Mission(6, 1, "Auntie Vexa",
         var given = m.Spot(person.Name, place, new Vector3(0.7f, 1.5f, 0.7f)).Takes(item);
         given.Reveal(Stand(m, person, place, given).Below("RightGrip").Add(item.Kind.Model()));
         return given;
+    }
+
+    /// <summary>Her toy box, set down in front of her. Then each of her toys, touched, jumps into it by itself.</summary>
+    static Moment Tidy(Layout m, Person person, Place place)
+    {
+        var box = ToyBox.PickUp();
+        (ItemDef Toy, Place Lying, Vector3 Packed)[] toys =
+        [
+            (Racer, Plan.Landing.At(0.2f, 20.4f), new(-0.08f, 0.15f, 0)),
+            (Drum, Plan.Landing.At(1.1f, 18.2f), new(0.11f, 0.14f, 0.06f)),
+        ];
+        var chest = box.Owner.Add(new NotificationBasedItemPlacer
+        {
+            itemName = ToyBox.Name,
+            toolTipTex = ToyBox.Title,
+            isMainTask = false,
+            desiredPlacersForNotification = [ItemName.TOYCOUNTER],
+            dependencyItems = [.. toys.Select(toy => toy.Toy.Name)],
+            objectCollider = box.objectCollider,
+            _audioSource = box._audioSource,
+            audioClips = [new AudioClipType { _audioClip = Sounds.PutDown, _clipType = SoundType.ON_INTERACT }],
+        });
+        var front = place.Ahead(0.6f);
+        var set = m.Spot(new LevelBasedItemPlacer { itemName = ItemName.TOYCOUNTER }, person.Name, front,
+            new Vector3(0.7f, 0.5f, 0.7f)).Takes(m.Item(ToyBox, box, Study.Cabinet));
+
+        Moment? tidied = null;
+        foreach (var (toy, lying, packed) in toys)
+        {
+            var jumper = toy.PickUp(new AutomaticTargetCollectors { _targetItemPlacer = chest });
+            jumper.offsetVectorForPlacement = Space.Up * 0.2f;
+            set.Allow(jumper);
+            var inBox = m.Item(toy, jumper, lying).Taken;
+            inBox.Hide(jumper.Owner).Reveal(m.Prop(toy, new Place(front.Position + packed)));
+            tidied = tidied?.And(inBox) ?? inBox;
+        }
+        var cheered = tidied!.After(0.3f);
+        Stand(m, person, place, cheered);
+        return cheered;
     }
 
     /// <summary>Someone who beckons until pleased.</summary>

@@ -35,6 +35,24 @@ static class FamilyDayProps
     })
     { UseSound = Sounds.WindUp };
 
+    public static readonly ItemDef Drum = new(ItemName.DRUM, "Toy drum", new(0.22f, 0.16f, 0.22f), s =>
+    {
+        s.Cylinder(Red, 0.1f, 0.14f, sides: 14);
+        s.Cylinder(White, 0.101f, 0.012f, sides: 14).Up(0.14f);
+        s.Torus(Butter, 0.1f, 0.01f, 14).Up(0.015f).Repeat(2, 0, 0.11f, 0);
+        s.Rod(Wood, 0.008f, (-0.03f, 0.155f, -0.06f), (0.09f, 0.16f, 0.05f));
+    })
+    { UseSound = Sounds.Bonk };
+
+    public static readonly ItemDef ToyBox = new(ItemName.BOXCARTON, "Toy box", new(0.46f, 0.3f, 0.46f), s =>
+    {
+        s.Slab(Coral, 0.44f, 0.3f, 0.025f).At(0, 0, 0.21f).Ring(4);
+        s.Slab(Butter, 0.42f, 0.02f, 0.42f);
+        s.Box(Butter, 0.46f, 0.03f, 0.03f, 0.01f).At(0, 0.29f, 0.22f).Ring(4);
+        s.Extrude(Butter, Outline.Star(0.07f), 0.012f).At(0, 0.14f, 0.225f).Ring(4);
+    })
+    { IsPlaced = true, TwoHanded = true, UseSound = Sounds.PutDown };
+
     public static readonly ItemDef Bottle = new(ItemName.FEEDER, "Baby's bottle", new(0.13f, 0.3f, 0.13f), s =>
     {
         s.Cylinder(White, 0.062f, 0.2f, 0.02f);

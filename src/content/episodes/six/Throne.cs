@@ -7,6 +7,10 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
     "You and Vexa have both had far too much lemonade. Block the upstairs toilet, and beat her to the other one!")
 {
     const float LongestRun = 5;
+    const int RaceCameraOrder = 18;
+
+    /// <summary>Where the race camera keeps, from him: behind and above, for he runs down the hall.</summary>
+    static readonly Vector3 Trailing = new(0, 1.8f, 2.4f);
 
     static readonly Place StartLine = new(0.8f, 0, 22.2f, 180), FinishLine = new(0.2f, 0, 15.3f);
 
@@ -37,7 +41,9 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         m.Step("Stuff the nappies down the upstairs toilet", doneBy: stuffed, ["It is behind the screen in the bathroom."]);
         m.Step("Fetch the plunger from the shed", doneBy: plunger.Taken, ["Stop at the downstairs toilet on your way."]);
         m.Step("Ram the nappies down with the plunger", doneBy: rammed, ["Back to the bathroom upstairs."]);
-        m.Done.Reveal(m.Pointer(StartLine, 0.9f), m.Prop(Chequers, StartLine));
+        var arrow = m.Pointer(StartLine, 0.9f);
+        m.Done.Reveal(arrow, m.Prop(Chequers, StartLine),
+            m.Zone(StartLine, 0.5f).With(new DisableObjectOnPlayerTrigger { objectsToDisable = [arrow], delayToDisable = [0] }));
         var (off, arrived) = (m.Moment("They're off"), m.Moment("First in"));
         m.Done.Start(new StartingGun { Fired = off.Trigger }, StartLine);
         m.Step("Go to the starting line in the hall, and race her", doneBy: off, ["It is chalked at the foot of the stairs."]);
@@ -48,6 +54,9 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
 
         // Something in his way must not leave him running on the spot.
         off.After(LongestRun).Unless(arrived).Start(new SetPlayerPosition { Point = m.Root.AddChild("Finish", FinishLine) });
+        var race = RaceCamera(m);
+        off.Reveal(race);
+        arrived.Or(off.After(LongestRun + 1)).Hide(race);
         Erupt(m, LockOut(m, arrived.Start(new ToggleHUD()).Play(Sounds.DoorClose)));
     }
 
@@ -56,6 +65,21 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var stage = Plunger.Model();
         stage.Add(Nappies.Model()).At(0.28f, 0, 0.05f, yaw: 20);
         return stage;
+    }
+
+    /// <summary>While his legs are not his own, the race is seen from behind him.</summary>
+    static SceneObject RaceCamera(Layout m)
+    {
+        var camera = m.Root.AddChild("Race camera", new Place(StartLine.Position + Trailing));
+        camera.Add(new Camera
+        {
+            FieldOfView = 62,
+            Order = RaceCameraOrder,
+            Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
+        });
+        var follow = camera.Add(new CameraMovement { player = camera, relCameraPos = Trailing, smooth = 4 });
+        camera.Add(new TrailsThePlayer { Camera = follow });
+        return camera;
     }
 
     static SceneObject Jug(Layout m)
@@ -71,9 +95,10 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var scene = m.Finale(playerInside, from: new Place(1.9f, 0, 15), at: door, Hopping,
             new Shot(new(0.3f, 1.5f, 2.9f), new(-0.3f, 1.25f, 0), 52))
             .Going(Enemy_States.Run, 3, Enemy_Face_States.ScaredFace).Says("plead", Lines.Sob);
-        scene.Begun.Start(new FindAndDisable { objectsToDisableNames = [Doors.Toilet.Name] })
-            .Reveal(m.Prop(BoltedDoor, Doors.Toilet.At.Beside(-0.63f)),
-            m.Prop(Engaged, Doors.Toilet.At.Offset(-0.1f, 1.6f, 0.08f), EngagedPaint));
+        var bolt = m.Root.AddChild("Bolt").Add<DoorsManipulator>();
+        scene.Begun.Start(new ShutDoor { Door = Doors.Toilet.Number })
+            .Call(bolt, nameof(bolt.DisableDoorInteractionCompletely), Doors.Toilet.Number)
+            .Reveal(m.Prop(Engaged, Doors.Toilet.At.Offset(-0.1f, 1.6f, 0.08f), EngagedPaint));
         scene.At("knock").Play(Sounds.Hammer).After(1.1f).Play(Lines.ChildGiggle);
         scene.At("plead").Reveal(m.Worn(Effects.Sweat(), "Head", Space.Up * 0.25f));
         return scene.Over;

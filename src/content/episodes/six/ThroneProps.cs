@@ -34,7 +34,6 @@ static class ThroneProps
             .At(i % 8 * 0.2f - 0.7f, 0, i / 8 * 0.2f);
     });
 
-    public static readonly Mesh BoltedDoor = Joinery.Door("Bolted door", Wood);
     public static readonly Mesh Engaged = Shape.Mesh("Engaged sign", s => s.Panel(White, 0.5f, 0.25f));
     public static readonly Material EngagedPaint = Materials.Of(Painter.Sign("ENGAGED", Red, White), glow: 0.3f);
 

@@ -41,7 +41,8 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
         var box = m.Spot("Empty box", table, new Vector3(0.6f, 0.5f, 0.6f));
         var nose = m.Prop(Rocket.Mesh, table);
         var packed = box.Takes(rocket).Reveal(nose);
-        var gift = m.Item(Present, table);
+        // Wrapped, the parcel jumps into the player's arms.
+        var gift = m.Item(Present, Present.PickUp(new AutomaticeCollectorLevelBaseItem { isMjolnir = false }), table);
         var wrapped = box.Takes(paper, after: packed).Hide(nose).Swap(carton, gift.Object)
             .Reveal(m.Prop(Effects.Confetti(0.5f), table.Up(0.4f)));
 

@@ -22,8 +22,8 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         m.Prop(Salts, Bathroom.TubSide);
         var jar = m.Spot("Her bath salts", Bathroom.TubSide, new Vector3(0.45f, 0.5f, 0.45f));
         var spiked = jar.Takes(powder).Reveal(m.Prop(Effects.Puff(Palette.Orange, 0.5f), Bathroom.TubSide.Up(0.4f)))
-            .Forbid(jar.Placer);
-        var softened = jar.Mistakes(talc).Forbid(jar.Placer);
+            .Close(jar);
+        var softened = jar.Mistakes(talc).Close(jar);
 
         var radiator = Plan.Landing.East(19.6f);
         m.Prop(Radiator, radiator);
@@ -40,7 +40,8 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         m.Step("Pour it into her bath salts upstairs", doneBy: spiked, ["The pink jar stands beside the tub."]);
         m.Step("Find the radiator's missing knob", doneBy: knob.Taken, ["It is on the workbench in the cellar."]);
         m.Step("Turn off the radiator on the landing", doneBy: chilled, ["It is upstairs, between the gym and the nursery."]);
-        m.Step("While she shivers by the fire, run her a hot bath", doneBy: run, ["Turn the red tap on the tub."]);
+        m.Step("While she shivers by the fire, run her a hot bath", doneBy: run,
+            ["Her small view comes back once she is at the fire.", "Turn the red tap on the tub."]);
 
         Bath(m, run.After(1));
         var mirror = Bathroom.Centre;
@@ -59,7 +60,9 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
     /// <summary>The cold takes a moment to reach her, and then drives her downstairs to the fire.</summary>
     static void Chill(Layout m, Moment chilled)
     {
-        var fireside = m.Lure(m.Moment("Called by letter"), Living.AtFireplace, Shivering).Says("sneeze", Lines.Sneeze);
+        // Her small view goes while she hurries down to the fire, and comes back once she is there.
+        var fireside = m.Lure(m.Moment("Called by letter"), Living.AtFireplace, Shivering, new HairColorRedirection())
+            .Says("sneeze", Lines.Sneeze);
         var calls = m.Root.Add(new RedirectPointsManager
         {
             redirectPoints = [new RedirectPoint { redirectPointIdentity = SubIdentity.A, redirectPoint = fireside.Point,

@@ -8,6 +8,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
 {
     const float BlowsTime = 1.8f;
     const float TimeToStepOff = 4;
+    const float WadingSpeed = 1, WadingTime = 3;
 
     static readonly Place Edge = BackGarden.PoolEdge;
     static readonly Place WeakSpot = Edge.Ahead(WeakSpotAhead);
@@ -21,8 +22,20 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         m.Routine(TaskName.Cooking, TaskName.WatchPortrait1, TaskName.SnakeDance, TaskName.DoExercise1);
         m.Treasure(stars: [Living.PianoTop, Shed.Crate, Garage.Shelf], can: Kitchen.Island);
 
-        m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
-            .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f);
+        // On her way in from the pool she slows in the snow at the back door, seen from behind, and leaves her tracks.
+        var tracks = m.Tracks(Palette.Slate, Edge, Doors.Back.Outside).Hidden();
+        var drift = m.Zone(Doors.Back.Outside, 0.8f);
+        drift.Add(new EnableObjectOnTrigger { ObjectToEnable = tracks, WaitToEnableObject = 1 });
+        drift.Add(new ActionAtAHurdle
+        {
+            navAgentSpeedOnHurdle = WadingSpeed,
+            WaitForEnableNavMesh = WadingTime,
+            ReachPointCameraPosition = Space.Up * 0.4f,
+            objCol = drift.Get<Collider>(),
+        });
+
+        var rink = m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
+            .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f).Get<BoxVolume>();
         var ice = m.Prop(Damage(), WeakSpot).Get<StateAnimator>();
         var skates = m.Prop(PairOfSkates, Post.Beside(-0.5f));
         m.Prop(Mooring, Post);
@@ -47,7 +60,8 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
 
         m.Reached(WeakSpot, 0.3f, from: salted.After(TimeToStepOff)).Unless(m.Done)
             .Start(Ice(PoolAnimationTrigger.BreakIceWithVexa)).Play(Sounds.Splash).Play(Lines.ChildFall)
-            .Reveal(m.Prop(Effects.Splash(1.5f), WeakSpot)).Lose();
+            .Reveal(m.Prop(Effects.Splash(1.5f), WeakSpot)).Start(new DisableColliderOnEnable { ColliderToDisable = rink })
+            .Lose();
 
         var onIce = new Shot(new(0.9f, 1.3f, 5.2f), new(0, 0.85f, 1.8f), 44);
         var payoff = m.Payoff(after: m.Done.After(0.6f), from: Edge.Ahead(-1.6f), at: Edge, Skating,

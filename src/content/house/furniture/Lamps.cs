@@ -30,6 +30,22 @@ public static class Lamps
         public void TableLamp(Place on, Colour foot) => room.Fix("Table lamp", on, s =>
             s.Lathe(foot, [(0.08f, 0), (0.12f, 0.1f), (0.09f, 0.2f), (0.025f, 0.28f), (0.02f, 0.36f)], 10)).Shade(0.33f, 0.2f);
 
+        /// <summary>A table lamp that the player switches on and off. It is off at first, and its light is not baked.</summary>
+        public void DeskLamp(Place on, Colour foot)
+        {
+            const float ShadeHeight = 0.33f, ShadeRadius = 0.2f;
+            var lamp = room.Fix("Desk lamp", on, s =>
+                s.Lathe(foot, [(0.08f, 0), (0.12f, 0.1f), (0.09f, 0.2f), (0.025f, 0.28f), (0.02f, 0.36f)], 10))
+                .Solid(0.4f, ShadeHeight + ShadeRadius * 0.6f, 0.4f);
+            var shade = Shape.Mesh("Shade", s => s.Cone(Warm, ShadeRadius, ShadeRadius * 1.25f, ShadeRadius * 0.6f, 12).Fade(Butter));
+            var unlit = lamp.Put(shade, new Place(0, ShadeHeight, 0));
+            unlit.Get<Model>().Tint = Cream.Darker(0.25f);
+            var lit = lamp.Put(shade, new Place(0, ShadeHeight, 0), Materials.Glowing).Hidden();
+            lit.Get<Model>().CastsShadow = false;
+            lit.Shine(ShadeRadius * 0.6f, 1.6f + ShadeRadius * 5, 0.45f, isStatic: false);
+            Wiring.Lamp(lamp, unlit, lit);
+        }
+
         public void FloorLamp(Place at) => room.Fix("Floor lamp", at, s =>
             s.Lathe(Walnut,
                 [(0.22f, 0), (0.2f, 0.05f), (0.035f, 0.12f), (0.03f, 0.7f), (0.06f, 0.8f), (0.025f, 0.9f), (0.025f, 1.6f)], 10))

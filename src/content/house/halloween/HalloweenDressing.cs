@@ -39,6 +39,7 @@ public static class HalloweenDressing
         var night = scene.AddChild("Halloween");
         Graveyard.Build(night);
         Frights.Build(night);
+        Frights.RigWindow(scene, night);
         foreach (var (place, size) in Lanterns)
         {
             night.Add(Spooks.Lantern()).At(place).Scaled(size).Static();

@@ -111,6 +111,7 @@ static class Appliances
         s.Box(Gold, 0.14f, 0.04f, 0.05f).At(0.18f, 0.84f, 0.3f);
     }, Materials.Shiny).Solid(0.55f, Furniture.SeatHeight, 0.9f, z: 0.45f).Solid(0.6f, 1.02f, 0.28f, z: 0.15f));
 
+    /// <summary>A chest freezer. Its first child is the hinge of its lid.</summary>
     public static SceneObject Freezer(SceneObject room, Place wall)
     {
         var freezer = room.Put(Shape.Mesh("Freezer", s =>
@@ -120,12 +121,13 @@ static class Appliances
             s.Slab(Water.Lighter(0.5f), 1.6f, 0.55f, 0.7f);
             s.Slab(Palette.Sky, 0.04f, 0.36f, 0.02f).Up(-0.18f).Turn(90).Ring(6).Turn(90).At(0, 0.42f, 0.41f);
         }), wall.Ahead(0.45f)).Barrier(1.7f, 0.55f, 0.8f).Barrier(1.7f, 0.8f, 0.1f, z: 0.35f);
-        var lid = freezer.Put(Shape.Mesh("FreezerLid", s =>
+        var hinge = freezer.AddChild("FreezerHinge", new Place(0, 0.8f, -0.36f));
+        var lid = hinge.Put(Shape.Mesh("FreezerLid", s =>
         {
             s.Box(Palette.Sky.Lighter(0.3f), 1.76f, 0.12f, 0.84f, 0.04f).At(0, 0, 0.38f);
             s.Box(Steel, 0.4f, 0.05f, 0.08f).At(0, 0.03f, 0.82f);
-        }), 0, 0.8f, -0.36f).Solid(1.76f, 0.12f, 0.84f, z: 0.38f);
-        Wiring.Lid(lid);
+        })).Solid(1.76f, 0.12f, 0.84f, z: 0.38f);
+        Wiring.Lid(lid, hinge);
         return freezer;
     }
 }

@@ -9,6 +9,19 @@ static class Passages
     static readonly Mesh RightHungDoor = Shape.Mesh("Door", s => s.Add(InnerDoor).Turn(0, 180));
     static readonly Mesh OuterDoor = Joinery.Door("Outer door", Teal.Darker(0.1f));
     static readonly Mesh FrontDoor = Joinery.Door("Front door", Plum.Lighter(0.1f));
+    /// <summary>Half of the swing doors between the dining room and the kitchen, with a porthole to see who comes.</summary>
+    static readonly Mesh SwingLeaf = Shape.Mesh("Swing door", s =>
+    {
+        const float width = 0.62f;
+        var wood = Pine.Mix(Wood, 0.45f);
+        s.Box(wood, width, 2.47f, 0.08f).At(width / 2, 0.01f, 0);
+        s.Box(wood.Lighter(0.1f), width - 0.18f, 0.8f, 0.11f).At(width / 2, 0.22f, 0);
+        s.Torus(Gold, 0.16f, 0.028f).Turn(90).At(width / 2, 1.62f, 0.045f).MirrorZ();
+        s.Cylinder(Water.Lighter(0.45f), 0.15f, 0.1f).Turn(90).At(width / 2, 1.62f, -0.05f);
+        s.Slab(Steel, 0.1f, 0.32f, 0.1f).At(width - 0.1f, 0.95f, 0);
+    });
+
+    static readonly Mesh RightSwingLeaf = Shape.Mesh("Swing door", s => s.Add(SwingLeaf).Turn(0, 180));
     static readonly Mesh Casement = Joinery.Casement(1.36f, 1.87f);
 
     static readonly Mesh Gate = Shape.Mesh("Gate", s =>
@@ -25,6 +38,13 @@ static class Passages
         {
             var doorway = passages.AddChild(opening.Name, opening.At);
             var width = opening.Width - 0.04f;
+            if (opening == Doors.DiningToKitchen)
+            {
+                var (left, right) = (Leaf(doorway, SwingLeaf, -width / 2, width / 2, opening),
+                    Leaf(doorway, RightSwingLeaf, width / 2, width / 2, opening));
+                Wiring.Door(opening, doorway, left, right);
+                continue;
+            }
             // Hung like the rest, the open study door would meet the open cellar door and shut in the cellar stairs.
             var (mesh, middle) = opening == Doors.Study ? (RightHungDoor, -width / 2) : (LeafOf(opening), width / 2);
             var leaf = doorway.Put(mesh, -middle).Solid(width, opening.Top - 0.03f, 0.1f, middle, 0.02f);
@@ -39,6 +59,10 @@ static class Passages
             Wiring.Window(opening, bay, leaf);
         }
     }
+
+    /// <summary>A leaf hinged at <paramref name="hinge"/>, and reaching toward the middle of the doorway.</summary>
+    static SceneObject Leaf(SceneObject doorway, Mesh mesh, float hinge, float width, Opening opening) =>
+        doorway.Put(mesh, hinge).Solid(width - 0.01f, opening.Top - 0.03f, 0.1f, -MathF.Sign(hinge) * width / 2, 0.02f);
 
     /// <summary>A bookcase in the cellar that swings into the laboratory when the lever is pulled.</summary>
     public static void SecretDoor(SceneObject cellar, Place leverAt)

@@ -16,14 +16,26 @@ static partial class Wiring
 
     const int LevelWithoutWindow = 3;
 
-    public static void Door(Opening opening, SceneObject doorway, SceneObject leaf)
+    /// <summary>From a window's hinge: far enough to take in the gym's mat and treadmill.</summary>
+    const float AiringReach = 2.9f;
+
+    static readonly Vector3 LidOpen = new(-85, 0, 0);
+
+    /// <summary>A door of one leaf, or of two that meet in the middle.</summary>
+    public static void Door(Opening opening, SceneObject doorway, SceneObject leaf, SceneObject? second = null)
     {
         leaf.Layer = GameLayers.Door;
+        second?.Layer = GameLayers.Door;
         var swing = Space.Up * DoorSwing * -MathF.Sign(leaf.LocalPosition.X);
         var door = doorway.Trigger(opening.Width - 0.3f, 2, TeacherReach * 2).Add(new DoorManual
         {
             doorPivot = leaf,
+            doorPivot2 = second,
             doorOpeningValue = swing,
+            door2OpeningValue = -swing,
+
+            // She pushes a pair through herself, always the one way.
+            isTotallyClosed = second != null,
             doorOpenTime = DoorTime,
             doorCloseTime = DoorTime,
             isMainDoor = opening == Doors.Gate,
@@ -36,6 +48,7 @@ static partial class Wiring
         }
         if (opening == Doors.Front || opening == Doors.Back) TrackEntrance(doorway, opening, EnterenceType.door);
         if (opening == Doors.Cellar) leaf.Add(new OpenBasementDoor { basementDoor = door });
+        if (second != null) doorway.Add(new EnemyDoorInteraction { doorObj = door, doorPivot = leaf, doorPivot2 = second });
     }
 
     public static void Window(Opening opening, SceneObject bay, SceneObject leaf)
@@ -49,6 +62,17 @@ static partial class Wiring
         leaf.Add(new PlankManager { LockParent = bay.AddChild("3", new Place(0, (opening.Sill + opening.Top) / 2, 0)) });
         TrackEntrance(bay, opening, EnterenceType.window);
         if (opening == Windows.KitchenBack) GoneInLevel(leaf, LevelWithoutWindow);
+        if (opening == Windows.GymFront) AiredByHer(leaf, opening);
+    }
+
+    /// <summary>
+    /// She opens the window as she comes to work out by it, and shuts it as she goes. Her reach is a square round the hinge,
+    /// so that it stays where it is while the window turns, and keeps to the storey, so that the window adopts no prop below.
+    /// </summary>
+    static void AiredByHer(SceneObject leaf, Opening opening)
+    {
+        var overFloor = 0.1f - opening.Sill - 0.01f;
+        leaf.Trigger(AiringReach * 2, Plan.Ceiling - 0.6f, AiringReach * 2, y: overFloor).Add<OpenWindowsByTeacher>();
     }
 
     public static void Cupboard(SceneObject door, Place hasp, float swing)
@@ -57,8 +81,25 @@ static partial class Wiring
         closet.LockOnChockey = door.Add(Locks.ForCloset()).At(hasp).Hidden().Get<ChockeyLocked>();
     }
 
-    public static void Lid(SceneObject lid) =>
-        Usable(lid, ItemName.CABIN, new InteractableDoor { door = [lid], doorOpenValue = [new(-85, 0, 0)] });
+    public static void Lid(SceneObject lid, SceneObject? hinge = null) =>
+        Usable(lid, ItemName.CABIN, new InteractableDoor { door = [hinge ?? lid], doorOpenValue = [LidOpen] });
+
+    /// <summary>
+    /// Lifts the lid of a chest while she searches it, in the levels in which it stands. The reach is round the hinge, so
+    /// that it stays where it is while the lid turns; and on the hinge, not the lid, so that no prop adopts another.
+    /// </summary>
+    public static void SearchedByHer(SceneObject hinge, float reach, IEnumerable<int> levels)
+    {
+        hinge.Add(new SphereVolume { Radius = reach, IsTrigger = true });
+        hinge.Add(new InteractAsDoorOnNeighbour
+        {
+            levelsForActivation = [.. levels],
+            openValue = LidOpen,
+            closeValue = hinge.LocalEuler,
+            openTime = 1,
+            closeTime = 1,
+        });
+    }
 
     public static void Drawer(SceneObject drawer, float travel) => Usable(drawer, ItemName.DRAWER, new InteractableDrawer
     {

@@ -76,6 +76,18 @@ static partial class Wiring
             .Calls(plate.Get<Collider>(), nameof(Collider.Enabled), false);
     }
 
+    /// <summary>A lamp that each press switches on or off.</summary>
+    public static void Lamp(SceneObject lamp, SceneObject unlit, SceneObject lit)
+    {
+        var toggle = Usable(lamp, ItemName.NONE, new ToggleBeehaviourInteractable
+        {
+            _audioSource = Voice(lamp),
+            eventsOnToggledOn = [new UEventsClass { eventToCall = new EditorEvent().Show(lit).Hide(unlit) }],
+            eventsOnToggledOff = [new UEventsClass { eventToCall = new EditorEvent().Show(unlit).Hide(lit) }],
+        }, "Desk lamp");
+        toggle.audioClips.Add(new AudioClipType { _audioClip = Sounds.Switch, _clipType = SoundType.ON_INTERACT });
+    }
+
     /// <summary>Answers the switch's button, to which more may be wired.</summary>
     public static Button LightSwitch(SceneObject plate, SceneObject toggle, SceneObject lights)
     {

@@ -7,6 +7,9 @@ public static class BackGarden
 {
     const float PoolDepth = 0.85f;
 
+    /// <summary>The episode of snow, and its number of levels.</summary>
+    const int SnowEpisode = 3, SnowDays = 3;
+
     static readonly Patch Basin = Plan.Pool;
     static readonly Place Parasol = new(-3.4f, 0, 8.7f);
 
@@ -47,7 +50,7 @@ public static class BackGarden
         Furniture.RoundTable(White, 0.7f).Stand(garden, Parasol);
         foreach (var seat in new[] { Chair, Parasol.Beside(-0.92f).Turned(90) })
             Furniture.Chair(White, Coral).Behind(garden, seat);
-        garden.Fix("Parasol", Parasol, s =>
+        var parasol = garden.Fix("Parasol", Parasol, s =>
         {
             s.Cylinder(White, 0.03f, 3.15f);
             for (var i = 0; i < 8; i++)
@@ -57,6 +60,8 @@ public static class BackGarden
                 s.Sheet(i % 2 == 0 ? Coral : White, 1, 3, (u, v) => Canopy(turn - 45 + u * 45, v) - Space.Up * 0.02f);
             }
         });
+        // It is taken in for the snow days.
+        foreach (var level in Enumerable.Range(1, SnowDays)) parasol.Add(new DisableMe { epNum = SnowEpisode, levelNum = level });
         garden.Fix("Barbecue", Barbecue.Up(-0.9f), s =>
         {
             s.Dome(Coral, 0.42f).Turn(180).Up(0.88f);

@@ -5,6 +5,11 @@ namespace Hexbury.Content.House;
 /// <summary>The cellar: freezer, safe, boiler, and a rack in the middle to run round.</summary>
 public static class Cellar
 {
+    const int LevelWithoutFreezer = 10;
+
+    /// <summary>From the hinge of the freezer's lid: she is inside it as she stands at the freezer.</summary>
+    const float SearchReach = 1.6f;
+
     static readonly RoomPlan Room = Plan.Cellar;
     static readonly Place Rack = Room.At(2.4f, 21);
     static readonly Place Bench = Room.South(1).Ahead(0.45f);
@@ -65,7 +70,9 @@ public static class Cellar
             foreach (var corner in new[] { Room.East(24.85f), Room.South(-1.2f), Room.North(1.7f) })
                 Cobweb(s).Turn(corner.Rotation).At(corner.Offset(0, 2.8f, 0.12f).Position);
         });
-        Wiring.GoneInLevel(Appliances.Freezer(room, Chest), 10);
+        var freezer = Appliances.Freezer(room, Chest);
+        Wiring.GoneInLevel(freezer, LevelWithoutFreezer);
+        Wiring.SearchedByHer(freezer.Children[0], SearchReach, Enumerable.Range(1, LevelWithoutFreezer - 1));
         room.Fix("Barrel", Barrel.Up(-0.9f), s => Clutter.Barrel(s).Repeat(2, 0.62f, 0, 0.58f)).Barrier(0.7f, 0.9f, 0.7f)
             .Barrier(0.7f, 0.9f, 0.7f, 0.62f, 0, 0.58f);
         room.Fix("Crates", Crate.Up(-0.9f), s =>

@@ -67,7 +67,7 @@ public static class Study
             for (var i = 0; i < 4; i++)
                 s.Slab(i % 2 == 0 ? White : Cream, 0.3f, 0.025f, 0.22f).Turn(0, i * 11 - 15).Up(i * 0.025f);
         });
-        room.TableLamp(Desk.Offset(-0.78f, 0, -0.3f), Gold);
+        room.DeskLamp(Desk.Offset(-0.78f, 0, -0.3f), Gold);
         Furniture.Chair(Walnut, Brick).Behind(room, Chair);
 
         Furniture.Bookcase(Walnut.Lighter(0.15f), 1.7f, 3).Stand(room, Room.North(-6.9f));

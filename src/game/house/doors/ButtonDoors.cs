@@ -72,6 +72,8 @@ public sealed class KeyBeneathDoorMat : Interactable
     public override void OnInteraction()
     {
         SetUsable(false);
+
+        // Its own height and depth: those of the world, taken as local, would send it flying, as they did the nails.
         mObject?.Slide(mObject.LocalPosition with { X = AsideX });
         key.Show();
     }

@@ -40,6 +40,7 @@ public class CageDoorInteraction : EnvironmentInteractable
             DoorWorks.Rattle(doorPivot, doorPivot2);
             return;
         }
+        DoorWorks.TellTheOtherPlayer(Owner);
         if (isOpen) CloseDoor(TeacherOpening: false);
         else
         {

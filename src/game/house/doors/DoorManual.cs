@@ -50,6 +50,7 @@ public class DoorManual : Component
             DoorWorks.Rattle(doorPivot, doorPivot2);
             return;
         }
+        DoorWorks.TellTheOtherPlayer(Owner);
         if (isOpen) CloseDoor(TeacherOpening: false);
         else
         {
@@ -59,9 +60,6 @@ public class DoorManual : Component
             DailyTaskCompleted.Raise(Tasks.OpenDoors);
         }
         if (once) isInteractable = false;
-        if (!CentralVariables.IsMulti) return;
-        Logger.Log("Call in Interaction View");
-        GameManager.Instance.multiplayerControlerAdpter?.interactWithDoorLocal(Owner.Name);
     }
 
     /// <summary>Mirrors the other player's use in a match: no sound, lists or lock.</summary>

@@ -32,6 +32,14 @@ public static class DoorWorks
         right.RotateTo(right.Euler + Space.Up * degrees, 1);
     }
 
+    /// <summary>In a match, before the door moves here, has it moved on the other player's machine too.</summary>
+    internal static void TellTheOtherPlayer(SceneObject door)
+    {
+        if (!CentralVariables.IsMulti) return;
+        Logger.Log("Call in Interaction View");
+        GameManager.Instance.multiplayerControlerAdpter?.interactWithDoorLocal(door.Name);
+    }
+
     internal static void Shut(SceneObject? leaf, Vector3 angles, float seconds)
     {
         leaf?.Swing(angles, seconds);

@@ -18,6 +18,9 @@ public sealed class EnemyDoorInteraction : Component
 
     public void CloseDoor() => Move(open: false);
 
+    /// <summary>Called when a hinged door has shut. Its leaves keep their colliders all along, so there is nothing to do.</summary>
+    public void enableDoorCollider() { }
+
     protected override void OnTriggerEntry(Collider other)
     {
         if (DoorWorks.IsLocalTeacher(other)) OpenDoor();
@@ -42,7 +45,8 @@ public sealed class EnemyDoorInteraction : Component
         }
         else
         {
-            doorPivot?.Swing(Space.Up * SwingAngle * amount);
+            var swing = doorPivot?.Swing(Space.Up * SwingAngle * amount);
+            if (!open) swing?.Then(enableDoorCollider);
             doorPivot2?.Swing(Space.Up * -SwingAngle * amount);
         }
     }

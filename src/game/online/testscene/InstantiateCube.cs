@@ -3,18 +3,25 @@ namespace Hexbury.Online;
 /// <summary>Drives the network test: a cube for each client, three calls to everybody, and a countdown.</summary>
 public sealed class InstantiateCube : Component, INetProtocol
 {
-    const int TestNumber = 10;
-    const string TestWord = "Hexbury";
-    const float TestFraction = 15;
-
     /// <summary>The master's, then the other client's.</summary>
     public Template[] cubes = [];
     public TextClass customTexts;
+
+    // No rule reads this.
+    public bool showGui;
 
     bool hasOthersCube;
 
     public int InstantiateType => Net.IsMaster ? 0 : 1;
     public float timeCounter { get; private set; } = 10;
+
+    /// <summary>What the other client sends.</summary>
+    public int num { get; private set; } = 10;
+
+    public float f { get; private set; } = 15;
+    public bool once { get; private set; }
+    public string str { get; private set; } = "Hexbury";
+
     public bool isCounting { get; private set; }
 
     public void StartCounting() => isCounting = true;
@@ -64,9 +71,10 @@ public sealed class InstantiateCube : Component, INetProtocol
         Net.Create(cubes[InstantiateType], cubes[InstantiateType].Data.LocalPosition, Quaternion.Identity);
         if (!Net.IsMaster)
         {
+            once = true;
             Send(nameof(StartCounting));
             Send(nameof(Names));
-            Send(nameof(SendData), TestNumber, TestWord, TestFraction, true);
+            Send(nameof(SendData), num, str, f, once);
         }
         Run(CountDown());
     }

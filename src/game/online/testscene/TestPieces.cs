@@ -21,13 +21,19 @@ public sealed class MoveCube : Component
 
     public float smoothing = 1;
 
-    protected override void OnStart() => After(StartsAfter, () => Run(Move(World.FindTagged("Respawn") ?? Owner)));
+    // No rule reads these.
+    public Vector3 correctPlayerPos;
+    public Quaternion correctPlayerRot = Quaternion.Identity;
 
-    IEnumerable<Wait> Move(SceneObject target)
+    public SceneObject? target { get; private set; }
+
+    protected override void OnStart() => After(StartsAfter, () => Run(Move(target = World.FindTagged("Respawn") ?? Owner)));
+
+    IEnumerable<Wait> Move(SceneObject marker)
     {
-        while (Owner.DistanceTo(target) > Reach)
+        while (Owner.DistanceTo(marker) > Reach)
         {
-            Owner.Position = Numbers.Mix(Owner.LocalPosition, target.LocalPosition, smoothing * Clock.Delta);
+            Owner.Position = Numbers.Mix(Owner.LocalPosition, marker.LocalPosition, smoothing * Clock.Delta);
             yield return Wait.Frame;
         }
         CommonMethods.Log("Reached the target.");

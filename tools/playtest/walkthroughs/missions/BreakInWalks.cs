@@ -112,10 +112,16 @@ sealed class BirthdayWalk() : MissionWalk(1, 9)
                 player.Wait(1);
             }, () => !Tester.Carries(ItemName.RUBBERBALL));
         }
+        player.Check(World.Objects.Any(point => point.Name == "LookAround" && point.InPlay), "Vexa startled by the bang");
         player.Accept("Take it", below);
         if (Variant == 0) player.FindStar("Open her present", Hall.Corner.Ahead(1));
         player.Fetch(ItemName.INSECTPOWDER);
         player.Persevere(() => player.Wield(ItemName.INSECTPOWDER));
+        if (Variant == 1)
+        {
+            player.Operate("Beehive");
+            player.Look("the hive, smoked out");
+        }
         player.Fetch(ItemName.WHITE_CANDLE);
 
         var fridge = World.FindTagged("Fridge")!.Get<DoorManual>();

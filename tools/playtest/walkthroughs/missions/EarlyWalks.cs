@@ -143,8 +143,11 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         var revives = player.Revives;
         player.GoTo(Hall.AtFrontDoor);
         player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
+        var wayOut = World.GetNamed("Way out");
+        player.Check(wayOut.InPlay, "the way out on the radar");
         player.Shot("chased");
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
+        player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
     }
 

@@ -6,7 +6,10 @@ sealed class FamilyDayWalk() : MissionWalk(6, 1)
     {
         player.WalkTo(World.Get<DayMission>().Owner.Parent!.Child("Friend").Position, orUntil: () => player.CanClick("Skip"));
         player.Look("the friend's talk");
+        var her = Tester.Game.wayPointMovement.navAgent;
+        player.Check(her.IsStopped, "Vexa waiting while the friend talks");
         player.Until(() => World.Get<DayComplete>().counter == 1);
+        player.Check(!her.IsStopped, "Vexa going on after the talk");
         player.Press(Key.T);
         player.Look("the list put away");
         player.Press(Key.T);
@@ -14,10 +17,11 @@ sealed class FamilyDayWalk() : MissionWalk(6, 1)
         player.Fetch(ItemName.WATERINGCAN);
         for (var pot = 1; pot <= 3; pot++) player.Give(ItemName.WATERINGCAN, $"Sunflower {pot}");
         player.Persevere(() => player.Look("watering"));
-        foreach (var (item, taker) in new[] { (ItemName.BREAD, "Dad"), (ItemName.TOYCAR, "Daughter"), (ItemName.FEEDER, "Baby") })
+        foreach (var (item, taker) in new[] { (ItemName.BREAD, "Dad"), (ItemName.BOXCARTON, "Daughter"), (ItemName.FEEDER, "Baby") })
         {
             player.Fetch(item);
             player.Give(item, taker);
+            if (item == ItemName.BOXCARTON) Tidy(player);
             player.Persevere(() => player.Look(taker));
         }
         player.Operate("Baby clothes");
@@ -25,6 +29,22 @@ sealed class FamilyDayWalk() : MissionWalk(6, 1)
         player.Check(World.Get<DayComplete>().counter == 5, "five chores to be ticked off");
         ShortOfCoins(player);
         player.Click("Leave boutique");
+    }
+
+    /// <summary>Touches each of the girl's toys, which jump into her box.</summary>
+    static void Tidy(Tester player)
+    {
+        foreach (var toy in new[] { ItemName.TOYCAR, ItemName.DRUM })
+        {
+            var jumper = player.Nearest<AutomaticTargetCollectors>(found => found.itemName == toy);
+            player.Persevere(() =>
+            {
+                player.Until(() => jumper.isInteractable, what: $"{toy} to be ready");
+                player.Take(jumper);
+            }, () => !jumper.Owner.InPlay);
+        }
+        player.LookAt(World.Get<NotificationBasedItemPlacer>().Owner.Position);
+        player.Look("the toys in their box");
     }
 
     /// <summary>The hat costs more than a player has before the mission pays, and the store is a click away.</summary>
@@ -58,6 +78,10 @@ sealed class ThroneWalk() : MissionWalk(6, 2)
         player.Give(ItemName.PLUNGER, "Upstairs toilet");
         player.Persevere(() => player.WalkTo(new Vector3(0.8f, 0, 22.2f), 0.1f,
             orUntil: () => World.Find<PlayerRunPoint>() != null));
+        player.Wait(0.8f);
+        player.Shot("the race");
+        player.Wait(1);
+        player.Shot("the race, later");
     }
 
     public static void Relieve(Tester player)

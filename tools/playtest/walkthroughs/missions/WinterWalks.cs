@@ -62,8 +62,9 @@ sealed class FireworksWalk() : MissionWalk(3, 3)
         player.Fetch(ItemName.GIFTPAPER);
         player.Give(ItemName.ROCKET, "Empty box");
         player.Give(ItemName.GIFTPAPER, "Empty box");
-        player.Await(() => World.All<ItemCollection>().Any(item => item.itemName == ItemName.GIFTBOX));
-        player.Fetch(ItemName.GIFTBOX);
+        player.Wait(0.6f);
+        player.Shot("the parcel jumps up");
+        player.Await(() => Tester.Carries(ItemName.GIFTBOX));
         player.Give(ItemName.GIFTBOX, "Her present");
         player.Persevere(() => player.Look("swapped"));
         player.Operate("Train signal");
