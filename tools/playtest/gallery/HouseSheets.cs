@@ -12,7 +12,7 @@ sealed class RoomSheet : ISheet
 
     public IEnumerable<Cell> Cells() => Plan.Rooms.SelectMany(room => new[] { View(room, 1), View(room, 2) });
 
-    // A room this narrow is seen from corner to corner, from higher up and wider, or a wall fills the picture.
+    // A room this narrow is seen across, from near its back wall, higher up and wider, or a wall fills the picture.
     const float Small = 4.5f;
     const float SmallInset = 0.3f;
     const float SmallEyeHeight = 2.1f;
@@ -23,7 +23,7 @@ sealed class RoomSheet : ISheet
 
     static Cell View(RoomPlan room, int view)
     {
-        if (MathF.Min(room.Area.Width, room.Area.Height) < Small) return Corners(room, view);
+        if (MathF.Min(room.Area.Width, room.Area.Height) < Small) return Across(room, view);
         var (area, floor) = (room.Area.Grown(-0.9f), room.Level + EyeHeight);
         var (front, back) = (room.Area.X < 0 ? area.Right : area.Left, room.Area.X < 0 ? area.Left : area.Right);
         var (eye, target) = view == 1
@@ -36,7 +36,7 @@ sealed class RoomSheet : ISheet
         return new Cell(NameOf(room, view), Plot.Build) { Eye = eye, Target = target, FieldOfView = 65 };
     }
 
-    static Cell Corners(RoomPlan room, int view)
+    static Cell Across(RoomPlan room, int view)
     {
         var (area, floor) = (room.Area.Grown(-SmallInset), room.Level + SmallEyeHeight);
         var side = view == 1 ? SmallStand : 1 - SmallStand;
