@@ -169,7 +169,9 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
             return false;
         }
         player.Use(camera);
-        player.Check(player.Within(1, () => !vexa.continuousChase), "the flash to stop her chase");
+        player.Shot("the flash");
+        player.Check(player.Within(1.5f, () => !vexa.isAlert && vexa.animationController.State == Enemy_States.LookAround),
+            "the flash to stop her where she stands");
         player.LookAt(vexa.Owner);
         player.Wait(0.6f);
         player.Shot("dazzled");
