@@ -14,6 +14,9 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     /// <summary>How long the flash leaves her blinking: long enough to get past her and out of the front door.</summary>
     const float Dazed = 8;
 
+    /// <summary>What stands between the player's eyes and hers: walls, floors, furniture and doors.</summary>
+    static readonly int Sight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
+
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
     public override int Layouts => 3;
@@ -86,7 +89,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             ["Her small view shows where she is. He will be loud."]);
         m.Step("RUN! Carry him out through the gate", doneBy: escaped,
             ["She won't give up. Don't stop, and don't hide.",
-                "The camera at the end of the hall has one flash. Fire it while she is in sight, and she will see stars."]);
+                "The camera in the hall flashes once. Fire it while she is in sight."]);
 
         Revenge(m, escaped);
         if (m.IsTutorial) Teach(m);
@@ -121,9 +124,6 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         blinking.Arrived.Show(stars).Say(Lines.Groan);
         blinking.Over.Hide(stars).Unless(escaped).Show(chase);
     }
-
-    /// <summary>What stands between the player's eyes and hers: walls, floors, furniture and doors.</summary>
-    static readonly int Sight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
 
     protected override SceneObject Emblem()
     {
