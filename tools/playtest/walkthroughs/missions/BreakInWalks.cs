@@ -66,6 +66,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
     public override void Prank(Tester player)
     {
         var window = Windows.GymSide;
+        ThrowStone(player);
         ClimbOnToGarage(player);
         var crowbar = player.Nearest<ItemCollection>(item => item.itemName == ItemName.CROWBAR);
         player.HeadFor(crowbar.Owner.Position, within: 1.2f);
@@ -83,6 +84,23 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
 
         player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
         player.Accept("Plant the pin", Study.Chair.Offset(1, 0, -0.4f));
+    }
+
+    /// <summary>The stone on the front lawn brings her to the living-room window, out of the way of the gym.</summary>
+    static void ThrowStone(Tester player)
+    {
+        var (window, peering) = (Windows.LivingFront.At, Windows.LivingFront.Inside.Ahead(0.6f).Position);
+        player.WalkTo(new Vector3(-4.8f, 0, 29.4f), within: 0.2f);
+        player.LookAt(window.Up(1.2f).Position);
+        player.Until(() => player.CanClick("Throw the stone"), 3);
+        player.Click("Throw the stone");
+        player.Wait(0.35f);
+        player.Shot("the stone flies at the boarded window");
+        player.Wait(1);
+        player.Shot("it lies under the boards");
+        player.Check(!player.CanClick("Throw the stone"), "one throw only");
+        player.Until(() => GameManager.Instance.neighbourController.Owner.Position.DistanceTo(peering) < 1, 25);
+        player.Look("she peers out between the boards");
     }
 
     static void UseFromHere(Tester player, SceneObject thing)
