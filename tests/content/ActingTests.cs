@@ -34,7 +34,7 @@ public class ActingTests : SceneTest
     [Fact]
     public void EveryActOfHersHasSoundKeysAndCuesThatSomethingHears()
     {
-        object[] ears = [new AnimationEvents(), new SituationSounds(), new Footsteps(), new FigureSounds()];
+        object[] ears = [new AnimationEvents(), new SituationSounds(), new Footsteps(), new FigureSounds(), new SimpleAnimationEvents()];
         Assert.All(VexaFigure.Graph.Clips, clip =>
         {
             Assert.DoesNotContain(clip.Data, track => track.Keys.Any(key => !float.IsFinite(key.Value.Length())));

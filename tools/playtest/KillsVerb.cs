@@ -52,7 +52,8 @@ sealed class Spree : Walkthrough
 /// <summary>Kills a spree at random moments, and holds each save that it leaves to the sums.</summary>
 sealed class KillsVerb : IVerb
 {
-    const int LongestWaitMilliseconds = 220;
+    // On this machine the first spree takes about 0.9 s, and the payoff, the win and the second spree about 0.45 s.
+    const int LongestWaitBuying = 900, LongestWaitWinning = 480;
 
     static readonly Lock Reading = new();
 
@@ -77,8 +78,9 @@ sealed class KillsVerb : IVerb
         using var home = new ScratchFolder();
         using (var game = Child.Start("sitting", "spree", "0", home.Path))
         {
-            if (!Says(game, number % 2 == 0 ? "buying" : "winning")) return "BAD: the spree failed by itself";
-            Thread.Sleep(Random.Shared.Next(LongestWaitMilliseconds));
+            var buying = number % 2 == 0;
+            if (!Says(game, buying ? "buying" : "winning")) return "BAD: the spree failed by itself";
+            Thread.Sleep(Random.Shared.Next(buying ? LongestWaitBuying : LongestWaitWinning));
             game.Kill();
             game.WaitForExit();
         }

@@ -44,6 +44,30 @@ public static class Effects
         Track.Turn("Ring", (0, new Vector3(0, 0, 0)), (1.1f, new Vector3(0, 360, 0))).Paced(Pace.Even))
     { Loops = true };
 
+    const float PopTime = 0.7f;
+
+    static readonly Mesh PowBurst = Shape.Mesh("Pow", s =>
+    {
+        s.Extrude(Palette.Red, Outline.Star(0.34f, 0.62f, 11), 0.03f, 0.01f);
+        s.Extrude(Palette.Butter, Outline.Star(0.25f, 0.6f, 11), 0.05f, 0.01f);
+    });
+
+    // Its last cue comes just before the end, where a clip that does not loop stops.
+    static readonly MotionClip Popping = new("Popping", PopTime,
+        Track.Size("Burst", (0, 0.1f), (0.1f, 1.25f), (0.2f, 1), (0.5f, 1.05f), (PopTime, 0.15f)),
+        Track.Turn("Burst", (0, new Vector3(0, 0, -12)), (PopTime, new Vector3(0, 0, 10))))
+    { Cues = [new Cue(PopTime - Clock.Step * 2, nameof(EffectHandling.DisableObject))] };
+
+    /// <summary>A comic burst for a blow, facing along its own z, which puts itself away when its clip is over.</summary>
+    public static SceneObject Pow()
+    {
+        var pow = new SceneObject("Pow");
+        pow.AddChild("Burst").Drawn(PowBurst, Materials.Glowing).Get<Model>().CastsShadow = false;
+        pow.Add(new ClipAnimator { Clips = [Popping] });
+        pow.Add<EffectHandling>();
+        return pow;
+    }
+
     /// <summary>Stars that circle its origin.</summary>
     public static SceneObject Stars()
     {

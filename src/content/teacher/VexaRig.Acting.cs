@@ -2,6 +2,8 @@ namespace Hexbury.Content.Teacher;
 
 public static partial class VexaRig
 {
+    const float DustTime = 1.2f;
+
     static void AddActing(NeighbourController vexa, SceneObject body, SceneObject figure)
     {
         vexa.EnemyAnimator = figure.Get<StateAnimator>();
@@ -40,6 +42,11 @@ public static partial class VexaRig
             scream = Lines.Rant,
             clipOnGetup = Lines.Groan,
         });
+
+        // She raises a puff of dust where she hits the floor: the clips of her falls call for it as she lands.
+        var dust = figure.Add(Effects.Puff(Palette.Stone, 1.3f)).Hidden();
+        dust.LocalPosition = Space.Up * 0.15f;
+        figure.Add(new SimpleAnimationEvents { particleObject = dust, particleDuration = DustTime });
 
         // The first two stand two steps of a throw out from her solid, so that a hit counts before the thing bounces off.
         AddTarget(Constant.TAG.BODY, vexa.Owner, new CapsuleVolume { Radius = 0.5f, Height = 1.75f, Centre = Space.Up * 0.6f });

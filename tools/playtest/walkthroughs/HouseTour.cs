@@ -18,6 +18,7 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         LeadIn(player);
         player.Wait(2);
         player.Look("The street");
+        PassTheGarageLamp(player);
         UnlockTheFrontDoor(player);
         WalkThroughEveryRoom(player);
         UseEveryProp(player);
@@ -25,6 +26,18 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         ComeInByTheWindow(player);
         ClimbTheLadder(player);
         RunLow(player);
+    }
+
+    static void PassTheGarageLamp(Tester player)
+    {
+        var glow = player.Nearest<ManipulateObjectsInTrigger>().ObjectsToEnable[0];
+        player.Check(!glow.Shown, "the lamp over the drive to be out");
+        player.WalkTo(FrontGarden.Drive.Offset(0, 0, -1.5f).Position, within: 0.5f);
+        player.Check(glow.Shown, "the lamp over the drive to light");
+        player.LookAt(glow.Position);
+        player.Look("The lamp over the drive");
+        player.WalkTo(FrontGarden.Centre.Position, within: 0.5f);
+        player.Check(!glow.Shown, "the lamp over the drive to go out");
     }
 
     static void UnlockTheFrontDoor(Tester player)

@@ -140,6 +140,8 @@ sealed class VexaWalk : Walkthrough
             if (hits++ > 0) continue;
             player.Wait(0.6f);
             player.Shot("A hammer hits her");
+            var dust = Vexa.Owner.GetBelow<SimpleAnimationEvents>().particleObject;
+            player.Until(() => dust.Shown, 4, "dust where she lands");
         }
         player.Check(State == Enemy_States.ThrowBackItem, "a hammer to come back");
         var energy = EnergyManager.Instance.currentEnergy;

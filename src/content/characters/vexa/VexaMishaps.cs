@@ -8,6 +8,8 @@ namespace Hexbury.Content.Characters;
 [Acts]
 public static class VexaMishaps
 {
+    const string Dust = nameof(SimpleAnimationEvents.VisibleParticleObject);
+
     static readonly Stance Hopping = Loose.Bow(22).Head(-24).RightFoot(-0.02f, 0.42f, 0.3f, -10)
         .Arms(Arm.Hips(0.02f, -0.06f, 0.4f).Upright.Gripping)
         .Right(Arm.Hips(0.17f, -0.06f, 0.4f).Upright.Gripping).Face(Faces.Pained);
@@ -19,7 +21,7 @@ public static class VexaMishaps
         .GlassesAskew(16).Face(Faces.Pained))
         .Take(Item.StarsOnHead).Sound(Sounds.Dizzy)
         .To(0.5f, Loose.Knees(-0.5f).Hips(0, -0.08f).GlassesAskew(14).Bun(0, 18).Face(Faces.Dazed), Pace.Spring).Wobble(1.5f, 13)
-        .To(0.45f, Floored, Pace.Bounce).Sound(Sounds.Land).Wobble(1.4f, 7)
+        .To(0.45f, Floored, Pace.Bounce).Sound(Sounds.Land).Cue(Dust).Wobble(1.4f, 7)
         .Swing(3, 0.08f, s => s.Head(0, 24).Face(Faces.Pained), s => s.Head(0, -24)).PutAway(Item.StarsOnHead)
         .GetUp().Cue("AngerSound").Fume();
 
@@ -79,7 +81,7 @@ public static class VexaMishaps
             .Arms(Arm.Wide.Moved(-0.2f, 0.35f * Act.Wave(t * 4), 0.3f * Act.Wave(t * 4 + 0.25f))))
         .Sound(Sounds.SlideUp).To(0.3f, s => s.Tumble(-100).Moved(0, 0.4f).Arms(Arm.Wide).Feet(0.1f, 0.1f, 0.2f)
         .Face(Faces.Screaming), Pace.SlowDown).Shake(0.3f)
-        .To(0.16f, s => s.Lying, Pace.SpeedUp).Sound(Sounds.Bonk)
+        .To(0.16f, s => s.Lying, Pace.SpeedUp).Sound(Sounds.Bonk).Cue(Dust)
         .To(0.5f, s => s.Feet(0.12f).Head(20).Face(Faces.Dazed), Pace.Bounce).Hold(0.5f)
         .Take(Item.StarsOnHead).To(0.6f, Floored).Wobble(1.4f, 8).PutAway(Item.StarsOnHead).GetUp().Cue("AngerSound").Fume();
 

@@ -7,6 +7,7 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
     "Vexa calls a gentle stroll a workout. Read the treadmill's manual and wire it for something brisker.")
 {
     const int PlugStep = 3;
+    const float IdleHum = 0.5f;
 
     static readonly Place Belt = Gym.Treadmill;
     static readonly Place Hatch = Belt.Offset(-0.56f, 0.3f, 0.6f).Turned(-90);
@@ -67,6 +68,13 @@ public sealed class Treadmill() : Mission(4, 2, "Personal Best",
             .Cut("slide", new Shot(new(-1.9f, 1.1f, 0.2f), new(-0.6f, 1.1f, -2.2f), 52)).Says("slide", Lines.Groan);
         var hum = m.Root.AddChild("Hum")
             .Add(new SoundSource { Clip = Sounds.Motor, Loop = true, PlayOnEnable = true, Pitch = 0.6f });
+        hum.Owner.Add(new SoundVolumeRate
+        {
+            audioSource = hum,
+            soundLevelAtStart = IdleHum,
+            soundLevelToAlterAfter = 1,
+            timeToAlterSoundLevel = Sprinting.TimeOf("faster"),
+        });
         payoff.Arrived.Reveal(hum.Owner).Call(rolling, nameof(rolling.Enabled), true);
         payoff.At("faster").Call(hum, nameof(hum.Pitch), 1.1f).Call(dial, nameof(dial.speed), 1f);
         var (fast, slow) = (m.Root.AddChild("Fast"), m.Root.AddChild("Slow"));

@@ -98,7 +98,11 @@ public sealed partial class Layout
         foreach (var room in rooms)
         {
             var zone = Root.AddChild($"In {room.Name}", room.Centre).Trigger(room.Area.Width - 1, 2, room.Area.Height - 1);
-            zone.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [entered.Trigger], delayToEnable = [0] });
+            zone.Add(new ObjectEnterEventTrigger
+            {
+                expectedTag = ExpectedTagsEnumeration.Player,
+                eventsOnEntering = [new UEvents { uEvent = new EditorEvent().Show(entered.Trigger) }],
+            });
         }
         return entered;
     }

@@ -2,17 +2,21 @@ namespace Hexbury.Content.Episodes;
 
 /// <summary>
 /// Something that happens once in a level, and what follows from it: <c>jar.Taken.After(2).Show(ants).Play(Sounds.Munch)</c>.
-/// In the layout it is a hidden object, and it happens when any rule shows that <see cref="Trigger"/>.
+/// In the layout it is a hidden object, and it happens when any rule shows that <see cref="Trigger"/>. What it shows and hides
+/// is a timed object list on that object, the calls it makes are a delayed event there, and each moment that follows later
+/// is a delayed call, which comes even if the trigger has been hidden since.
 /// </summary>
 public sealed class Moment
 {
     readonly Layout layout;
+    readonly ManipulateObjectsOnEnable lists;
     readonly UEventsScript script;
 
     internal Moment(Layout layout, SceneObject parent, string name)
     {
         this.layout = layout;
         Trigger = parent.AddChild(name).Hidden();
+        lists = Trigger.Add(new ManipulateObjectsOnEnable());
         script = Trigger.Add(new UEventsScript { events = [new UEvents()] });
     }
 
@@ -24,7 +28,7 @@ public sealed class Moment
     public Moment After(float seconds)
     {
         var later = layout.Moment($"{Trigger.Name} +{seconds}");
-        script.events.Add(new UEvents { timeForStageE = seconds, uEvent = new EditorEvent().Show(later.Trigger) });
+        Trigger.Add(new DelayedEventCall { callTime = seconds, eventToCall = new EditorEvent().Show(later.Trigger) });
         return later;
     }
 
@@ -62,21 +66,25 @@ public sealed class Moment
 
     public Moment Show(params SceneObject[] objects)
     {
-        Now.Show(objects);
+        Switch(lists.ObjectsToEnable, lists.timeToEnable, objects);
         return this;
     }
 
     public Moment Hide(params SceneObject[] objects)
     {
-        Now.Hide(objects);
+        Switch(lists.ObjectsToDisable, lists.timeToDisable, objects);
         return this;
     }
 
     /// <summary>Shows the objects, which lie hidden until then.</summary>
     public Moment Reveal(params SceneObject[] objects) => Show([.. objects.Select(hidden => hidden.Hidden())]);
 
-    /// <summary>One thing gives way to another, which lies hidden until then.</summary>
-    public Moment Swap(SceneObject before, SceneObject after) => Hide(before).Reveal(after);
+    /// <summary>One thing gives way to another, which lies hidden until then and puts the first away when it appears.</summary>
+    public Moment Swap(SceneObject before, SceneObject after)
+    {
+        after.Add(new OffDummyObject { DummyObject = before });
+        return Reveal(after);
+    }
 
     /// <summary>Calls a method, or gives a field or property a value.</summary>
     public Moment Call(Entity target, string operation, object? argument = null)
@@ -129,6 +137,17 @@ public sealed class Moment
 
     /// <summary>Loses the level, with the fail screen that many seconds later.</summary>
     public Moment Lose(float seconds = 1) => Start(new LevelFailOnEnable { delay = seconds });
+
+    // An object listed twice would be switched twice.
+    static void Switch(List<SceneObject> targets, List<float> delays, params SceneObject[] objects)
+    {
+        foreach (var target in objects)
+        {
+            if (targets.Contains(target)) continue;
+            targets.Add(target);
+            delays.Add(0);
+        }
+    }
 
     Moment CausedBy(Moment cause)
     {

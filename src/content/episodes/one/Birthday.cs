@@ -8,6 +8,8 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
 {
     const int FirecrackerKey = 42;
     const float PinataHeight = 2.2f;
+    const float HatHeight = 1.7f, HatReach = 0.45f, HatMass = 0.1f, HatLift = 22;
+    const string HatTumble = "25,40,-35";
 
     public override int Layouts => 2;
 
@@ -86,11 +88,21 @@ public sealed class Birthday() : Mission(1, 9, "Birthday Blast",
         payoff.At("fizz").Play(Sounds.Fuse).Reveal(fizz);
         payoff.At("puff").Play(Sounds.Panting);
         payoff.At("peer").Hide(fizz);
+        var blownOff = BlownOff(m, chair);
         payoff.At("bang").Play(Sounds.Bang).Hide(hat, shown, served).Reveal(m.Prop(Ruins, table),
             m.Prop(Effects.Explosion(0.7f), wick), m.Prop(Effects.Splat(Palette.Pink, 2), wick),
-            m.Prop(Effects.Confetti(), table));
+            m.Prop(Effects.Confetti(), table), blownOff.Owner)
+            .Call(blownOff, nameof(blownOff.AddExtraRotation), HatTumble).Call(blownOff, nameof(blownOff.AddVerticalForce), HatLift);
         payoff.At("candle").Play(Sounds.Bonk).Reveal(m.Worn(LitCandle(), "Head", new Vector3(0, 0.26f, 0.1f),
             new Vector3(12, 0, 14)));
+    }
+
+    /// <summary>Her party hat, loose above her head, for the blast to send flying.</summary>
+    static UtiltiyScript BlownOff(Layout m, Place chair)
+    {
+        var hat = m.Prop(Props.Make(PartyHat), chair.Offset(0, HatHeight, HatReach)).Solid(0.16f, 0.3f, 0.16f);
+        hat.Layer = GameLayers.LooseItems;
+        return hat.Add(new UtiltiyScript { rb = hat.Add(new Body { Mass = HatMass, Bounce = 0.3f }) });
     }
 
     protected override SceneObject Emblem()

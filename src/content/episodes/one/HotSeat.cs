@@ -78,7 +78,8 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         payoff.At("prick").Play(Sounds.Pop);
         payoff.At("launch").Play(Sounds.SlideUp).Reveal(m.Prop(Effects.Puff(Palette.White), cushion));
         payoff.At("stuck").Play(Sounds.Crack).Reveal(m.Prop(Hole, ceiling),
-            m.Prop(Effects.Splat(Palette.Cream, 1.3f), ceiling.Up(-0.2f)));
+            m.Prop(Effects.Splat(Palette.Cream, 1.3f), ceiling.Up(-0.2f)),
+            m.Prop(Effects.Pow(), ceiling.Up(-0.1f).Facing(chair.Offset(tall.Eye.X, tall.Eye.Y, tall.Eye.Z)).Ahead(0.25f)));
         payoff.At("fall").Play(Sounds.SlideDown);
         payoff.At("again").Play(Sounds.Boing).After(0.25f).Play(Sounds.Bonk)
             .Reveal(m.Prop(Effects.Splat(Palette.Cream, 1.6f), ceiling.Up(-0.2f)));

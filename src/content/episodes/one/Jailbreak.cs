@@ -8,6 +8,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 {
     const int SecondsBetweenVisits = 240;
     const float HeadStart = 5.5f;
+    const float LeapTime = 0.3f;
     const float ExitSize = 26;
 
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
@@ -111,18 +112,30 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             .Says("coax", Coaxing).Cut("hit", Shot.Medium with { FieldOfView = 55 }).Says("hit", Lines.Scream)
             .Cut("down", new Shot(new(0.3f, 1, 2.2f), new(0, 0.95f, -0.35f), 46)).Says("down", Lines.Groan);
 
-        var waiting = m.Prop(Whiskers.Figure(), seat.Turned(-110));
+        var (waiting, leap) = Pounce(m, seat.Turned(-110), mark.Offset(0, 1.25f, 0.35f));
         var clinging = m.Worn(Props.Make(Whiskers.Clinging), "Head", new Vector3(0, 0.1f, 0.2f));
         var fur = m.Worn(Effects.Smoke(Whiskers.Fur, 0.9f), "Head");
         payoff.Begun.Reveal(waiting);
-        payoff.At("hit", -0.3f).Play(Sounds.Meow).Play(Sounds.Whoosh)
-            .Move(waiting, mark.Offset(0, 1.25f, 0.35f).Position, 0.3f, Ease.OutQuad);
-        payoff.At("hit").Hide(waiting).Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1)
-            .Play(Sounds.Meow);
+        payoff.At("hit", -LeapTime).Play(Sounds.Meow).Play(Sounds.Whoosh).Enable(leap);
+        payoff.At("hit").Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1).Play(Sounds.Meow);
         payoff.At("down").Hide(clinging, fur).Play(Sounds.Bonk)
             .Show(m.Worn(Props.Make(Scratches), "Head"), m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f),
                 m.Worn(Whiskers.Figure().Scaled(0.8f), "Head", new Vector3(0, 0.33f, 0.02f)))
             .After(2).Play(Sounds.Meow);
+    }
+
+    /// <summary>Whiskers waiting on his seat, and his leap at her face, at the end of which he is gone from it.</summary>
+    static (SceneObject, ClipAnimator) Pounce(Layout m, Place seat, Place face)
+    {
+        var waiting = m.Prop(new SceneObject("Pounce"), seat);
+        waiting.Add(Whiskers.Figure()).Named("Cat");
+        var jump = Vector3.Transform(face.Position - seat.Position, Quaternion.Inverse(seat.Rotation));
+        var leap = new MotionClip("Leap", LeapTime, Track.Move("Cat", (0, Vector3.Zero), (LeapTime, jump)).Paced(Pace.SlowDown))
+        {
+            Cues = [new Cue(LeapTime - Clock.Step, nameof(AnimationEventsProps.TOObject))],
+        };
+        waiting.Add(new AnimationEventsProps());
+        return (waiting, waiting.Add(new ClipAnimator { Clips = [leap] }));
     }
 
     static void Teach(Layout m)

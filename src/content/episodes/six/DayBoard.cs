@@ -97,7 +97,8 @@ sealed class DayBoard
         var screen = m.Root.Add(Kit.Screen("Friend's talk", HudLayer.Panels)).Hidden();
         var talk = screen.Add(new FriendDialogues { ObjectiveCompleteObj = over.Trigger, Collider = meetingPlace });
 
-        // The talk holds the player still, so she waits where she is until it is over.
+        // The talk holds the player still: the stick goes from the screen, and she waits where she is until it is over.
+        screen.Add<LevelBaseJoyStick>();
         screen.Add<SlowNeighbour>();
         screen.Add<AtRest>();
         screen.AddPicture(Portraits[(int)Asker.Friend], 130).At(Anchor.Top, -380, -90);

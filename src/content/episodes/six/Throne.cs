@@ -41,7 +41,9 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         m.Step("Stuff the nappies down the upstairs toilet", doneBy: stuffed, ["It is behind the screen in the bathroom."]);
         m.Step("Fetch the plunger from the shed", doneBy: plunger.Taken, ["Stop at the downstairs toilet on your way."]);
         m.Step("Ram the nappies down with the plunger", doneBy: rammed, ["Back to the bathroom upstairs."]);
-        m.Done.Reveal(m.Pointer(StartLine, 0.9f), m.Prop(Chequers, StartLine));
+        var arrow = m.Pointer(StartLine, 0.9f);
+        m.Done.Reveal(arrow, m.Prop(Chequers, StartLine),
+            m.Zone(StartLine, 0.5f).With(new DisableObjectOnPlayerTrigger { objectsToDisable = [arrow], delayToDisable = [0] }));
         var (off, arrived) = (m.Moment("They're off"), m.Moment("First in"));
         m.Done.Start(new StartingGun { Fired = off.Trigger }, StartLine);
         m.Step("Go to the starting line in the hall, and race her", doneBy: off, ["It is chalked at the foot of the stairs."]);

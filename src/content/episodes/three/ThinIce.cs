@@ -34,8 +34,8 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
             objCol = drift.Get<Collider>(),
         });
 
-        m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
-            .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f);
+        var rink = m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
+            .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f).Get<BoxVolume>();
         var ice = m.Prop(Damage(), WeakSpot).Get<StateAnimator>();
         var skates = m.Prop(PairOfSkates, Post.Beside(-0.5f));
         m.Prop(Mooring, Post);
@@ -60,7 +60,8 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
 
         m.Reached(WeakSpot, 0.3f, from: salted.After(TimeToStepOff)).Unless(m.Done)
             .Start(Ice(PoolAnimationTrigger.BreakIceWithVexa)).Play(Sounds.Splash).Play(Lines.ChildFall)
-            .Reveal(m.Prop(Effects.Splash(1.5f), WeakSpot)).Lose();
+            .Reveal(m.Prop(Effects.Splash(1.5f), WeakSpot)).Start(new DisableColliderOnEnable { ColliderToDisable = rink })
+            .Lose();
 
         var onIce = new Shot(new(0.9f, 1.3f, 5.2f), new(0, 0.85f, 1.8f), 44);
         var payoff = m.Payoff(after: m.Done.After(0.6f), from: Edge.Ahead(-1.6f), at: Edge, Skating,

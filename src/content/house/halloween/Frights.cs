@@ -5,6 +5,7 @@ namespace Hexbury.Content.House;
 /// <summary>The things that move or make a noise when somebody comes by on Halloween night.</summary>
 public static class Frights
 {
+    const float GhostBehind = 0.35f, PeekHeight = 1.45f, DuckDepth = 0.95f, DuckTime = 0.35f;
     const string RiggedWindow = "Trap_window";
     const float GhostFlight = 2.2f;
 
@@ -58,6 +59,30 @@ public static class Frights
         var near = mound.AddChild("Near").Trigger(4, 2, 4).Add<PlayerEnterEvents>();
         near.OnTriggerEnterEvent.Show(hand);
         near.OnTriggerExitEvent.Hide(hand);
+    }
+
+    /// <summary>
+    /// A ghost peeks over a headstone, and ducks behind it with a giggle whenever anyone's view takes the spot in. Out of
+    /// every view, it comes up again.
+    /// </summary>
+    internal static void Shy(SceneObject night, Place stone)
+    {
+        var spot = night.AddChild("Shy ghost", stone.Ahead(-GhostBehind).Up(PeekHeight));
+        var peeking = spot.Put(Spooks.Ghost, material: Materials.Glowing).Bobbing(0.06f, 1.3f);
+        var ducking = spot.AddChild("Ducking").Hidden();
+        ducking.Put(Spooks.Ghost, material: Materials.Glowing);
+        ducking.Add(new MoveTween
+        {
+            shouldResetStartPos = true,
+            EndPos = Space.Up * -DuckDepth,
+            time = DuckTime,
+            EaseType = Ease.InBack,
+            ignoreTimeScale = false,
+        });
+        ducking.Add(new SoundSource { Clip = Lines.ChildGiggle, PlayOnEnable = true, Spatial = 1, FarDistance = 12 });
+        var watched = spot.Add(new MeshVisibilityEvents());
+        watched.onBecameVisibleEvent.Hide(peeking).Show(ducking);
+        watched.onBecameInvisibleEvent.Hide(ducking).Show(peeking);
     }
 
     /// <summary>The landing's front window bursts open as she comes by, and a ghost flies out of it into the night.</summary>

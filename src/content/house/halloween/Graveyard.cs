@@ -50,5 +50,6 @@ public static class Graveyard
 
         // The three on the lawn are left for a mission to fill, so that they can be dug.
         foreach (var (plot, _) in Departed[3..]) Frights.Haunt(night.Fix(Mound, plot));
+        Frights.Shy(night, Departed[3].Plot.Ahead(-StoneBehind));
     }
 }

@@ -5,6 +5,9 @@ namespace Hexbury.Content.House;
 /// <summary>The lamps that the player can switch on. Unlike the others, their light is not baked.</summary>
 static class Switches
 {
+    // Kept off the ground, so that the paving does not stand in the volume from the start.
+    const float SensorClearance = 0.2f;
+
     public static Button Fit(SceneObject room, Place plateAt, Place lampAt)
     {
         var plate = room.Fix("Light switch", plateAt, s => s.Box(White, 0.16f, 0.22f, 0.04f).At(0, -0.11f, 0.02f));
@@ -23,6 +26,17 @@ static class Switches
             panel = room.Below("Toggle"),
         });
         button.Calls(porch, nameof(porch.LightOnOff));
+    }
+
+    /// <summary>
+    /// A lantern that lights while anybody or anything is in a volume before it, and goes out when they leave: the teacher and
+    /// thrown things set it off as well as the player.
+    /// </summary>
+    public static void FitSensor(SceneObject parent, Place wall, Place watched, Vector3 size)
+    {
+        var glow = Lantern(parent, wall);
+        parent.AddChild("Lamp sensor", watched).Trigger(size.X, size.Y, size.Z, y: SensorClearance)
+            .Add(new ManipulateObjectsInTrigger { ObjectsToEnable = [glow] });
     }
 
     /// <summary>Fixes a lantern to a wall, and answers its glow, which is hidden.</summary>

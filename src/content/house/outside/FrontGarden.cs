@@ -22,6 +22,12 @@ public static class FrontGarden
     public static readonly Place BehindBush = new(-12.4f, 0, 26.2f);
     public static readonly Place SidePath = new(-13, 0, 18, 180);
 
+    static readonly (Place At, Colour Coat, Colour Hat)[] Gnomes =
+        [(new(-2.2f, 0, 27.4f, 25), Blue, Coral), (new(2.3f, 0, 27.5f, -30), Grass, Butter), (new(-6.4f, 0, 25.9f, 160), Teal, Red)];
+
+    /// <summary>On the garage's front, beside the door, over the drive.</summary>
+    static readonly Place GarageLamp = new(16.5f, 2.3f, 25 + Plan.HalfWall);
+
     internal static void Furnish(SceneObject house)
     {
         var garden = house.AddChild("Front garden");
@@ -54,15 +60,18 @@ public static class FrontGarden
             s.Lathe(Cream, [(0.3f, 0), (0.12f, 0.15f), (0.09f, 0.6f), (0.45f, 0.8f), (0.48f, 0.88f), (0.4f, 0.88f)], 12);
             s.Disc(Water, 0.42f, 12).Up(0.85f);
         }).Barrier(0.6f, 0.85f, 0.6f);
-        garden.Fix("Gnome", new Place(-2.2f, 0, 27.4f, 25), s =>
+        // One gnome stands guard at a time, and not always the same one.
+        SceneObject[] gnomes = [.. Gnomes.Select((gnome, i) => garden.Fix($"Gnome {i + 1}", gnome.At, s =>
         {
-            s.Lathe(Blue, [(0.15f, 0), (0.18f, 0.15f), (0.1f, 0.36f)], 10);
+            s.Lathe(gnome.Coat, [(0.15f, 0), (0.18f, 0.15f), (0.1f, 0.36f)], 10);
             s.Ball(Peach, 0.11f, 10).Up(0.42f);
             s.Ball(Coral, 0.035f).At(0, 0.43f, 0.11f);
             s.Cone(White, 0.01f, 0.22f, 0.1f, 8).At(0, 0.19f, 0.1f);
-            s.Cone(Coral, 0.125f, 0.32f, sides: 10).Lean(0, -0.05f).Up(0.47f);
-        });
+            s.Cone(gnome.Hat, 0.125f, 0.32f, sides: 10).Lean(0, -0.05f).Up(0.47f);
+        }).Hidden())];
+        garden.Add(new EnableRandomObjects { AllObjects = gnomes });
         Playthings.DoorBell(garden, new Place(1.05f, 1.25f, 25.1f));
+        Switches.FitSensor(garden, GarageLamp, Drive.Offset(0, 0, -1.5f), new Vector3(3.6f, 1.8f, 2.6f));
         Wiring.GoneInLevel(Playthings.DoorMat(garden, UnderMat), 8);
     }
 }

@@ -7,6 +7,12 @@ public static class Dining
 {
     static readonly RoomPlan Room = Plan.Dining;
     static readonly Place Board = Room.At(6.6f, 21.6f);
+    const float SpareSpace = 1.2f, SpareTurn = 25;
+
+    const int DateNights = 3;
+
+    static readonly (int Episode, int Level) DinnerForTwo = (2, 2);
+    static readonly Colour Warm = Colour.Hex("#FFC46B");
     static readonly Place Side = Room.South(7.4f);
     static readonly Cupboard SideLeft = new("Sideboard", Side.Beside(0.8f), 0.8f, 0.84f, 0.55f, Walnut.Lighter(0.15f));
     static readonly Cupboard SideRight = SideLeft with { Name = "SideboardRight", At = Side.Beside(-0.8f), RightHanded = true };
@@ -61,10 +67,22 @@ public static class Dining
             Clutter.Plate(s, Palette.Sky).At(0, 0.004f, 0.42f).MirrorZ();
             Clutter.Candle(s).At(0.36f, 0, 0.4f).Ring(2);
         });
+        LightCandles(room);
         var chair = Furniture.Chair(Walnut.Lighter(0.15f), Teal);
         foreach (var seat in new[] { Chair, GuestChair }) chair.Behind(room, seat);
-        foreach (var seat in new[] { Board.Ahead(-0.75f), Board.Before(0.75f) })
-            (chair with { Role = NavRole.Barrier }).Stand(room, seat);
+        foreach (var (seat, turn) in new[] { (Board.Ahead(-0.75f), SpareTurn), (Board.Before(0.75f), -SpareTurn) })
+        {
+            // At a dinner for two, the spare chairs are pushed back out of the way.
+            var aside = seat.Ahead(-SpareSpace).Turned(turn);
+            (chair with { Role = NavRole.Barrier }).Stand(room, seat).Add(new ScaleForLevel
+            {
+                episodeNum = DinnerForTwo.Episode,
+                levelNum = DinnerForTwo.Level,
+                updatedPos = aside.Position,
+                updatedAngle = Space.Up * aside.Yaw,
+                updatedScale = Vector3.One,
+            });
+        }
         room.Add(BuildChandelier()).At(Chandelier);
         room.AddChild("Chandelier light", Board).Shine(2.1f, 7, 1);
 
@@ -100,6 +118,19 @@ public static class Dining
     }
 
     /// <summary>It hangs from its origin.</summary>
+    /// <summary>On a date night the candles on the table burn.</summary>
+    static void LightCandles(SceneObject room)
+    {
+        var flames = room.AddChild("Candle flames", TableCentre).Hidden();
+        foreach (var side in new[] { 1, -1 }) flames.Add(Effects.Flames(0.2f)).At(side * 0.36f, 0.4f, side * 0.4f);
+        flames.Shine(0.5f, 2.5f, 0.5f, Warm, isStatic: false);
+        room.Add(new EventsInLevel
+        {
+            levels = [.. Enumerable.Range(1, DateNights).Select(level => new EpisodeLevel { currentEpisode = DinnerForTwo.Episode, currentLevel = level })],
+            stageEvent = new EditorEvent().Show(flames),
+        });
+    }
+
     public static SceneObject BuildChandelier()
     {
         var chandelier = Props.Make(ChandelierArms, Materials.Shiny);

@@ -4,6 +4,11 @@ namespace Hexbury.Content.House;
 
 public static partial class Seasons
 {
+    const float MuddyTrail = 2.4f, MuddyStride = 0.36f, WetStep = 0.9f;
+
+    // Above the pile of a rug, which a trail may cross.
+    const float MuddyHeight = 0.02f;
+
     static Season Snowy
     {
         get
@@ -66,7 +71,27 @@ public static partial class Seasons
                 s.Disc(Palette.Sky.Darker(0.2f), 0.6f).Scale(1.4f, 1, 1).Repeat(2, 0.5f, 0.002f, 0.45f).Turn(0, x * 40)
                     .At(x, 0.03f, z);
         }), material: Materials.Shiny).Get<Model>().CastsShadow = false;
+        TrackedIn(rain);
         return rain;
+    }
+
+    /// <summary>The first time she has been out on a wet step, her muddy prints lead in through that door.</summary>
+    static void TrackedIn(SceneObject rain)
+    {
+        foreach (var door in new[] { Doors.Front, Doors.Back })
+        {
+            var prints = rain.Put(Shape.Mesh($"Muddy prints at {door.Name}", s =>
+            {
+                for (var (z, left) = (-0.35f, true); z > -MuddyTrail; z -= MuddyStride, left = !left)
+                {
+                    s.Disc(Soil, 0.05f, 9).Scale(1, 1, 1.9f).At(left ? -0.12f : 0.12f, MuddyHeight, z);
+                    s.Disc(Soil, 0.04f, 7).At(left ? -0.12f : 0.12f, MuddyHeight, z + 0.15f);
+                }
+            }), door.At).Hidden();
+            prints.Get<Model>().CastsShadow = false;
+            rain.AddChild("Wet step", door.At.Ahead(WetStep)).Trigger(1.8f, 2, 1.4f)
+                .Add(new ActionOnEnemyTrigger { objectsToEnable = [prints] });
+        }
     }
 
     static SceneObject Gale() => Season.WeatherOf("Wind", new Sky("Blustery") { Clouds = 0.65f }, Sounds.Wind, new Particles

@@ -18,6 +18,14 @@ public sealed class MeshVisibilityEvents : Component
         wasVisible = isVisible;
     }
 
+    // What is hidden is seen by no camera, and is seen afresh when it is shown again.
+    protected override void OnDisable()
+    {
+        if (!wasVisible || Owner.InPlay) return;
+        wasVisible = false;
+        onBecameInvisibleEvent.Raise();
+    }
+
     // Judged by the camera's frustum and not by what was drawn, so that it is the same without a window.
     bool Shows(Camera camera)
     {

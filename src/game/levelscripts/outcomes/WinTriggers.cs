@@ -36,9 +36,11 @@ public sealed class Finish : Component
 
     public SceneObject reached;
 
+    public HUD mhud => Stage.Hud;
+
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Name == "Neighbor" && reached.Shown) After(WinDelay, GameManager.Instance.ShowLevelWin);
+        if (other.Owner.Name == "Neighbor" && reached.Shown) After(WinDelay, mhud.ShowLevelWin);
     }
 }
 

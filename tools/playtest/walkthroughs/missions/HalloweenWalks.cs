@@ -5,6 +5,8 @@ sealed class GoblinsGoldWalk() : MissionWalk(7, 1)
     public override void Prank(Tester player)
     {
         player.Check(SceneNames.GamePlay_Halloween.IsCurrent);
+        // Nothing of the night's dressing stands in the lamp's volume, or it would stay lit.
+        player.Check(!player.Nearest<ManipulateObjectsInTrigger>().ObjectsToEnable[0].Shown, "the lamp over the drive to be out");
         player.GoTo(new Place(3.2f, 0, 29.4f));
         Sees(player, new Place(5.8f, 1, 29.3f), "the goblin");
         player.GoTo(FrontGarden.Centre);
