@@ -96,7 +96,7 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
     /// <summary>The old coal bunker out at the back is padlocked, and the little key lies in the boot room. A star is inside.</summary>
     static void AddCoalBunker(Layout m)
     {
-        var at = new Place(-2.6f, 0, 10.4f, 180);
+        var at = new Place(-3.6f, 0, 10.4f, 180);
         var bunker = m.Prop(CoalBunker(out var left, out var right, out var padlock), at);
         var star = bunker.Add(Perks.Star.PickUp().Owner).At(0, 0.06f, 0).Hidden();
         var key = m.Pocketed(DoorKeys.CageKey.Model(), "Take the little key", BootRoom.Shelf, BunkerKey);

@@ -15,7 +15,7 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
         player.Fetch(ItemName.CHEESE);
         var shelf = BootRoom.Shelf.Position with { Y = 0 };
         player.Accept("Take the little key", new Place(shelf + Vector3.Normalize(BootRoom.Centre.Position - shelf) * 0.9f));
-        var bunker = new Place(-2.6f, 0, 9.4f);
+        var bunker = new Place(-3.6f, 0, 9.4f);
         player.WalkTo(bunker.Position, within: 0.3f);
         player.LookAt(bunker.Ahead(1).Position);
         player.Look("the padlocked coal bunker");
