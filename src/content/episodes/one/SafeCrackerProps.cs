@@ -167,7 +167,8 @@ static class SafeCrackerProps
     {
         var half = BunkerWidth / 2;
         s.Box(Wood, half - 0.01f, Lid, BunkerDepth + 2 * Wall, 0.008f).At(side * half / 2, 0, 0);
-        s.Box(Walnut, half - 0.08f, 0.02f, 0.07f).At(side * half / 2, Lid, BunkerDepth / 3).MirrorZ();
+        // The hinge hangs upside down, so the battens go under the lid to show on top of it.
+        s.Box(Walnut, half - 0.08f, 0.02f, 0.07f).At(side * half / 2, -0.02f, BunkerDepth / 3).MirrorZ();
     });
 
     static readonly Mesh LeftLid = Leaf("Left lid", 1), RightLid = Leaf("Right lid", -1);
