@@ -99,7 +99,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     static void AddStone(Layout m)
     {
         var window = Windows.LivingFront;
-        var lawn = new Place(-5.4f, 0, 28.6f);
+        var lawn = new Place(-1.8f, 0, 29.8f);
         var struck = window.At.Position + new Vector3(0.3f, 1.4f, 0.15f);
         var stone = m.Prop(ThrowingStone(struck - lawn.Position, out var sparkle), lawn);
         var throwing = m.Nearby(new Thorw_Stone { Rock = stone, RockHighlighter = sparkle, ShouldUpdateHintHere = false },

@@ -97,7 +97,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
     static void ThrowStone(Tester player)
     {
         var (window, peering) = (Windows.LivingFront.At, Windows.LivingFront.Inside.Ahead(0.6f).Position);
-        player.WalkTo(new Vector3(-4.8f, 0, 29.4f), within: 0.2f);
+        player.WalkTo(new Vector3(-1.2f, 0, 30.3f), within: 0.2f);
         player.LookAt(window.Up(1.2f).Position);
         player.Until(() => player.CanClick("Throw the stone"), 3);
         player.Click("Throw the stone");
