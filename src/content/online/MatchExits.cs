@@ -19,7 +19,10 @@ public static class MatchExits
 
     static readonly Mesh Hole = Shape.Mesh("Hole in the hedge", s =>
     {
-        s.Extrude(Ink.Mix(Leaf, 0.15f), Outline.Arch(1.3f, 1.45f), 0.5f);
+        // A leafy tunnel in deep shade, with the lawn beyond it lit at the far end.
+        s.Extrude(Leaf.Darker(0.6f), Outline.Arch(1.3f, 1.45f), 0.5f);
+        s.Extrude(Leaf.Darker(0.45f), Outline.Arch(1.02f, 1.2f), 0.02f).At(0, 0, 0.26f);
+        s.Extrude(Grass.Lighter(0.2f), Outline.Arch(0.62f, 0.8f), 0.02f).At(0, 0, 0.27f);
         foreach (var (i, (x, y)) in new[] { (0.8f, 0.2f), (0.8f, 0.58f), (0.76f, 0.95f), (0.58f, 1.3f), (0.22f, 1.52f) }.Index())
             s.Ball(Leaf.Lighter(i % 2 * 0.15f), 0.24f, 8).At(x, y, 0.2f).MirrorX();
     });

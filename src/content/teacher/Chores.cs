@@ -7,14 +7,17 @@ namespace Hexbury.Content.Teacher;
 /// <summary>Her everyday tasks all over the plot. Any of them can be drawn in any level.</summary>
 public static class Chores
 {
-    static readonly Angle AtMirror = Angle.Profile with { Bearing = -68, Distance = 1.7f, AimHeight = 1.5f };
+    static readonly Angle AtMirror = Angle.Profile with { Bearing = 60, Distance = 2, AimHeight = 1.45f, AimAhead = 0.35f };
+
+    // Over her shoulder, so that the portrait over the mantel is in the picture with her.
+    static readonly Angle AtPortrait = new(118, 2.4f, 1.75f, 1.6f);
 
     /// <summary>Each is one task, or a chain that she does in order. A chain comes only through a level's sequence.</summary>
     static readonly Func<TaskPoint>[][] Routines =
     [
         [() => Task(TaskName.HappyToWatchTv, Living.Sofa, HappyToWatchTV, 12).Seen(Angle.Seated)],
         [() => Task(TaskName.SitAndSleepOnChair1, Living.Armchair, SitAndSleep, 16).Seen(Angle.Seated.From(-22)).Oblivious()],
-        [() => Task(TaskName.WatchPortrait1, Living.AtFireplace, WatchPortrait, 8).Seen(Angle.Profile).Saying(Lines.Pleased, 2)],
+        [() => Task(TaskName.WatchPortrait1, Living.AtFireplace, WatchPortrait, 8).Seen(AtPortrait).Saying(Lines.Pleased, 2)],
         [() => Task(TaskName.CallingOnCellPhone, Hall.AtTable.Turned(180), CallingForParcel, 10).Saying(Lines.Chatter, 1.5f)],
         [() => Task(TaskName.SitDrinkTeaAndPlaceCup1, Dining.Chair, SitDrinkTeaAndPlaceCup, 11).Seen(Angle.Seated)],
         [() => Task(TaskName.DustingForCatLevel, Dining.AtSideboard, Dusting, 9).Seen(Angle.Profile).Saying(Lines.Song, 2)],

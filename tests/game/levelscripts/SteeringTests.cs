@@ -54,6 +54,33 @@ public sealed class SteeringTests : RehearsalTest
         Assert.Equal(Vexa.Owner.Position, block.Owner.Position);
     }
 
+    [Theory]
+    [InlineData(100, false, true)]
+    [InlineData(100, true, false)]
+    [InlineData(3, false, false)]
+    public void Seeing_her_when_the_check_is_enabled_ends_her_chase_and_shows_a_point_where_she_stands(
+        int range, bool wall, bool ends)
+    {
+        Begin(Cooking);
+        var player = Game.player.Position;
+        Vexa.NavAgent.Warp(player + new Vector3(-4, 0, 0));
+        Step(2);
+        if (wall) Blocks.Put(new BoxVolume { Size = new Vector3(0.3f, 4, 4) }, player + new Vector3(-2, 1, 0));
+        Vexa.StopContinuousChase();
+        Vexa.Alert(Game.player, continuousChase: true);
+        Step();
+        var point = World.Add(new SceneObject("Redirect"));
+        point.Hide();
+        Spawn(new CheckVexaInCamera
+        {
+            rangeOffset = range,
+            layerContainingObjects = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door),
+            RedirectPointsDetect = point,
+        });
+        Assert.Equal((!ends, !ends, ends), (Vexa.continuousChase, Vexa.isAlert, point.Shown));
+        if (ends) Assert.Equal(Vexa.Owner.Position, point.Position);
+    }
+
     [Fact]
     public void A_hurdle_slows_her_once_and_lets_her_on_at_the_usual_pace()
     {

@@ -20,8 +20,12 @@ sealed class ClipsSheet : ISheet
 
     static readonly Vector3 Middle = new(0, 1.1f, -0.1f);
 
-    static readonly Mesh Seat = Shape.Mesh("Seat", s =>
-        s.Box(Palette.Wood, 0.5f, Stance.SeatHeight, 0.5f).At(0, 0, -Stance.SeatBehind));
+    // How far an act may carry her from her mark before the frame follows her.
+    const float Followed = 0.8f;
+
+    // A dining chair, so that a seated act reads as sitting at home, and the garden's lounger for lying back by the pool.
+    static readonly Mesh Seat = Content.House.Furniture.Chair(Palette.Wood, Palette.Teal).Mesh;
+    static readonly Mesh Lounger = Content.House.Furniture.Lounger.Mesh;
 
     public string Name => "clips";
 
@@ -50,7 +54,11 @@ sealed class ClipsSheet : ISheet
     static SceneObject Still(Person person, Act act, float seconds)
     {
         var figure = HandProp.Dress(person.Posed(act, seconds), act, seconds);
-        if (act.Last.IsSeated) figure.Put(Seat);
+        // An act that carries her across the room, such as a skate over the pool, is followed by the frame.
+        var travel = figure.Child(nameof(BodyBone.Pelvis)).LocalPosition - person.Body.Offset(BodyBone.Pelvis);
+        if (new Vector2(travel.X, travel.Z).Length() > Followed) figure.LocalPosition = new Vector3(-travel.X, 0, -travel.Z);
+        if (act.Name.Contains("PoolChair", StringComparison.Ordinal)) figure.Put(Lounger);
+        else if (act.Last.IsSeated) figure.Put(Seat, z: -Stance.SeatBehind);
         return figure;
     }
 }

@@ -9,8 +9,9 @@ sealed class CostumeSheet : ISheet
     public IEnumerable<Cell> Cells() => Enumerable.Range(1, 3).Select(scene =>
         new Cell($"Scene {scene}", () => VexaCostumes.AddTo(VexaFigure.Person.Build()))
         {
-            Eye = new Vector3(0.6f, 1.5f, 2.4f),
-            Target = new Vector3(0, 1.3f, 0),
+            Eye = new Vector3(0.5f, 1.45f, 2.1f),
+            Target = new Vector3(0, 1.2f, 0),
+            Studio = true,
             Steps = 3,
         });
 }

@@ -63,16 +63,20 @@ sealed class GalleryVerb : IVerb
         var pages = shots.Chunk(columns * Math.Max(1, PageHeight / pitch)).ToList();
         foreach (var (number, page) in pages.Index())
         {
-            var info = new SKImageInfo(PageWidth, (page.Length + columns - 1) / columns * pitch + Gap);
+            // Each row is as tall as its own tallest picture, so that a wide window leaves no gap under the others.
+            var rows = page.Chunk(columns).Select(row => row.Max(shot => width * shot.Picture.Height / shot.Picture.Width))
+                .ToList();
+            var info = new SKImageInfo(PageWidth, rows.Sum(row => row + LabelHeight + Gap) + Gap);
             using var surface = SKSurface.Create(info);
             var painter = new Painter(surface.Canvas, info.Width, info.Height);
             painter.Fill(Palette.Ink);
             foreach (var (i, (label, picture)) in page.Index())
             {
-                var (x, y) = (Gap + i % columns * (width + Gap), Gap + i / columns * pitch);
+                var row = i / columns;
+                var (x, y) = (Gap + i % columns * (width + Gap), Gap + rows.Take(row).Sum(above => above + LabelHeight + Gap));
                 var area = SKRect.Create(x, y, width, width * picture.Height / picture.Width);
                 surface.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-                painter.Text(label, Palette.Cream, x + width / 2f, y + height + LabelHeight / 2f,
+                painter.Text(label, Palette.Cream, x + width / 2f, y + rows[row] + LabelHeight / 2f,
                     MathF.Min(LabelSize, width / (label.Length * LabelWidthPerLetter)));
             }
             using var image = surface.Snapshot();

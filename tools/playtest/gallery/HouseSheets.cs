@@ -12,8 +12,18 @@ sealed class RoomSheet : ISheet
 
     public IEnumerable<Cell> Cells() => Plan.Rooms.SelectMany(room => new[] { View(room, 1), View(room, 2) });
 
+    // A room this narrow is seen across, from near its back wall, higher up and wider, or a wall fills the picture.
+    const float Small = 4.5f;
+    const float SmallInset = 0.3f;
+    const float SmallEyeHeight = 2.1f;
+    const float SmallFieldOfView = 80;
+
+    // How far along the back wall, from one side, a narrow room's camera stands: out of the corner, where the coats hang.
+    const float SmallStand = 0.15f;
+
     static Cell View(RoomPlan room, int view)
     {
+        if (MathF.Min(room.Area.Width, room.Area.Height) < Small) return Across(room, view);
         var (area, floor) = (room.Area.Grown(-0.9f), room.Level + EyeHeight);
         var (front, back) = (room.Area.X < 0 ? area.Right : area.Left, room.Area.X < 0 ? area.Left : area.Right);
         var (eye, target) = view == 1
@@ -21,8 +31,21 @@ sealed class RoomSheet : ISheet
             : (new Vector3(back * 0.8f + front * 0.2f, floor + 0.3f, area.Low + 0.4f),
                 new Vector3(area.X, floor - 0.2f, area.High));
         if (room == Plan.Hall || room == Plan.Landing || room == Plan.Cellar) eye.X = view == 1 ? 0 : eye.X;
-        return new Cell($"{room.Name.Replace(' ', '-')}-{view}", Plot.Build) { Eye = eye, Target = target, FieldOfView = 65 };
+        // The punch bag hangs where the second view of the gym would stand.
+        if (room == Plan.Gym && view == 2) eye.X = area.X;
+        return new Cell(NameOf(room, view), Plot.Build) { Eye = eye, Target = target, FieldOfView = 65 };
     }
+
+    static Cell Across(RoomPlan room, int view)
+    {
+        var (area, floor) = (room.Area.Grown(-SmallInset), room.Level + SmallEyeHeight);
+        var side = view == 1 ? SmallStand : 1 - SmallStand;
+        var eye = new Vector3(Numbers.Mix(area.Left, area.Right, side), floor, area.High);
+        var target = new Vector3(Numbers.Mix(area.Right, area.Left, side), room.Level + 0.2f, area.Low);
+        return new Cell(NameOf(room, view), Plot.Build) { Eye = eye, Target = target, FieldOfView = SmallFieldOfView };
+    }
+
+    static string NameOf(RoomPlan room, int view) => $"{room.Name.Replace(' ', '-')}-{view}";
 }
 
 /// <summary>The house from the street and the gardens.</summary>

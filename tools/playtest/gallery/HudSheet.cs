@@ -24,6 +24,14 @@ sealed class HudSheet : ISheet
         Showing("Shock", game => game.mhud.Toggle_ScreenEffect(true)),
     ];
 
+    static readonly string[] CalloutLines =
+    [
+        "Walk to the kitchen with <icon=W><icon=A><icon=S><icon=D>.", "Press <icon=E> to open the cupboard and look inside.",
+        "Pick the mouse trap from your pockets.", "Press <icon=H> when you are stuck.",
+    ];
+
+    static readonly string[] HintLines = ["Look high up in the kitchen, over the sink.", "She keeps her newspaper on the hall table."];
+
     static Cell Showing(string name, Action<GameManager> arrange) => new(name, () =>
     {
         var game = new GameManager();
@@ -64,17 +72,15 @@ sealed class HudSheet : ISheet
 
     static void Callouts(GameManager game)
     {
-        foreach (var panel in game.mhud.instructionPanels.Where((_, index) => index is < 3 or 4))
-            (panel.instructionBox.Shown, panel.instructionText.Text) =
-                (true, "Press <icon=E> to open the cupboard and look inside.");
+        foreach (var (panel, line) in game.mhud.instructionPanels.Where((_, index) => index is < 3 or 4).Zip(CalloutLines))
+            (panel.instructionBox.Shown, panel.instructionText.Text) = (true, line);
     }
 
     static void Hints(HintManager hints)
     {
         hints.hintPanel.Shown = hints.instantBuyBtn.Shown = true;
         hints.itemThumbnail.Texture = ItemCatalogue.StockEntries()[0].itemTrayImage;
-        foreach (var row in hints.hintSlots[^2..])
-            (row.Shown, row.GetBelow<Label>().Text) = (true, "Look high up in the kitchen, over the sink.");
+        foreach (var (row, line) in hints.hintSlots[^2..].Zip(HintLines)) (row.Shown, row.GetBelow<Label>().Text) = (true, line);
     }
 
     static void Shop(GameplayStockInventory shop)

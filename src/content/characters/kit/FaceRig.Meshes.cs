@@ -5,6 +5,10 @@ sealed partial class FaceRig
     const int SkullTriangles = 1300;
     const int LipSteps = 4;
     const int LipSides = 5;
+    const float LashFirst = 38;
+    const float LashLast = 82;
+    const float LashLength = 0.019f;
+    const float LashCurl = 0.35f;
 
     static readonly Colour Throat = Colour.Hex("#47142E");
     static readonly Colour Tongue = Colour.Hex("#E2607A");
@@ -39,6 +43,7 @@ sealed partial class FaceRig
     {
         var radius = style.EyeRadius;
         Both(skin, FaceBone.RightLid, s => s.Torus(Palette.Ink, radius * 1.12f, style.LashThickness, 14).At(style.Eye));
+        Both(skin, FaceBone.RightLid, s => s.Group(Lashes).At(style.Eye));
         Both(skin, FaceBone.RightPupil, s => s.Group(eye =>
         {
             Cap(eye, style.Iris.Darker(0.45f), style.IrisShare, 1.012f);
@@ -53,6 +58,20 @@ sealed partial class FaceRig
         Piece Cap(Shape s, Colour colour, float share, float raised) => s.Lathe(colour,
             [.. new[] { share, share / 2, 0 }.Select(r => (r * radius, MathF.Sqrt(1 - r * r) * radius * raised))],
                 share > 0.1f ? 14 : 8);
+    }
+
+    // Each lash fans out from the rim of the lid, at angles from its front toward the temple.
+    void Lashes(Shape s)
+    {
+        var rim = style.EyeRadius * 1.12f;
+        for (var i = 0; i < style.Lashes; i++)
+        {
+            var (across, ahead) = MathF.SinCos(float.DegreesToRadians(Numbers.Mix(LashFirst, LashLast, i / (style.Lashes - 1f))));
+            var root = new Vector3(across, 0, ahead) * rim;
+            var tip = root + new Vector3(across, LashCurl, ahead) * LashLength;
+            s.Tube(Palette.Ink, style.LashThickness, [(root.X, root.Y, root.Z), (tip.X, tip.Y, tip.Z)], style.LashThickness * 0.3f,
+                steps: 1, sides: 5);
+        }
     }
 
     static void Both(SkinBuilder skin, FaceBone right, Action<Shape> build)

@@ -21,6 +21,9 @@ public sealed record FaceStyle(Colour Skin, Action<Blob> Skull)
     public float IrisShare { get; init; } = 0.44f;
     public float BrowThickness { get; init; } = 0.009f;
     public float LashThickness { get; init; } = 0.003f;
+
+    /// <summary>Lashes that flick out from each upper lid's rim toward the temple, so that a shut eye still reads as one.</summary>
+    public int Lashes { get; init; }
     public float LipThickness { get; init; } = 0.004f;
     public float MouthHeight { get; init; } = 0.005f;
     public float HalfMouth { get; init; } = 0.05f;

@@ -11,6 +11,12 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     const float LeapTime = 0.3f;
     const float ExitSize = 26;
 
+    /// <summary>How long the flash leaves her blinking: long enough to get past her and out of the front door.</summary>
+    const float Dazed = 8;
+
+    /// <summary>What stands between the player's eyes and hers: walls, floors, furniture and doors.</summary>
+    static readonly int Sight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
+
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
     public override int Layouts => 3;
@@ -67,6 +73,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var heard = cat.Taken.Play(Sounds.Meow).After(HeadStart).Or(m.Reached(Hall.Centre.Ahead(2.5f), 1.5f, from: cat.Taken));
         heard.Unless(escaped).Play(Sounds.Meow).Reveal(chase);
         escaped.Hide(chase).Start(new DisableContinuousChaseOfNeighbour());
+        Dazzle(m, heard, chase, escaped);
 
         m.Step("Find the green key", doneBy: greenKey.Taken.Or(cageKey.Taken).Or(opened),
             [m.Pick("Try the dining-room sideboard.", "Try the kitchen.", "Try the gym upstairs.")], offer: DoorKeys.LockPick);
@@ -80,7 +87,9 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             ["The cellar door is behind the stairs.", "With the padlock off, lift the latch."]);
         m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken,
             ["Her small view shows where she is. He will be loud."]);
-        m.Step("RUN! Carry him out through the gate", doneBy: escaped, ["She won't give up. Don't stop, and don't hide."]);
+        m.Step("RUN! Carry him out through the gate", doneBy: escaped,
+            ["She won't give up. Don't stop, and don't hide.",
+                "The camera in the hall flashes once. Fire it while she is in sight."]);
 
         Revenge(m, escaped);
         if (m.IsTutorial) Teach(m);
@@ -93,6 +102,27 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var latch = m.Workplace(new FreeCat(), "Let Whiskers out", Cell.Ahead(1), 1.8f);
         unlocked.Reveal(latch.Owner);
         latch.interactionBtn!.Get<Button>().Shows(opened.Trigger).Hides(latch.Owner, latch.interactionBtn);
+    }
+
+    /// <summary>
+    /// A camera at the cellar end of the hall flashes once. If the player can see her when it goes off, she stops where
+    /// she stands, blinking, and only then takes up the chase again.
+    /// </summary>
+    static void Dazzle(Layout m, Moment chased, SceneObject chase, Moment escaped)
+    {
+        var stand = Hall.Corner.Turned(90).Offset(-0.3f, 0, 0.45f);
+        var camera = m.Prop(PictureDayProps.Tripod, stand);
+        var blinking = m.NewVisit(new RedirectToMe { shouldContinueMovementOnReachNavigation = true }, stand, VexaHunting.LookAround);
+        m.Used(camera, "Flash the camera", new Vector3(0.5f, 1.6f, 0.5f), allowedBy: chased)
+            .Play(Sounds.Shutter, stand)
+            .Reveal(m.Prop(Effects.Puff(Palette.White, 0.5f), stand.Offset(0.24f, 1.6f, -0.1f)))
+            .Start(new CheckVexaInCamera { layerContainingObjects = Sight, RedirectPointsDetect = blinking.Point.Owner });
+
+        blinking.Point.timeForDoingTask = Dazed;
+        var stars = m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f);
+        blinking.Begun.Hide(chase);
+        blinking.Arrived.Show(stars).Say(Lines.Groan);
+        blinking.Over.Hide(stars).Unless(escaped).Show(chase);
     }
 
     protected override SceneObject Emblem()

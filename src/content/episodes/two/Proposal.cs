@@ -13,6 +13,7 @@ public sealed class Proposal() : Mission(2, 3, "Love Is in the Air",
     protected override void Build(Layout m)
     {
         var gorvin = m.Gorvin(Stage.Offset(-1.3f, 0, 0.3f).Turned(70), Gorvin_Enemy_States.GivingFlowers);
+        VexaProps.Flowers.AttachTo(gorvin.Owner);
         m.Opening(Stage, Hinting, Couple.Moved(0.8f, -0.3f, 0), "Only a rehearsal. Tonight his drone brings the ring...")
             .Says("admire", Lines.Pleased).Begun.After(0.5f).Show(m.Root.Add(gorvin.Line(Lines.GorvinTalk[0])));
         m.Prop(Effects.Hearts(), Stage.Offset(-1.3f, 1.3f, 0.3f));

@@ -54,6 +54,32 @@ public static class Lab
                     .Scale(1 + i % 2 * 0.35f).At((0.65f + i / 2 * 0.34f) * (i % 2 * 2 - 1), 0, -0.1f);
             }
         }, Materials.Glowing);
+        // Her experiments keep to the table's ends, so that its middle stays free for what a mission puts there.
+        room.Fix("Microscope", Table.Offset(-0.78f, 0, 0.1f).Turned(30), s =>
+        {
+            s.Box(Slate, 0.26f, 0.05f, 0.3f, 0.02f);
+            s.Tube(Slate, 0.035f, [(0, 0.04f, -0.1f), (0, 0.3f, -0.1f), (0, 0.42f, 0.02f)]);
+            s.Box(Steel, 0.16f, 0.03f, 0.14f, 0.01f).At(0, 0.17f, 0.03f);
+            s.Cylinder(White, 0.045f, 0.24f, 0.015f).Turn(-35).At(0, 0.24f, 0.06f);
+            s.Cylinder(Ink, 0.03f, 0.06f).Turn(-35).At(0, 0.44f, -0.08f);
+        });
+        var rack = room.Fix("Test tube rack", Table.Offset(0.8f, 0, -0.2f), s =>
+        {
+            s.Box(Wood, 0.42f, 0.05f, 0.12f, 0.015f).Up(0.12f);
+            s.Box(Wood, 0.03f, 0.15f, 0.12f, 0.01f).At(0.2f, 0, 0).MirrorX();
+        });
+        rack.Fix("Test tubes", default, s =>
+        {
+            foreach (var (i, colour) in new[] { Ooze, Pink, Butter, Water, Ooze }.Index())
+                s.Lathe(colour, [(0, 0), (0.022f, 0.02f), (0.022f, 0.26f), (0, 0.26f)], 8).Fade(White).At(i * 0.08f - 0.16f, 0.02f, 0);
+        }, Materials.Glowing);
+        room.Fix("Clipboard", Table.Offset(0.6f, 0, 0.28f).Turned(-15), s =>
+        {
+            s.Box(Wood, 0.26f, 0.012f, 0.34f, 0.005f);
+            s.Box(White, 0.22f, 0.006f, 0.28f, 0.002f).At(0, 0.01f, -0.01f);
+            s.Box(Ink.Lighter(0.3f), 0.15f, 0.004f, 0.012f, 0.001f).At(-0.02f, 0.015f, -0.08f).Repeat(5, 0, 0, 0.04f);
+            s.Box(Steel, 0.1f, 0.025f, 0.035f, 0.008f).At(0, 0.015f, 0.15f);
+        });
         room.Fix("Machine", Machine, s =>
         {
             s.Box(Slate, 2.8f, 2.4f, 0.35f, 0.06f).At(0, 0, 0.18f);

@@ -20,7 +20,7 @@ public static class LevelCard
         var card = board.AddCell(160, 216).Named($"Level {number}");
         card.Clickable().Calls(selection, nameof(selection.SelectLevelIndex), number);
         card.AddPhoto(level.picture ?? EpisodeCovers.Of(episode), 134, 128, EpisodeCard.ToneOf(episode)).At(Anchor.Top, 0, -14);
-        var title = card.AddText(level.name, 17, 146, 62).Tinted(Tones.Faded).At(Anchor.Bottom, 0, 9);
+        var title = card.AddText(level.name, 20, 146, 62).Bold().Tinted(Tones.Faded).At(Anchor.Bottom, 0, 9);
         var played = card.AddPicture(Badges.Tick, 40).On(Anchor.TopRight, -14, -14).Hidden();
         card.With(new ButtonLocStateManagement { index = number, label = title, unlockedState = played.Owner });
 

@@ -121,6 +121,11 @@ sealed class PictureDayLost() : LosingWalk(new PictureDayWalk())
 
 sealed class JailbreakWalk() : MissionWalk(1, 6)
 {
+    /// <summary>How near she may come before the camera flashes.</summary>
+    const float Seen = 9;
+
+    static readonly int Walls = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
+
     public override void Prank(Tester player)
     {
         if (IsTutorial) BuyDrink(player);
@@ -144,14 +149,44 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Await(() => Tester.Game.neighbor.Position is { Y: > Plan.Ceiling, X: > 5 or < -5 }, 300);
         player.Fetch(ItemName.CAT);
         var revives = player.Revives;
+        var dazzled = Dazzle(player);
         player.GoTo(Hall.AtFrontDoor);
-        player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
+        if (!dazzled) player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
         var wayOut = World.GetNamed("Way out");
         player.Check(wayOut.InPlay, "the way out on the radar");
         player.Shot("chased");
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
         player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
+    }
+
+    /// <summary>Waits by the camera until she comes into sight, and flashes it in her eyes. Answers whether it did.</summary>
+    static bool Dazzle(Tester player)
+    {
+        var camera = player.Nearest<EnvironmentInteractable>(handle => handle.toolTipTex == "Flash the camera").Owner;
+        var vexa = Tester.Game.neighbourController;
+        player.Approach(camera);
+        if (!player.Within(30, () => vexa.continuousChase && InSight(vexa)))
+        {
+            player.Remarks.Add("she never came into sight of the camera");
+            return false;
+        }
+        player.Use(camera);
+        player.Shot("the flash");
+        player.Check(player.Within(1.5f, () => !vexa.isAlert && vexa.animationController.State == Enemy_States.LookAround),
+            "the flash to stop her where she stands");
+        player.LookAt(vexa.Owner);
+        player.Wait(0.6f);
+        player.Shot("dazzled");
+        return true;
+    }
+
+    static bool InSight(NeighbourController vexa)
+    {
+        var eyes = Tester.Game.playerController.playerPointForRaycasrFromEnemy.Position;
+        var hers = vexa.alert.lineOfSight.pointForRaycast.Position;
+        return eyes.DistanceTo(hers) < Seen && Rays.Between(eyes, hers, out var hit, Walls, triggers: false)
+            && hit.Owner.Tag == Constant.TAG.ENEMY;
     }
 
     static void BuyDrink(Tester player)
