@@ -1,4 +1,5 @@
 using Hexbury.Content.House;
+using Hexbury.Content.Sound;
 
 namespace Hexbury.Tests;
 
@@ -84,6 +85,32 @@ public sealed class SetPieceTests : PlayerTest
         Assert.Equal((verdict, false), (keypad.EnterCodeText.Text, safe.Shown));
         Pass(0.6f);
         Assert.Equal(("", opens), (keypad.EnterCodeText.Text, safe.Shown));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_jammed_window_opens_only_to_its_key(bool keyHeld)
+    {
+        var window = layout.AddChild("Window").Add(new JamWindow
+        {
+            doorleft = layout.AddChild("Left"),
+            doorRigh = layout.AddChild("Right"),
+            DependencyObjectId = 7,
+            hiddenObject = Part(),
+            openWindowSound = layout.Add(new SoundSource { Clip = Sounds.DoorOpen }),
+            tempObj = layout.AddChild("Padlock"),
+        });
+        Play();
+        if (keyHeld) Game.AddKeyToInventory(7);
+        window.OnInteraction();
+        Pass(1.1f);
+
+        Assert.Equal((keyHeld, !keyHeld), (window.hiddenObject.Shown, window.tempObj!.Shown));
+        var (left, right) = (Swung(window.doorleft), Swung(window.doorRigh));
+        Assert.True(keyHeld ? left.Y < -0.99f && right.Y > 0.99f : left.X > 0.99f && right.X > 0.99f, $"{left} and {right}");
+
+        static Vector3 Swung(SceneObject leaf) => Vector3.Transform(Vector3.UnitX, leaf.LocalRotation);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         foreach (var window in Windows.All.Where(window => window.At.Position.Y == 0)) m.Board(window);
         m.Board(Windows.GymSide);
         AddShedKey(m);
+        AddStone(m);
         foreach (var place in m.Pick<Place[]>([Gym.Centre.Beside(1.2f), Hall.Centre, Study.Centre.Beside(1.6f)],
             [Landing.Centre, Hall.StairFoot.Beside(-1.8f), Study.Centre.Beside(-0.6f)]))
         {
@@ -89,6 +90,22 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var chair = Props.Make(Furniture.Chair(Palette.Walnut, Palette.Teal).Mesh);
         chair.Put(Pin, y: Furniture.SeatHeight, material: Materials.Shiny).Scaled(2.2f);
         return chair;
+    }
+
+    /// <summary>
+    /// A stone on the front lawn that clatters off the boards of the living-room window: she comes to peer out, away from the
+    /// gym and the study, and a player who is quick gets round the back unseen.
+    /// </summary>
+    static void AddStone(Layout m)
+    {
+        var window = Windows.LivingFront;
+        var lawn = new Place(-1.8f, 0, 29.8f);
+        var struck = window.At.Position + new Vector3(0.3f, 1.4f, 0.15f);
+        var stone = m.Prop(ThrowingStone(struck - lawn.Position, out var sparkle), lawn);
+        var throwing = m.Nearby(new Thorw_Stone { Rock = stone, RockHighlighter = sparkle, ShouldUpdateHintHere = false },
+            "Throw the stone", lawn.Up(1));
+        var hit = m.Pressed(throwing).Play(Sounds.Whoosh).After(StoneFlight).Play(Sounds.Clatter, new Place(struck));
+        m.Lure(hit, window.Inside.Ahead(0.6f), VexaHunting.LookAround);
     }
 
     /// <summary>The key under the mat is the wrong one for the house, but it opens the shed with its star.</summary>

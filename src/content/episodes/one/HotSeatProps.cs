@@ -54,6 +54,26 @@ static class HotSeatProps
     });
 
     /// <summary>A lifted mat slides three units along its parent, which is shrunk to make that one metre.</summary>
+    /// <summary>How long the stone flies before it strikes the boards of the living-room window.</summary>
+    public const float StoneFlight = 0.6f;
+
+    static readonly Mesh Pebble = Shape.Mesh("Stone", s => s.Ball(Stone.Darker(0.15f), 0.07f, 8).Scale(1.2f, 0.8f, 1));
+
+    /// <summary>A stone on the lawn whose throw, once started, carries it to a spot at <paramref name="target"/> from it.</summary>
+    public static SceneObject ThrowingStone(Vector3 target, out SceneObject sparkle)
+    {
+        var stone = new SceneObject("Throwing stone");
+        stone.AddChild("Pebble", new Vector3(0, 0.05f, 0)).Drawn(Pebble);
+        sparkle = stone.Add(Effects.Twinkle(0.3f)).At(0, 0.1f, 0);
+        var (peak, rest) = (target * 0.5f + new Vector3(0, 1.4f, 0), (target * 0.92f) with { Y = 0.05f });
+        var thrown = new MotionClip("Stone thrown", StoneFlight + 0.45f,
+            Track.Move("Pebble", (0, new Vector3(0, 0.05f, 0)), (0.12f, new Vector3(0, 1.3f, 0)), (StoneFlight * 0.6f, peak),
+                (StoneFlight, target), (StoneFlight + 0.45f, rest)),
+            Track.Turn("Pebble", (0, Vector3.Zero), (StoneFlight + 0.45f, new Vector3(540, 0, 220))));
+        stone.Add(new StateAnimator { Graph = MotionGraph.Of(thrown), Enabled = false });
+        return stone;
+    }
+
     public static SceneObject Doormat(out SceneObject mat)
     {
         var step = new SceneObject("Doorstep").Scaled(1 / 3f);

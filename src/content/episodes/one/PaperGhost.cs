@@ -20,6 +20,7 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
             .Cut("fright", Shot.CloseUp.Seated.Around(-20)).Says("fright", Lines.Fright);
         m.Routine(TaskName.Drinking, TaskName.SitAndReadBook1, TaskName.WatchPortrait1, TaskName.yawn, TaskName.Cooking);
         m.Treasure(stars: [Kitchen.Island, Landing.Table, Bathroom.Counter], can: Living.PianoTop);
+        AddPhotographs(m);
 
         var scissors = m.Item(Toolbox.Scissors, m.Pick(Kitchen.Drawer, Study.FilingCabinetTop));
         var (shelf, height) = m.Pick((Living.SideTable, 0.65f), (Nursery.ChangingTable, Furniture.CounterHeight));
@@ -67,6 +68,22 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
         m.Step("Hold the ghost and hang it on the wool", doneBy: hung, ["The number keys take things out of your tray."]);
 
         Haunt(m, after: hung.After(1.2f), mark, spectre, line);
+    }
+
+    /// <summary>
+    /// Two photographs of her stand on the mantelpiece. Swapped for two in which a ghost peers over her shoulder, they give
+    /// her a fright the next time she comes to admire her portrait over the fireplace.
+    /// </summary>
+    static void AddPhotographs(Layout m)
+    {
+        var (left, right) = (Living.Mantelpiece.Offset(-0.14f, PhotoRise, -0.12f), Living.Mantelpiece.Offset(0.2f, PhotoRise, -0.12f));
+        var (grounds, swap) = (new[] { Palette.Teal, Palette.Coral }, new SwapPictures());
+        (swap.pictureThree, swap.pictureFour) =
+            (m.Prop(Photograph(grounds[0], false), left), m.Prop(Photograph(grounds[1], false), right));
+        var swapped = m.Pressed(m.Nearby(swap, "Swap her photographs", Living.Mantelpiece)).Play(Sounds.PutDown)
+            .Reveal(m.Prop(Photograph(grounds[1], true), left), m.Prop(Photograph(grounds[0], true), right));
+        var spooked = m.Zone(Living.AtFireplace, 0.5f).With(new PlaySoundAtPoint { audioToPlay = Lines.Fright, WaitToPlayDialogue = 3 });
+        swapped.Reveal(spooked);
     }
 
     protected override SceneObject Emblem()

@@ -9,6 +9,28 @@ static class PaperGhostProps
     public const float BoxWidth = 0.4f, BoxHeight = 0.13f;
     const float CuttingTime = 1.8f;
 
+    const float PhotoWidth = 0.22f;
+
+    /// <summary>One of the photographs of her on the mantelpiece; in the haunted one a ghost peers over her shoulder.</summary>
+    public static SceneObject Photograph(Colour ground, bool haunted)
+    {
+        var picture = Materials.Of(Painter.Texture(haunted ? $"Haunted photograph {ground}" : $"Photograph {ground}", 192, 256,
+            p =>
+            {
+                Pictures.Portrait(p, ground);
+                if (!haunted) return;
+                p.Path(White, "M124 150 Q118 40 152 30 Q186 34 182 110 L188 168 L172 156 L160 170 L148 156 L136 170 Z");
+                foreach (var x in new[] { 144f, 166f }) p.Oval(Ink, x, 72, 6, 10);
+                p.Oval(Ink, 155, 104, 8, 12);
+            }));
+        var photo = Pictures.Framed(picture, PhotoWidth, Walnut);
+        photo.LocalEuler = new Vector3(-12, 0, 0);
+        return photo;
+    }
+
+    /// <summary>From the mantelshelf to the middle of a photograph that stands on it.</summary>
+    public const float PhotoRise = 0.18f;
+
     public static readonly ItemDef Ghost = new(ItemName.PAPERCUTTER, "Paper ghost", new(0.46f, 0.5f, 0.03f),
         s => DrawGhost(s).Scale(0.5f))
     { Lies = true, Noise = Sounds.Rustle };

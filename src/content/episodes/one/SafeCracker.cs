@@ -7,6 +7,7 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
     "Vexa bought a necklace with the class trip money. Crack her safe, take it back and leave her something livelier to wear.")
 {
     const int Rats = 4;
+    const int BunkerKey = 7;
 
     public override int Layouts => 2;
 
@@ -21,7 +22,8 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         opening.Says("preen", Lines.Pleased).Begun.Show(worn);
         m.Opened.Hide(worn);
         m.Routine(TaskName.LookIntoMirror1, TaskName.WatchPortrait1, TaskName.Cooking, TaskName.OpenChest1AndFindItemsPart1);
-        m.Treasure(stars: [Cellar.Barrel, Living.Mantelpiece, Bedroom.Nightstand], can: Cellar.Workbench);
+        m.Treasure(stars: [Living.Mantelpiece, Bedroom.Nightstand], can: Cellar.Workbench);
+        AddCoalBunker(m);
 
         var easels = m.Pick<Place[]>([Hall.Corner, Living.Corner, Dining.Corner],
             [Dining.Corner, Landing.Corner, Bedroom.Corner]);
@@ -89,6 +91,25 @@ public sealed class SafeCracker() : Mission(1, 7, "Safe Cracker",
         (holder.door, holder.pics, holder.targetChokey, holder.chokeySound) = (door, portrait, true, creak);
         m.Nearby(holder, "Open the cabinet", at.Up(0.6f));
         return noted;
+    }
+
+    /// <summary>The old coal bunker out at the back is padlocked, and the little key lies in the boot room. A star is inside.</summary>
+    static void AddCoalBunker(Layout m)
+    {
+        var at = new Place(-3.6f, 0, 10.4f, 180);
+        var bunker = m.Prop(CoalBunker(out var left, out var right, out var padlock), at);
+        var star = bunker.Add(Perks.Star.PickUp().Owner).At(0, 0.06f, 0).Hidden();
+        var key = m.Pocketed(DoorKeys.CageKey.Model(), "Take the little key", BootRoom.Shelf, BunkerKey);
+        var lids = m.Nearby(new JamWindow
+        {
+            doorleft = left,
+            doorRigh = right,
+            DependencyObjectId = BunkerKey,
+            hiddenObject = star,
+            openWindowSound = bunker.Add(new SoundSource { Clip = Sounds.HeavyDoorOpen, Spatial = 1 }),
+            tempObj = padlock,
+        }, "Unlock the coal bunker", at.Ahead(0.3f).Up(0.9f));
+        key.Reveal(lids.Owner);
     }
 
     static SceneObject AddRats(Layout m)

@@ -152,6 +152,55 @@ static class SafeCrackerProps
         return Pictures.Framed(portrait, width);
     }
 
+    const float BunkerWidth = 1.2f, BunkerDepth = 0.8f, BunkerHeight = 0.45f, Wall = 0.06f, Lid = 0.04f;
+
+    static readonly Mesh Bunker = Shape.Mesh("Coal bunker", s =>
+    {
+        s.Box(Stone, BunkerWidth + 2 * Wall, BunkerHeight, Wall).At(0, 0, (BunkerDepth + Wall) / 2).MirrorZ();
+        s.Box(Stone, Wall, BunkerHeight, BunkerDepth).At((BunkerWidth + Wall) / 2, 0, 0).MirrorX();
+        s.Box(Ink, BunkerWidth, 0.03f, BunkerDepth);
+        foreach (var (x, z, size) in new[] { (-0.4f, 0.1f, 0.09f), (-0.25f, -0.2f, 0.07f), (0.3f, 0.15f, 0.08f), (0.42f, -0.18f, 0.06f) })
+            s.Ball(Ink.Lighter(0.12f), size, 6).At(x, 0.03f, z);
+    });
+
+    static Mesh Leaf(string name, int side) => Shape.Mesh(name, s =>
+    {
+        var half = BunkerWidth / 2;
+        s.Box(Wood, half - 0.01f, Lid, BunkerDepth + 2 * Wall, 0.008f).At(side * half / 2, 0, 0);
+        // The hinge hangs upside down, so the battens go under the lid to show on top of it.
+        s.Box(Walnut, half - 0.08f, 0.02f, 0.07f).At(side * half / 2, -0.02f, BunkerDepth / 3).MirrorZ();
+    });
+
+    static readonly Mesh LeftLid = Leaf("Left lid", 1), RightLid = Leaf("Right lid", -1);
+
+    /// <summary>
+    /// A coal bunker against the back wall, whose two lids are padlocked together in the middle. Each lid turns a quarter
+    /// about its outer edge to stand up: left by -90 degrees and right by 90, as a stuck two-leaf window opens.
+    /// </summary>
+    public static SceneObject CoalBunker(out SceneObject left, out SceneObject right, out SceneObject padlock)
+    {
+        var bunker = Props.Make(Bunker);
+        bunker.Solid(BunkerWidth + 2 * Wall, BunkerHeight, Wall, z: (BunkerDepth + Wall) / 2)
+            .Solid(BunkerWidth + 2 * Wall, BunkerHeight, Wall, z: -(BunkerDepth + Wall) / 2)
+            .Solid(Wall, BunkerHeight, BunkerDepth, x: (BunkerWidth + Wall) / 2)
+            .Solid(Wall, BunkerHeight, BunkerDepth, x: -(BunkerWidth + Wall) / 2);
+        left = Hinge(bunker, -BunkerWidth / 2, LeftLid);
+        right = Hinge(bunker, BunkerWidth / 2, RightLid);
+        padlock = bunker.AddChild("Padlock", new Vector3(0, BunkerHeight + 0.03f, BunkerDepth / 2 + Wall + 0.03f)).Scaled(0.45f);
+        Locks.AddPadlock(padlock);
+        return bunker;
+
+        // The hinge is hung upside down, so that the lid rises rather than sinks as it turns.
+        static SceneObject Hinge(SceneObject bunker, float x, Mesh lid)
+        {
+            var mount = bunker.AddChild("Hinge", new Vector3(x, BunkerHeight + Lid, 0));
+            mount.LocalEuler = new Vector3(180, 0, 0);
+            var hinge = mount.AddChild("Lid");
+            hinge.Put(lid);
+            return hinge;
+        }
+    }
+
     public static SceneObject ScurryingRat()
     {
         var rat = new SceneObject("Rat");

@@ -13,6 +13,13 @@ sealed class SafeCrackerWalk() : MissionWalk(1, 7)
         var notes = World.GetNamed("Notes").AllBelow<Label>().Where(note => note.IsRunning);
         var code = string.Concat(notes.Select(note => note.Text));
         player.Fetch(ItemName.CHEESE);
+        var shelf = BootRoom.Shelf.Position with { Y = 0 };
+        player.Accept("Take the little key", new Place(shelf + Vector3.Normalize(BootRoom.Centre.Position - shelf) * 0.9f));
+        var bunker = new Place(-3.6f, 0, 9.4f);
+        player.WalkTo(bunker.Position, within: 0.3f);
+        player.LookAt(bunker.Ahead(1).Position);
+        player.Look("the padlocked coal bunker");
+        player.FindStar("Unlock the coal bunker", bunker);
         if (Variant == 1)
         {
             Type(player, "1111", "Declined");
@@ -66,6 +73,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
     public override void Prank(Tester player)
     {
         var window = Windows.GymSide;
+        ThrowStone(player);
         ClimbOnToGarage(player);
         var crowbar = player.Nearest<ItemCollection>(item => item.itemName == ItemName.CROWBAR);
         player.HeadFor(crowbar.Owner.Position, within: 1.2f);
@@ -83,6 +91,23 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
 
         player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
         player.Accept("Plant the pin", Study.Chair.Offset(1, 0, -0.4f));
+    }
+
+    /// <summary>The stone on the front lawn brings her to the living-room window, out of the way of the gym.</summary>
+    static void ThrowStone(Tester player)
+    {
+        var (window, peering) = (Windows.LivingFront.At, Windows.LivingFront.Inside.Ahead(0.6f).Position);
+        player.WalkTo(new Vector3(-1.2f, 0, 30.3f), within: 0.2f);
+        player.LookAt(window.Up(1.2f).Position);
+        player.Until(() => player.CanClick("Throw the stone"), 3);
+        player.Click("Throw the stone");
+        player.Wait(0.35f);
+        player.Shot("the stone flies at the boarded window");
+        player.Wait(1);
+        player.Shot("it lies under the boards");
+        player.Check(!player.CanClick("Throw the stone"), "one throw only");
+        player.Until(() => GameManager.Instance.neighbourController.Owner.Position.DistanceTo(peering) < 1, 25);
+        player.Look("she peers out between the boards");
     }
 
     static void UseFromHere(Tester player, SceneObject thing)

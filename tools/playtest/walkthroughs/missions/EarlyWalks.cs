@@ -16,6 +16,9 @@ sealed class PaperGhostWalk() : MissionWalk(1, 3)
         player.Persevere(() => player.Wait(1));
         player.Look("sewing box");
         player.Fetch(ItemName.THREADRED);
+        player.Accept("Swap her photographs", Living.AtFireplace);
+        player.LookAt(Living.Mantelpiece.Position);
+        player.Look("haunted photographs on the mantelpiece");
         player.Give(ItemName.THREADRED, "Ceiling hook");
         player.WorkAt("Hang it up", holding: ItemName.PAPERCUTTER);
         player.Check(!Tester.Carries(ItemName.PAPERCUTTER), "the ghost to have left the tray");
