@@ -67,7 +67,9 @@ public sealed class GameWindow : IDisposable
             if (Quality.VerticalSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
+        var frame = System.Diagnostics.Stopwatch.StartNew();
         Compose();
+        Prefetch.Continue(frame);
         Raylib.SwapScreenBuffer();
     }
 
