@@ -97,10 +97,12 @@ static class FireworksProps
 
     public static readonly Template Star = new("Hidden star", () => Perks.Star.PickUp().Owner);
 
+    /// <summary>Her hoard under the tree. A parcel comes up to be shaken and drops back, for it is not ours to take.</summary>
     public static readonly Template[] Parcels = [.. new[] { Coral, Blue, Pink }.Select(colour =>
     {
-        var mesh = Shape.Mesh("Parcel", s => s.Group(g => DrawParcel(g, colour, White)).Scale(0.75f));
-        return new Template("Parcel", () => Props.Make(mesh));
+        var parcel = new ItemDef(ItemName.GIFTBOX, "Her parcel", new(0.34f, 0.39f, 0.34f),
+            s => s.Group(g => DrawParcel(g, colour, White)).Scale(0.75f)) { Noise = Sounds.Rustle };
+        return new Template("Parcel", () => parcel.PickUp(new GiftCollection()).Owner);
     })];
 
     static readonly Mesh Jack = Shape.Mesh("Jack-in-the-box", s =>

@@ -67,6 +67,19 @@ sealed class FireworksWalk() : MissionWalk(3, 3)
         player.Await(() => Tester.Carries(ItemName.GIFTBOX));
         player.Give(ItemName.GIFTBOX, "Her present");
         player.Persevere(() => player.Look("swapped"));
+        ShakeParcel(player);
         player.Operate("Train signal");
+    }
+
+    // One of her parcels under the tree comes up to be shaken and drops back to the floor.
+    static void ShakeParcel(Tester player)
+    {
+        if (World.All<GiftCollection>().FirstOrDefault(parcel => parcel.Owner.InPlay) is not { } parcel) return;
+        player.Persevere(() => player.Use(parcel.Owner));
+        player.Wait(0.6f);
+        player.Shot("her parcel comes up for a shake");
+        player.Wait(2.5f);
+        player.Check(parcel.Owner.InPlay && parcel.Owner.Position.Y < 0.5f && !Tester.Carries(ItemName.GIFTBOX),
+            "her parcel to drop back untaken");
     }
 }
