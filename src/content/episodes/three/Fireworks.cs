@@ -35,6 +35,7 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
         var rocket = m.Item(Rocket, stores[0]);
         m.Root.Add(new ShuffleObjects { Objects = [rocket.Object, .. stores[1..].Select(place => m.Prop(Duds, place))] });
         var paper = m.Item(Paper, Nursery.ChangingTable);
+        m.Item(JackInTheBox, Nursery.ChangingTable.Beside(-0.45f));
 
         var table = Dining.TableCentre.Beside(0.55f);
         var carton = m.Prop(Carton, table);
@@ -115,7 +116,7 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
             giftSpawnPoints = [.. Points(m,
                 [.. new[] { 10, -45, 60, -100, 120, 180 }.Select(yaw => Tree.Turned(yaw).Ahead(0.95f))])],
             realGifts = [.. Parcels],
-            prankGifts = [JackInTheBox],
+            prankGifts = [Jacks],
         });
 
         var circuit = m.Root.AddChild("Track").Add<LinearWaypointsCircuit>();

@@ -60,6 +60,7 @@ sealed class FireworksWalk() : MissionWalk(3, 3)
     {
         player.Fetch(ItemName.ROCKET);
         player.Fetch(ItemName.GIFTPAPER);
+        PopToy(player);
         player.Give(ItemName.ROCKET, "Empty box");
         player.Give(ItemName.GIFTPAPER, "Empty box");
         player.Wait(0.6f);
@@ -69,6 +70,24 @@ sealed class FireworksWalk() : MissionWalk(3, 3)
         player.Persevere(() => player.Look("swapped"));
         ShakeParcel(player);
         player.Operate("Train signal");
+    }
+
+    // The jack-in-the-box beside the wrapping paper pops when it is dropped.
+    static void PopToy(Tester player)
+    {
+        player.Fetch(ItemName.TOYPIANO);
+        player.Wield(ItemName.TOYPIANO);
+        var toy = (LevelBasedItemCollection)GameManager.Instance.inventoryManager.currentItem!;
+        player.GoTo(Nursery.Centre);
+        player.LookAt(Nursery.Centre.Ahead(1.5f).Position with { Y = player.Eyes.Position.Y });
+        player.Press(Key.Q);
+        player.Wait(0.7f);
+        player.LookAt(toy.Owner);
+        player.Until(() => toy.particleToShow!.Shown, 3, "the jack to pop out");
+        player.Wait(0.2f);
+        player.Shot("the jack-in-the-box pops");
+        player.Wait(1.5f);
+        player.Shot("the jack-in-the-box is open");
     }
 
     // One of her parcels under the tree comes up to be shaken and drops back to the floor.
