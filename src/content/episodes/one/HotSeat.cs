@@ -93,14 +93,15 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     }
 
     /// <summary>
-    /// The point is made on the wall of her study instead: her own face, sprayed large over her chair. She comes in to sit,
-    /// knows the face at once, and rants until the level is won.
+    /// The point is made on the wall of her study instead: her own face, sprayed large round her prized portrait. She comes
+    /// in to sit, knows the face at once, and rants until the level is won.
     /// </summary>
     static void SprayWall(Layout m)
     {
-        var wall = new Place(-9.96f, 1.25f, 14.4f, 90);
+        // Round her framed portrait as Teacher of the Year, by the window.
+        var wall = new Place(-9.9f, 1.8f, 12.4f, 90);
         var can = m.Pocketed(Props.Make(SprayCan), "Take the spray paint", Nursery.ChangingTable, PaintKey);
-        var spraying = m.Workplace(new SprayPaint(), "Spray her wall", new Place(-9.1f, 0, 14.4f), 1.1f);
+        var spraying = m.Workplace(new SprayPaint(), "Spray her wall", new Place(-9, 0, 12.5f), 1.1f);
         can.Reveal(spraying.Owner);
         var art = m.Prop(Graffiti, wall).Hidden();
         var wallReaction = art.Add(new VandalizeReaction());
@@ -108,10 +109,10 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
 
         m.Step("Find a can of spray paint upstairs. Mind the bear traps!", doneBy: can,
             ["Look on the changing table in the nursery."]);
-        m.Step("Spray her portrait on the wall behind her study chair", doneBy: sprayed,
-            ["The study is at the back of the hall, downstairs.", "Squeeze past the desk to the wall."]);
+        m.Step("Spray a portrait of her round her prize picture in the study", doneBy: sprayed,
+            ["The study is at the back of the hall, downstairs.", "It hangs on the wall by the boarded window."]);
 
-        var stand = Study.Centre.Ahead(0.9f);
+        var stand = new Place(-7.7f, 0, 12.4f, -90);
         var over = new Shot(new(0.8f, 1.75f, -1.6f), new(-0.1f, 1.45f, 2.4f), 52);
         var payoff = m.Finale(after: sprayed.After(1.2f), from: stand.Ahead(-2.2f), at: stand, Defaced, over)
             .Cut("gasp", Shot.CloseUp).Says("gasp", Lines.Gasp).Cut("rage", over).Says("rage", Lines.Rant);

@@ -66,6 +66,8 @@ public sealed class ChairWithPin : PrankSpot
         Place();
         isVandalize = true;
         if (Constant.CurrLevel == TutorialLevel) FinishTutorialStep();
+        // The blanket comes with the later hint, which is the only way to it.
+        else if (Constant.CurrLevel == BlanketLevel) CallLater(nameof(RotateObject), HintDelay);
         else Stage.Game.hintManager.UpdateHint();
         if (Constant.CurrLevel == EffectLevel) vandalizeEffect?.Show();
     }

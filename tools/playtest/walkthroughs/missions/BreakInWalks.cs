@@ -92,7 +92,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         if (Variant == 2)
         {
             player.Accept("Take the spray paint", Nursery.AtChangingTable);
-            var wall = new Place(-9.1f, 0, 14.4f, -90);
+            var wall = new Place(-9, 0, 12.5f, -90);
             player.Accept("Spray her wall", wall);
             player.LookAt(wall.Ahead(1).Up(1.3f).Position);
             player.Wait(0.4f);
