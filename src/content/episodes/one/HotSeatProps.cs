@@ -55,17 +55,23 @@ static class HotSeatProps
         s.Cylinder(Plum, 0.047f, 0.05f).Up(0.06f);
     });
 
-    /// <summary>Her portrait, sprayed over the study wall: bun, glasses, moustache, horns and an arrow. It faces its place's forward.</summary>
+    /// <summary>
+    /// Her portrait, sprayed over the study wall round her framed picture: bun, horns and an arrow on the wall, and glasses, a
+    /// moustache and a scribble on the picture. It faces its place's forward.
+    /// </summary>
     public static readonly Mesh Graffiti = Shape.Mesh("Graffiti", s =>
     {
         const float Stroke = 0.03f;
         s.Tube(Pink, Stroke, Loop(0, 0, 0.42f, 0.52f));
         s.Tube(Pink, Stroke, Loop(0, 0.66f, 0.17f, 0.14f));
-        s.Tube(Ink, Stroke * 0.8f, Loop(-0.17f, 0.08f, 0.11f, 0.09f));
-        s.Tube(Ink, Stroke * 0.8f, Loop(0.17f, 0.08f, 0.11f, 0.09f));
-        s.Rod(Ink, Stroke * 0.8f, (-0.06f, 0.08f, 0), (0.06f, 0.08f, 0));
-        s.Tube(Acid, Stroke * 1.3f, [(-0.3f, -0.12f, 0), (-0.14f, -0.2f, 0), (0, -0.14f, 0), (0.14f, -0.2f, 0), (0.3f, -0.12f, 0)]);
-        s.Tube(Plum, Stroke, [(-0.22f, -0.36f, 0), (0, -0.3f, 0), (0.22f, -0.36f, 0)]);
+        // Over the glass of the picture, which stands off the wall.
+        const float Glass = 0.07f;
+        s.Tube(Ink, Stroke * 0.6f, Loop(-0.07f, 0.15f, 0.055f, 0.045f, Glass));
+        s.Tube(Ink, Stroke * 0.6f, Loop(0.07f, 0.15f, 0.055f, 0.045f, Glass));
+        s.Tube(Acid, Stroke,
+            [(-0.16f, 0.08f, Glass), (-0.08f, 0.03f, Glass), (0, 0.06f, Glass), (0.08f, 0.03f, Glass), (0.16f, 0.08f, Glass)]);
+        s.Tube(Plum, Stroke * 0.8f, [(-0.26f, -0.24f, Glass), (-0.1f, -0.3f, Glass), (0.04f, -0.22f, Glass), (0.18f, -0.3f, Glass),
+            (0.28f, -0.24f, Glass)]);
         foreach (var side in new[] { -1f, 1f })
             s.Tube(Red, Stroke, [(side * 0.22f, 0.42f, 0), (side * 0.34f, 0.62f, 0), (side * 0.3f, 0.8f, 0)], Stroke * 0.3f);
         s.Tube(Acid, Stroke, [(0.62f, 0.5f, 0), (0.9f, 0.15f, 0), (0.58f, 0.02f, 0)]);
@@ -84,9 +90,9 @@ static class HotSeatProps
         .To(0.3f, Roaring.Face(Faces.Yelling)).Loop()
         .Alternate(4, 0.2f, s => s.Back(-10, 12).Head(-10, -10), Pace.Bounce).Shake(0.8f);
 
-    static (float X, float Y, float Z)[] Loop(float x, float y, float width, float height) =>
+    static (float X, float Y, float Z)[] Loop(float x, float y, float width, float height, float z = 0) =>
         [.. Enumerable.Range(0, 13).Select(i => MathF.SinCos(i * MathF.Tau / 12))
-            .Select(p => (x + p.Cos * width, y + p.Sin * height, 0f))];
+            .Select(p => (x + p.Cos * width, y + p.Sin * height, z))];
 
     static readonly Mesh Mat = Shape.Mesh("Unwelcome mat", s =>
     {
