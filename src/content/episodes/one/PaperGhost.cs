@@ -113,7 +113,7 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
             ["Her armchair is by the fireplace in the living room."]);
 
         var at = Living.Armchair.Ahead(0.7f).Turned(180);
-        var shot = new Shot(new(1.5f, 1.5f, 0.5f), new(-0.15f, 1, 0.55f), 55);
+        var shot = new Shot(new(1.9f, 1.65f, -0.2f), new(0, 1.3f, 0.45f), 58);
         var payoff = m.Finale(after: draped.After(2), from: Living.Centre, at, Unseated, shot)
             .Says("hum", Lines.Yawn).Cut("scream", Shot.CloseUp).Says("scream", Lines.Scream);
         payoff.At("scream").Play(Moan);
