@@ -112,10 +112,14 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Step("Spray a portrait of her round her prize picture in the study", doneBy: sprayed,
             ["The study is at the back of the hall, downstairs.", "It hangs on the wall by the boarded window."]);
 
+        // She smells the paint from the door and runs in at the pace of one whose walls are being sprayed.
         var stand = new Place(-7.7f, 0, 12.4f, -90);
         var over = new Shot(new(0.8f, 1.75f, -1.6f), new(-0.1f, 1.45f, 2.4f), 52);
-        var payoff = m.Finale(after: sprayed.After(1.2f), from: stand.Ahead(-2.2f), at: stand, Defaced, over)
+        var payoff = m.Finale(after: sprayed.After(1.2f), from: stand.Ahead(-3.4f), at: stand, Defaced, over)
+            .Going(Enemy_States.Run, 1, Enemy_Face_States.AngryFace)
             .Cut("gasp", Shot.CloseUp).Says("gasp", Lines.Gasp).Cut("rage", over).Says("rage", Lines.Rant);
+        m.Root.Add<RunsToTheMess>();
+        payoff.Begun.Start(new VandalizeRun());
         payoff.At("gasp").Play(Sounds.Boing);
 
         payoff.At("rage", 2.5f).Call(wallReaction, nameof(wallReaction.LevelComplete));
@@ -153,4 +157,14 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Prop(Doormat(out var mat), place);
         m.Nearby(new KeyBeneathDoorMat { key = key, mObject = mat }, "Lift the mat", place.Offset(0, 0.3f, 0.4f));
     }
+}
+
+/// <summary>Hears that her walls are being sprayed, and sends her running.</summary>
+public sealed class RunsToTheMess : Component
+{
+    protected override void OnEnable() => VandalizeRun.runAnim += Run;
+
+    protected override void OnDisable() => VandalizeRun.runAnim -= Run;
+
+    static void Run() => GameManager.Instance.neighbourController.animationController.VandalizeEnemyRun();
 }

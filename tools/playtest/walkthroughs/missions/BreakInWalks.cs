@@ -97,6 +97,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
             player.LookAt(wall.Ahead(1).Up(1.3f).Position);
             player.Wait(0.4f);
             player.Shot("her portrait on the wall");
+            player.Until(() => Tester.Game.neighbourController.NavAgent.Speed > 2, 5, "her to come running");
             return;
         }
         player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
