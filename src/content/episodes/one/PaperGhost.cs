@@ -116,7 +116,6 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
         var shot = new Shot(new(1.9f, 1.65f, -0.2f), new(0, 1.3f, 0.45f), 58);
         var payoff = m.Finale(after: draped.After(2), from: Living.Centre, at, Unseated, shot)
             .Says("hum", Lines.Yawn).Cut("scream", Shot.CloseUp).Says("scream", Lines.Scream);
-        payoff.At("scream").Play(Moan);
         var room = m.Zone(Living.Armchair, 1.1f).With(new BlanketTrigger());
         payoff.Begun.Reveal(room);
     }
