@@ -37,8 +37,8 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
             objCol = drift.Get<Collider>(),
         });
 
-        // The hurdle raises her camera rig, and lets it down again only once she is out of the snow.
-        m.Zone(Doors.Back.Outside, 0.8f).Add(new CameraAngleChange { Pos = Wading });
+        // At the back door her rig swings round behind her, a heading of 0, and comes down again once she is through.
+        m.Zone(Doors.Back.Outside, 0.8f).Add(new CameraAngleChange { Angle = 0, Pos = Wading });
 
         var rink = m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
             .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f).Get<BoxVolume>();
