@@ -24,4 +24,20 @@ public sealed class CameraRigTests : RehearsalTest
         Assert.Equal(Vector3.Zero, rig.LocalPosition);
         Assert.Equal(swings ? 70 : before.Y, rig.LocalEuler.Y, 1);
     }
+
+    [Fact]
+    public void A_set_piece_camera_goes_off_when_she_walks_in_and_not_when_he_does()
+    {
+        Begin(TaskName.Cooking);
+        var look = World.Add(new SceneObject("Look"));
+        var cut = World.Add(new SceneObject("Doorway") { LocalPosition = Game.player.Position });
+        cut.Add(new BoxVolume { Size = new Vector3(1, 2, 1), Centre = Space.Up, IsTrigger = true });
+        cut.Add(new DisableCamera { CameraReference = look });
+        Step(2);
+        Assert.True(look.Shown);
+
+        cut.LocalPosition = Vexa.Owner.Position;
+        Step(2);
+        Assert.False(look.Shown);
+    }
 }
