@@ -1,0 +1,56 @@
+using Hexbury.Content.House;
+
+namespace Hexbury.Tests;
+
+public sealed class DoorTests : PlayerTest
+{
+    static SceneObject Teacher(Place at) =>
+        World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.4f, 1.8f, 0.4f).At(at));
+
+    static float Swing(SceneObject part, Vector3 closed) => Space.Angle(part.LocalRotation, Space.Euler(closed));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterSheHasSearchedTheFreezerThePlayersNextPressOpensIt(bool openedFirst)
+    {
+        var lid = World.FindNamed("FreezerLid")!.Get<InteractableDoor>();
+        var hinge = lid.door[0];
+        var closed = hinge.LocalEuler;
+        if (openedFirst)
+        {
+            lid.OnInteraction();
+            Pass(1.2f);
+        }
+        var teacher = Teacher(Cellar.AtFreezer);
+        Pass(2);
+        Assert.True(lid.isDoorOpen);
+        teacher.At(Cellar.AtFreezer.Ahead(-6));
+        Pass(2.2f);
+        Assert.True(Swing(hinge, closed) < 1 && !lid.isDoorOpen);
+
+        lid.OnInteraction();
+        Pass(1.2f);
+        Assert.True(Swing(hinge, closed) > 60 && lid.isDoorOpen);
+    }
+
+    [Fact]
+    public void AWindowBurstOpenByAFrightIsShutByThePlayersNextPress()
+    {
+        var leaf = World.FindNamed(Windows.LandingFront.Name)!;
+        leaf.Tag = "Trap_window";
+        var window = leaf.Get<InteractableDoor>();
+        var closed = leaf.LocalEuler;
+        var fright = World.Add(new SceneObject("Fright"));
+        fright.Add(new ClipAnimator { Enabled = false });
+        World.Add(new SceneObject("On the landing").Trigger(2, 2, 2).At(Windows.LandingFront.At.Ahead(-2.8f)))
+            .Add(new OpenWindow { Trap = fright });
+        Teacher(Windows.LandingFront.At.Ahead(-2.8f));
+        Pass(2.5f);
+        Assert.True(Swing(leaf, closed) > 60 && window.isDoorOpen);
+
+        window.OnInteraction();
+        Pass(1.5f);
+        Assert.True(Swing(leaf, closed) < 1 && !window.isDoorOpen);
+    }
+}
