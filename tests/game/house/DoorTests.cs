@@ -54,3 +54,37 @@ public sealed class DoorTests : PlayerTest
         Assert.True(Swing(leaf, closed) < 1 && !window.isDoorOpen);
     }
 }
+
+public sealed class TeacherDoorTests : SceneTest
+{
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    public void SheOpensADoorAsSheComesWhetherShutOrOpenAndShutsItBehindHer(bool openBefore, bool forHer, bool opensForHer)
+    {
+        var doorway = new SceneObject("Doorway").Trigger(1, 2, 2);
+        var leaf = doorway.AddChild("Leaf");
+        var door = doorway.Add(new DoorManualScript
+        {
+            doorPivot = leaf,
+            doorOpeningValue = Space.Up * 90,
+            doorOpenTime = 0.2f,
+            doorCloseTime = 0.2f,
+            canOpenByTeacher = forHer,
+        });
+        World.Add(doorway);
+        if (openBefore) door.InterActDoorRemoteCall();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.4f, 1.8f, 0.4f).At(0, 0, 3));
+        Pass(0.5f);
+
+        teacher.At(0, 0, 0.5f);
+        Pass(0.5f);
+        Assert.Equal(opensForHer || openBefore, door.isOpen);
+        Assert.Equal(opensForHer || openBefore, Space.Angle(leaf.LocalRotation, Quaternion.Identity) > 80);
+
+        teacher.At(0, 0, -3);
+        Pass(0.5f);
+        Assert.Equal(!forHer && openBefore, door.isOpen);
+    }
+}
