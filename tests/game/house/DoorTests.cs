@@ -88,3 +88,32 @@ public sealed class TeacherDoorTests : SceneTest
         Assert.Equal(!forHer && openBefore, door.isOpen);
     }
 }
+
+public sealed class LevelLockTests : SceneTest
+{
+    [Fact]
+    public void OneOrTwoOfThreeCagesArePadlockedAndExactlyThoseAreLocked()
+    {
+        var counts = new HashSet<int>();
+        for (var round = 0; round < 24; round++)
+        {
+            var (doors, padlocks) = (new List<DoorManual>(), new List<SceneObject>());
+            for (var i = 0; i < 3; i++)
+            {
+                var cage = new SceneObject($"Cage {round}.{i}");
+                var door = cage.Add(new DoorManual { doorPivot = cage.AddChild("Grille") });
+                var padlock = door.doorPivot!.AddChild("Padlock").Hidden();
+                padlock.Add(new DoorLocked());
+                padlock.Add(new CageLockManager { doors = [door] });
+                World.Add(cage);
+                (doors, padlocks) = ([.. doors, door], [.. padlocks, padlock]);
+            }
+            Spawn(new DoorLocks { doorLocks = padlocks, minlockedDoor = 1, maxlockedDoor = 3 });
+            Step();
+
+            Assert.All(doors, door => Assert.Equal(door.LockOnDoor?.Owner.Shown ?? false, door.isLocked));
+            counts.Add(doors.Count(door => door.isLocked));
+        }
+        Assert.Equal([1, 2], counts.Order());
+    }
+}
