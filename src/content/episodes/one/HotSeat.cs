@@ -135,7 +135,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         doorway.Add(new DoorTurnoffInteraction { DoorToClose = doorway });
 
         var boards = m.Prop(Boards, arch.At.Ahead(0.1f));
-        var prying = m.Nearby(new DoorOpenByCrowBar { DependencyObjectId = CrowbarKey, ShouldUpdateHintHere = false },
+        var prying = m.Nearby(new DoorOpenByCrowBar { DependencyObjectId = CrowbarKey },
             "Pry the boards off", arch.At.Ahead(0.9f).Up(1.2f));
         var inUse = m.Root.AddChild("Boot room door in use").Hidden();
         inUse.Add(new DoorTurnONInteraction { DoorToOpen = doorway });

@@ -110,7 +110,9 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.Use(door.doorPivot!);
         player.Wait(1);
         player.Check(door.isOpen);
+        player.WalkTo(BootRoom.Centre.Position, within: 0.5f);
         player.LookAt(BootRoom.Shelf.Position);
+        player.Wait(0.5f);
         player.Shot("the can on the shelf behind the doors");
         player.Fetch(ItemName.ENERGY_DRINK);
     }
