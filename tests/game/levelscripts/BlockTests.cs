@@ -135,4 +135,33 @@ public sealed class BlockTests : SceneTest
         Pass(1.05f);
         Assert.False(cap.Exists);
     }
+
+    [Fact]
+    public void A_hiding_place_offers_its_button_only_while_the_child_is_inside_and_its_lesson_holds_the_game()
+    {
+        var (button, lesson) = (World.Add(new SceneObject("Hide")), World.Add(new SceneObject("Lesson")).Hidden());
+        lesson.Add<TutorialPanel>();
+        var zone = Blocks.Put(new BoxVolume { IsTrigger = true }, default, name: "Wardrobe").Owner;
+        var check = zone.Add(new PlayerCheck { hideBtn = button, hidePos = zone, TutorialPanel = lesson });
+        var child = Blocks.Put(new SphereVolume { Radius = 0.05f, IsTrigger = true }, new(3, 0, 0), name: "Middle").Owner;
+        child.Tag = Constant.TAG.HIDE_COl;
+        var stranger = Blocks.Put(new SphereVolume { Radius = 0.05f, IsTrigger = true }, default, name: "Stranger").Owner;
+        Step();
+        Assert.False(button.Shown);
+
+        child.Position = default;
+        Step();
+        Assert.True(button.Shown);
+        check.ShowTutorialPanel();
+        Assert.Equal((true, 0f), (lesson.Shown, Clock.Scale));
+        check.HideTutorialPanel();
+        Assert.Equal((false, 1f), (lesson.Shown, Clock.Scale));
+
+        stranger.Position = new(5, 0, 0);
+        Step();
+        Assert.True(button.Shown);
+        child.Position = new(3, 0, 0);
+        Step();
+        Assert.False(button.Shown);
+    }
 }
