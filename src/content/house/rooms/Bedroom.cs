@@ -13,8 +13,14 @@ public static class Bedroom
     static readonly Place Tallboy = Room.North(-8.8f);
     static readonly Place Glass = Room.At(-4.85f, 24.55f, 190);
     static readonly Cupboard Left = new("Wardrobe", Room.South(-6.9f), 1.05f, 2.3f, 0.7f, Cream) { Shelves = [0.75f] };
-    static readonly Cupboard Right = Left with { Name = "OtherWardrobe", At = Room.South(-7.95f), RightHanded = true, Shelves = [],
-        Depth = 0.8f };
+    static readonly Cupboard Right = Left with
+    {
+        Name = "OtherWardrobe",
+        At = Room.South(-7.95f),
+        RightHanded = true,
+        Shelves = [],
+        Depth = 0.8f,
+    };
     static readonly Drawer Night = new("Bedside", Head.Offset(1.5f, 0.3f, 0.55f), 0.5f, Cream);
     static readonly Drawer Paints = new("DressingTable", Vanity.Offset(0.52f, 0.47f, 0.55f), 0.5f, Pink, 0.2f);
     static readonly Drawer Clothes = new("Chest", Tallboy.Offset(0, 0.55f, 0.55f), 1.1f, Peach, 0.28f);
