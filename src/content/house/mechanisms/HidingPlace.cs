@@ -31,6 +31,9 @@ static class HidingPlace
 
         var check = zone.Add(new PlayerCheck { hideBtn = hide.Owner, hidePos = zone, TutorialPanel = popup.Root.Hidden() });
         hide.Clicked.Hide(hide.Owner).Call(door, nameof(door.OpenCloseDoor)).Call(check, nameof(check.ShowTutorialPanel));
+        // Shut by hand, the door leaves nothing for the button to do.
+        door.objectsToDisableOnClose.Add(hide.Owner);
+        door.timeForDisableObjectsOnClose.Add(0);
         understood.Calls(check, nameof(check.HideTutorialPanel));
     }
 }
