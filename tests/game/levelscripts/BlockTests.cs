@@ -104,4 +104,64 @@ public sealed class BlockTests : SceneTest
     }
 
     static SceneObject At(float x) => World.Add(new SceneObject { LocalPosition = new Vector3(x, 0, 0) });
+
+    [Fact]
+    public void A_cap_ignores_the_throw_button_until_it_sits_on_a_head_and_then_is_knocked_off_and_gone()
+    {
+        Blocks.Floor();
+        var cap = Blocks.Put(new BoxVolume { Size = new Vector3(0.4f), IsTrigger = true }, new(0, 2, 0), name: "Cap").Owner;
+        cap.Add(new Body { HasGravity = false });
+        cap.Add(new SteadyForce { Force = new Vector3(3, 0, 0), Enabled = false });
+        cap.Add<PickObject>();
+        Step();
+        new HUD().ThrowObject();
+        Pass(0.5f);
+        Assert.Equal((new Vector3(0, 2, 0), true), (cap.Position, cap.Exists));
+
+        var head = Blocks.Put(new SphereVolume { Radius = 0.2f, IsTrigger = true }, new(3, 1.5f, 0), name: "Head").Owner;
+        head.Tag = "Head";
+        var crown = head.AddChild("Crown", Space.Up * 0.3f);
+        head.Position = new(0, 1.8f, 0);
+        Step();
+        head.Position = new(1, 1.8f, 1);
+        Pass(0.5f);
+        Assert.Equal((1, head), (cap.Get<PickObject>().val, cap.Parent));
+        Assert.True(cap.Position.DistanceTo(crown.Position) < 0.001f);
+
+        new HUD().ThrowObject();
+        Pass(1);
+        Assert.Null(cap.Parent);
+        Assert.True(cap.Position.Y < crown.Position.Y - 0.5f && cap.Position.X > crown.Position.X);
+        Pass(1.05f);
+        Assert.False(cap.Exists);
+    }
+
+    [Fact]
+    public void A_hiding_place_offers_its_button_only_while_the_child_is_inside_and_its_lesson_holds_the_game()
+    {
+        var (button, lesson) = (World.Add(new SceneObject("Hide")), World.Add(new SceneObject("Lesson")).Hidden());
+        lesson.Add<TutorialPanel>();
+        var zone = Blocks.Put(new BoxVolume { IsTrigger = true }, default, name: "Wardrobe").Owner;
+        var check = zone.Add(new PlayerCheck { hideBtn = button, hidePos = zone, TutorialPanel = lesson });
+        var child = Blocks.Put(new SphereVolume { Radius = 0.05f, IsTrigger = true }, new(3, 0, 0), name: "Middle").Owner;
+        child.Tag = Constant.TAG.HIDE_COl;
+        var stranger = Blocks.Put(new SphereVolume { Radius = 0.05f, IsTrigger = true }, default, name: "Stranger").Owner;
+        Step();
+        Assert.False(button.Shown);
+
+        child.Position = default;
+        Step();
+        Assert.True(button.Shown);
+        check.ShowTutorialPanel();
+        Assert.Equal((true, 0f), (lesson.Shown, Clock.Scale));
+        check.HideTutorialPanel();
+        Assert.Equal((false, 1f), (lesson.Shown, Clock.Scale));
+
+        stranger.Position = new(5, 0, 0);
+        Step();
+        Assert.True(button.Shown);
+        child.Position = new(3, 0, 0);
+        Step();
+        Assert.False(button.Shown);
+    }
 }

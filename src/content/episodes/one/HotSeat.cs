@@ -6,11 +6,12 @@ namespace Hexbury.Content.Episodes;
 public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     "Vexa has boarded up the house to sit in peace. Break in, mind the bear traps, and make your point.")
 {
-    const int PinKey = 8;
+    const int PinKey = 8, PaintKey = 9, CrowbarKey = 10;
+    const int SprayLayout = 2;
     const float TrapReach = 0.3f;
     const float InspectingDistance = 0.9f;
 
-    public override int Layouts => 2;
+    public override int Layouts => 3;
 
     protected override void Build(Layout m)
     {
@@ -20,7 +21,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Opening(chair, Settling, seated, "Doors locked, windows boarded. At last she can sit down without looking...")
             .Says("dust", Lines.Cackle).Says("sigh", Lines.Pleased);
         m.Routine(TaskName.SitAndReadBook2, TaskName.Cooking, TaskName.DoExercise1, TaskName.HappyToWatchTv);
-        m.Treasure(stars: [Garage.Roof.Offset(1.5f, 0, -3.5f), Shed.Workbench, Gym.Table], can: Garage.Workbench);
+        m.Treasure(stars: [Garage.Roof.Offset(1.5f, 0, -3.5f), Shed.Workbench, Gym.Table], can: BootRoom.Shelf);
 
         m.Lock(Doors.Front, doorKeyColor.RED, trapped: true);
         m.Lock(Doors.Back, doorKeyColor.BLUE, trapped: true);
@@ -50,8 +51,21 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var foot = BackGarden.LadderFoot;
         var marks = m.Footprints(Palette.Butter, foot.Ahead(-1.3f), foot.Ahead(0.1f));
         ladder.Taken.Unless(crowbar.Taken).Reveal(marks);
-        crowbar.Taken.Hide(marks);
+        crowbar.Taken.Hide(marks).Start(new AddKeyForDoorOpen { keyId = CrowbarKey });
+        AddNailedDoor(m);
 
+        m.Step("Every way in is shut. Find a ladder in the garden", doneBy: ladder.Taken.Or(inside),
+            [m.Pick("It stands on the front lawn.", "Go through the garage to the back lawn.")], offer: Ladders.Stepladder);
+        m.Step("Drop the ladder behind the garage (Q) and climb up for her crowbar", doneBy: crowbar.Taken.Or(inside),
+            ["Stand on the yellow footprints and face the garage.", "Walk up the ladder, then jump on to the roof."],
+            offer: Toolbox.Crowbar);
+        m.Step("Pry the planks off a window, open it and jump in", doneBy: inside, ["The gym window is right by the roof."]);
+        if (m.Variant == SprayLayout) SprayWall(m);
+        else PlantPin(m, chair, cushion, seated);
+    }
+
+    static void PlantPin(Layout m, Place chair, Place cushion, Shot seated)
+    {
         var pocketed = m.Pocketed(Props.Make(Pin, Materials.Shiny), "Take the pin",
             m.Pick(Bedroom.DressingTable, Nursery.ChangingTable), PinKey);
         var (pin, pinned) = (m.Prop(Pin, cushion, Materials.Shiny).Hidden(), m.Moment("Pinned"));
@@ -60,12 +74,6 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         pocketed.Reveal(seat.Owner);
         m.Pressed(seat).Play(Sounds.Sparkle).Causes(pinned);
 
-        m.Step("Every way in is shut. Find a ladder in the garden", doneBy: ladder.Taken.Or(inside),
-            [m.Pick("It stands on the front lawn.", "Go through the garage to the back lawn.")], offer: Ladders.Stepladder);
-        m.Step("Drop the ladder behind the garage (Q) and climb up for her crowbar", doneBy: crowbar.Taken.Or(inside),
-            ["Stand on the yellow footprints and face the garage.", "Walk up the ladder, then jump on to the roof."],
-            offer: Toolbox.Crowbar);
-        m.Step("Pry the planks off a window, open it and jump in", doneBy: inside, ["The gym window is right by the roof."]);
         m.Step("Find a big pin upstairs. Mind the bear traps!", doneBy: pocketed,
             [m.Pick("Look on her dressing table.", "Look on the changing table in the nursery.")]);
         m.Step("Plant the pin on her chair in the study", doneBy: pinned, ["The study is at the back of the hall, downstairs."]);
@@ -83,6 +91,39 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         payoff.At("fall").Play(Sounds.SlideDown);
         payoff.At("again").Play(Sounds.Boing).After(0.25f).Play(Sounds.Bonk)
             .Reveal(m.Prop(Effects.Splat(Palette.Cream, 1.6f), ceiling.Up(-0.2f)));
+    }
+
+    /// <summary>
+    /// The point is made on the wall of her study instead: her own face, sprayed large round her prized portrait. She comes
+    /// in to sit, knows the face at once, and rants until the level is won.
+    /// </summary>
+    static void SprayWall(Layout m)
+    {
+        // Round her framed portrait as Teacher of the Year, by the window.
+        var wall = new Place(-9.9f, 1.8f, 12.4f, 90);
+        var can = m.Pocketed(Props.Make(SprayCan), "Take the spray paint", Nursery.ChangingTable, PaintKey);
+        var spraying = m.Workplace(new SprayPaint(), "Spray her wall", new Place(-9, 0, 12.5f), 1.1f);
+        can.Reveal(spraying.Owner);
+        var art = m.Prop(Graffiti, wall).Hidden();
+        var wallReaction = art.Add(new VandalizeReaction());
+        var sprayed = m.Pressed(spraying).Play(Sounds.Spray).Reveal(art, m.Prop(Effects.Puff(Palette.Pink, 1.4f), wall.Ahead(0.2f)));
+
+        m.Step("Find a can of spray paint upstairs. Mind the bear traps!", doneBy: can,
+            ["Look on the changing table in the nursery."]);
+        m.Step("Spray a portrait of her round her prize picture in the study", doneBy: sprayed,
+            ["The study is at the back of the hall, downstairs.", "It hangs on the wall by the boarded window."]);
+
+        // She smells the paint from the door and runs in at the pace of one whose walls are being sprayed.
+        var stand = new Place(-7.7f, 0, 12.4f, -90);
+        var over = new Shot(new(0.8f, 1.75f, -1.6f), new(-0.1f, 1.45f, 2.4f), 52);
+        var payoff = m.Finale(after: sprayed.After(1.2f), from: stand.Ahead(-3.4f), at: stand, Defaced, over)
+            .Going(Enemy_States.Run, 1, Enemy_Face_States.AngryFace)
+            .Cut("gasp", Shot.CloseUp).Says("gasp", Lines.Gasp).Cut("rage", over).Says("rage", Lines.Rant);
+        m.Root.Add<RunsToTheMess>();
+        payoff.Begun.Start(new VandalizeRun());
+        payoff.At("gasp").Play(Sounds.Boing);
+
+        payoff.At("rage", 2.5f).Call(wallReaction, nameof(wallReaction.LevelComplete));
     }
 
     protected override SceneObject Emblem()
@@ -108,6 +149,42 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Lure(hit, window.Inside.Ahead(0.6f), VexaHunting.LookAround);
     }
 
+    /// <summary>
+    /// She has nailed the boot room shut, and herself out of it. Her crowbar pries the boards off, and from then on the door is
+    /// anybody's, hers too, with the energy can on the shelf behind it.
+    /// </summary>
+    static void AddNailedDoor(Layout m)
+    {
+        var arch = Doors.Archways.Single(arch => arch.Name == "BootRoomArch");
+        var doorway = m.Prop(new SceneObject("BootRoomDoor"), arch.At).Trigger(arch.Width - 0.3f, 2, 2.2f);
+        var half = (arch.Width - 0.04f) / 2;
+        var (left, right) = (NailedLeaf(doorway, -half, half, arch.Top), NailedLeaf(doorway, half, half, arch.Top));
+
+        // Without the boards she would walk through the shut leaves, so she is kept to the other ways round.
+        left.Add(new NavObstacle { Centre = new(half, 1, 0), Size = new(arch.Width, 2, 0.3f) });
+        var door = doorway.Add(new DoorManualScript
+        {
+            doorPivot = left,
+            doorPivot2 = right,
+            doorOpeningValue = Space.Up * NailedSwing,
+            door2OpeningValue = Space.Up * -NailedSwing,
+            doorOpenTime = 0.8f,
+            doorCloseTime = 0.8f,
+        });
+        doorway.Add(new DoorTurnoffInteraction { DoorToClose = doorway });
+
+        var boards = m.Prop(Boards, arch.At.Ahead(0.1f));
+        var prying = m.Nearby(new DoorOpenByCrowBar { DependencyObjectId = CrowbarKey },
+            "Pry the boards off", arch.At.Ahead(0.9f).Up(1.2f));
+        var inUse = m.Root.AddChild("Boot room door in use").Hidden();
+        inUse.Add(new DoorTurnONInteraction { DoorToOpen = doorway });
+        var pried = m.Moment("Boards off");
+        prying.interactionBtn!.Get<Button>().Shows(pried.Trigger);
+        pried.Play(Sounds.Pry, arch.At.Up(1.2f)).Hide(prying.Owner).Turn(boards, new Vector3(86, 0, 0), 0.5f, Ease.InQuad)
+            .Show(inUse).Call(door, nameof(door.DisableObstacleOfDoor))
+            .After(0.5f).Play(Sounds.Clatter, arch.At.Ahead(1)).Reveal(m.Prop(Effects.Puff(Palette.Cream, 0.8f), arch.At.Ahead(1)));
+    }
+
     /// <summary>The key under the mat is the wrong one for the house, but it opens the shed with its star.</summary>
     static void AddShedKey(Layout m)
     {
@@ -117,4 +194,14 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Prop(Doormat(out var mat), place);
         m.Nearby(new KeyBeneathDoorMat { key = key, mObject = mat }, "Lift the mat", place.Offset(0, 0.3f, 0.4f));
     }
+}
+
+/// <summary>Hears that her walls are being sprayed, and sends her running.</summary>
+public sealed class RunsToTheMess : Component
+{
+    protected override void OnEnable() => VandalizeRun.runAnim += Run;
+
+    protected override void OnDisable() => VandalizeRun.runAnim -= Run;
+
+    static void Run() => GameManager.Instance.neighbourController.animationController.VandalizeEnemyRun();
 }
