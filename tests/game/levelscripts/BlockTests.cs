@@ -104,4 +104,29 @@ public sealed class BlockTests : SceneTest
     }
 
     static SceneObject At(float x) => World.Add(new SceneObject { LocalPosition = new Vector3(x, 0, 0) });
+
+    [Fact]
+    public void A_sign_in_the_world_blinks_while_the_player_is_near_and_settles_on_its_first_picture()
+    {
+        var (calm, alarmed) = (new PixelTexture("Calm", 1, 1, () => [0]), new PixelTexture("Alarmed", 1, 1, () => [0]));
+        var sign = Spawn(new Model { Texture = calm }, "Sign");
+        var blink = sign.Owner.Add(new Blink { One = calm, two = alarmed, speed = 0.2f });
+        sign.Owner.Add<Blinking>();
+        var player = World.Add(new SceneObject("Player") { Tag = Constant.TAG.PLAYER, Position = new Vector3(6, 0, 0) });
+
+        Pass(0.5f);
+        Assert.Equal((false, calm), (blink.Enabled, sign.Texture));
+
+        player.Position = new Vector3(4, 0, 0);
+        Pass(0.3f);
+        Assert.Equal((true, alarmed), (blink.Enabled, sign.Texture));
+        Pass(0.2f);
+        Assert.Equal(calm, sign.Texture);
+        Pass(0.2f);
+        Assert.Equal(alarmed, sign.Texture);
+
+        player.Position = new Vector3(5.5f, 0, 0);
+        Step();
+        Assert.Equal((false, calm), (blink.Enabled, sign.Texture));
+    }
 }

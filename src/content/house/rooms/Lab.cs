@@ -44,7 +44,7 @@ public static class Lab
         Notes.Build(room);
         Chemicals.Build(room);
         Furniture.Robot.Stand(room, Room.At(-4.4f, 17.9f, -20));
-        room.Hang(Pictures.Notice("DANGER\nHOMEWORK", Butter, Ink), Room.East(21.8f), 0.8f, frame: Steel);
+        HangWarning(room);
         room.Fix("Flasks", Bench, s =>
         {
             for (var i = 0; i < 6; i++)
@@ -114,5 +114,17 @@ public static class Lab
                     .Turn(0, (i + at.Position.Z) * 67 % 110 - 55);
         }, Materials.Glowing);
         tank.AddChild("Glow", new Place(0, 0, 0.8f)).Shine(1.2f, 2.8f, 0.5f, Ooze);
+    }
+
+    /// <summary>The notice by her chemicals flashes red while the player is near.</summary>
+    static void HangWarning(SceneObject room)
+    {
+        const string Warning = "DANGER\nHOMEWORK";
+        var (calm, alarmed) = (Pictures.Notice(Warning, Butter, Ink), Pictures.Notice(Warning, Coral, White));
+        var notice = room.Add(Pictures.Framed(calm, 0.8f, Steel)).At(Room.East(21.8f).Up(1.85f));
+        notice.Get<Model>().IsStatic = true;
+        var sign = notice.Children[0];
+        sign.Add(new Blink { One = calm.Texture!, two = alarmed.Texture!, speed = 0.3f }).Enabled = false;
+        sign.Add<Blinking>();
     }
 }
