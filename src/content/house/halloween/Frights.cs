@@ -68,7 +68,9 @@ public static class Frights
         near.OnTriggerExitEvent.Hide(hand);
 
         var (bat, batIndex) = (mound.AddChild("Startled bat").Hidden(), mound.Children.Count - 1);
-        bat.Put(Spooks.Bat).Scaled(1.6f).Get<Model>().CastsShadow = false;
+        var wings = bat.Put(Spooks.Bat).Scaled(1.6f);
+        wings.Get<Model>().CastsShadow = false;
+        wings.Add(new ScaleTween { endScale = new(0.75f, 1.7f, 1.6f), time = 0.12f, loopType = Looping.PingPong });
         bat.Add(new MoveTween
         {
             shouldResetStartPos = true,

@@ -120,7 +120,7 @@ public static class Lab
     static void HangWarning(SceneObject room)
     {
         const string Warning = "DANGER\nHOMEWORK";
-        var (calm, alarmed) = (Pictures.Notice(Warning, Butter, Ink), Pictures.Notice(Warning, Coral, White));
+        var (calm, alarmed) = (Pictures.Notice(Warning, Butter, Ink), Pictures.Notice(Warning, Red, White));
         var notice = room.Add(Pictures.Framed(calm, 0.8f, Steel)).At(Room.East(21.8f).Up(1.85f));
         notice.Get<Model>().IsStatic = true;
         var sign = notice.Children[0];
