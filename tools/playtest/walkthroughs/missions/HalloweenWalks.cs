@@ -8,6 +8,7 @@ sealed class GoblinsGoldWalk() : MissionWalk(7, 1)
         // Nothing of the night's dressing stands in the lamp's volume, or it would stay lit.
         player.Check(!player.Nearest<ManipulateObjectsInTrigger>().ObjectsToEnable[0].Shown, "the lamp over the drive to be out");
         player.GoTo(new Place(3.2f, 0, 29.4f));
+        player.Check(World.FindNamed("Path lighting") is { Shown: true }, "the lanterns on the path to light up");
         Sees(player, new Place(5.8f, 1, 29.3f), "the goblin");
         LingerByAGrave(player);
         player.GoTo(FrontGarden.Centre);
