@@ -76,7 +76,7 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
             .Reveal(geyser, m.Prop(Effects.Splat(Goo, 3), Plinth.Up(1)), m.Prop(Eggshell, Plinth.Up(StandHeight)));
         m.Root.Add(new EnableSlimeEffect { slimeMaterials = [Fallout], opacityValue = 0 });
         blast.After(0.3f).Start(new EnableSlimeEffect { slimeMaterials = [Fallout] })
-            .Start(new Drenching { Stain = VexaLooks.Slime })
+            .Drench(VexaLooks.Slime)
             .Reveal(m.Worn(Props.Make(Drips, Materials.Shiny), "Head"), m.Underfoot(Props.Make(Puddle, Materials.Shiny)));
         payoff.At("drip").Hide(geyser);
         payoff.At("down").Play(Sounds.Splat).Play(Quorrin.Guffaw).Reveal(m.Prop(Effects.Splat(Goo, 1.5f), Stage));

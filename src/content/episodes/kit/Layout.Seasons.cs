@@ -35,20 +35,18 @@ public sealed partial class Layout
     }
 }
 
-/// <summary>Turns Vexa one colour from her bun to her shoes, in one pass of a material carrier.</summary>
+/// <summary>Turns Vexa one colour from her bun to her shoes, by handing her models to the material carrier on its object.</summary>
 public sealed class Drenching : Component
 {
-    public required Material Stain;
-
     protected override void OnEnable()
     {
-        var carrier = Owner.Find<TextureCarrier>() ?? Owner.Add(new TextureCarrier
+        var carrier = Owner.Get<TextureCarrier>();
+        if (carrier.renderersToCorrect.Count == 0)
         {
-            materialToAssignAll = [Stain],
-            renderersToCorrect = [.. GameManager.Instance.neighbor.AllBelow<SkinnedModel>()
+            carrier.renderersToCorrect.AddRange(GameManager.Instance.neighbor.AllBelow<SkinnedModel>()
                 .Where(model => model.Owner.Name is "Body" or "Skin" or "Face" or "Hair")
-                .Select(model => new MaterialInstanceExtended(model, 0))],
-        });
+                .Select(model => new MaterialInstanceExtended(model, 0)));
+        }
         carrier.AssignCommonSharedMaterials(out _);
     }
 }
