@@ -18,7 +18,7 @@ public static class Lab
     static readonly Colour Ooze = Colour.Hex("#6CF0B0");
     static readonly Place Robot = Room.At(-4.4f, 17.9f, -20);
     static readonly Mesh RobotEyes = Shape.Mesh("Robot's eyes", s =>
-        s.Cylinder(Ooze, 0.062f, 0.012f).Turn(90).At(0.11f, 1.24f, 0.212f).MirrorX());
+        s.Cylinder(Ooze, 0.062f, 0.012f).Turn(90).At(0.11f, 1.24f, 0.229f).MirrorX());
 
     const string RobotEyesName = "Robot pupil's eyes";
     const float RobotWakes = 1.2f;
