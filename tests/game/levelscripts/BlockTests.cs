@@ -164,4 +164,101 @@ public sealed class BlockTests : SceneTest
         Step();
         Assert.False(button.Shown);
     }
+
+    [Fact]
+    public void A_sign_in_the_world_blinks_while_the_player_is_near_and_settles_on_its_first_picture()
+    {
+        var (calm, alarmed) = (new PixelTexture("Calm", 1, 1, () => [0]), new PixelTexture("Alarmed", 1, 1, () => [0]));
+        var sign = Spawn(new Model { Texture = calm }, "Sign");
+        var blink = sign.Owner.Add(new Blink { One = calm, two = alarmed, speed = 0.2f });
+        sign.Owner.Add<Blinking>();
+        var player = World.Add(new SceneObject("Player") { Tag = Constant.TAG.PLAYER, Position = new Vector3(6, 0, 0) });
+
+        Pass(0.5f);
+        Assert.Equal((false, calm), (blink.Enabled, sign.Texture));
+
+        player.Position = new Vector3(4, 0, 0);
+        Pass(0.3f);
+        Assert.Equal((true, alarmed), (blink.Enabled, sign.Texture));
+        Pass(0.2f);
+        Assert.Equal(calm, sign.Texture);
+        Pass(0.2f);
+        Assert.Equal(alarmed, sign.Texture);
+
+        player.Position = new Vector3(5.5f, 0, 0);
+        Step();
+        Assert.Equal((false, calm), (blink.Enabled, sign.Texture));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_child_of_a_named_object_is_shown_after_a_while_only_if_the_other_object_is_still_shown(bool stillShown)
+    {
+        var grave = World.Add(new SceneObject("Grave of JOKES"));
+        grave.AddChild("Near");
+        var bat = grave.AddChild("Bat").Hidden();
+        var hand = World.Add(new SceneObject("Hand"));
+        Spawn(new OnEnableObjectManipulation { time = 1, ObjFindName = grave.Name, childNoToManipulate = 1, ObjToCompair = hand });
+
+        Pass(0.5f);
+        Assert.False(bat.Shown);
+        hand.Shown = stillShown;
+        Pass(0.6f);
+        Assert.Equal(stillShown, bat.Shown);
+    }
+
+    [Fact]
+    public void An_object_kept_alongside_another_is_shown_just_after_it_and_hidden_with_it()
+    {
+        var other = World.Add(new SceneObject("Camera")).Hidden();
+        var panel = new SceneObject("Panel").Hidden();
+        panel.Add(new ManipulateObjectOnEnable { ObjectsToEnable = [other], timeToEnable = [0] });
+        panel.Add(new ManipulateObjectsOnDisable { ObjectsToDisable = [other] });
+        World.Add(panel);
+
+        panel.Show();
+        Step();
+        Assert.True(other.Shown);
+        panel.Hide();
+        Assert.False(other.Shown);
+        panel.Show();
+        Step();
+        Assert.True(other.Shown);
+    }
+
+    [Fact]
+    public void A_thing_put_where_a_tagged_object_stands_goes_where_it_is_when_first_shown()
+    {
+        var teacher = World.Add(new SceneObject("Neighbor") { Tag = Constant.TAG.ENEMY, Position = new Vector3(1, 0, 1) });
+        var puddle = new SceneObject("Puddle").Hidden();
+        puddle.Add(new AssignPosition { ObjectToFollow = Constant.TAG.ENEMY });
+        World.Add(puddle);
+        Step();
+
+        teacher.Position = new Vector3(4, 0, -2);
+        Step();
+        puddle.Show();
+        Step();
+        Assert.Equal(teacher.Position, puddle.Position);
+    }
+
+    [Fact]
+    public void Shared_materials_are_given_out_in_one_pass_only()
+    {
+        var (stain, other) = (new Material("Stain"), new Material("Other"));
+        var models = new[] { Spawn(new Model(), "Body"), Spawn(new Model(), "Face") };
+        var carrier = Spawn(new TextureCarrier
+        {
+            materialToAssignAll = [other, stain],
+            renderersToCorrect = [.. models.Select(model => new MaterialInstanceExtended(model, 1))],
+        });
+
+        carrier.AssignCommonSharedMaterials(out var first);
+        models[0].Material = other;
+        carrier.AssignCommonSharedMaterials(out var second);
+        Assert.Equal((true, false), (first, second));
+        Assert.Equal([other, stain], models.Select(model => model.Material));
+        Assert.Same(carrier, TextureCarrier.instance);
+    }
 }

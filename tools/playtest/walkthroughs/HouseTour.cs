@@ -82,11 +82,37 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
             player.LookAt(middle + Space.Up * 1.1f);
             player.Look(room.Name);
+            if (room == Plan.Lab) ReadTheWarning(player);
+            if (room == Plan.Lab) WakeTheRobot(player);
             if (room != Plan.Bedroom) continue;
             LookInTheMirror(player);
             HideInTheWardrobe(player);
             ThrowTheBook(player);
         }
+    }
+
+    static void ReadTheWarning(Tester player)
+    {
+        var notice = player.Nearest<Blinking>().Owner;
+        var middle = Plan.Lab.Centre.Position with { Y = notice.Position.Y };
+        var before = notice.Position + Vector3.Normalize(middle - notice.Position) * 2.5f;
+        player.WalkTo(before with { Y = Plan.Lab.Centre.Position.Y }, within: 0.5f);
+        player.LookAt(notice);
+        player.Wait(0.5f);
+        var blink = notice.Get<Blink>();
+        player.Check(blink.Enabled, "the danger notice to flash while the player is near");
+        player.Await(() => notice.Get<Model>().Texture == blink.two, 1);
+        player.Shot("The danger notice");
+    }
+
+    static void WakeTheRobot(Tester player)
+    {
+        var eyes = World.GetNamed("Robot pupil's eyes");
+        var before = eyes.Position + eyes.Forward * 1.6f;
+        player.WalkTo(before with { Y = Plan.Lab.Centre.Position.Y }, within: 0.5f);
+        player.LookAt(eyes.Position + Space.Up * 1.1f);
+        player.Await(() => eyes.Get<Model>().Enabled, 3);
+        player.Look("The robot pupil");
     }
 
     static void ThrowTheBook(Tester player)

@@ -80,8 +80,8 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
                 m.Prop(ShellCap(), Stage.Up(HeadHeight)));
         m.Root.Add(new EnableSlimeEffect { slimeMaterials = [Fallout], opacityValue = 0 });
         blast.After(0.3f).Start(new EnableSlimeEffect { slimeMaterials = [Fallout] })
-            .Start(new Drenching { Stain = VexaLooks.Slime })
-            .Reveal(m.Worn(Props.Make(Drips, Materials.Shiny), "Head"), m.Prop(Puddle, Stage.Ahead(0.3f), Materials.Shiny));
+            .Drench(VexaLooks.Slime)
+            .Reveal(m.Worn(Props.Make(Drips, Materials.Shiny), "Head"), m.Underfoot(Props.Make(Puddle, Materials.Shiny)));
         payoff.At("drip").Hide(geyser);
         payoff.At("down").Play(Sounds.Splat).Play(Quorrin.Guffaw).Reveal(m.Prop(Effects.Splat(Goo, 1.5f), Stage));
         Hatch(m, payoff.At("down"));
