@@ -1,3 +1,4 @@
+using Hexbury.Content.House;
 using static Hexbury.Teacher.TaskName;
 
 namespace Hexbury.Tests;
@@ -115,6 +116,33 @@ public sealed class SteeringTests : RehearsalTest
 
         Pass(1.1f);
         Assert.False(Vexa.myBodyForRotation.Enabled);
+    }
+
+    [Fact]
+    public void Dye_out_of_view_colours_only_her_hair_and_her_small_view_comes_back_when_she_is_done()
+    {
+        Begin(Cooking);
+        var dye = new Material("Dye");
+        var hair = Vexa.bodyMesh.Owner.Parent!.Below(RedirectToBathroom.HairModel).Get<Model>();
+        var clothes = Vexa.bodyMesh.Material;
+        var owner = new SceneObject("Bath") { Tag = Constant.TAG.WayPoint }.At(Kitchen.AtIsland);
+        owner.Add(new SphereVolume { Radius = 0.05f, Centre = Space.Up * WayPoint.WaistHeight, IsTrigger = true });
+        owner.Add(new RedirectToBathroom
+        {
+            coloredHairMaterial = dye,
+            animationOnStartNavigation = Enemy_States.Walk,
+            navAgentSpeedToStartNavigation = 1.5f,
+            animationOnReachNavigationPoint = Enemy_States.Yawn,
+            timeForDoingTask = 2,
+            shouldContinueMovementOnReachNavigation = true,
+        });
+        owner.Hide();
+        World.Add(owner).Show();
+
+        Until(() => hair.Material == dye);
+        Assert.Equal((clothes, false), (Vexa.bodyMesh.Material, Vexa.secondaryCamera.Shown));
+        Pass(2.1f);
+        Assert.True(Vexa.secondaryCamera.Shown);
     }
 
     static SceneObject ZoneAt(Vector3 position)

@@ -132,6 +132,24 @@ public class WalkerTests : RehearsalTest
     }
 
     [Fact]
+    public void A_potion_trap_takes_a_task_point_under_it_but_never_a_redirect_point()
+    {
+        Begin(Cooking);
+        var at = Living.Centre;
+        var lure = World.Add(Stops.Redirect("Lure", at, Enemy_States.Yawn, 2).Owner);
+        lure.Get<Collider>().Enabled = true;
+        lure.Show();
+        var trap = World.Add(new SceneObject("Trap").At(at)).Trigger(1, 2, 1).Add<TrapOverWaypoint>();
+        Step(2);
+        Assert.Equal((true, null), (lure.Shown, trap.detectedWaypoint));
+
+        var task = World.Add(Stops.Task(SitAndReadBook1, at, Enemy_States.SitAndReadBook, 2).Owner);
+        task.Get<Collider>().Enabled = true;
+        Step(2);
+        Assert.Equal((true, false, task), (lure.Shown, task.Shown, trap.detectedWaypoint));
+    }
+
+    [Fact]
     public void The_end_of_her_task_does_not_walk_her_away_from_a_catch()
     {
         Begin(CallingOnCellPhone);

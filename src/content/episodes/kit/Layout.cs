@@ -23,7 +23,7 @@ public sealed partial class Layout
             IsTutorialLevel = IsTutorial,
             PlayerStartPosition = Root.AddChild("Start", Street.AtGate),
         });
-        Opened = Moment("Opened");
+        Opened = new(this, moments, "Opened") { BeginsPlay = true };
     }
 
     public SceneObject Root { get; }

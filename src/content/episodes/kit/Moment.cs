@@ -22,13 +22,18 @@ public sealed class Moment
 
     public SceneObject Trigger { get; }
 
+    /// <summary>This is the moment the player gets the controls, so that what follows it counts from the press of Play.</summary>
+    internal bool BeginsPlay { get; init; }
+
     EditorEvent Now => script.events[0].uEvent;
 
     /// <summary>The moment that many game seconds later.</summary>
     public Moment After(float seconds)
     {
         var later = layout.Moment($"{Trigger.Name} +{seconds}");
-        Trigger.Add(new DelayedEventCall { callTime = seconds, eventToCall = new EditorEvent().Show(later.Trigger) });
+        var call = BeginsPlay ? new DelayEventCallAfterPlayButtonPress() : new DelayedEventCall();
+        (call.callTime, call.eventToCall) = (seconds, new EditorEvent().Show(later.Trigger));
+        Trigger.Add(call);
         return later;
     }
 

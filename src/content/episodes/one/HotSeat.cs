@@ -11,6 +11,9 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     const float TrapReach = 0.3f;
     const float InspectingDistance = 0.9f;
 
+    /// <summary>How long the fern sways once she stands beneath it, how long it falls, and where it meets her head.</summary>
+    const float FernSways = 1.4f, FernFall = 0.22f, HeadHeight = 1.9f;
+
     public override int Layouts => 3;
 
     protected override void Build(Layout m)
@@ -146,7 +149,21 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var throwing = m.Nearby(new Thorw_Stone { Rock = stone, RockHighlighter = sparkle, ShouldUpdateHintHere = false },
             "Throw the stone", lawn.Up(1));
         var hit = m.Pressed(throwing).Play(Sounds.Whoosh).After(StoneFlight).Play(Sounds.Clatter, new Place(struck));
-        m.Lure(hit, window.Inside.Ahead(0.6f), VexaHunting.LookAround);
+        Topple(m, m.Lure(hit, window.Inside.Ahead(0.6f), VexaHunting.LookAround));
+    }
+
+    /// <summary>The clatter has shaken loose the fern that hangs by the window, and it drops on her as she peers out.</summary>
+    static void Topple(Layout m, Visit peering)
+    {
+        var hook = peering.Place.Up(Plan.Ceiling - CordLength);
+        m.Prop(Cord, hook);
+        var fern = m.Prop(Planter, hook);
+        fern.Add(new SoundSource { Spatial = 1 });
+        var knock = fern.Add(new AnimationEventsListener());
+        var head = peering.Place.Up(HeadHeight);
+        peering.Arrived.After(FernSways).Move(fern, head.Position, FernFall, Ease.InQuad).After(FernFall)
+            .Call(knock, nameof(knock.PlayTeacherGlassHitAnimation)).Hide(fern).Play(Sounds.Smash, head)
+            .Reveal(m.Prop(Effects.Puff(Palette.Soil, 0.8f), head));
     }
 
     /// <summary>

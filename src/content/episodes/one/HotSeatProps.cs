@@ -53,6 +53,25 @@ static class HotSeatProps
         s.Extrude(Ink, Outline.Star(0.3f, 0.7f, 7), 0.03f).Turn(90).Up(-0.015f);
     });
 
+    /// <summary>From the foot of her hanging fern's pot to the ceiling.</summary>
+    public const float CordLength = 0.62f;
+
+    /// <summary>Her fern, in a pot that hangs from the ceiling; the cord is <see cref="Cord"/>.</summary>
+    public static readonly Mesh Planter = Shape.Mesh("Hanging fern", s =>
+    {
+        s.Lathe(Brick, [(0.06f, 0), (0.1f, 0.01f), (0.125f, 0.15f), (0.14f, 0.17f), (0.13f, 0.19f), (0, 0.18f)], 14);
+        s.Ball(Soil, 0.11f, 10).Scale(1, 0.3f, 1).Up(0.18f);
+        for (var i = 0; i < 7; i++)
+            s.Ball(i % 2 == 0 ? Leaf : Grass, 0.07f, 8).Scale(0.8f, 0.5f, 2.4f).At(0, 0.2f, 0.12f).Turn(-30 - i % 3 * 12, i * 51, 0);
+    });
+
+    public static readonly Mesh Cord = Shape.Mesh("Planter cord", s =>
+    {
+        foreach (var yaw in new[] { 0f, 120, 240 })
+            s.Cylinder(Cream, 0.005f, CordLength - 0.16f, sides: 5).Up(0.17f).At(0, 0.17f, 0.12f).Turn(-10, yaw, 0);
+        s.Cylinder(Cream, 0.006f, 0.2f, sides: 5).Up(CordLength - 0.2f);
+    });
+
     public static readonly SoundClip Muffled = Speaker.Vexa.Says(Mood.Muttering, "mmm mm, mu mu mmm, hmm");
 
     static readonly Stance Lounging = Seated.Back(-10).Head(-8).Arms(Arm.OnHead.Moved(0, -0.1f, -0.1f)).Face(Faces.Blissful);

@@ -9,6 +9,9 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
     const int FlashOrder = 7;
     const float HumDelay = 0.4f;
 
+    /// <summary>How long the player sees her shining in her small view before she sits down to admire it.</summary>
+    const float ShineShown = 2.5f;
+
     static readonly Place Washing = Bathroom.AtTub with { Yaw = 10 };
     static readonly Place Posing = new(-3.6f, 0, 28.2f);
 
@@ -59,7 +62,10 @@ public sealed class PictureDay() : Mission(1, 5, "Picture Day",
 
         Wash(m, after: mixed.After(2.6f));
 
-        var gloating = m.FoundOut(pampered.After(1), from: Bathroom.Centre.Beside(1), at: Washing, Gleaming, Tall)
+        // The tonic does its work while she rinses out of view; her small view comes back on hair that shines like new.
+        var rinse = m.Lure(pampered.After(1), Washing, Rinsing, new RedirectToBathroom { coloredHairMaterial = Sheen });
+        (rinse.Point.shouldDetectOnStartNavigation, rinse.Point.shouldDetectOnReachNavigationPoint) = (false, false);
+        var gloating = m.FoundOut(rinse.Over.After(ShineShown), from: Bathroom.Centre.Beside(1), at: Washing, Gleaming, Tall)
             .Says("admire", Lines.Song);
         gloating.At("admire").Play(Sounds.Magic).Reveal(m.Worn(Effects.Twinkle(0.6f), "Head", Space.Up * 0.35f));
     }

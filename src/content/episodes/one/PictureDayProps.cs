@@ -75,6 +75,15 @@ static class PictureDayProps
         .Hold(0.7f)
         .Mark("sees").Snap(s => s.Back(-10).Stretch(1).Left(Arm.OnCheek).Face(Faces.Screaming)).Shake(6, 1.8f);
 
+    /// <summary>She rinses the tonic through her hair, with nobody meant to watch.</summary>
+    public static readonly Act Rinsing = new Act(Enemy_States.OpenShower, Prim.Face(Faces.Blissful))
+        .To(0.5f, s => s.Bow(18).Arms(Scrubbing)).Sound(Sounds.Tap)
+        .Alternate(8, 0.2f, s => s.Right(Scrubbing.Moved(0, 0.08f, 0.03f)).Head(0, 0, 6))
+        .To(0.4f, s => s.Bow(0).Arms(Arm.Down).Face(Faces.Smug)).Hold(0.6f);
+
+    /// <summary>What the tonic leaves of her grey bun: a glossy, faintly green shine.</summary>
+    public static readonly Material Sheen = new("Tonic sheen") { Colour = Colour.Hex("#C8F5DC"), Gloss = 0.85f, Glow = 0.2f };
+
     public static readonly Act Gleaming = new Act(Enemy_States.HappyOnNewHairColor, Prim.Face(Faces.Blissful))
         .To(0.4f, s => s.Arms(Scrubbing)).Alternate(4, 0.17f, s => s.Right(Scrubbing.Moved(0, 0.08f, 0.03f)).Head(0, 0, 6))
         .Mark("admire").Snap(s => s.Left(Arm.OnHip).Right(Arm.OnHead).Back(-8).Face(Faces.Happy))

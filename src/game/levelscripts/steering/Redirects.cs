@@ -1,15 +1,26 @@
 namespace Hexbury.LevelScripts;
 
-/// <summary>The point at which her hair takes its new colour, out of view.</summary>
+/// <summary>The point at which her hair takes its new colour, out of view. Her small view comes back when she is done here.</summary>
 public sealed class RedirectToBathroom : RedirectToMe
 {
+    /// <summary>The model of her figure that is her hair; her clothes and skin keep their own.</summary>
+    public const string HairModel = "Hair";
+
     public Material coloredHairMaterial;
 
     public override void ActionOnReach()
     {
-        neighbourController.secondaryCamera.Hide();
-        neighbourController.bodyMesh.Material = coloredHairMaterial;
+        var teacher = neighbourController;
+        teacher.secondaryCamera.Hide();
+        if (teacher.bodyMesh.Owner.Parent?.FindBelow(HairModel)?.Find<Model>() is { } hair) hair.Material = coloredHairMaterial;
         base.ActionOnReach();
+        Run(BackInView(teacher, timeForDoingTask));
+    }
+
+    static IEnumerable<Wait> BackInView(NeighbourController teacher, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        teacher.secondaryCamera.Show();
     }
 }
 

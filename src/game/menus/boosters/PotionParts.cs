@@ -56,14 +56,17 @@ public sealed class ResetAI : Component
     }
 }
 
-/// <summary>Takes a task point that lies under the potion out of her way.</summary>
+/// <summary>
+/// Takes a task point that lies under the potion out of her way, with whatever it shows. A redirect point is never taken: the
+/// potion's own is what holds her, and another is a prank's.
+/// </summary>
 public sealed class TrapOverWaypoint : Component
 {
     public SceneObject? detectedWaypoint { get; private set; }
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Find<WayPoint>() is null) return;
+        if (other.Owner.Find<WayPoint>() is null or RedirectToMe) return;
         detectedWaypoint = other.Owner;
         detectedWaypoint.Hide();
         Owner.Get<Collider>().Enabled = false;

@@ -143,6 +143,10 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.Check(!player.CanClick("Throw the stone"), "one throw only");
         player.Until(() => GameManager.Instance.neighbourController.Owner.Position.DistanceTo(peering) < 1, 25);
         player.Look("she peers out between the boards");
+        player.Wait(2);
+        player.Check(GameManager.Instance.neighbourController.animationController.State == Enemy_States.HeadHit,
+            "the fern by the window to fall on her head");
+        player.Look("her fern lands on her head");
     }
 
     static void UseFromHere(Tester player, SceneObject thing)
