@@ -32,7 +32,7 @@ static class HotSeatProps
         }
     });
 
-    static readonly Mesh Leaf = Shape.Mesh("Boot room door", s =>
+    static readonly Mesh DoorLeaf = Shape.Mesh("Boot room door", s =>
     {
         const float width = 0.81f;
         s.Box(Planed, width, 2.43f, 0.07f).At(width / 2, 0.01f, 0);
@@ -40,11 +40,11 @@ static class HotSeatProps
         s.Slab(Steel, 0.09f, 0.3f, 0.1f).At(width - 0.1f, 1, 0);
     });
 
-    static readonly Mesh RightLeaf = Shape.Mesh("Boot room door", s => s.Add(Leaf).Turn(0, 180));
+    static readonly Mesh RightDoorLeaf = Shape.Mesh("Boot room door", s => s.Add(DoorLeaf).Turn(0, 180));
 
     /// <summary>A leaf hinged at <paramref name="hinge"/>, reaching toward the middle of the doorway.</summary>
     public static SceneObject NailedLeaf(SceneObject doorway, float hinge, float width, float top) =>
-        doorway.Put(hinge < 0 ? Leaf : RightLeaf, hinge)
+        doorway.Put(hinge < 0 ? DoorLeaf : RightDoorLeaf, hinge)
             .Solid(width - 0.01f, top - 0.03f, 0.1f, -MathF.Sign(hinge) * width / 2, 0.02f).OnLayer(GameLayers.Door);
 
     public static readonly Mesh Hole = Shape.Mesh("Hole in the ceiling", s =>
