@@ -55,13 +55,14 @@ internal static class ShopPanel
                 two = Skins.Highlight,
             }).Hidden();
         pointer.Clickable().Silent().WithKey(Key.E, shown: false).Calls(button, nameof(button.Click)).IsPlain = true;
-        pointer.AddPicture(Badges.Arrow, 76).On(Anchor.BottomRight, 26, 44).Rolled(-90).Bobbing(7, 0);
+        // Below the cell, pointing up at its button: beside it, the arrow would lie over the next cell's price.
+        pointer.AddPicture(Badges.Arrow, 64).On(Anchor.Bottom, 0, -34).Rolled(180).Bobbing(0, 7);
 
         return card.With(new GameplayStockInventoryCell
         {
             cellBtn = button,
             cellItemImage = picture,
-            itemName = card.AddText("", 20, 148, 46).Bold().At(0, -28),
+            itemName = card.AddText("", 20, 148, 46).Bold().OnOneLine().At(0, -28),
             itemAmountBG = count,
             previousItemQuantity = count.AddHeading("0", 19, 40).At(0, 1),
             redImage = Skins.Round(Tone.Dark),

@@ -51,6 +51,7 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
     public static void OpenGate(Tester player)
     {
         if (IsTutorial) BuyLockPick(player);
+        else if (PreferenceManager.getCollectTutorial() == 0) LearnToTakeATool(player);
         else player.Fetch(ItemName.REDDOORKEY);
         player.Give(Tester.Holding, player.Nearest<DoorLocked>());
         player.Until(() => TutorialsHandler.Instance is null);
@@ -62,6 +63,24 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
         player.Fetch(ItemName.CHILLIPOWDER);
         player.Give(ItemName.CHILLIPOWDER, "Her porridge");
         LoseAndRetry(player, "the wrong jar", LevelFailCase.PrankDetected);
+    }
+
+    /// <summary>The first tool ever holds the player until he takes it, and then until he sees where it goes.</summary>
+    static void LearnToTakeATool(Tester player)
+    {
+        var key = player.Nearest<ItemCollection>(item => item.itemName == ItemName.REDDOORKEY).Owner;
+        var mover = Tester.Game.playerController.controller3DExample;
+        player.WalkTo(key.Position with { Y = 0 }, orUntil: () => !mover.isActive);
+        player.Check(!mover.isActive, "the key to hold the player");
+        player.Wait(1.2f);
+        player.Look("held by the key");
+        player.Check(player.Aim(key), "to face the key");
+        player.Press(Key.E);
+        player.Until(() => Tester.Game.mhud.rotateTutorialScreen!.InPlay, 4, "the lesson in looking round");
+        player.Look("looking for the arrow");
+        player.LookAt(Doors.Gate.At.Up(Doors.Gate.Top + 0.5f).Position);
+        player.Until(() => mover.isActive, 2, "to be let go on seeing the arrow");
+        player.Look("the arrow over the gate");
     }
 
     static void BuyLockPick(Tester player)
