@@ -91,6 +91,27 @@ public sealed partial class Layout
         tool.Taken.Call(taken, nameof(taken.Taken));
     }
 
+    /// <summary>
+    /// From a moment on, holds a player who is near the item with his view turned to it, until he takes it with its own button
+    /// or by looking.
+    /// </summary>
+    public void TeachTaking(Pickup item, Place at, string caption, Moment from)
+    {
+        const float Nearness = 3.2f;
+
+        var zone = Root.AddChild("Taking lesson", new Place(at.Position));
+        var took = Moment($"{caption} pressed").Call(item.Item, nameof(item.Item.OnInteraction));
+        var lesson = zone.Add(new TutorialCollect
+        {
+            objCol = zone.Add(new SphereVolume { Radius = Nearness, IsTrigger = true }),
+            interactionBtn = Root.AddPropButton(caption).Owner,
+            mObject = item.Object,
+            rotateJoystickTutorial = took.Trigger,
+        });
+        item.Taken.Call(lesson, nameof(lesson.OnInteraction));
+        from.Reveal(zone);
+    }
+
     /// <summary>A trail of small glowing prints along straight lines between the places.</summary>
     public SceneObject Footprints(Colour colour, params Place[] way) => Trail(colour, Materials.Glowing, way);
 

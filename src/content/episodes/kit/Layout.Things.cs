@@ -80,6 +80,7 @@ public sealed partial class Layout
         var zone = Zone(place, radius);
         zone.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [reached.Trigger], delayToEnable = [0] });
         (from ?? Opened).Reveal(zone);
+        arrivals[reached] = zone;
         return reached;
     }
 

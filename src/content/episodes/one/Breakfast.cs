@@ -25,7 +25,7 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
         else
         {
             var keyPlace = m.Pick(default, Street.Mailbox, Street.ByLamp.Ahead(-0.8f));
-            m.TeachTool(m.Item(DoorKeys.RedKey, keyPlace), keyPlace, Doors.Gate.At.Up(Doors.Gate.Top), through);
+            m.TeachTool(m.Item(DoorKeys.RedKey, keyPlace), keyPlace, Doors.Gate.At.Up(Doors.Gate.Top + 0.5f), through);
         }
 
         var salt = m.Item(Salt, m.Pick(Kitchen.TopCupboard, Kitchen.Pantry, BootRoom.Shelf));

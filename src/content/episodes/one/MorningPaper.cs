@@ -77,16 +77,20 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         m.Teach(m.Opened, TutorialType.MOVEMENT_TUTORIAL, "Walk to the gate with <icon=W><icon=A><icon=S><icon=D>",
             InstructionMode.JOYSTICK_MESSAGE);
         m.Teach(atGate, TutorialType.LOOK_CAMERA_TUTORIAL, "Look around with the mouse <icon=mouse>");
-        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the orange footprints", pointers: trail)
+        // The door lesson waits for the look lesson to be learnt, however soon the player is at the gate.
+        var looked = m.Moment("Looked around");
+        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the orange footprints", pointers: [trail, looked.Trigger])
             .hideObjectsOnCompletion = false;
-        m.Teach(atDoor.After(1.5f).Unless(inHall)
+        m.Teach(atDoor.After(1.5f).And(looked.After(1.5f)).Unless(inHall)
             .Show(trail), TutorialType.INTERACT_OPEN_DOOR_TUTORIAL, "Look at a gate or a door and press <icon=E> to open it",
             InstructionMode.INTERACTABLE_BUTTON_MESSAGE).hudElementsToFocus = [HUDElementsID.INTERACTION_BTN];
         m.Teach(inHall.Show(trail), TutorialType.FOOTSTEP_TUTORIAL, "The footprints lead to the kitchen");
         m.Teach(m.Entered(Plan.Kitchen)
             .Unless(trap.Taken), TutorialType.CUPBOARD_TUTORIAL, "Open the cupboard under the arrow with <icon=E>",
             pointers: m.Pointer(cupboard.Ahead(0.55f), 0.4f));
-        m.Teach(m.Glimpsed(trap), TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
+        var glimpsed = m.Glimpsed(trap);
+        m.Teach(glimpsed, TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
+        m.TeachTaking(trap, cupboard, "Take the mouse trap", glimpsed);
         m.Teach(trap.Taken, TutorialType.PLACE_ITEM_TUTORIAL,
             "Go back to the living room, look at the coffee table and press <icon=E>",
             pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f),

@@ -5,7 +5,7 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
     public override void Prank(Tester player)
     {
         if (IsTutorial) FollowFootprints(player);
-        player.Fetch(ItemName.MOUSETRAP);
+        else player.Fetch(ItemName.MOUSETRAP);
         player.Give(ItemName.MOUSETRAP, "Coffee table");
         player.Persevere(() => player.Look("the trap is set"));
         player.Fetch(ItemName.NEWS_PAPER);
@@ -26,8 +26,18 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
         player.WalkTo(Doors.Kitchen.Inside.Position);
         player.LookAt(Kitchen.Cupboard.Position);
         Learns(TutorialType.CUPBOARD_TUTORIAL);
-        player.Approach(player.Nearest<ItemCollection>(item => item.itemName == ItemName.MOUSETRAP).Owner);
+        // Once he sees the trap, he is held facing it until he takes it.
+        var look = Tester.Game.playerController.cameraFollowExample;
+        player.WalkTo(Kitchen.Cupboard.Ahead(1.2f).Position, orUntil: () => !look.Enabled);
+        if (look.Enabled)
+        {
+            player.LookAt(Kitchen.Cupboard.Position + Space.Down * 0.2f);
+            player.Press(Key.E);
+        }
+        player.Until(() => player.CanClick("Take the mouse trap"), 4, "to be offered the trap");
         Learns(TutorialType.COLLECT_ITEM_TUTORIAL);
+        player.Click("Take the mouse trap");
+        player.Until(() => Tester.Holding == ItemName.MOUSETRAP && look.Enabled, 3, "the trap in hand, and the view free");
 
         void Learns(TutorialType lesson)
         {
@@ -78,7 +88,7 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
         player.Press(Key.E);
         player.Until(() => Tester.Game.mhud.rotateTutorialScreen!.InPlay, 4, "the lesson in looking round");
         player.Look("looking for the arrow");
-        player.LookAt(Doors.Gate.At.Up(Doors.Gate.Top + 0.5f).Position);
+        player.LookAt(Doors.Gate.At.Up(Doors.Gate.Top + 1).Position);
         player.Until(() => mover.isActive, 2, "to be let go on seeing the arrow");
         player.Look("the arrow over the gate");
     }
