@@ -37,6 +37,36 @@ public sealed class LessonTests : PlayerTest
         Assert.Equal((true, false, 1.5f), (Mover.isActive, Game.mhud.rotateTutorialScreen.InPlay, second.sphere!.Radius));
     }
 
+    [Fact]
+    public void A_taking_lesson_turns_his_look_to_the_thing_and_lets_him_go_when_he_takes_it()
+    {
+        var eye = Game.playerCam;
+        var camera = eye.LocalRotation;
+        var thing = World.Add(new SceneObject("Thing") { LocalPosition = eye.Position + eye.Right * 2 + Space.Down });
+        var button = new SceneObject("Take it").Hidden();
+        button.Add(new Button());
+        var taken = World.Add(new SceneObject("Taken").Hidden());
+        var spot = new SceneObject("Lesson") { LocalPosition = eye.Position };
+        var lesson = spot.Add(new TutorialCollect
+        {
+            objCol = spot.Add(new SphereVolume { Radius = 2, IsTrigger = true }),
+            interactionBtn = World.Add(button),
+            mObject = thing,
+            rotateJoystickTutorial = taken,
+        });
+        World.Add(spot);
+        Pass(1.5f);
+
+        var facing = Vector3.Normalize(thing.Position - eye.Position);
+        Assert.Equal((false, true), (Child.cameraFollowExample.Enabled, button.Shown));
+        Assert.True(Vector3.Dot(eye.Forward, facing) > 0.99f, $"looks along {eye.Forward}, not {facing}");
+        Assert.Equal(camera, eye.LocalRotation);
+
+        button.Get<Button>().Click();
+        Step();
+        Assert.Equal((true, false, true), (Child.cameraFollowExample.Enabled, button.Shown, taken.Shown));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
