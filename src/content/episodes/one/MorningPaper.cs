@@ -22,7 +22,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         var trap = m.Item(MorningPaperProps.Trap, hidingPlace);
         var paper = m.Item(Newspaper, m.Pick(Living.SideTable, Dining.TableCentre.Beside(0.5f), Hall.Table));
         m.Opened.Reveal(paper.Object);
-        m.Treasure(stars: [FrontGarden.BirdBath, Dining.Sideboard, Study.DeskEnd], can: Kitchen.Island);
+        var stars = m.Treasure(stars: [FrontGarden.BirdBath, Dining.Sideboard, Study.DeskEnd], can: Kitchen.Island);
 
         var spot = m.Spot("Coffee table", table, new Vector3(1.2f, 0.3f, 0.7f));
         var set = spot.Takes(trap);
@@ -50,7 +50,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
             .Move(cover, table.Offset(1.6f, 2.4f, -0.4f).Position, 0.5f, Ease.OutQuad).Turn(cover, new Vector3(170, 90, 0), 0.5f)
             .After(0.5f).Hide(cover);
 
-        if (m.IsTutorial) Teach(m, hidingPlace, trap, paper, set, covered);
+        if (m.IsTutorial) Teach(m, hidingPlace, trap, paper, set, covered, stars[0]);
     }
 
     protected override SceneObject Emblem()
@@ -60,8 +60,13 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         return stage;
     }
 
-    static void Teach(Layout m, Place cupboard, Pickup trap, Pickup paper, Moment set, Moment covered)
+    static void Teach(Layout m, Place cupboard, Pickup trap, Pickup paper, Moment set, Moment covered, SceneObject star)
     {
+        // The first time he catches sight of the star in the front garden, an arrow pops up over it until it is taken.
+        var overStar = m.Pointer(FrontGarden.BirdBath, 0.5f).Hidden();
+        m.Sighted(star).Show(overStar);
+        m.Vanished(star).Hide(overStar);
+
         // She does not see a player who is learning, so she stays upstairs.
         TaskName[] upstairs = [TaskName.LookIntoMirror1, TaskName.DoExercise1, TaskName.SitAndSleepOnChair2, TaskName.MakeUp1];
         m.Routine([.. Enumerable.Repeat(upstairs, 12).SelectMany(round => round)]);

@@ -23,16 +23,21 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
         Learns(TutorialType.FOOTSTEP_TUTORIAL);
         player.WalkTo(Doors.Gate.At.Ahead(0.6f).Position);
         Learns(TutorialType.INTERACT_OPEN_DOOR_TUTORIAL);
+        player.WalkTo(FrontGarden.InsideGate.Position);
+        player.LookAt(FrontGarden.BirdBath.Position);
+        player.Wait(0.5f);
+        player.Look("an arrow over the star on the bird bath");
         player.WalkTo(Doors.Kitchen.Inside.Position);
         player.LookAt(Kitchen.Cupboard.Position);
         Learns(TutorialType.CUPBOARD_TUTORIAL);
         // Once he sees the trap, he is held facing it until he takes it.
         var look = Tester.Game.playerController.cameraFollowExample;
         player.WalkTo(Kitchen.Cupboard.Ahead(1.2f).Position, orUntil: () => !look.Enabled);
-        if (look.Enabled)
+        for (var tries = 0; look.Enabled && tries < 4; tries++)
         {
             player.LookAt(Kitchen.Cupboard.Position + Space.Down * 0.2f);
             player.Press(Key.E);
+            player.Within(1.5f, () => !look.Enabled);
         }
         player.Until(() => player.CanClick("Take the mouse trap"), 4, "to be offered the trap");
         Learns(TutorialType.COLLECT_ITEM_TUTORIAL);
