@@ -17,6 +17,8 @@ static unsafe class Photographer
     /// </summary>
     static readonly List<Snapshot> PutOff = [];
 
+    static readonly Dictionary<Snapshot, Task<uint[]>> Developing = [];
+
     public static bool IsBusy { get; set; }
     public static bool HasWorkPutOff => PutOff.Count > 0;
 
@@ -30,9 +32,13 @@ static unsafe class Photographer
         }
     }
 
-    /// <summary>Answers null when it has to wait for a later frame.</summary>
+    /// <summary>
+    /// Answers null when it has to wait for a later frame. The picture is drawn in the frame, and its edges are smoothed and
+    /// outlined off it, which for a portrait took longer than the drawing.
+    /// </summary>
     public static uint[]? TryTake(Snapshot snapshot)
     {
+        if (Developing.TryGetValue(snapshot, out var developing)) return Collect(snapshot, developing);
         if (IsBusy && !PutOff.Contains(snapshot)) PutOff.Add(snapshot);
         if (IsBusy || (!GpuCache.Waits && Spent.Elapsed > TimeEachFrame)) return null;
         foreach (var inner in ArtMaker.AssetsIn(snapshot.Stage.Data).OfType<Snapshot>())
@@ -47,10 +53,19 @@ static unsafe class Photographer
         (GpuCache.Waits, IsBusy) = (waited, false);
         Surfaces.HandBack();
         Gl.Switch(Gl.ScissorTest, wasClipping);
-        var pixels = Pixels.Develop(
-            doubled, snapshot.Width, snapshot.Height, snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background);
         Spent.Stop();
-        return pixels;
+        var work = Developing[snapshot] = Task.Run(() => Pixels.Develop(
+            doubled, snapshot.Width, snapshot.Height, snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background));
+        return Collect(snapshot, work);
+    }
+
+    static uint[]? Collect(Snapshot snapshot, Task<uint[]> developing)
+    {
+        if (GpuCache.Waits) Task.WaitAny(developing);
+        if (!developing.IsCompleted) return null;
+        Developing.Remove(snapshot);
+        if (developing.Exception is { } fault) Log.Fault(fault, $"developing '{snapshot}'");
+        return developing.IsCompletedSuccessfully ? developing.Result : null;
     }
 
     static uint[] Render(Snapshot snapshot)

@@ -22,7 +22,11 @@ sealed class WarmUp
     readonly RenderTarget target = new(8, 8, Compositor.Samples);
     readonly GpuTexture lightMap = new(3, 3, new uint[9], hasMipmaps: false);
 
-    public WarmUp() => Task.Run(() => ArtMaker.Make([Sprites.Shadow, Sprites.Sun, Sprites.Moon, .. Sprites.Clouds]));
+    public WarmUp()
+    {
+        Task.Run(() => ArtMaker.Make([Sprites.Shadow, Sprites.Sun, Sprites.Moon, .. Sprites.Clouds]));
+        SolverPractice.Run();
+    }
 
     /// <summary>Answers whether there is more to do.</summary>
     public bool Continue()

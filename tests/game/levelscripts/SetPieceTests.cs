@@ -57,6 +57,26 @@ public sealed class SetPieceTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void A_pin_on_the_chair_brings_out_the_blanket_with_the_later_hint_in_the_blanket_level(int level, bool covered)
+    {
+        Constant.CurrLevel = level;
+        var blanket = Part();
+        var chair = new SceneObject("Chair").Add(new ChairWithPin { DependencyObjectId = PrankSpot.NoDependency, blanketObject = blanket });
+        chair.objCol = chair.Owner.Add(new SphereVolume { Radius = 1, IsTrigger = true });
+        chair.interactionBtn = layout.AddPropButton("Plant the pin").Owner.Hidden();
+        Play();
+        Before(chair, 0.5f);
+        Assert.True(chair.interactionBtn.Shown);
+        chair.interactionBtn.Get<Button>().Click();
+        Pass(1);
+        Assert.False(blanket.Shown);
+        Pass(0.4f);
+        Assert.Equal(covered, blanket.Shown);
+    }
+
+    [Theory]
     [InlineData(1.5f, true)]
     [InlineData(3.5f, false)]
     public void Tapping_the_coffee_from_close_by_leads_to_the_win_screens_buttons(float metres, bool wins)

@@ -8,6 +8,7 @@ public sealed class Visit
     const float ArrivalRadius = 0.05f;
     const float CreepSeconds = 9;
     const float Creep = 0.12f;
+    const string FollowingCamera = "CameraForFullScreenCinematics";
 
     readonly Layout layout;
     readonly Act act;
@@ -60,6 +61,18 @@ public sealed class Visit
     {
         var busted = latest!.Add(new EnablePrankDetectBustedCam { bustedCam = latest });
         At(mark).Call(busted, nameof(busted.CameraShake), degrees);
+        return this;
+    }
+
+    /// <summary>
+    /// From a moment on, while the latest cut is on screen, it turns to keep her in frame as she moves, where a still shot would lose her. One
+    /// camera a level can do so, as it is found by its name.
+    /// </summary>
+    public Visit Follows(Moment when)
+    {
+        latest!.Name = FollowingCamera;
+        latest.Add(new LookToTarget { shouldAutoDetectTarget = true, targetName = "VexaPelvis", Enabled = false });
+        when.Start(new FindNeibourCameraScript());
         return this;
     }
 

@@ -6,11 +6,12 @@ namespace Hexbury.Content.Episodes;
 public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     "Vexa has boarded up the house to sit in peace. Break in, mind the bear traps, and make your point.")
 {
-    const int PinKey = 8;
+    const int PinKey = 8, PaintKey = 9;
+    const int SprayLayout = 2;
     const float TrapReach = 0.3f;
     const float InspectingDistance = 0.9f;
 
-    public override int Layouts => 2;
+    public override int Layouts => 3;
 
     protected override void Build(Layout m)
     {
@@ -52,6 +53,18 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         ladder.Taken.Unless(crowbar.Taken).Reveal(marks);
         crowbar.Taken.Hide(marks);
 
+        m.Step("Every way in is shut. Find a ladder in the garden", doneBy: ladder.Taken.Or(inside),
+            [m.Pick("It stands on the front lawn.", "Go through the garage to the back lawn.")], offer: Ladders.Stepladder);
+        m.Step("Drop the ladder behind the garage (Q) and climb up for her crowbar", doneBy: crowbar.Taken.Or(inside),
+            ["Stand on the yellow footprints and face the garage.", "Walk up the ladder, then jump on to the roof."],
+            offer: Toolbox.Crowbar);
+        m.Step("Pry the planks off a window, open it and jump in", doneBy: inside, ["The gym window is right by the roof."]);
+        if (m.Variant == SprayLayout) SprayWall(m);
+        else PlantPin(m, chair, cushion, seated);
+    }
+
+    static void PlantPin(Layout m, Place chair, Place cushion, Shot seated)
+    {
         var pocketed = m.Pocketed(Props.Make(Pin, Materials.Shiny), "Take the pin",
             m.Pick(Bedroom.DressingTable, Nursery.ChangingTable), PinKey);
         var (pin, pinned) = (m.Prop(Pin, cushion, Materials.Shiny).Hidden(), m.Moment("Pinned"));
@@ -60,12 +73,6 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         pocketed.Reveal(seat.Owner);
         m.Pressed(seat).Play(Sounds.Sparkle).Causes(pinned);
 
-        m.Step("Every way in is shut. Find a ladder in the garden", doneBy: ladder.Taken.Or(inside),
-            [m.Pick("It stands on the front lawn.", "Go through the garage to the back lawn.")], offer: Ladders.Stepladder);
-        m.Step("Drop the ladder behind the garage (Q) and climb up for her crowbar", doneBy: crowbar.Taken.Or(inside),
-            ["Stand on the yellow footprints and face the garage.", "Walk up the ladder, then jump on to the roof."],
-            offer: Toolbox.Crowbar);
-        m.Step("Pry the planks off a window, open it and jump in", doneBy: inside, ["The gym window is right by the roof."]);
         m.Step("Find a big pin upstairs. Mind the bear traps!", doneBy: pocketed,
             [m.Pick("Look on her dressing table.", "Look on the changing table in the nursery.")]);
         m.Step("Plant the pin on her chair in the study", doneBy: pinned, ["The study is at the back of the hall, downstairs."]);
@@ -83,6 +90,39 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         payoff.At("fall").Play(Sounds.SlideDown);
         payoff.At("again").Play(Sounds.Boing).After(0.25f).Play(Sounds.Bonk)
             .Reveal(m.Prop(Effects.Splat(Palette.Cream, 1.6f), ceiling.Up(-0.2f)));
+    }
+
+    /// <summary>
+    /// The point is made on the wall of her study instead: her own face, sprayed large round her prized portrait. She comes
+    /// in to sit, knows the face at once, and rants until the level is won.
+    /// </summary>
+    static void SprayWall(Layout m)
+    {
+        // Round her framed portrait as Teacher of the Year, by the window.
+        var wall = new Place(-9.9f, 1.8f, 12.4f, 90);
+        var can = m.Pocketed(Props.Make(SprayCan), "Take the spray paint", Nursery.ChangingTable, PaintKey);
+        var spraying = m.Workplace(new SprayPaint(), "Spray her wall", new Place(-9, 0, 12.5f), 1.1f);
+        can.Reveal(spraying.Owner);
+        var art = m.Prop(Graffiti, wall).Hidden();
+        var wallReaction = art.Add(new VandalizeReaction());
+        var sprayed = m.Pressed(spraying).Play(Sounds.Spray).Reveal(art, m.Prop(Effects.Puff(Palette.Pink, 1.4f), wall.Ahead(0.2f)));
+
+        m.Step("Find a can of spray paint upstairs. Mind the bear traps!", doneBy: can,
+            ["Look on the changing table in the nursery."]);
+        m.Step("Spray a portrait of her round her prize picture in the study", doneBy: sprayed,
+            ["The study is at the back of the hall, downstairs.", "It hangs on the wall by the boarded window."]);
+
+        // She smells the paint from the door and runs in at the pace of one whose walls are being sprayed.
+        var stand = new Place(-7.7f, 0, 12.4f, -90);
+        var over = new Shot(new(0.8f, 1.75f, -1.6f), new(-0.1f, 1.45f, 2.4f), 52);
+        var payoff = m.Finale(after: sprayed.After(1.2f), from: stand.Ahead(-3.4f), at: stand, Defaced, over)
+            .Going(Enemy_States.Run, 1, Enemy_Face_States.AngryFace)
+            .Cut("gasp", Shot.CloseUp).Says("gasp", Lines.Gasp).Cut("rage", over).Says("rage", Lines.Rant);
+        m.Root.Add<RunsToTheMess>();
+        payoff.Begun.Start(new VandalizeRun());
+        payoff.At("gasp").Play(Sounds.Boing);
+
+        payoff.At("rage", 2.5f).Call(wallReaction, nameof(wallReaction.LevelComplete));
     }
 
     protected override SceneObject Emblem()
@@ -117,4 +157,14 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Prop(Doormat(out var mat), place);
         m.Nearby(new KeyBeneathDoorMat { key = key, mObject = mat }, "Lift the mat", place.Offset(0, 0.3f, 0.4f));
     }
+}
+
+/// <summary>Hears that her walls are being sprayed, and sends her running.</summary>
+public sealed class RunsToTheMess : Component
+{
+    protected override void OnEnable() => VandalizeRun.runAnim += Run;
+
+    protected override void OnDisable() => VandalizeRun.runAnim -= Run;
+
+    static void Run() => GameManager.Instance.neighbourController.animationController.VandalizeEnemyRun();
 }

@@ -47,6 +47,53 @@ static class HotSeatProps
         .To(0.06f, s => s.Face(Faces.Shocked)).Hold(0.35f)
         .Mark("again").To(0.25f, Dangling.Arms(Arm.OnBottom), Pace.SpeedUp).Loop().Kick(5);
 
+    public static readonly Mesh SprayCan = Shape.Mesh("Spray can", s =>
+    {
+        s.Cylinder(Acid, 0.045f, 0.17f, 0.01f);
+        s.Dome(Steel, 0.045f).Up(0.17f);
+        s.Cylinder(Pink, 0.012f, 0.03f).Up(0.2f);
+        s.Cylinder(Plum, 0.047f, 0.05f).Up(0.06f);
+    });
+
+    /// <summary>
+    /// Her portrait, sprayed over the study wall round her framed picture: bun, horns and an arrow on the wall, and glasses, a
+    /// moustache and a scribble on the picture. It faces its place's forward.
+    /// </summary>
+    public static readonly Mesh Graffiti = Shape.Mesh("Graffiti", s =>
+    {
+        const float Stroke = 0.03f;
+        s.Tube(Pink, Stroke, Loop(0, 0, 0.42f, 0.52f));
+        s.Tube(Pink, Stroke, Loop(0, 0.66f, 0.17f, 0.14f));
+        // Over the glass of the picture, which stands off the wall.
+        const float Glass = 0.07f;
+        s.Tube(Ink, Stroke * 0.6f, Loop(-0.07f, 0.15f, 0.055f, 0.045f, Glass));
+        s.Tube(Ink, Stroke * 0.6f, Loop(0.07f, 0.15f, 0.055f, 0.045f, Glass));
+        s.Tube(Acid, Stroke,
+            [(-0.16f, 0.08f, Glass), (-0.08f, 0.03f, Glass), (0, 0.06f, Glass), (0.08f, 0.03f, Glass), (0.16f, 0.08f, Glass)]);
+        s.Tube(Plum, Stroke * 0.8f, [(-0.26f, -0.24f, Glass), (-0.1f, -0.3f, Glass), (0.04f, -0.22f, Glass), (0.18f, -0.3f, Glass),
+            (0.28f, -0.24f, Glass)]);
+        foreach (var side in new[] { -1f, 1f })
+            s.Tube(Red, Stroke, [(side * 0.22f, 0.42f, 0), (side * 0.34f, 0.62f, 0), (side * 0.3f, 0.8f, 0)], Stroke * 0.3f);
+        s.Tube(Acid, Stroke, [(0.62f, 0.5f, 0), (0.9f, 0.15f, 0), (0.58f, 0.02f, 0)]);
+        s.Rod(Acid, Stroke, (0.58f, 0.02f, 0), (0.72f, 0.16f, 0));
+        s.Rod(Acid, Stroke, (0.58f, 0.02f, 0), (0.76f, -0.03f, 0));
+        s.Tube(Pink, Stroke * 0.6f, [(-0.8f, -0.55f, 0), (-0.6f, -0.45f, 0), (-0.4f, -0.6f, 0), (-0.2f, -0.5f, 0)]);
+    });
+
+    /// <summary>She comes in, knows that face at once, and blows her top.</summary>
+    public static readonly Act Defaced = new Act(Enemy_States.Yelling, Prim.Face(Faces.Calm))
+        .Mark("see").To(0.5f, s => s.Head(-8).Face(Faces.Puzzled)).Hold(0.7f)
+        .To(0.4f, s => s.Head(-4, 12).Face(Faces.Suspicious)).Hold(0.5f)
+        .Mark("gasp").Snap(Startled.Face(Faces.Shocked)).Hold(0.5f)
+        .To(0.25f, s => s.Arms(Arm.OnCheek).Face(Faces.Screaming)).Shake(1.1f)
+        .Mark("rage").To(0.35f, Seething.Face(Faces.Angry)).Hold(0.3f)
+        .To(0.3f, Roaring.Face(Faces.Yelling)).Loop()
+        .Alternate(4, 0.2f, s => s.Back(-10, 12).Head(-10, -10), Pace.Bounce).Shake(0.8f);
+
+    static (float X, float Y, float Z)[] Loop(float x, float y, float width, float height, float z = 0) =>
+        [.. Enumerable.Range(0, 13).Select(i => MathF.SinCos(i * MathF.Tau / 12))
+            .Select(p => (x + p.Cos * width, y + p.Sin * height, z))];
+
     static readonly Mesh Mat = Shape.Mesh("Unwelcome mat", s =>
     {
         s.Box(Pine, 1.1f, 0.03f, 0.65f, 0.012f);

@@ -6,9 +6,10 @@ namespace Hexbury.Content.Episodes;
 public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
     "Vexa reads ghost stories and swears that they don't scare her. Cut out a ghost and put that to the test.")
 {
-    const int GhostKey = 41;
+    const int GhostKey = 41, SheetKey = 43;
+    const int SheetLayout = 2;
 
-    public override int Layouts => 2;
+    public override int Layouts => 3;
 
     protected override void Build(Layout m)
     {
@@ -21,6 +22,11 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
         m.Routine(TaskName.Drinking, TaskName.SitAndReadBook1, TaskName.WatchPortrait1, TaskName.yawn, TaskName.Cooking);
         m.Treasure(stars: [Kitchen.Island, Landing.Table, Bathroom.Counter], can: Living.PianoTop);
         AddPhotographs(m);
+        if (m.Variant == SheetLayout)
+        {
+            DrapeSheet(m);
+            return;
+        }
 
         var scissors = m.Item(Toolbox.Scissors, m.Pick(Kitchen.Drawer, Study.FilingCabinetTop));
         var (shelf, height) = m.Pick((Living.SideTable, 0.65f), (Nursery.ChangingTable, Furniture.CounterHeight));
@@ -84,6 +90,34 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
             .Reveal(m.Prop(Photograph(grounds[1], true), left), m.Prop(Photograph(grounds[0], true), right));
         var spooked = m.Zone(Living.AtFireplace, 0.5f).With(new PlaySoundAtPoint { audioToPlay = Lines.Fright, WaitToPlayDialogue = 3 });
         swapped.Reveal(spooked);
+    }
+
+    /// <summary>
+    /// The ghost is an old bedsheet with eye holes, sat up in her reading armchair. She comes to sit down with her stories and
+    /// finds the chair taken, and the level is won a few seconds after she is in the room with it.
+    /// </summary>
+    static void DrapeSheet(Layout m)
+    {
+        var scissors = m.Item(Toolbox.Scissors, Kitchen.Drawer);
+        var sheet = m.Pocketed(Props.Make(FoldedSheet), "Take the old sheet", Bedroom.Bed, SheetKey);
+        var ghost = m.Prop(SheetGhost(), Living.ArmchairCushion).Hidden();
+        var seat = m.Nearby(new ChairWithPin { DependencyObjectId = SheetKey, blanketObject = ghost }, "Drape the ghost",
+            Living.ArmchairCushion.Up(0.7f));
+        sheet.And(scissors.Taken).Reveal(seat.Owner);
+        var draped = m.Pressed(seat).Play(Sounds.Rustle);
+
+        m.Step("Find some scissors", doneBy: scissors.Taken,
+            ["Kitchens have drawers for that sort of thing.", "Try the top drawer in the kitchen."]);
+        m.Step("Take an old sheet off her bed", doneBy: sheet, ["Her bedroom is upstairs, over the living room."]);
+        m.Step("Cut eye holes in it and sit it in her armchair", doneBy: draped,
+            ["Her armchair is by the fireplace in the living room."]);
+
+        var at = Living.Armchair.Ahead(0.7f).Turned(180);
+        var shot = new Shot(new(1.9f, 1.65f, -0.2f), new(0, 1.3f, 0.45f), 58);
+        var payoff = m.Finale(after: draped.After(2), from: Living.Centre, at, Unseated, shot)
+            .Says("hum", Lines.Yawn).Cut("scream", Shot.CloseUp).Says("scream", Lines.Scream);
+        var room = m.Zone(Living.Armchair, 1.1f).With(new BlanketTrigger());
+        payoff.Begun.Reveal(room);
     }
 
     protected override SceneObject Emblem()

@@ -80,6 +80,33 @@ static class PaperGhostProps
     public static readonly Mesh Ruff = Shape.Mesh("Paper ruff", s =>
         s.Extrude(White, Outline.Star(0.3f, 0.68f, 11), 0.012f).Turn(100).At(0, -0.11f, 0));
 
+    public static readonly Mesh FoldedSheet = Shape.Mesh("Folded bedsheet", s =>
+    {
+        s.Box(White, 0.42f, 0.06f, 0.3f, 0.02f);
+        s.Box(Lilac, 0.42f, 0.06f, 0.3f, 0.02f).Up(0.06f);
+        s.Box(White, 0.42f, 0.06f, 0.3f, 0.02f).Up(0.12f);
+    });
+
+    /// <summary>A bedsheet with eye holes, sat up in an armchair as if someone were under it.</summary>
+    public static readonly Mesh SheetSpectre = Shape.Mesh("Sheet ghost", s =>
+    {
+        s.Lathe(White, [(0.4f, 0), (0.42f, 0.06f), (0.34f, 0.3f), (0.24f, 0.55f), (0.2f, 0.72f), (0.2f, 0.86f), (0.13f, 0.98f),
+            (0, 1.02f)], 18);
+        s.Ball(Ink, 0.045f).Scale(1, 1.3f, 0.6f).At(0.075f, 0.84f, 0.18f).MirrorX();
+        s.Ball(Ink, 0.05f).Scale(1, 1.5f, 0.6f).At(0, 0.7f, 0.2f);
+    });
+
+    /// <summary>She comes to sit and read, and finds her armchair taken.</summary>
+    public static readonly Act Unseated = new Act(Enemy_States.ReactionOnSeeingRats, Prim.Face(Faces.Blissful))
+        .Mark("hum").To(0.6f, s => s.Back(-8).Head(-10).Arms(Arm.Overhead.Fist).Face(Faces.Yawning)).Hold(0.3f)
+        .To(0.5f, Loose.Face(Faces.Calm)).Hold(0.2f)
+        .To(0.3f, s => s.Head(10).Stretch(0.3f).Face(Faces.Puzzled.Looking(0, -0.4f))).Hold(0.4f)
+        .Mark("scream").Snap(Startled.Arms(Arm.Overhead.Clawed).Face(Faces.Screaming)).Shake(1.2f, 2)
+        .To(0.3f, s => s.Arms(Arm.OnCheek).Face(Faces.Scared)).Loop()
+        .Alternate(6, 0.14f, s => s.RightFoot(0.03f, 0.3f, 0.06f, 40).Back(0, 0, 6), Pace.Bounce);
+
+    public static SceneObject SheetGhost() => Props.Make(SheetSpectre, Pallor);
+
     public static readonly SoundClip Moan = Speaker.Vexa.Says(Mood.Wailing, "uuuuu, uuuuuuu");
 
     static readonly Mesh Spectre = Shape.Mesh("Hanging ghost", s => DrawGhost(s));

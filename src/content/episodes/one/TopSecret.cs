@@ -133,12 +133,16 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
     {
         var lab = m.Root.AddChild("Laboratory");
         var (eye, sight) = (Plan.Lab.At(-3.6f, 22.6f).Up(2.4f).Position, Lab.AtTable.Up(1).Position);
-        lab.AddChild("First look", eye, Space.Facing(sight - eye).Angles).Hidden().Add(new Camera
+        var look = lab.AddChild("First look", eye, Space.Facing(sight - eye).Angles).Hidden();
+        look.Add(new Camera
         {
             FieldOfView = 60,
             Order = 10,
             Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
         }).Owner.With(new TransitionCamera { transition = LookingTime }).Add(new SecondaryCameraToggler());
+
+        // Should she come through the doorway on his heels, the look ends there and then, and he has his eyes back.
+        m.Zone(Doors.Secret.At, 1).Add(new DisableCamera { CameraReference = look });
         Place[] slots =
             [Lab.Table.Offset(-0.8f, 0, 0.3f), Lab.Bench, Lab.Console.Beside(0.9f), Lab.Console.Beside(-0.9f),
                 Lab.Table.Offset(-0.1f, 0, 0.3f)];

@@ -95,6 +95,7 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var scene = m.Finale(playerInside, from: new Place(1.9f, 0, 15), at: door, Hopping,
             new Shot(new(0.3f, 1.5f, 2.9f), new(-0.3f, 1.25f, 0), 52))
             .Going(Enemy_States.Run, 3, Enemy_Face_States.ScaredFace).Says("plead", Lines.Sob);
+        scene.Follows(scene.Begun);
         var bolt = m.Root.AddChild("Bolt").Add<DoorsManipulator>();
         scene.Begun.Start(new ShutDoor { Door = Doors.Toilet.Number })
             .Call(bolt, nameof(bolt.DisableDoorInteractionCompletely), Doors.Toilet.Number)

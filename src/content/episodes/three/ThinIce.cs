@@ -10,6 +10,9 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
     const float TimeToStepOff = 4;
     const float WadingSpeed = 1, WadingTime = 3;
 
+    /// <summary>Where her camera rig keeps while she wades, seen from behind: higher, over the snow.</summary>
+    static readonly Vector3 Wading = Space.Up * 0.4f;
+
     static readonly Place Edge = BackGarden.PoolEdge;
     static readonly Place WeakSpot = Edge.Ahead(WeakSpotAhead);
     static readonly Place Post = Edge.Offset(1.5f, 0, -0.1f);
@@ -30,9 +33,12 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         {
             navAgentSpeedOnHurdle = WadingSpeed,
             WaitForEnableNavMesh = WadingTime,
-            ReachPointCameraPosition = Space.Up * 0.4f,
+            ReachPointCameraPosition = Wading,
             objCol = drift.Get<Collider>(),
         });
+
+        // At the back door her rig swings round behind her, a heading of 0, and comes down again once she is through.
+        m.Zone(Doors.Back.Outside, 0.8f).Add(new CameraAngleChange { Angle = 0, Pos = Wading });
 
         var rink = m.Prop(Rink, BackGarden.Pool with { Position = BackGarden.Pool.Position.Flat }, Materials.Shiny)
             .Solid(Plan.Pool.Width, 0.2f, Plan.Pool.Height, y: -0.19f).Get<BoxVolume>();

@@ -66,6 +66,8 @@ public sealed class ChairWithPin : PrankSpot
         Place();
         isVandalize = true;
         if (Constant.CurrLevel == TutorialLevel) FinishTutorialStep();
+        // The blanket comes out with the later hint update, which is where it is shown.
+        else if (Constant.CurrLevel == BlanketLevel) CallLater(nameof(RotateObject), HintDelay);
         else Stage.Game.hintManager.UpdateHint();
         if (Constant.CurrLevel == EffectLevel) vandalizeEffect?.Show();
     }

@@ -51,7 +51,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
     public void ClimbOnToGarage(Tester player)
     {
         var foot = BackGarden.LadderFoot;
-        if (Variant == 0) player.Fetch(ItemName.LADDER);
+        if (Variant != 1) player.Fetch(ItemName.LADDER);
         if (Variant == 1)
         {
             player.Accept("Lift the mat", FrontGarden.Doorstep);
@@ -89,6 +89,17 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.HeadFor(window.At.Ahead(0.8f).Position, within: 0.1f);
         player.Persevere(() => player.JumpTo(window.Inside.Position));
 
+        if (Variant == 2)
+        {
+            player.Accept("Take the spray paint", Nursery.AtChangingTable);
+            var wall = new Place(-9, 0, 12.5f, -90);
+            player.Accept("Spray her wall", wall);
+            player.LookAt(wall.Ahead(1).Up(1.3f).Position);
+            player.Wait(0.4f);
+            player.Shot("her portrait on the wall");
+            player.Until(() => Tester.Game.neighbourController.NavAgent.Speed > 2, 5, "her to come running");
+            return;
+        }
         player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
         player.Accept("Plant the pin", Study.Chair.Offset(1, 0, -0.4f));
     }

@@ -9,6 +9,16 @@ sealed class PaperGhostWalk() : MissionWalk(1, 3)
     {
         if (!PreferenceManager.IsBoosterTutorialShown()) UseFirstBooster(player);
         player.Fetch(ItemName.SCISSOR);
+        if (Variant == 2)
+        {
+            var bed = Bedroom.Bed.Position with { Y = Bedroom.AtBed.Position.Y };
+            player.Accept("Take the old sheet", new Place(bed + Vector3.Normalize(Bedroom.AtBed.Position - bed) * 0.9f));
+            player.Accept("Drape the ghost", Living.Armchair.Ahead(1.1f));
+            player.Wait(1.4f);
+            player.LookAt(Living.ArmchairCushion.Up(0.5f).Position);
+            player.Shot("a ghost in her armchair");
+            return;
+        }
         player.WorkAt("Cut it out");
         player.Await(() => World.All<ItemCollection>().Any(item => item.itemName == ItemName.PAPERCUTTER));
         player.Fetch(ItemName.PAPERCUTTER);
