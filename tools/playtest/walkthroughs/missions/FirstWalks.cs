@@ -176,3 +176,25 @@ sealed class Newcomer : Walkthrough
         player.Remember("coins", Wallet.Coins);
     }
 }
+
+/// <summary>A newcomer who walks straight into the gate keeps the look lesson until he has looked round.</summary>
+sealed class Hasty : Walkthrough
+{
+    public override string Name => "hasty";
+
+    public override void WriteSave(int seed) => new MorningPaperWalk().WriteSave(seed);
+
+    public override void Play(Tester player)
+    {
+        new MorningPaperWalk().LeadIn(player);
+        player.Until(() => TutorialsHandler.Step == TutorialType.MOVEMENT_TUTORIAL, 5, "the first lesson");
+        player.Press(Key.W, 2.5f);
+        player.Wait(4);
+        player.Look("at the gate at once");
+        player.Check(TutorialsHandler.Step == TutorialType.LOOK_CAMERA_TUTORIAL, "the look lesson to stand");
+        player.LookAt(Street.Mailbox.Position);
+        player.LookAt(Doors.Gate.At.Up(1).Position);
+        player.Until(() => TutorialsHandler.Step == TutorialType.INTERACT_OPEN_DOOR_TUTORIAL, 5, "the door lesson after it");
+        player.Look("the door lesson");
+    }
+}
