@@ -42,4 +42,20 @@ public class ActingTests : SceneTest
                 cue => !ears.Any(ear => Operations.Has(ear, cue.Operation, cue.Argument)));
         });
     }
+
+    [Fact]
+    public void TheThiefsCarryingClipPutsTheStolenBoxInHisHands()
+    {
+        // His body alone: the rest of him needs a match.
+        var events = Hexbury.Content.Online.Avatars.Thief.Copy().GetBelow<PlayerAnimationEvents>();
+        events.Owner.AttachTo(null);
+        World.Add(events.Owner);
+        var box = events.GiftBox!.Get<Model>();
+        box.Owner.Show();
+        Step(2);
+        Assert.False(box.Enabled, "the box to wait for the arms");
+        events.Owner.Get<StateAnimator>().Set(AnimController.BoxCollected, true);
+        Step(2);
+        Assert.True(box.Enabled);
+    }
 }

@@ -19,8 +19,9 @@ public static class Avatars
     static readonly int Filmed = ~GameLayers.Mask(GameLayers.Unseen);
     static readonly int Walls = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
 
+    /// <summary>Its first frame shows the box, which the hands close on as the arms come up.</summary>
     static readonly Act Carrying = new Act("Carry", ChildActs.Ready.Arms(Arm.Chest(0.24f, -0.2f, 0.42f).Upright.Clawed))
-        .Loop().Hold(1);
+        .Cue(nameof(PlayerAnimationEvents.EnableGiftBox)).Loop().Hold(1);
 
     static readonly Act Lurking = new Act("Lurk", VexaPoses.Prowling.Hips(0, -0.48f, -0.14f).Pelvis(24).Back(16).Head(-34)
             .Feet(0.09f).Knees(0.4f).Face(Faces.Wicked))
@@ -46,6 +47,8 @@ public static class Avatars
         var gift = avatar.mAnimController.giftInHand = figure.Below(nameof(BodyBone.Chest))
             .Put(GiftBoxes.Meshes[1], 0, -0.15f, 0.28f, material: Materials.Shiny).Scaled(0.62f).Hidden();
         gift.Tag = "GiftBoxInTheifHand";
+        gift.Get<Model>().Enabled = false;
+        figure.Add(new PlayerAnimationEvents { GiftBox = gift });
 
         var reach = thief.AddChild("Catch collider", Space.Up * 0.8f);
         (reach.Tag, reach.Layer) = (Constant.TAG.PlayerTrigger, GameLayers.Player);

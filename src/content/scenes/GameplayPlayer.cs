@@ -35,6 +35,10 @@ public static class GameplayPlayer
         player.Add<Body>();
         player.Add<GetHUDNavigationObject>();
         var head = player.AddChild("Head", Space.Up * (Height - FirstPersonHead.BelowCrown));
+        // What a hiding place feels for: his middle, which is inside only once all of him is.
+        var middle = player.AddChild(Constant.TAG.HIDE_COl, Space.Up * (CrouchedHeight / 2));
+        (middle.Tag, middle.Layer) = (Constant.TAG.HIDE_COl, GameLayers.Player);
+        middle.Add(new SphereVolume { Radius = 0.05f, IsTrigger = true });
         var pivot = head.AddChild("CameraPivot");
         var camera = AddCamera(pivot);
 

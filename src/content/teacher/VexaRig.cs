@@ -13,6 +13,14 @@ public static partial class VexaRig
     const float BodyRadius = 0.24f;
     const float EyeHeight = 1.6f;
 
+    /// <summary>The tag of the volume round her head and bun.</summary>
+    public const string HeadTag = "Head";
+
+    /// <summary>The top of her bun, in her head's own space.</summary>
+    public static readonly Vector3 Crown = new(0, 0.57f, -0.04f);
+
+    const float HeadRadius = 0.3f;
+
     static readonly int BlocksSight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
     static readonly int Filmed = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen);
 
@@ -46,6 +54,7 @@ public static partial class VexaRig
         var root = new SceneObject("Neighbor") { Tag = Constant.TAG.ENEMY };
         var body = root.AddChild("Body");
         var figure = body.Add(VexaCostumes.AddTo(VexaFigure.Build()));
+        AddCrown(figure);
         root.Add(new CapsuleVolume { Radius = BodyRadius, Height = 1.85f, Centre = Space.Up * 0.95f });
         root.Add(new RadarMarker { Icon = HudArt.VexaToken });
 
@@ -66,6 +75,15 @@ public static partial class VexaRig
         AddSenses(vexa, body);
         AddCameras(vexa, body);
         return vexa;
+    }
+
+    /// <summary>Whatever lands on her head is caught by this volume, and sits where its first child is: on top of the bun.</summary>
+    static void AddCrown(SceneObject figure)
+    {
+        var head = figure.Below(nameof(BodyBone.Head)).AddChild("HeadCollider", Space.Up * 0.3f);
+        head.Tag = HeadTag;
+        head.Add(new SphereVolume { Radius = HeadRadius, IsTrigger = true });
+        head.AddChild("Crown", Crown - Space.Up * 0.3f);
     }
 
     static WayPoint WanderingPoint(SceneObject parent)

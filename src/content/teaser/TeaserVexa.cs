@@ -62,6 +62,10 @@ static class TeaserVexa
         Vector3[] onFace = [new(0, 0.22f, 0.125f), new(0.066f, 0.135f, 0.16f), new(-0.066f, 0.135f, 0.16f),
             new(0, 0.065f, 0.255f)];
 
+        // Her free hand goes to a rat that runs up on to her shoulder; the rat's clip switches the pull on and off.
+        var rat = figure.Wear(new(0.2f, 1.31f, 0), Props.Make(Vermin.Rat).At(0, 0, 0, -35));
+        figure.Add(new CharacterIK { Hand_Target_L = rat });
+
         figure.Add(new TeaserAnimationEvents
         {
             teacherAnimator = figure.Get<StateAnimator>(),
@@ -93,7 +97,7 @@ static class TeaserVexa
             BombEffect = figure.Add(Effects.Explosion(0.9f).At(0, 1.45f, 0.35f).Hidden()),
             defibrillatorEffectOnBody = figure.Wear(new(0, 1.15f, 0.2f), Effects.Sparks()),
             electricEffectOnBody = figure.Wear(new(0, 1.1f, 0.1f), Effects.Electricity()),
-            RatOnShoulder = figure.Wear(new(0.2f, 1.31f, 0), Props.Make(Vermin.Rat).At(0, 0, 0, -35)),
+            RatOnShoulder = rat,
             PunchEffect = head.Add(Mess.Pow(1.5f).At(0, 0, 0.25f).Hidden()),
             HoneyBees = head.Add(Mess.Bees().Hidden()),
             steamFromMouth = head.Add(Effects.Smoke(Colour.White, 0.4f).At(0, 0, 0.2f).Hidden()),

@@ -19,6 +19,21 @@ public sealed class InventoryTests : PlayerTest
     }
 
     [Fact]
+    public void AGiftComesUpForALookAndFallsBackToTheGroundUntaken()
+    {
+        var gift = Before(Throwables.Apple.PickUp(new GiftCollection()));
+        var height = gift.Owner.Position.Y;
+        Tap(Key.E);
+        gift.OnInteraction();
+        Pass(0.4f);
+        Assert.True(gift.Owner.Position.Y > height + 0.2f, "the gift hops up first");
+        Pass(3);
+        Assert.InRange(gift.Owner.Position.Y, -0.05f, 0.3f);
+        Assert.Equal([null, null, null, null], Carried);
+        Assert.True(gift.Owner.InPlay && gift.isInteractable && !gift.IsInFlight);
+    }
+
+    [Fact]
     public void AFifthItemPushesOutTheHeldOne()
     {
         var items = Four.Select(Collect).ToList();

@@ -4,6 +4,25 @@ public sealed class PlacerTests : PlayerTest
 {
     static List<bool> Points => Game.levelSpawner.currentLevelObject.favourablePoints;
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AToolPlacerShowsItsToolAndOnlyTheFirstLevelTurnsTheViewToIt(int level, bool turns)
+    {
+        Constant.CurrLevel = level;
+        var pivot = Game.camObject;
+        var before = pivot.Forward;
+        var tool = World.Add(new SceneObject("Tool").Hidden());
+        tool.Position = pivot.Position - before * 2 + Space.Right * 0.5f;
+        var placer = World.Add(new SceneObject("Placer")).Add(new ToolPlacer { mObject = tool });
+        placer.OnInteraction();
+        Pass(1.2f);
+        Assert.True(tool.Shown);
+        var towards = (tool.Position - pivot.Position).Unit;
+        Assert.Equal(turns, Vector3.Dot(pivot.Forward, towards) > 0.95f);
+        if (!turns) Assert.True(Vector3.Dot(pivot.Forward, before) > 0.99f);
+    }
+
     [Fact]
     public void APlacerTakesOnlyWhatFitsAndGivesItBack()
     {

@@ -116,4 +116,17 @@ public sealed class TeaserTests : SceneTest
         Hands.Release(Key.MouseLeft);
         Step(2);
     }
+
+    [Fact]
+    public void HerFreeHandGoesToTheRatOnHerShoulderAndLetsGoOnceItIsGone()
+    {
+        var reach = Vexa.Owner.Get<CharacterIK>();
+        var (hand, rat) = (Vexa.Bone(BodyBone.LeftHand)!, reach.Hand_Target_L!);
+        Hub.teaserAnimationController.PlaySpecificAnimation((int)TeaserModeAnimations.RatReaction);
+        Pass(3.6f);
+        Assert.True(reach.isActiveIK && reach.weight > 0.99f && hand.DistanceTo(rat) < 0.1f, $"{reach.weight}, {hand.DistanceTo(rat)}");
+
+        Pass(5);
+        Assert.Equal((false, 0f, false), (reach.isActiveIK, reach.weight, rat.Shown));
+    }
 }

@@ -82,10 +82,37 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
             player.Check(player.Feet.DistanceTo(entry) < 0.8f, $"to stand in the {room.Name}");
             player.LookAt(middle + Space.Up * 1.1f);
             player.Look(room.Name);
+            if (room == Plan.Lab) ReadTheWarning(player);
+            if (room == Plan.Lab) WakeTheRobot(player);
             if (room != Plan.Bedroom) continue;
             LookInTheMirror(player);
+            HideInTheWardrobe(player);
             ThrowTheBook(player);
         }
+    }
+
+    static void ReadTheWarning(Tester player)
+    {
+        var notice = player.Nearest<Blinking>().Owner;
+        var middle = Plan.Lab.Centre.Position with { Y = notice.Position.Y };
+        var before = notice.Position + Vector3.Normalize(middle - notice.Position) * 2.5f;
+        player.WalkTo(before with { Y = Plan.Lab.Centre.Position.Y }, within: 0.5f);
+        player.LookAt(notice);
+        player.Wait(0.5f);
+        var blink = notice.Get<Blink>();
+        player.Check(blink.Enabled, "the danger notice to flash while the player is near");
+        player.Await(() => notice.Get<Model>().Texture == blink.two, 1);
+        player.Shot("The danger notice");
+    }
+
+    static void WakeTheRobot(Tester player)
+    {
+        var eyes = World.GetNamed("Robot pupil's eyes");
+        var before = eyes.Position + eyes.Forward * 1.6f;
+        player.WalkTo(before with { Y = Plan.Lab.Centre.Position.Y }, within: 0.5f);
+        player.LookAt(eyes.Position + Space.Up * 1.1f);
+        player.Await(() => eyes.Get<Model>().Enabled, 3);
+        player.Look("The robot pupil");
     }
 
     static void ThrowTheBook(Tester player)
@@ -98,6 +125,36 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         player.Wait(0.8f);
         player.Shot("The book thrown");
         player.Check(book.objectsToEnableOnDrop[0].InPlay, "the book to land in a puff of dust");
+    }
+
+    static void HideInTheWardrobe(Tester player)
+    {
+        var check = player.Nearest<PlayerCheck>();
+        var door = check.Owner.Parent!.GetBelow<ClosetDoorsOpen>();
+        var (front, inside) = (Bedroom.AtOtherWardrobe.Position, Bedroom.InOtherWardrobe.Position);
+        player.WalkTo(front, within: 0.3f);
+        if (!door.isDoorOpen) player.Use(door.Owner);
+        player.Until(() => door.isDoorOpen, 2);
+        player.Wait(1);
+        player.Check(!check.hideBtn.Shown, "the hide button to wait for the player to be inside");
+        player.HeadFor(inside, within: 0.06f);
+        player.Until(() => check.hideBtn.Shown, 1);
+        player.LookAt(front + Space.Up * 1.2f);
+        player.Look("In the wardrobe");
+        player.Press(Key.G);
+        player.Until(() => check.TutorialPanel.Shown, 1);
+        player.Check(Clock.Scale == 0 && !check.hideBtn.Shown, "the game to hold while the lesson is shown");
+        player.Look("The hiding lesson");
+        player.Press(Key.Enter);
+        player.Check(!check.TutorialPanel.Shown && Clock.Scale == 1, "the lesson to go and the game to go on");
+        player.Wait(1);
+        player.Check(!door.isDoorOpen, "the door to be shut on the player");
+        player.Look("Shut in");
+        player.Check(player.Aim(door.Owner), "the door to be in reach from inside");
+        player.Press(Key.E);
+        player.Until(() => door.isDoorOpen, 2);
+        player.WalkTo(front, within: 0.3f);
+        player.Check(!check.hideBtn.Shown, "the hide button to go once the player is out");
     }
 
     static void LookInTheMirror(Tester player)

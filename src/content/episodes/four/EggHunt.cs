@@ -8,6 +8,9 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
 {
     const float EggSpacing = 1.1f;
 
+    /// <summary>Where her head is as she stands at her egg.</summary>
+    const float HeadHeight = 1.85f;
+
     static readonly Place Row = new(3.5f, 0, 1.6f);
     static readonly Place Stage = new(3.8f, 0, 3.6f);
     static readonly Place Plinth = Stage.Offset(-0.35f, 0, 0.75f);
@@ -73,11 +76,12 @@ public sealed class EggHunt() : Mission(4, 3, "Rotten Egg",
         payoff.At("tap").Play(Sounds.Crack).After(0.4f).Play(Sounds.Crack);
         payoff.At("swell").Play(Sounds.SlideUp).Resize(egg.Children[0], 1.3f, 0.18f, Ease.InOutSine, Looping.PingPong);
         var blast = payoff.At("blast").Hide(egg, mallet).Play(Sounds.Bang).Play(Sounds.Splat)
-            .Reveal(geyser, m.Prop(Effects.Splat(Goo, 3), Plinth.Up(1)), m.Prop(Eggshell, Plinth.Up(StandHeight)));
+            .Reveal(geyser, m.Prop(Effects.Splat(Goo, 3), Plinth.Up(1)), m.Prop(Eggshell, Plinth.Up(StandHeight)),
+                m.Prop(ShellCap(), Stage.Up(HeadHeight)));
         m.Root.Add(new EnableSlimeEffect { slimeMaterials = [Fallout], opacityValue = 0 });
         blast.After(0.3f).Start(new EnableSlimeEffect { slimeMaterials = [Fallout] })
-            .Start(new Drenching { Stain = VexaLooks.Slime })
-            .Reveal(m.Worn(Props.Make(Drips, Materials.Shiny), "Head"), m.Prop(Puddle, Stage.Ahead(0.3f), Materials.Shiny));
+            .Drench(VexaLooks.Slime)
+            .Reveal(m.Worn(Props.Make(Drips, Materials.Shiny), "Head"), m.Underfoot(Props.Make(Puddle, Materials.Shiny)));
         payoff.At("drip").Hide(geyser);
         payoff.At("down").Play(Sounds.Splat).Play(Quorrin.Guffaw).Reveal(m.Prop(Effects.Splat(Goo, 1.5f), Stage));
         Hatch(m, payoff.At("down"));

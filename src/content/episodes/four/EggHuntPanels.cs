@@ -97,7 +97,7 @@ static class EggHuntPanels
                 Far = 8,
                 Layers = ~GameLayers.Mask(GameLayers.Player, GameLayers.ItemsForCameraCulling)
             });
-        var stepper = lens.Root.With(new ShownAlong { Other = camera })
+        var stepper = lens.Root.ShowsAlongside(camera)
             .Add(new MagnifierCameraTween { Positions = eyes, CameraForTween = camera });
         lens.Card.AddWell(LensSize + 20, LensSize + 20).At(0, 12);
         lens.Card.AddPicture(View, LensSize).At(0, 12).AddPicture(Rim, LensSize + 2);
@@ -130,14 +130,4 @@ static class EggHuntPanels
         p.Box(Ink, middle.X - size.X / 2, middle.Y - size.Y / 2, size.X, size.Y, 6, line: 2.5f);
         p.Text(name, Ink, middle.X, middle.Y, patch.Width > 10 ? 30 : 18);
     }
-}
-
-/// <summary>Keeps another object shown for as long as its own is.</summary>
-public sealed class ShownAlong : Component
-{
-    public required SceneObject Other;
-
-    protected override void OnEnable() => Other.Show();
-
-    protected override void OnDisable() => Other.OrNone()?.Hide();
 }

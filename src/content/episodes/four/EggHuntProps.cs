@@ -8,6 +8,9 @@ static class EggHuntProps
 {
     public const float StandHeight = 0.55f;
 
+    /// <summary>The cap finds her head anywhere in a box this wide.</summary>
+    const float CapReach = 0.9f;
+
     /// <summary>How high an egg is widest, and its radius there.</summary>
     public const float Waist = 0.34f, Girth = 0.3f;
 
@@ -81,8 +84,23 @@ static class EggHuntProps
             s.Tube(Goo, 0.016f, [(0, 0.28f, 0.145f), (0, 0.2f, 0.165f), (0, 0.13f - i % 3 * 0.08f, 0.16f)], 0.028f)
                 .Turn(0, 50 + i * 32);
         s.Tube(Goo, 0.007f, [(0, 0.07f, 0.25f), (0, -0.06f, 0.25f)], 0.018f);
-        s.Group(hat => hat.Add(Eggshell).Scale(0.6f).Turn(180, 0, 15)).At(0, 0.62f, -0.04f);
     });
+
+    /// <summary>
+    /// The top of her egg, blown sky high. It waits where her head will be, and on meeting her head it sits on her bun
+    /// until the throw button knocks it off.
+    /// </summary>
+    public static SceneObject ShellCap()
+    {
+        var cap = new SceneObject("Shell cap");
+        var shell = cap.Add(Props.Make(Eggshell));
+        (shell.LocalScale, shell.LocalEuler) = (new Vector3(0.6f), new Vector3(180, 0, 15));
+        cap.Add(new BoxVolume { Size = new Vector3(CapReach), IsTrigger = true });
+        cap.Add(new Body { HasGravity = false });
+        cap.Add(new SteadyForce { Force = new Vector3(0, 2, -3), Torque = new Vector3(0.4f, 0, 0.2f), Enabled = false });
+        cap.Add<PickObject>();
+        return cap;
+    }
 
     public static readonly Mesh Puddle = Shape.Mesh("Pool of slime", s =>
     {

@@ -35,14 +35,18 @@ public sealed partial class Layout
     }
 }
 
-/// <summary>Turns Vexa one colour from her bun to her shoes.</summary>
+/// <summary>Turns Vexa one colour from her bun to her shoes, by handing her models to the material carrier on its object.</summary>
 public sealed class Drenching : Component
 {
-    public required Material Stain;
-
     protected override void OnEnable()
     {
-        foreach (var model in GameManager.Instance.neighbor.AllBelow<SkinnedModel>())
-            if (model.Owner.Name is "Body" or "Skin" or "Face" or "Hair") model.Material = Stain;
+        var carrier = Owner.Get<TextureCarrier>();
+        if (carrier.renderersToCorrect.Count == 0)
+        {
+            carrier.renderersToCorrect.AddRange(GameManager.Instance.neighbor.AllBelow<SkinnedModel>()
+                .Where(model => model.Owner.Name is "Body" or "Skin" or "Face" or "Hair")
+                .Select(model => new MaterialInstanceExtended(model, 0)));
+        }
+        carrier.AssignCommonSharedMaterials(out _);
     }
 }

@@ -19,6 +19,15 @@ public sealed partial class Layout
     /// <summary>The look of an item that cannot be taken.</summary>
     public SceneObject Prop(ItemDef item, Place place) => Prop(item.Model(), place);
 
+    /// <summary>Something that goes down where Vexa stands at the moment it is shown, such as the puddle she drips.</summary>
+    public SceneObject Underfoot(SceneObject thing)
+    {
+        var spot = Root.AddChild($"{thing.Name} underfoot").Hidden();
+        spot.Add(new AssignPosition { ObjectToFollow = Constant.TAG.ENEMY });
+        spot.Add(thing);
+        return spot;
+    }
+
     /// <summary>Something that goes on to a bone of Vexa's when it is shown, such as "Head" or "RightGrip".</summary>
     public SceneObject Worn(SceneObject thing, string bone, Vector3 position = default, Vector3 euler = default)
     {

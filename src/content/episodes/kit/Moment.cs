@@ -102,6 +102,15 @@ public sealed class Moment
         Start(new SoundSource { Clip = sound, PlayOnEnable = true, Volume = volume, Spatial = at is null ? 0 : 1 }, at
             ?? default);
 
+    /// <summary>Turns Vexa one colour from her bun to her shoes.</summary>
+    public Moment Drench(Material stain)
+    {
+        var carrier = new TextureCarrier { materialToAssignAll = [stain] };
+        Start(carrier);
+        carrier.Owner.Add<Drenching>();
+        return this;
+    }
+
     /// <summary>Vexa says a line.</summary>
     public Moment Say(SoundClip line) => Start(new DialoguePlayer { dialogueToPlay = line });
 

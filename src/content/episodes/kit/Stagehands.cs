@@ -1,5 +1,13 @@
 namespace Hexbury.Content.Episodes;
 
+public static class Alongside
+{
+    /// <summary>Keeps another object, anywhere in the layout, shown for as long as this one is.</summary>
+    public static T ShowsAlongside<T>(this T entity, SceneObject other) where T : Entity => entity
+        .With(new ManipulateObjectOnEnable { ObjectsToEnable = [other], timeToEnable = [0] })
+        .With(new ManipulateObjectsOnDisable { ObjectsToDisable = [other] });
+}
+
 /// <summary>Stands Vexa at her start, opens her full-screen view when the level begins, and tells when that is over.</summary>
 public sealed class CurtainUp : Component
 {

@@ -6,7 +6,7 @@ namespace Hexbury.Content.Episodes;
 public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     "Vexa has boarded up the house to sit in peace. Break in, mind the bear traps, and make your point.")
 {
-    const int PinKey = 8, PaintKey = 9;
+    const int PinKey = 8, PaintKey = 9, CrowbarKey = 10;
     const int SprayLayout = 2;
     const float TrapReach = 0.3f;
     const float InspectingDistance = 0.9f;
@@ -21,7 +21,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Opening(chair, Settling, seated, "Doors locked, windows boarded. At last she can sit down without looking...")
             .Says("dust", Lines.Cackle).Says("sigh", Lines.Pleased);
         m.Routine(TaskName.SitAndReadBook2, TaskName.Cooking, TaskName.DoExercise1, TaskName.HappyToWatchTv);
-        m.Treasure(stars: [Garage.Roof.Offset(1.5f, 0, -3.5f), Shed.Workbench, Gym.Table], can: Garage.Workbench);
+        m.Treasure(stars: [Garage.Roof.Offset(1.5f, 0, -3.5f), Shed.Workbench, Gym.Table], can: BootRoom.Shelf);
 
         m.Lock(Doors.Front, doorKeyColor.RED, trapped: true);
         m.Lock(Doors.Back, doorKeyColor.BLUE, trapped: true);
@@ -51,7 +51,8 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var foot = BackGarden.LadderFoot;
         var marks = m.Footprints(Palette.Butter, foot.Ahead(-1.3f), foot.Ahead(0.1f));
         ladder.Taken.Unless(crowbar.Taken).Reveal(marks);
-        crowbar.Taken.Hide(marks);
+        crowbar.Taken.Hide(marks).Start(new AddKeyForDoorOpen { keyId = CrowbarKey });
+        AddNailedDoor(m);
 
         m.Step("Every way in is shut. Find a ladder in the garden", doneBy: ladder.Taken.Or(inside),
             [m.Pick("It stands on the front lawn.", "Go through the garage to the back lawn.")], offer: Ladders.Stepladder);
@@ -146,6 +147,42 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
             "Throw the stone", lawn.Up(1));
         var hit = m.Pressed(throwing).Play(Sounds.Whoosh).After(StoneFlight).Play(Sounds.Clatter, new Place(struck));
         m.Lure(hit, window.Inside.Ahead(0.6f), VexaHunting.LookAround);
+    }
+
+    /// <summary>
+    /// She has nailed the boot room shut, and herself out of it. Her crowbar pries the boards off, and from then on the door is
+    /// anybody's, hers too, with the energy can on the shelf behind it.
+    /// </summary>
+    static void AddNailedDoor(Layout m)
+    {
+        var arch = Doors.Archways.Single(arch => arch.Name == "BootRoomArch");
+        var doorway = m.Prop(new SceneObject("BootRoomDoor"), arch.At).Trigger(arch.Width - 0.3f, 2, 2.2f);
+        var half = (arch.Width - 0.04f) / 2;
+        var (left, right) = (NailedLeaf(doorway, -half, half, arch.Top), NailedLeaf(doorway, half, half, arch.Top));
+
+        // Without the boards she would walk through the shut leaves, so she is kept to the other ways round.
+        left.Add(new NavObstacle { Centre = new(half, 1, 0), Size = new(arch.Width, 2, 0.3f) });
+        var door = doorway.Add(new DoorManualScript
+        {
+            doorPivot = left,
+            doorPivot2 = right,
+            doorOpeningValue = Space.Up * NailedSwing,
+            door2OpeningValue = Space.Up * -NailedSwing,
+            doorOpenTime = 0.8f,
+            doorCloseTime = 0.8f,
+        });
+        doorway.Add(new DoorTurnoffInteraction { DoorToClose = doorway });
+
+        var boards = m.Prop(Boards, arch.At.Ahead(0.1f));
+        var prying = m.Nearby(new DoorOpenByCrowBar { DependencyObjectId = CrowbarKey },
+            "Pry the boards off", arch.At.Ahead(0.9f).Up(1.2f));
+        var inUse = m.Root.AddChild("Boot room door in use").Hidden();
+        inUse.Add(new DoorTurnONInteraction { DoorToOpen = doorway });
+        var pried = m.Moment("Boards off");
+        prying.interactionBtn!.Get<Button>().Shows(pried.Trigger);
+        pried.Play(Sounds.Pry, arch.At.Up(1.2f)).Hide(prying.Owner).Turn(boards, new Vector3(86, 0, 0), 0.5f, Ease.InQuad)
+            .Show(inUse).Call(door, nameof(door.DisableObstacleOfDoor))
+            .After(0.5f).Play(Sounds.Clatter, arch.At.Ahead(1)).Reveal(m.Prop(Effects.Puff(Palette.Cream, 0.8f), arch.At.Ahead(1)));
     }
 
     /// <summary>The key under the mat is the wrong one for the house, but it opens the shed with its star.</summary>

@@ -15,6 +15,38 @@ static class HotSeatProps
         s.Cone(Steel, 0.016f, 0.16f).Up(0.095f);
     });
 
+    public const float NailedSwing = 92;
+
+    static readonly Colour Planed = Pine.Mix(Wood, 0.45f);
+
+    /// <summary>Three rough planks nailed across the boot room's doors, their foot on the floor of the hall.</summary>
+    public static readonly Mesh Boards = Shape.Mesh("Boards", s =>
+    {
+        foreach (var (height, tilt) in new[] { (0.55f, 7f), (1.3f, -5f), (2.05f, 4f) })
+        {
+            s.Group(g =>
+            {
+                g.Box(Wood.Darker(0.1f), 1.95f, 0.17f, 0.03f, 0.01f).Up(-0.085f);
+                g.Ball(Steel, 0.022f).At(0.85f, 0, 0.02f).MirrorX();
+            }).Turn(0, 0, tilt).At(0, height, 0);
+        }
+    });
+
+    static readonly Mesh Leaf = Shape.Mesh("Boot room door", s =>
+    {
+        const float width = 0.81f;
+        s.Box(Planed, width, 2.43f, 0.07f).At(width / 2, 0.01f, 0);
+        s.Box(Planed.Lighter(0.1f), width - 0.22f, 0.9f, 0.1f).At(width / 2, 0.25f, 0).Repeat(2, 0, 1.1f, 0);
+        s.Slab(Steel, 0.09f, 0.3f, 0.1f).At(width - 0.1f, 1, 0);
+    });
+
+    static readonly Mesh RightLeaf = Shape.Mesh("Boot room door", s => s.Add(Leaf).Turn(0, 180));
+
+    /// <summary>A leaf hinged at <paramref name="hinge"/>, reaching toward the middle of the doorway.</summary>
+    public static SceneObject NailedLeaf(SceneObject doorway, float hinge, float width, float top) =>
+        doorway.Put(hinge < 0 ? Leaf : RightLeaf, hinge)
+            .Solid(width - 0.01f, top - 0.03f, 0.1f, -MathF.Sign(hinge) * width / 2, 0.02f).OnLayer(GameLayers.Door);
+
     public static readonly Mesh Hole = Shape.Mesh("Hole in the ceiling", s =>
     {
         s.Extrude(Stone, Outline.Star(0.55f, 0.45f, 9), 0.02f).Turn(90).Up(-0.01f);

@@ -32,7 +32,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
         // The player has to wait in a dead end, so she comes looking less often than usual.
         m.Data.remainingTimeValueForMovingToPlayer = SecondsBetweenVisits;
-        m.Treasure(stars: [Cellar.Barrel, Living.PianoTop, Nursery.Shelf], can: Cellar.Workbench);
+        m.Treasure(stars: [AddCarriers(m), Living.PianoTop, Nursery.Shelf], can: Cellar.Workbench);
 
         var cupboard = m.Pick(Study.Cabinet, Bedroom.Wardrobe, Kitchen.Pantry);
         m.LockCupboard(cupboard, ChokeyKeyColor.GREEN);
@@ -93,6 +93,25 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
         Revenge(m, escaped);
         if (m.IsTutorial) Teach(m);
+    }
+
+    /// <summary>
+    /// Carriers of the pets she has locked up before, stacked in a corner of the cellar. She padlocks one or two of them, not
+    /// always the same; one holds a star, and gives the place for it.
+    /// </summary>
+    static Place AddCarriers(Layout m)
+    {
+        var corner = Cellar.Corner.Ahead(0.95f);
+        Vector3[] spots = [new(-0.34f, 0, 0), new(0.34f, 0, 0), new(0, CarrierHeight, 0)];
+        var padlocks = new List<SceneObject>();
+        foreach (var (i, spot) in spots.Index())
+        {
+            m.Prop(PetCarrier($"Carrier {i + 1}", out _, out var padlock), corner.Offset(spot.X, spot.Y, spot.Z));
+            padlocks.Add(padlock);
+        }
+        m.Root.AddChild("Her padlocks").Add(new DoorLocks { doorLocks = padlocks, minlockedDoor = 1, maxlockedDoor = 3 });
+        var kept = spots[m.Pick(2, 0, 1)];
+        return corner.Offset(kept.X, kept.Y + 0.04f, kept.Z);
     }
 
     /// <summary>Once the padlock is off, the latch is the player's to lift. Only then does the door swing.</summary>

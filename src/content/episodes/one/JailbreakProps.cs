@@ -55,6 +55,64 @@ static class JailbreakProps
         .To(0.35f, Floored.Bun(0), Pace.SpeedUp)
         .Mark("down").Wobble(2.2f, 5).To(0.3f, s => s.Face(Faces.Angry.Looking(0, 1))).Shake(1.2f, 0.5f);
 
+    public const float CarrierHeight = 0.56f;
+    const float CarrierWidth = 0.62f, CarrierDepth = 0.5f, GrilleHeight = 0.47f;
+
+    static readonly Mesh Carrier = Shape.Mesh("Pet carrier", s =>
+    {
+        var shell = Teal.Lighter(0.15f);
+        s.Box(shell, CarrierWidth, 0.04f, CarrierDepth, 0.015f);
+        s.Box(shell, CarrierWidth, 0.04f, CarrierDepth, 0.015f).Up(CarrierHeight - 0.04f);
+        s.Box(shell, 0.04f, CarrierHeight, CarrierDepth).At(CarrierWidth / 2 - 0.02f, 0, 0).MirrorX();
+        s.Box(shell.Darker(0.1f), CarrierWidth, CarrierHeight, 0.04f).At(0, 0, 0.02f - CarrierDepth / 2);
+        s.Slab(Ink, 0.3f, 0.02f, 0.2f).At(0, CarrierHeight, 0);
+        s.Slab(Cream, 0.22f, 0.08f, 0.01f).At(0, 0.25f, 0.01f - CarrierDepth / 2);
+    });
+
+    /// <summary>The door of a carrier, from its hinge on the left.</summary>
+    static readonly Mesh Grille = Shape.Mesh("Carrier door", s =>
+    {
+        const float width = CarrierWidth - 0.1f;
+        s.Box(Steel, width, 0.025f, 0.025f).At(width / 2, 0, 0).Repeat(2, 0, GrilleHeight - 0.025f, 0);
+        s.Cylinder(Steel, 0.009f, GrilleHeight, sides: 6).At(0.02f, 0, 0).Repeat(7, (width - 0.04f) / 6, 0, 0);
+    });
+
+    /// <summary>
+    /// A pet carrier that opens toward +z by its grille, with a padlock for it that is hidden until something shows it, and
+    /// that then locks the grille.
+    /// </summary>
+    public static SceneObject PetCarrier(string name, out DoorManual door, out SceneObject padlock)
+    {
+        var carrier = Props.Make(Carrier).Named(name)
+            .Solid(CarrierWidth, 0.04f, CarrierDepth).Solid(CarrierWidth, 0.04f, CarrierDepth, y: CarrierHeight - 0.04f)
+            .Solid(0.04f, CarrierHeight, CarrierDepth, CarrierWidth / 2 - 0.02f).Solid(0.04f, CarrierHeight, CarrierDepth,
+                0.02f - CarrierWidth / 2).Solid(CarrierWidth, CarrierHeight, 0.04f, z: 0.02f - CarrierDepth / 2);
+        var width = CarrierWidth - 0.1f;
+        var grille = carrier.Put(Grille, -width / 2, 0.04f, CarrierDepth / 2 - 0.02f)
+            .Solid(width, GrilleHeight, 0.03f, width / 2).OnLayer(GameLayers.Door);
+        door = carrier.Add(new DoorManual
+        {
+            doorPivot = grille,
+            doorOpeningValue = Space.Up * 110,
+            doorOpenTime = 0.5f,
+            doorCloseTime = 0.5f,
+            isTotallyClosed = true,
+        });
+        padlock = grille.AddChild("Carrier lock", new Vector3(width - 0.04f, 0.3f, 0)).Scaled(0.55f).Hidden();
+        Locks.AddPadlock(padlock, 0.05f).Get<Model>().Tint = Steel;
+        Locks.AddPadlock(padlock, -0.05f).Get<Model>().Tint = Steel;
+        padlock.Add(new DoorLocked
+        {
+            itemName = ItemName.DOORLOCK,
+            toolTipTex = "Padlocked. A lock pick would open it",
+            objectCollider = padlock.Get<Collider>(),
+            dependencyItems = [ItemName.LOCKPICK, ItemName.GOLDENKEY],
+            LockOpenAngle = new(0, 120, 0),
+        });
+        padlock.Add(new CageLockManager { doors = [door] });
+        return carrier;
+    }
+
     /// <summary>On its stand. "Bars" keeps hands out for as long as it is shown.</summary>
     public static SceneObject Cage(out CageDoorInteraction door, out CageLock padlock)
     {

@@ -35,15 +35,20 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
         var rocket = m.Item(Rocket, stores[0]);
         m.Root.Add(new ShuffleObjects { Objects = [rocket.Object, .. stores[1..].Select(place => m.Prop(Duds, place))] });
         var paper = m.Item(Paper, Nursery.ChangingTable);
+        m.Item(JackInTheBox, Nursery.ChangingTable.Beside(-0.45f));
 
         var table = Dining.TableCentre.Beside(0.55f);
-        var carton = m.Prop(Carton, table);
         var box = m.Spot("Empty box", table, new Vector3(0.6f, 0.5f, 0.6f));
         var nose = m.Prop(Rocket.Mesh, table);
         var packed = box.Takes(rocket).Reveal(nose);
-        // Wrapped, the parcel jumps into the player's arms.
+        // The empty box itself becomes the parcel once it is wrapped, and then it jumps into the player's arms.
         var gift = m.Item(Present, Present.PickUp(new AutomaticeCollectorLevelBaseItem { isMjolnir = false }), table);
-        var wrapped = box.Takes(paper, after: packed).Hide(nose).Swap(carton, gift.Object)
+        var parcel = gift.Item;
+        parcel.itemName = ItemName.BOXCARTON;
+        var carton = parcel.Owner.Add(Props.Make(Carton));
+        var wrapped = box.Takes(paper, after: packed).Hide(nose, carton)
+            .Reveal(parcel.Owner.AddChild("Wrapped").With(new ChangeItemName { itemNameToAssign = Present.Name }))
+            .Enable(parcel.Owner.Get<Model>()).Enable(parcel.objectCollider!).Enable(parcel)
             .Reveal(m.Prop(Effects.Confetti(0.5f), table.Up(0.4f)));
 
         var sledge = m.Prop(Toboggan, Sledge);
@@ -115,7 +120,7 @@ public sealed class Fireworks() : Mission(3, 3, "Gift of Flight",
             giftSpawnPoints = [.. Points(m,
                 [.. new[] { 10, -45, 60, -100, 120, 180 }.Select(yaw => Tree.Turned(yaw).Ahead(0.95f))])],
             realGifts = [.. Parcels],
-            prankGifts = [JackInTheBox],
+            prankGifts = [Jacks],
         });
 
         var circuit = m.Root.AddChild("Track").Add<LinearWaypointsCircuit>();

@@ -97,22 +97,77 @@ static class FireworksProps
 
     public static readonly Template Star = new("Hidden star", () => Perks.Star.PickUp().Owner);
 
+    /// <summary>Her hoard under the tree. A parcel comes up to be shaken and drops back, for it is not ours to take.</summary>
     public static readonly Template[] Parcels = [.. new[] { Coral, Blue, Pink }.Select(colour =>
     {
-        var mesh = Shape.Mesh("Parcel", s => s.Group(g => DrawParcel(g, colour, White)).Scale(0.75f));
-        return new Template("Parcel", () => Props.Make(mesh));
+        var parcel = new ItemDef(ItemName.GIFTBOX, "Her parcel", new(0.34f, 0.39f, 0.34f),
+            s => s.Group(g => DrawParcel(g, colour, White)).Scale(0.75f)) { Noise = Sounds.Rustle };
+        return new Template("Parcel", () => parcel.PickUp(new GiftCollection()).Owner);
     })];
 
-    static readonly Mesh Jack = Shape.Mesh("Jack-in-the-box", s =>
+    const float BoxHeight = 0.25f, BoxWidth = 0.28f;
+    const float PopAt = 1.1f;
+    const float Squashed = 0.33f;
+
+    /// <summary>
+    /// A toy from her hoard. It pops whenever it comes out of the player's tray, dropped, thrown or set down, and she comes to
+    /// see what squeaked.
+    /// </summary>
+    public static readonly ItemDef JackInTheBox = new(ItemName.TOYPIANO, "Jack-in-the-box", new(0.36f, 0.28f, 0.3f), s =>
     {
-        s.Box(Orange, 0.28f, 0.25f, 0.28f);
-        s.Torus(Steel, 0.045f, 0.01f).Up(0.27f).Repeat(4, 0, 0.035f, 0);
-        s.Ball(Peach, 0.08f).Up(0.46f);
-        s.Ball(Red, 0.025f).At(0, 0.46f, 0.08f);
-        s.Cone(Blue, 0.07f, 0.13f).Up(0.51f);
+        s.Box(Orange, BoxWidth, BoxHeight, BoxWidth);
+        s.Box(Butter, BoxWidth + 0.01f, 0.035f, BoxWidth + 0.01f).Up(0.03f);
+        s.Extrude(Blue, Outline.Star(0.06f), 0.01f).At(0, 0.13f, BoxWidth / 2);
+        s.Rod(Steel, 0.012f, (BoxWidth / 2, 0.13f, 0), (0.2f, 0.13f, 0));
+        s.Rod(Steel, 0.01f, (0.2f, 0.13f, 0), (0.2f, 0.05f, 0));
+        s.Ball(Red, 0.025f).At(0.22f, 0.05f, 0);
+    })
+    { Noise = Sounds.Boing, UseSound = Sounds.Boing, Special = Sprung };
+
+    public static readonly Template Jacks = new("Jack-in-the-box", () => JackInTheBox.PickUp().Owner);
+
+    static readonly Mesh Lid = Shape.Mesh("Lid", s => s.Box(Orange.Lighter(0.15f), BoxWidth + 0.01f, 0.03f, BoxWidth + 0.01f)
+        .At(0, 0, BoxWidth / 2));
+
+    static readonly Mesh Jester = Shape.Mesh("Jester", s =>
+    {
+        s.Tube(Steel, 0.011f, [.. Enumerable.Range(0, 49).Select(i =>
+            (0.05f * MathF.Cos(i * 0.8f), i * 0.0075f, 0.05f * MathF.Sin(i * 0.8f)))]);
+        s.Torus(Butter, 0.055f, 0.024f).Up(0.37f);
+        s.Ball(Peach, 0.08f).Up(0.45f);
+        s.Ball(Red, 0.026f).At(0, 0.44f, 0.08f);
+        s.Ball(Ink, 0.013f).At(0.03f, 0.47f, 0.068f).MirrorX();
+        s.Cone(Blue, 0.072f, 0.15f).Up(0.51f);
+        s.Ball(Butter, 0.024f).Up(0.66f);
     });
 
-    public static readonly Template JackInTheBox = new("Jack-in-the-box", () => Props.Make(Jack));
+    // Closed, the spring is squashed under the lid. Once the toy has landed the lid flies back flat, out of the way, and the
+    // jack shoots up, overshoots and wobbles to rest.
+    static readonly MotionGraph Pops = MotionGraph.Of(new MotionClip("Jack pops", PopAt + 1.3f,
+        Track.Turn("Lid", (0, Vector3.Zero), (PopAt - 0.04f, Vector3.Zero), (PopAt + 0.03f, new(-90, 0, 0)),
+            (PopAt + 0.1f, new(-188, 0, 0)), (PopAt + 0.25f, new(-168, 0, 0)), (PopAt + 0.4f, new(-180, 0, 0))),
+        Track.Size("Jack", (0, new Vector3(1, Squashed, 1)), (PopAt, new Vector3(1, Squashed, 1)), (PopAt + 0.12f, new Vector3(1, 1.25f, 1)),
+            (PopAt + 0.3f, new Vector3(1, 0.88f, 1)), (PopAt + 0.5f, new Vector3(1, 1.05f, 1)), (PopAt + 0.7f, Vector3.One)),
+        Track.Turn("Jack", (PopAt, Vector3.Zero), (PopAt + 0.3f, new(0, 0, 20)), (PopAt + 0.6f, new(0, 0, -14)),
+            (PopAt + 0.9f, new(0, 0, 7)), (PopAt + 1.2f, Vector3.Zero)))
+    {
+        Cues = [new Cue(PopAt, nameof(ItemAnimatorHelper.Toggle_Particle), 1),
+            new Cue(PopAt + 1.2f, nameof(ItemAnimatorHelper.Toggle_Particle), 0)],
+    });
+
+    // The toy keeps its own animator, which the item must not take over, and which starts over each time the toy is shown.
+    static ItemCollection Sprung(ItemDef item)
+    {
+        var toy = item.PickUp(new ItemCollectionWithMovingDummy());
+        toy.staysUpright = true;
+        var works = toy.Owner.AddChild("Works");
+        works.AddChild("Lid", new Vector3(0, BoxHeight, -BoxWidth / 2)).Drawn(Lid);
+        works.AddChild("Jack", new Vector3(0, 0.02f, 0)).Drawn(Jester);
+        works.Add(new StateAnimator { Graph = Pops });
+        works.Add<ItemAnimatorHelper>();
+        toy.particleToShow = toy.Owner.Add(Effects.Confetti(0.4f)).At(0, 0.45f, 0).Hidden();
+        return toy;
+    }
 
     public static readonly Template[] Bursts = [.. new[] { Coral, Butter, Blue }.Select(colour => new Template("Starburst", () =>
         new SceneObject("Starburst").With(new AutoDestroy()).With(new Particles

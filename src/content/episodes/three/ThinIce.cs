@@ -89,7 +89,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         payoff.At("creak").Play(Sounds.Crack).After(0.7f).Play(Sounds.Crack);
         payoff.At("plunge").Start(Ice(PoolAnimationTrigger.BreakIceWithVexa)).Play(Sounds.Splash)
             .Reveal(m.Prop(Effects.Splash(2), WeakSpot), m.Prop(Effects.Bubbles(), WeakSpot));
-        payoff.At("bob").Play(Sounds.Pop).Start(new Drenching { Stain = VexaLooks.Frozen })
+        payoff.At("bob").Play(Sounds.Pop).Drench(VexaLooks.Frozen)
             .Reveal(m.Worn(Props.Make(Block, ClearIce), "Pelvis"));
         var duck = m.Prop(Duck, WeakSpot.Up(5));
         duck.Add(new MoveToObject { targetObject = m.Root.AddChild("Duck's perch", WeakSpot.Up(BlockTop)), moveTime = 0.9f });

@@ -85,16 +85,6 @@ public sealed class Proposal() : Mission(2, 3, "Love Is in the Air",
         var eye = m.Root.AddChild("Drone camera", Pad.Offset(0, 1.3f, 3).Turned(180)).Hidden();
         eye.Add(new Camera { Order = 19, Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen) });
         eye.LocalEuler = eye.LocalEuler with { X = 12 };
-        return view.With(new ShownAlongside { Other = eye });
+        return view.ShowsAlongside(eye);
     }
-}
-
-/// <summary>Keeps an object elsewhere in the layout shown for as long as its own is.</summary>
-public sealed class ShownAlongside : Component
-{
-    public required SceneObject Other;
-
-    protected override void OnEnable() => Other.Show();
-
-    protected override void OnDisable() => Other.OrNone()?.Hide();
 }

@@ -26,7 +26,7 @@ static class ProposalScreens
         glass.AddPicture(Gadgets.GorvinFace, 110).At(Anchor.TopLeft, 30, -16);
         glass.AddHeading("Only Gorvin would know...", 40, 620).At(40, 182);
 
-        var reward = glass.AddSheet("Codes").Hidden().With(new ShownAlongside { Other = passed.Play(Sounds.Reward).Trigger });
+        var reward = glass.AddSheet("Codes").Hidden().ShowsAlongside(passed.Play(Sounds.Reward).Trigger);
         AddCodes(reward.AddCell(640, 230).At(0, -4), 56);
         reward.AddButton("Got it").At(0, -180).WithKey(Key.Enter).Hides(screen);
 

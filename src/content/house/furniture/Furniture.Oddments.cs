@@ -71,7 +71,7 @@ public sealed partial record Furniture
         s.Box(Navy, 0.56f, 0.55f, 0.38f, 0.07f).Up(0.42f);
         s.Extrude(Red, [(0, 0.95f), (0.06f, 0.65f), (0, 0.56f), (-0.06f, 0.65f)], 0.03f).At(0, 0, 0.19f);
         s.Box(Steel, 0.48f, 0.4f, 0.4f, 0.08f).Up(1);
-        s.Cylinder(Butter, 0.07f, 0.04f).Turn(90).At(0.11f, 1.24f, 0.19f).MirrorX();
+        s.Cylinder(Ink.Lighter(0.3f), 0.07f, 0.04f).Turn(90).At(0.11f, 1.24f, 0.19f).MirrorX();
         s.Slab(Ink, 0.22f, 0.04f, 0.02f).At(0, 1.08f, 0.2f);
         s.Tube(Steel, 0.04f, [(0.28f, 0.88f, 0), (0.42f, 1.1f, 0), (0.42f, 1.55f, 0)]);
         s.Tube(Steel, 0.04f, [(-0.28f, 0.88f, 0), (-0.38f, 0.7f, 0), (-0.36f, 0.48f, 0.05f)]);

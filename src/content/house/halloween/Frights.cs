@@ -8,6 +8,9 @@ public static class Frights
     const float GhostBehind = 0.35f, PeekHeight = 1.45f, DuckDepth = 0.95f, DuckTime = 0.35f;
     const string RiggedWindow = "Trap_window";
     const float GhostFlight = 2.2f;
+    const float Linger = 2.5f, BatTime = 2.2f;
+
+    static readonly Vector3 BatFlight = new(1.4f, 2.6f, 2.4f);
 
     static readonly Place Coffin = new(-8, 0, 27.3f);
     static readonly Place Crypt = new(-8.9f, 0, 30.7f, 90);
@@ -51,14 +54,41 @@ public static class Frights
         return hand;
     }
 
-    /// <summary>A hand sticks out of the mound for as long as the player stands near.</summary>
-    internal static void Haunt(SceneObject mound)
+    /// <summary>
+    /// A hand sticks out of the mound for as long as the player stands near. Linger while it waves, and a bat is startled out
+    /// of the grave.
+    /// </summary>
+    internal static void Haunt(SceneObject mound, string departed)
     {
+        mound.Name = $"Grave of {departed}";
         var hand = mound.Add(WaggingHand()).Hidden();
         hand.Add(new SoundSource { Clip = Moan, PlayOnEnable = true, Spatial = 1, Volume = 0.6f });
         var near = mound.AddChild("Near").Trigger(4, 2, 4).Add<PlayerEnterEvents>();
         near.OnTriggerEnterEvent.Show(hand);
         near.OnTriggerExitEvent.Hide(hand);
+
+        var (bat, batIndex) = (mound.AddChild("Startled bat").Hidden(), mound.Children.Count - 1);
+        var wings = bat.Put(Spooks.Bat).Scaled(1.6f);
+        wings.Get<Model>().CastsShadow = false;
+        wings.Add(new ScaleTween { endScale = new(0.75f, 1.7f, 1.6f), time = 0.12f, loopType = Looping.PingPong });
+        bat.Add(new MoveTween
+        {
+            shouldResetStartPos = true,
+            StartPos = Space.Up * 0.2f,
+            EndPos = BatFlight,
+            time = BatTime,
+            EaseType = Ease.OutSine,
+            ignoreTimeScale = false,
+        });
+        bat.Add(new SoundSource { Clip = Sounds.Squeak, PlayOnEnable = true, Spatial = 1, FarDistance = 15 });
+        bat.Add(new DisableMeWithDelay { delayBeforeDisable = BatTime });
+        hand.Add(new OnEnableObjectManipulation
+        {
+            time = Linger,
+            ObjFindName = mound.Name,
+            childNoToManipulate = batIndex,
+            ObjToCompair = hand,
+        });
     }
 
     /// <summary>

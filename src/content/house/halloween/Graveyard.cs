@@ -49,7 +49,7 @@ public static class Graveyard
         }
 
         // The three on the lawn are left for a mission to fill, so that they can be dug.
-        foreach (var (plot, _) in Departed[3..]) Frights.Haunt(night.Fix(Mound, plot));
+        foreach (var (plot, name) in Departed[3..]) Frights.Haunt(night.Fix(Mound, plot), name);
         Frights.Shy(night, Departed[3].Plot.Ahead(-StoneBehind));
     }
 }

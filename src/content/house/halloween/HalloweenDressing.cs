@@ -7,6 +7,10 @@ public static class HalloweenDressing
 {
     const int Bats = 9;
 
+    // The first lanterns of the list stand in pairs along the front path, from the gate to the door.
+    const int PathLanterns = 6;
+    const float FirstLight = 0.2f, LightingPace = 0.5f, GateWidth = 6;
+
     static readonly (Place At, float Size)[] Lanterns =
     [
         (new(-1.9f, 0, 33.1f, 15), 1.2f), (new(1.9f, 0, 33.1f, -15), 1), (new(-1.55f, 0, 29.6f, 40), 0.9f),
@@ -40,11 +44,24 @@ public static class HalloweenDressing
         Graveyard.Build(night);
         Frights.Build(night);
         Frights.RigWindow(scene, night);
-        foreach (var (place, size) in Lanterns)
+        var (lighting, delays) = (new List<SceneObject>(), new List<float>());
+        foreach (var (i, (place, size)) in Lanterns.Index())
         {
-            night.Add(Spooks.Lantern()).At(place).Scaled(size).Static();
-            night.AddChild("Candlelight", place.Ahead(0.55f * size)).Shine(0.6f * size, 3.6f * size, 0.6f, Spooks.Candle);
+            var lantern = night.Add(Spooks.Lantern()).At(place).Scaled(size);
+            var candle = night.AddChild("Candlelight", place.Ahead(0.55f * size));
+            var onPath = i < PathLanterns;
+            candle.Shine(0.6f * size, 3.6f * size, 0.6f, Spooks.Candle, isStatic: !onPath);
+            if (!onPath)
+            {
+                lantern.Static();
+                continue;
+            }
+            lantern.Get<Model>().IsStatic = true;
+            var face = lantern.Children[0];
+            lighting.AddRange([face.Hidden(), candle.Hidden()]);
+            delays.AddRange([FirstLight + i / 2 * LightingPace, FirstLight + i / 2 * LightingPace]);
         }
+        LightThePath(night, lighting, delays);
         foreach (var room in Plan.Rooms) Decorate(night, room);
         foreach (var x in new[] { -6.6f, 6.6f }) night.Fix(Bunting, new Place(x, 3.4f, 25.25f));
         night.Fix(Bunting, new Place(1.5f, 3.4f, 10.75f, 180));
@@ -55,6 +72,18 @@ public static class HalloweenDressing
 
         night.Add<HalloweenEnvLowQuality>();
         night.Add(new SceneOptimizer { objectsToDisableForLowEndDevices = [AddFlyers(night)] });
+    }
+
+    /// <summary>
+    /// The lanterns along the front path stand dark until the player first comes through the gate, and then light up pair by
+    /// pair towards the door.
+    /// </summary>
+    static void LightThePath(SceneObject night, List<SceneObject> lanterns, List<float> delays)
+    {
+        var lighting = night.AddChild("Path lighting").Hidden()
+            .With(new EnableObjectAfterDelay { ObjectsToEnable = lanterns, timeToEnable = delays });
+        night.AddChild("Through the gate", FrontGarden.InsideGate).Trigger(GateWidth, 2, 1).Add<PlayerEnterEvents>()
+            .OnTriggerEnterEvent.Show(lighting);
     }
 
     static void Decorate(SceneObject night, RoomPlan room)

@@ -13,7 +13,14 @@ public static class Bedroom
     static readonly Place Tallboy = Room.North(-8.8f);
     static readonly Place Glass = Room.At(-4.85f, 24.55f, 190);
     static readonly Cupboard Left = new("Wardrobe", Room.South(-6.9f), 1.05f, 2.3f, 0.7f, Cream) { Shelves = [0.75f] };
-    static readonly Cupboard Right = Left with { Name = "OtherWardrobe", At = Room.South(-7.95f), RightHanded = true };
+    static readonly Cupboard Right = Left with
+    {
+        Name = "OtherWardrobe",
+        At = Room.South(-7.95f),
+        RightHanded = true,
+        Shelves = [],
+        Depth = 0.8f,
+    };
     static readonly Drawer Night = new("Bedside", Head.Offset(1.5f, 0.3f, 0.55f), 0.5f, Cream);
     static readonly Drawer Paints = new("DressingTable", Vanity.Offset(0.52f, 0.47f, 0.55f), 0.5f, Pink, 0.2f);
     static readonly Drawer Clothes = new("Chest", Tallboy.Offset(0, 0.55f, 0.55f), 1.1f, Peach, 0.28f);
@@ -32,13 +39,19 @@ public static class Bedroom
     public static readonly Place Stool = Vanity.Before(0.92f);
     public static readonly Place Wardrobe = Left.Inside(1);
     public static readonly Place WardrobeFloor = Left.Inside();
-    public static readonly Place OtherWardrobe = Right.Inside(1);
+    public static readonly Place OtherWardrobe = Right.Inside();
     public static readonly Place Chest = Tallboy.Offset(0, 0.95f, 0.3f);
     public static readonly Place Drawer = Clothes.Inside;
     public static readonly Place LowerDrawer = Socks.Inside;
     public static readonly Place Corner = Room.At(-9.3f, 18.7f, 45);
     public static readonly Place AtBed = Head.Offset(1.6f, 0, 1.6f).Turned(-90);
     public static readonly Place AtWardrobe = Left.At.Before(1.6f);
+
+    /// <summary>In front of the wardrobe that has room for a child, facing it.</summary>
+    public static readonly Place AtOtherWardrobe = Right.At.Before(1.6f);
+
+    /// <summary>Standing in that wardrobe, facing out.</summary>
+    public static readonly Place InOtherWardrobe = Right.At.Ahead(Right.Depth / 2);
     public static readonly Place AtMirror = Glass.Before(1.1f);
 
     internal static void Furnish(SceneObject house)
@@ -83,11 +96,16 @@ public static class Bedroom
 
         foreach (var wardrobe in new[] { Left, Right })
         {
-            wardrobe.Build(room).Fix("Cardigans", default, s =>
+            // The cardigans in the shelfless one are pushed aside, to leave room for a child to hide between them.
+            var (first, gap) = wardrobe == Right ? (-0.42f, 0.12f) : (-0.33f, 0.22f);
+            var built = wardrobe.Build(room);
+            built.Fix("Cardigans", default, s =>
             {
                 s.Rod(Steel, 0.015f, (-0.5f, 2.1f, 0), (0.5f, 2.1f, 0));
-                s.Box(Plum, 0.09f, 0.75f, 0.48f, 0.04f).Taper(0.75f).At(-0.33f, 1.3f, 0).Repeat(4, 0.22f, 0, 0);
+                s.Box(Plum, 0.09f, 0.75f, 0.48f, 0.04f).Taper(0.75f).At(first, 1.3f, 0).Repeat(2, gap, 0, 0);
+                s.Box(Plum, 0.09f, 0.75f, 0.48f, 0.04f).Taper(0.75f).At(-first - gap, 1.3f, 0).Repeat(2, gap, 0, 0);
             });
+            if (wardrobe == Right) HidingPlace.Build(built);
         }
         room.Fix("Hat boxes", Left.At.Offset(-0.525f, Left.Height, 0.37f), s =>
         {

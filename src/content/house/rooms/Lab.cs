@@ -16,6 +16,12 @@ public static class Lab
         Stock = s => Clutter.Bottle(s, Ooze, 0.34f).At(-0.36f, 0, 0.05f).Repeat(4, 0.24f, 0, 0),
     };
     static readonly Colour Ooze = Colour.Hex("#6CF0B0");
+    static readonly Place Robot = Room.At(-4.4f, 17.9f, -20);
+    static readonly Mesh RobotEyes = Shape.Mesh("Robot's eyes", s =>
+        s.Cylinder(Ooze, 0.062f, 0.012f).Turn(90).At(0.11f, 1.24f, 0.229f).MirrorX());
+
+    const string RobotEyesName = "Robot pupil's eyes";
+    const float RobotWakes = 1.2f;
 
     public static readonly Place Centre = Room.At(-6.5f, 22.8f, 180);
     public static readonly Place Table = Slab.Up(Furniture.CounterHeight);
@@ -43,8 +49,9 @@ public static class Lab
         Furniture.Chest(White, 3.2f, Furniture.CounterHeight, 0.65f).Stand(room, Counter);
         Notes.Build(room);
         Chemicals.Build(room);
-        Furniture.Robot.Stand(room, Room.At(-4.4f, 17.9f, -20));
-        room.Hang(Pictures.Notice("DANGER\nHOMEWORK", Butter, Ink), Room.East(21.8f), 0.8f, frame: Steel);
+        Furniture.Robot.Stand(room, Robot);
+        WakeTheRobot(room);
+        HangWarning(room);
         room.Fix("Flasks", Bench, s =>
         {
             for (var i = 0; i < 6; i++)
@@ -114,5 +121,28 @@ public static class Lab
                     .Turn(0, (i + at.Position.Z) * 67 % 110 - 55);
         }, Materials.Glowing);
         tank.AddChild("Glow", new Place(0, 0, 0.8f)).Shine(1.2f, 2.8f, 0.5f, Ooze);
+    }
+
+    /// <summary>Her robot pupil stands switched off, until the player first comes up to it and, a moment later, its eyes light.</summary>
+    static void WakeTheRobot(SceneObject room)
+    {
+        var eyes = room.Put(RobotEyes, Robot, Materials.Glowing).Named(RobotEyesName).Get<Model>();
+        (eyes.Enabled, eyes.CastsShadow) = (false, false);
+        var waking = room.AddChild("Robot waking").Hidden()
+            .With(new EnableLevelObject { LevelObjectName = RobotEyesName, WaitToEnableObject = RobotWakes });
+        room.AddChild("Before the robot", Robot.Ahead(1.1f)).Trigger(2.6f, 2, 2.2f).Add<PlayerEnterEvents>()
+            .OnTriggerEnterEvent.Show(waking);
+    }
+
+    /// <summary>The notice by her chemicals flashes red while the player is near.</summary>
+    static void HangWarning(SceneObject room)
+    {
+        const string Warning = "DANGER\nHOMEWORK";
+        var (calm, alarmed) = (Pictures.Notice(Warning, Butter, Ink), Pictures.Notice(Warning, Red, White));
+        var notice = room.Add(Pictures.Framed(calm, 0.8f, Steel)).At(Room.East(21.8f).Up(1.85f));
+        notice.Get<Model>().IsStatic = true;
+        var sign = notice.Children[0];
+        sign.Add(new Blink { One = calm.Texture!, two = alarmed.Texture!, speed = 0.3f }).Enabled = false;
+        sign.Add<Blinking>();
     }
 }

@@ -40,7 +40,7 @@ public static class ConsentPopups
         var popup = AddQuestion(holder);
         var rules = holder.Add(new GDPRPanelHandler
         {
-            mAnalytics = screen.AddChild("Analytics").With(new AnalyticsStarter()),
+            mAnalytics = screen.AddChild("Analytics").With(new AnalyticsRemoteConfigs()),
             GDPR_Panel = popup.Root,
             privacyPolicyURL = Links.PrivacyPage,
         });

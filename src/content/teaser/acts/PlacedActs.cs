@@ -57,6 +57,7 @@ public static class PlacedActs
         .To(0.4f, s => s.Head(26).Face(Faces.Puzzled.Looking(0, -1))).Hold(0.3f)
         .Say(Lines.Fright).Snap(Startled).Alternate(3, 0.15f, s => s.RightFoot(0, 0.35f, 0.1f).Face(Faces.Scared.Looking(0, -1)))
         .Until(nameof(Cues.EnableRatOnShoulder), nameof(Cues.DisableRatOnShoulder)).Show(Mess.RatInBun).Sound(Sounds.Squeak)
+        .Cue(nameof(CharacterIK.isActiveIK), true).OnLeaving(nameof(CharacterIK.isActiveIK), false)
         .To(0.2f, Prim.Face(Faces.Scared)).Hold(0.4f).To(0.7f, s => s.Head(0, 30, 10).Looking(1, -0.3f)).Hold(0.4f)
         .Say(Lines.Scream)
         .Snap(Loose.Back(0, 0, 10).Head(0, 10).Stretch(1).Arms(Arm.Wide.Moved(-0.1f, -0.2f, 0)).Face(Faces.Screaming))

@@ -20,17 +20,33 @@ public abstract class Repeater : Component
     protected override void OnDisable() => StopRoutines();
 }
 
-/// <summary>Swaps its picture between two.</summary>
+/// <summary>Swaps its picture between two: a picture on a screen, or the texture of a model in the world.</summary>
 public sealed class Blink : Repeater
 {
     public Texture One;
     public Texture two;
     public float speed = 0.2f;
 
+    bool second;
+
     protected override void OnEnable()
     {
-        var (picture, second) = (Owner.Get<Picture>(), false);
-        Every(speed, () => picture.Texture = (second = !second) ? two : One);
+        second = false;
+        Every(speed, () => Show((second = !second) ? two : One));
+    }
+
+    // Stopped halfway, it would leave the second picture up for good.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (second) Show(One);
+        second = false;
+    }
+
+    void Show(Texture texture)
+    {
+        if (Owner.Find<Picture>() is { } picture) picture.Texture = texture;
+        else Owner.Get<Model>().Texture = texture;
     }
 }
 

@@ -1,11 +1,18 @@
 namespace Hexbury.House;
 
-/// <summary>A door that the teacher toggles both on entering and on leaving.</summary>
+/// <summary>A door that the teacher opens as she comes and shuts behind her, unless a level has put it out of her use.</summary>
 public sealed class DoorManualScript : DoorManual
 {
-    protected override void OnTriggerEntry(Collider other) => CheckForTeacher(other.Owner.Tag);
+    // A plain toggle would shut a door that she finds open in her face, and she would walk through the leaf.
+    protected override void OnTriggerEntry(Collider other)
+    {
+        if (!isOpen) CheckForTeacher(other.Owner.Tag);
+    }
 
-    protected override void OnTriggerExit(Collider other) => CheckForTeacher(other.Owner.Tag);
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (isOpen) CheckForTeacher(other.Owner.Tag);
+    }
 }
 
 /// <summary>A trigger on one side of a door, which makes it swing away from whoever comes from there.</summary>

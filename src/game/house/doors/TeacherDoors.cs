@@ -51,12 +51,18 @@ public sealed class InteractAsDoorOnNeighbour : Component
     protected override void OnTriggerEntry(Collider other)
     {
         if (other.Owner.Tag == Constant.TAG.ENEMY && levelsForActivation.Contains(Constant.CurrLevel))
-            After(OpenDelay, () => Owner.Swing(openValue, openTime));
+            After(OpenDelay, () => Turn(openValue, openTime, open: true));
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Tag == Constant.TAG.ENEMY) After(CloseDelay, () => Owner.Swing(closeValue, closeTime));
+        if (other.Owner.Tag == Constant.TAG.ENEMY) After(CloseDelay, () => Turn(closeValue, closeTime, open: false));
+    }
+
+    void Turn(Vector3 angles, float time, bool open)
+    {
+        Owner.Swing(angles, time);
+        HingedParts.TurnedByOthers(Owner, open);
     }
 }
 
@@ -107,7 +113,11 @@ public sealed class OpenWindow : Component
 
     public void TrapOn()
     {
-        Window?.Swing(new Vector3(0, -90, 0));
+        if (Window != null)
+        {
+            Window.Swing(new Vector3(0, -90, 0));
+            HingedParts.TurnedByOthers(Window, open: true);
+        }
         Trap.Get<Animated>().Enabled = true;
     }
 

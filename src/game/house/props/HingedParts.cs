@@ -24,6 +24,16 @@ public abstract class HingedParts : HouseProp
         if (!b || !ChockeyLocked) base.OnDetected(b);
     }
 
+    /// <summary>
+    /// Someone other than the player has turned <paramref name="part"/>: the parts that own it take its new state, so that the
+    /// player's next use turns it the other way.
+    /// </summary>
+    public static void TurnedByOthers(SceneObject part, bool open)
+    {
+        foreach (var hinged in part.AllBelow<HingedParts>())
+            if (hinged.door.Contains(part)) hinged.isDoorOpen = open;
+    }
+
     public void OpenCloseDoor()
     {
         isDoorOpen = !isDoorOpen;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hexbury.LevelScripts;
 
 /// <summary>
@@ -56,8 +58,15 @@ public sealed class h002_openDoor_S : Component
     {
         if (colliderOn) Run(SampleMovement());
         if (dis > LeastMove && !on && Survey().Count == 0) destroy();
-        if (Keyboard.Typed is [>= '0' and <= '9' and var digit, ..])
-            Select(digit - '0' + (Keyboard.IsDown(Key.MouseRight) ? Digits : -1));
+        if (Keyboard.Typed is not [>= '0' and <= '9' and var digit, ..]) return;
+        if (!Keyboard.IsDown(Key.MouseRight)) Select(digit - '1');
+
+        // Past the ninth, by every number that begins with the digit: 0 opens the tenth, 1 the eleventh, and so on.
+        else
+        {
+            for (var b = 0; b < allCount; b++)
+                if (b.ToString(CultureInfo.InvariantCulture)[0] == digit) Select(b + Digits);
+        }
     }
 
     protected override void OnTriggerStay(Collider other)

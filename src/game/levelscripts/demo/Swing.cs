@@ -10,10 +10,12 @@ public sealed class h002_swing : Component
     public Quaternion eu = Space.Euler(0, 0, 30);
 
     public float r { get; private set; }
-    public float feu => eu.Z;
+    public float feu { get; private set; }
 
     /// <summary>1 on the way forward, 0 on the way back.</summary>
     public int button { get; private set; } = 1;
+
+    protected override void OnCreate() => feu = eu.Z;
 
     protected override void OnFrame()
     {
@@ -29,6 +31,8 @@ public sealed class h002_swing : Component
 public sealed class h002_findCam : Component
 {
     public SceneObject? Target { get; private set; }
+
+    protected override void OnCreate() => Target = Camera.Main?.Owner;
 
     protected override void OnFrame()
     {

@@ -24,13 +24,16 @@ public sealed class Blinking : Component
 {
     const float Range = 5;
 
-    public SceneObject Player { get; private set; }
+    public SceneObject? Player { get; private set; }
 
-    protected override void OnStart() => Player = Stage.Player;
+    protected override void OnStart() => Player = World.FindTagged(Constant.TAG.PLAYER);
 
     protected override void OnFrame()
     {
-        if (Owner.DistanceTo(Player) is var distance and not Range) Owner.Get<Blink>().Enabled = distance < Range;
+        // The house stands before the player has come into it.
+        Player ??= World.FindTagged(Constant.TAG.PLAYER);
+        if (Player is not null && Owner.DistanceTo(Player) is var distance and not Range)
+            Owner.Get<Blink>().Enabled = distance < Range;
     }
 }
 

@@ -30,7 +30,7 @@ public partial class ItemCollection : InteractableItem
     public ItemPlacer? itemPlacer { get; private set; }
     public bool IsHybridCollectible => itemPlacer.Exists;
     public Model? meshRenderer { get; private set; }
-    public bool IsInFlight { get; private set; }
+    public bool IsInFlight { get; protected set; }
 
     public override bool IsOffered => base.IsOffered && !IsInFlight;
 

@@ -1,12 +1,22 @@
 namespace Hexbury.Player;
 
-/// <summary>A gift that flies to the player but takes neither his hand nor a slot.</summary>
+/// <summary>A gift that flies up to the player for a look but takes neither his hand nor a slot, and so drops back.</summary>
 public class GiftCollection : ItemCollection
 {
     public override void OnInteraction()
     {
+        if (IsInFlight) return;
         ComeLoose();
-        if (CentralVariables.IsSingle) Run(CollectFlight.Of(Owner));
+        if (CentralVariables.IsSingle) Run(Peek());
+    }
+
+    // Nothing holds it at the end of its flight, so it falls where it is, as a dropped item does.
+    IEnumerable<Wait> Peek()
+    {
+        IsInFlight = true;
+        foreach (var wait in CollectFlight.Of(Owner)) yield return wait;
+        IsInFlight = false;
+        HaveBodyBetween(0, rigidBodyDeactivationTime);
     }
 }
 

@@ -34,8 +34,9 @@ public class ToolPlacer : Interactable
         if (Constant.currentEpisode == 1 && Constant.CurrLevel == 1)
         {
             Constant.LogDesignEvent("PlacerTutorial:End");
+            // The player looks along the pivot's own forward, so the pivot turns to face the tool itself.
             var pivot = gameManager.camObject;
-            pivot.RotateTo(Space.Facing(mObject.Position - pivot.Position).Angles + new Vector3(0, 180, 0), TurnTime);
+            pivot.RotateTo(Space.Facing(mObject.Position - pivot.Position).Angles, TurnTime);
         }
         mObject.Show();
     }

@@ -101,7 +101,31 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
             return;
         }
         player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
+        OpenBootRoom(player);
         player.Accept("Plant the pin", Study.Chair.Offset(1, 0, -0.4f));
+    }
+
+    /// <summary>The crowbar pries the boards off the boot room's doors, which then open, and the can is on the shelf.</summary>
+    static void OpenBootRoom(Tester player)
+    {
+        var inHall = new Place(1.5f, 0, 15.6f, 180);
+        player.GoTo(inHall);
+        player.LookAt(inHall.Ahead(1.6f).Up(1.3f).Position);
+        player.Shot("the boot room is nailed shut");
+        player.Accept("Pry the boards off", inHall);
+        player.Wait(0.3f);
+        player.Shot("the boards come off");
+        player.Wait(1);
+        var door = World.Get<DoorManualScript>();
+        player.Check(door.isInteractable && door.canOpenByTeacher, "the door to be in use once the boards are off");
+        player.Use(door.doorPivot!);
+        player.Wait(1);
+        player.Check(door.isOpen);
+        player.WalkTo(BootRoom.Centre.Position, within: 0.5f);
+        player.LookAt(BootRoom.Shelf.Position);
+        player.Wait(0.5f);
+        player.Shot("the can on the shelf behind the doors");
+        player.Fetch(ItemName.ENERGY_DRINK);
     }
 
     /// <summary>The stone on the front lawn brings her to the living-room window, out of the way of the gym.</summary>

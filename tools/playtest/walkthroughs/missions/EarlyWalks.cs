@@ -155,6 +155,9 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Accept("Let Whiskers out", new Place(latch.Position));
         player.Persevere(() => player.Wait(2));
         player.Persevere(() => player.Look("the cage is open"));
+
+        // Only where he has had a drink: a tired runner loses the chase that follows.
+        if (IsTutorial) TryCarriers(player);
         player.Await(() => Tester.Game.neighbor.Position.Y < 1, 300);
         player.Await(() => Tester.Game.neighbor.Position is { Y: > Plan.Ceiling, X: > 5 or < -5 }, 300);
         player.Fetch(ItemName.CAT);
@@ -168,6 +171,20 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
         player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
+    }
+
+    /// <summary>Her carriers in the cellar corner, one or two padlocked: the player opens one that she has left shut only.</summary>
+    static void TryCarriers(Tester player)
+    {
+        var carriers = World.All<DoorManual>().Where(door => door.Owner.Name.StartsWith("Carrier", StringComparison.Ordinal))
+            .ToList();
+        player.Check(carriers.Count(carrier => carrier.isLocked) is 1 or 2, "one or two of her carriers padlocked");
+        var shut = carriers.First(carrier => !carrier.isLocked);
+        player.Use(shut.doorPivot!);
+        player.Wait(0.8f);
+        player.Check(shut.isOpen, "an unlocked carrier to open");
+        player.LookAt(shut.Owner.Position + Space.Up * 0.2f);
+        player.Shot("her carriers");
     }
 
     /// <summary>Waits by the camera until she comes into sight, and flashes it in her eyes. Answers whether it did.</summary>

@@ -8,7 +8,9 @@ sealed class GoblinsGoldWalk() : MissionWalk(7, 1)
         // Nothing of the night's dressing stands in the lamp's volume, or it would stay lit.
         player.Check(!player.Nearest<ManipulateObjectsInTrigger>().ObjectsToEnable[0].Shown, "the lamp over the drive to be out");
         player.GoTo(new Place(3.2f, 0, 29.4f));
+        player.Check(World.FindNamed("Path lighting") is { Shown: true }, "the lanterns on the path to light up");
         Sees(player, new Place(5.8f, 1, 29.3f), "the goblin");
+        LingerByAGrave(player);
         player.GoTo(FrontGarden.Centre);
         Sees(player, FrontGarden.Doorstep, "the trail");
         player.GoTo(Doors.Toilet.Outside);
@@ -29,6 +31,16 @@ sealed class GoblinsGoldWalk() : MissionWalk(7, 1)
         player.Give(ItemName.GOLD_COIN, "Goblin");
         player.Fetch(ItemName.GRANNY_HAIR);
         player.Give(ItemName.GRANNY_HAIR, "Cauldron");
+    }
+
+    static void LingerByAGrave(Tester player)
+    {
+        var grave = World.GetNamed("Grave of JOKES");
+        player.GoTo(new Place(grave.Position + new Vector3(-1.8f, 0, -0.6f)));
+        player.LookAt(grave.Position + Space.Up * 1.6f);
+        player.Await(() => grave.Below("Startled bat").Shown, 5);
+        player.Wait(0.6f);
+        player.Shot("a startled bat");
     }
 
     public static void Sees(Tester player, Place place, string title) => player.Persevere(() =>

@@ -60,6 +60,7 @@ sealed class FireworksWalk() : MissionWalk(3, 3)
     {
         player.Fetch(ItemName.ROCKET);
         player.Fetch(ItemName.GIFTPAPER);
+        PopToy(player);
         player.Give(ItemName.ROCKET, "Empty box");
         player.Give(ItemName.GIFTPAPER, "Empty box");
         player.Wait(0.6f);
@@ -67,6 +68,37 @@ sealed class FireworksWalk() : MissionWalk(3, 3)
         player.Await(() => Tester.Carries(ItemName.GIFTBOX));
         player.Give(ItemName.GIFTBOX, "Her present");
         player.Persevere(() => player.Look("swapped"));
+        ShakeParcel(player);
         player.Operate("Train signal");
+    }
+
+    // The jack-in-the-box beside the wrapping paper pops when it is dropped.
+    static void PopToy(Tester player)
+    {
+        player.Fetch(ItemName.TOYPIANO);
+        player.Wield(ItemName.TOYPIANO);
+        var toy = (LevelBasedItemCollection)GameManager.Instance.inventoryManager.currentItem!;
+        player.GoTo(Nursery.Centre);
+        player.LookAt(Nursery.Centre.Ahead(1.5f).Position with { Y = player.Eyes.Position.Y });
+        player.Press(Key.Q);
+        player.Wait(0.7f);
+        player.LookAt(toy.Owner);
+        player.Until(() => toy.particleToShow!.Shown, 3, "the jack to pop out");
+        player.Wait(0.2f);
+        player.Shot("the jack-in-the-box pops");
+        player.Wait(1.5f);
+        player.Shot("the jack-in-the-box is open");
+    }
+
+    // One of her parcels under the tree comes up to be shaken and drops back to the floor.
+    static void ShakeParcel(Tester player)
+    {
+        if (World.All<GiftCollection>().FirstOrDefault(parcel => parcel.Owner.InPlay) is not { } parcel) return;
+        player.Persevere(() => player.Use(parcel.Owner));
+        player.Wait(0.6f);
+        player.Shot("her parcel comes up for a shake");
+        player.Wait(2.5f);
+        player.Check(parcel.Owner.InPlay && parcel.Owner.Position.Y < 0.5f && !Tester.Carries(ItemName.GIFTBOX),
+            "her parcel to drop back untaken");
     }
 }

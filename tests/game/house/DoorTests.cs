@@ -1,0 +1,119 @@
+using Hexbury.Content.House;
+
+namespace Hexbury.Tests;
+
+public sealed class DoorTests : PlayerTest
+{
+    static SceneObject Teacher(Place at) =>
+        World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.4f, 1.8f, 0.4f).At(at));
+
+    static float Swing(SceneObject part, Vector3 closed) => Space.Angle(part.LocalRotation, Space.Euler(closed));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterSheHasSearchedTheFreezerThePlayersNextPressOpensIt(bool openedFirst)
+    {
+        var lid = World.FindNamed("FreezerLid")!.Get<InteractableDoor>();
+        var hinge = lid.door[0];
+        var closed = hinge.LocalEuler;
+        if (openedFirst)
+        {
+            lid.OnInteraction();
+            Pass(1.2f);
+        }
+        var teacher = Teacher(Cellar.AtFreezer);
+        Pass(2);
+        Assert.True(lid.isDoorOpen);
+        teacher.At(Cellar.AtFreezer.Ahead(-6));
+        Pass(2.2f);
+        Assert.True(Swing(hinge, closed) < 1 && !lid.isDoorOpen);
+
+        lid.OnInteraction();
+        Pass(1.2f);
+        Assert.True(Swing(hinge, closed) > 60 && lid.isDoorOpen);
+    }
+
+    [Fact]
+    public void AWindowBurstOpenByAFrightIsShutByThePlayersNextPress()
+    {
+        var leaf = World.FindNamed(Windows.LandingFront.Name)!;
+        leaf.Tag = "Trap_window";
+        var window = leaf.Get<InteractableDoor>();
+        var closed = leaf.LocalEuler;
+        var fright = World.Add(new SceneObject("Fright"));
+        fright.Add(new ClipAnimator { Enabled = false });
+        World.Add(new SceneObject("On the landing").Trigger(2, 2, 2).At(Windows.LandingFront.At.Ahead(-2.8f)))
+            .Add(new OpenWindow { Trap = fright });
+        Teacher(Windows.LandingFront.At.Ahead(-2.8f));
+        Pass(2.5f);
+        Assert.True(Swing(leaf, closed) > 60 && window.isDoorOpen);
+
+        window.OnInteraction();
+        Pass(1.5f);
+        Assert.True(Swing(leaf, closed) < 1 && !window.isDoorOpen);
+    }
+}
+
+public sealed class TeacherDoorTests : SceneTest
+{
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    public void SheOpensADoorAsSheComesWhetherShutOrOpenAndShutsItBehindHer(bool openBefore, bool forHer, bool opensForHer)
+    {
+        var doorway = new SceneObject("Doorway").Trigger(1, 2, 2);
+        var leaf = doorway.AddChild("Leaf");
+        var door = doorway.Add(new DoorManualScript
+        {
+            doorPivot = leaf,
+            doorOpeningValue = Space.Up * 90,
+            doorOpenTime = 0.2f,
+            doorCloseTime = 0.2f,
+            canOpenByTeacher = forHer,
+        });
+        World.Add(doorway);
+        if (openBefore) door.InterActDoorRemoteCall();
+        var teacher = World.Add(new SceneObject { Tag = Constant.TAG.ENEMY }.Solid(0.4f, 1.8f, 0.4f).At(0, 0, 3));
+        Pass(0.5f);
+
+        teacher.At(0, 0, 0.5f);
+        Pass(0.5f);
+        Assert.Equal(opensForHer || openBefore, door.isOpen);
+        Assert.Equal(opensForHer || openBefore, Space.Angle(leaf.LocalRotation, Quaternion.Identity) > 80);
+
+        teacher.At(0, 0, -3);
+        Pass(0.5f);
+        Assert.Equal(!forHer && openBefore, door.isOpen);
+    }
+}
+
+public sealed class LevelLockTests : SceneTest
+{
+    [Fact]
+    public void OneOrTwoOfThreeCagesArePadlockedAndExactlyThoseAreLocked()
+    {
+        var counts = new HashSet<int>();
+        for (var round = 0; round < 24; round++)
+        {
+            var (doors, padlocks) = (new List<DoorManual>(), new List<SceneObject>());
+            for (var i = 0; i < 3; i++)
+            {
+                var cage = new SceneObject($"Cage {round}.{i}");
+                var door = cage.Add(new DoorManual { doorPivot = cage.AddChild("Grille") });
+                var padlock = door.doorPivot!.AddChild("Padlock").Hidden();
+                padlock.Add(new DoorLocked());
+                padlock.Add(new CageLockManager { doors = [door] });
+                World.Add(cage);
+                (doors, padlocks) = ([.. doors, door], [.. padlocks, padlock]);
+            }
+            Spawn(new DoorLocks { doorLocks = padlocks, minlockedDoor = 1, maxlockedDoor = 3 });
+            Step();
+
+            Assert.All(doors, door => Assert.Equal(door.LockOnDoor?.Owner.Shown ?? false, door.isLocked));
+            counts.Add(doors.Count(door => door.isLocked));
+        }
+        Assert.Equal([1, 2], counts.Order());
+    }
+}
