@@ -61,6 +61,57 @@ public sealed partial class Layout
         return pointer;
     }
 
+    /// <summary>
+    /// Teaches taking a tool, once in a player's life. Coming up to the item, he is held facing it until he has it; then he
+    /// looks round for an arrow over the place where it goes, which stays until that moment.
+    /// </summary>
+    public void TeachTool(Pickup tool, Place at, Place goesTo, Moment used)
+    {
+        const float Nearness = 1.8f;
+        const float EyeLevel = 1.5f;
+
+        var arrow = Pointer(goesTo);
+        var sign = arrow.GetBelow<Model>();
+        sign.Enabled = false;
+        sign.Owner.Add<ActionAfterRotateTutorial>();
+        used.Hide(arrow);
+
+        // Its middle is at eye level, so that the player comes as near to an item on the ground as to one on a shelf.
+        var zone = Root.AddChild("Tool lesson", new Place(at.Position with { Y = EyeLevel }));
+        var standIn = zone.AddChild("Stand-in");
+        standIn.AddChild("Tool").LocalPosition = at.Position - zone.LocalPosition;
+        var lesson = zone.Add(new ToolCollectionTutorial
+        {
+            objCol = zone.Add(new SphereVolume { Radius = Nearness, IsTrigger = true }),
+            mObject = standIn,
+            ShouldUpdateHintHere = false,
+            target = sign,
+        });
+        var taken = zone.Add(new ToolTaken { Lesson = lesson });
+        tool.Taken.Call(taken, nameof(taken.Taken));
+    }
+
+    /// <summary>
+    /// From a moment on, holds a player who is near the item with his view turned to it, until he takes it with its own button
+    /// or by looking.
+    /// </summary>
+    public void TeachTaking(Pickup item, Place at, string caption, Moment from)
+    {
+        const float Nearness = 3.2f;
+
+        var zone = Root.AddChild("Taking lesson", new Place(at.Position));
+        var took = Moment($"{caption} pressed").Call(item.Item, nameof(item.Item.OnInteraction));
+        var lesson = zone.Add(new TutorialCollect
+        {
+            objCol = zone.Add(new SphereVolume { Radius = Nearness, IsTrigger = true }),
+            interactionBtn = Root.AddPropButton(caption).Owner,
+            mObject = item.Object,
+            rotateJoystickTutorial = took.Trigger,
+        });
+        item.Taken.Call(lesson, nameof(lesson.OnInteraction));
+        from.Reveal(zone);
+    }
+
     /// <summary>A trail of small glowing prints along straight lines between the places.</summary>
     public SceneObject Footprints(Colour colour, params Place[] way) => Trail(colour, Materials.Glowing, way);
 

@@ -89,6 +89,7 @@ public sealed partial class Layout
         var zone = Zone(place, radius);
         zone.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [reached.Trigger], delayToEnable = [0] });
         (from ?? Opened).Reveal(zone);
+        arrivals[reached] = zone;
         return reached;
     }
 
@@ -120,10 +121,19 @@ public sealed partial class Layout
     public SceneObject Zone(Place place, float radius) =>
         Root.AddChild("Zone", place with { Holder = null }).Trigger(radius * 2, 2, radius * 2);
 
-    /// <summary>The stars and the energy can that are there to be found.</summary>
-    public void Treasure(Place[] stars, Place can)
+    /// <summary>The stars and the energy can that are there to be found. Gives the stars.</summary>
+    public SceneObject[] Treasure(Place[] stars, Place can)
     {
-        foreach (var star in stars) Prop(Perks.Star.PickUp().Owner, star);
+        var found = stars.Select(star => Prop(Perks.Star.PickUp().Owner, star)).ToArray();
         Prop(Perks.EnergyCan.PickUp().Owner, can);
+        return found;
+    }
+
+    /// <summary>The moment at which any view first takes a thing in, with no wall or furniture in front of it.</summary>
+    public Moment Sighted(SceneObject thing)
+    {
+        var sighted = Moment($"{thing.Name} sighted");
+        thing.GetBelow<Model>().Owner.Add(new ActionOnBecameVisible { shouldEnableTarget = true, target = sighted.Trigger });
+        return sighted;
     }
 }

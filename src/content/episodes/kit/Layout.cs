@@ -8,6 +8,7 @@ public sealed partial class Layout
 
     readonly Mission mission;
     readonly SceneObject moments;
+    readonly Dictionary<Moment, SceneObject> arrivals = [];
     Moment? stepsDone;
 
     internal Layout(Mission mission, int variant)
@@ -48,7 +49,10 @@ public sealed partial class Layout
     /// </summary>
     public void Step(string instruction, Moment doneBy, string[] hints, ItemDef? offer = null)
     {
-        stepsDone?.Start(new HintUpdateUtility { hintToUpdate = Data.Instructions.Count });
+        // A first step that is done by getting somewhere is over the moment the player walks in, whatever else he has done.
+        if (stepsDone != null && arrivals.TryGetValue(stepsDone, out var zone))
+            zone.Add(new UpdateHintOnPlayerTrigger { HintIndex = Data.Instructions.Count });
+        else stepsDone?.Start(new HintUpdateUtility { hintToUpdate = Data.Instructions.Count });
         stepsDone = stepsDone?.And(doneBy) ?? doneBy;
         Data.Instructions.Add(instruction);
         Data.contexualHints.Add(new ContextualHints(instruction) { hints = [.. hints.Select(hint => new Hint { hint = hint, costToReveal = HintPrice })] });

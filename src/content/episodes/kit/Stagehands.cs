@@ -76,6 +76,18 @@ public sealed class Glimpse : Component
     }
 }
 
+/// <summary>Ends a tool lesson when its item is taken, or puts it away if the item was taken before it began.</summary>
+public sealed class ToolTaken : Component
+{
+    public required ToolCollectionTutorial Lesson;
+
+    public void Taken()
+    {
+        if (Lesson.isTeaching) Lesson.OnInteraction();
+        else Lesson.Owner.Hide();
+    }
+}
+
 /// <summary>Shows an object once an item is in the tray, which it also reaches from the shop, without being touched.</summary>
 public sealed class Pocketed : Component
 {

@@ -20,8 +20,13 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
         m.Routine(TaskName.HappyToWatchTv, TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.SitAndReadBook1);
 
         m.Lock(Doors.Gate, doorKeyColor.RED);
+        var through = m.Reached(FrontGarden.InsideGate, 1.2f);
         if (m.IsTutorial) Teach(m);
-        else m.Item(DoorKeys.RedKey, m.Pick(default, Street.Mailbox, Street.ByLamp.Ahead(-0.8f)));
+        else
+        {
+            var keyPlace = m.Pick(default, Street.Mailbox, Street.ByLamp.Ahead(-0.8f));
+            m.TeachTool(m.Item(DoorKeys.RedKey, keyPlace), keyPlace, Doors.Gate.At.Up(Doors.Gate.Top + 0.5f), through);
+        }
 
         var salt = m.Item(Salt, m.Pick(Kitchen.TopCupboard, Kitchen.Pantry, BootRoom.Shelf));
         var chilli = m.Item(Chilli, m.Pick(Kitchen.Island, Dining.Sideboard, Kitchen.Counter));
@@ -35,7 +40,7 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
             .Play(Sounds.DoorBell);
 
         m.Step(m.IsTutorial ? "Get through the locked gate" : "The gate is locked. Find the red key, or buy a lock pick",
-            doneBy: m.Reached(FrontGarden.InsideGate, 1.2f),
+            doneBy: through,
             [m.Pick("The shop sells lock picks.", "Look on top of the letter box.", "She dropped it by the street lamp.")],
                 offer: DoorKeys.LockPick);
         m.Step("Find something that looks like sugar", doneBy: salt.Taken,

@@ -22,7 +22,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         var trap = m.Item(MorningPaperProps.Trap, hidingPlace);
         var paper = m.Item(Newspaper, m.Pick(Living.SideTable, Dining.TableCentre.Beside(0.5f), Hall.Table));
         m.Opened.Reveal(paper.Object);
-        m.Treasure(stars: [FrontGarden.BirdBath, Dining.Sideboard, Study.DeskEnd], can: Kitchen.Island);
+        var stars = m.Treasure(stars: [FrontGarden.BirdBath, Dining.Sideboard, Study.DeskEnd], can: Kitchen.Island);
 
         var spot = m.Spot("Coffee table", table, new Vector3(1.2f, 0.3f, 0.7f));
         var set = spot.Takes(trap);
@@ -50,7 +50,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
             .Move(cover, table.Offset(1.6f, 2.4f, -0.4f).Position, 0.5f, Ease.OutQuad).Turn(cover, new Vector3(170, 90, 0), 0.5f)
             .After(0.5f).Hide(cover);
 
-        if (m.IsTutorial) Teach(m, hidingPlace, trap, paper, set, covered);
+        if (m.IsTutorial) Teach(m, hidingPlace, trap, paper, set, covered, stars[0]);
     }
 
     protected override SceneObject Emblem()
@@ -60,8 +60,13 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         return stage;
     }
 
-    static void Teach(Layout m, Place cupboard, Pickup trap, Pickup paper, Moment set, Moment covered)
+    static void Teach(Layout m, Place cupboard, Pickup trap, Pickup paper, Moment set, Moment covered, SceneObject star)
     {
+        // The first time he catches sight of the star in the front garden, an arrow pops up over it until it is taken.
+        var overStar = m.Pointer(FrontGarden.BirdBath, 0.5f).Hidden();
+        m.Sighted(star).Show(overStar);
+        m.Vanished(star).Hide(overStar);
+
         // She does not see a player who is learning, so she stays upstairs.
         TaskName[] upstairs = [TaskName.LookIntoMirror1, TaskName.DoExercise1, TaskName.SitAndSleepOnChair2, TaskName.MakeUp1];
         m.Routine([.. Enumerable.Repeat(upstairs, 12).SelectMany(round => round)]);
@@ -77,16 +82,20 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         m.Teach(m.Opened, TutorialType.MOVEMENT_TUTORIAL, "Walk to the gate with <icon=W><icon=A><icon=S><icon=D>",
             InstructionMode.JOYSTICK_MESSAGE);
         m.Teach(atGate, TutorialType.LOOK_CAMERA_TUTORIAL, "Look around with the mouse <icon=mouse>");
-        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the orange footprints", pointers: trail)
+        // The door lesson waits for the look lesson to be learnt, however soon the player is at the gate.
+        var looked = m.Moment("Looked around");
+        m.Teach(null, TutorialType.FOOTSTEP_TUTORIAL, "Follow the orange footprints", pointers: [trail, looked.Trigger])
             .hideObjectsOnCompletion = false;
-        m.Teach(atDoor.After(1.5f).Unless(inHall)
+        m.Teach(atDoor.After(1.5f).And(looked.After(1.5f)).Unless(inHall)
             .Show(trail), TutorialType.INTERACT_OPEN_DOOR_TUTORIAL, "Look at a gate or a door and press <icon=E> to open it",
             InstructionMode.INTERACTABLE_BUTTON_MESSAGE).hudElementsToFocus = [HUDElementsID.INTERACTION_BTN];
         m.Teach(inHall.Show(trail), TutorialType.FOOTSTEP_TUTORIAL, "The footprints lead to the kitchen");
         m.Teach(m.Entered(Plan.Kitchen)
             .Unless(trap.Taken), TutorialType.CUPBOARD_TUTORIAL, "Open the cupboard under the arrow with <icon=E>",
             pointers: m.Pointer(cupboard.Ahead(0.55f), 0.4f));
-        m.Teach(m.Glimpsed(trap), TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
+        var glimpsed = m.Glimpsed(trap);
+        m.Teach(glimpsed, TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
+        m.TeachTaking(trap, cupboard, "Take the mouse trap", glimpsed);
         m.Teach(trap.Taken, TutorialType.PLACE_ITEM_TUTORIAL,
             "Go back to the living room, look at the coffee table and press <icon=E>",
             pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f),

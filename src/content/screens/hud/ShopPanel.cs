@@ -7,9 +7,9 @@ internal static class ShopPanel
 
     public static GameplayStockInventory Add(SceneObject layer, HUD hud)
     {
-        var (root, card, _) = layer.AddPopup("Shop panel", "Shop", 1080, 430);
+        var (root, card, _) = layer.AddPopup("Shop panel", "Shop", 1080, 470);
         var shop = root.Hidden().Add<GameplayStockInventory>();
-        card.At(0, -78);
+        card.At(0, -98);
 
         var coins = card.AddCounter(Badges.Coin, width: 150).At(Anchor.TopRight, -104, -44);
         shop.coinText = coins.Caption;
@@ -20,8 +20,9 @@ internal static class ShopPanel
         var meter = shop.inventoryEnergyBar = EnergyPanel.AddMeter(card, hud, new EnergyMeter()).At(Anchor.TopLeft, 54, -40);
         meter.With(new UiGroup { Interactable = false });
 
-        shop.inventoryRect = card.AddWell(1010, 282).At(Anchor.Bottom, 0, 36).AddList(1000, 276, Flow.Row).At(0, 0);
-        shop.inventoryRect.Content.At(Anchor.Left, 0, 4).With(new GameplayStockInventoryCellsGenerator
+        // The cells stand high in the well, leaving room below for a lesson's arrow.
+        shop.inventoryRect = card.AddWell(1010, 322).At(Anchor.Bottom, 0, 36).AddList(1000, 316, Flow.Row).At(0, 0);
+        shop.inventoryRect.Content.At(Anchor.Left, 0, 24).With(new GameplayStockInventoryCellsGenerator
         {
             itemCellTemplate = CellTemplate,
             itemCellsToProduce = [.. ItemCatalogue.ForSale.Select(item => item.Name)],
@@ -55,13 +56,14 @@ internal static class ShopPanel
                 two = Skins.Highlight,
             }).Hidden();
         pointer.Clickable().Silent().WithKey(Key.E, shown: false).Calls(button, nameof(button.Click)).IsPlain = true;
-        pointer.AddPicture(Badges.Arrow, 76).On(Anchor.BottomRight, 26, 44).Rolled(-90).Bobbing(7, 0);
+        // Below the cell, pointing up at its button: beside it, the arrow would lie over the next cell's price.
+        pointer.AddPicture(Badges.Arrow, 46).On(Anchor.Bottom, 0, -27).Rolled(180).Bobbing(0, 5);
 
         return card.With(new GameplayStockInventoryCell
         {
             cellBtn = button,
             cellItemImage = picture,
-            itemName = card.AddText("", 20, 148, 46).Bold().At(0, -28),
+            itemName = card.AddText("", 20, 148, 46).Bold().OnOneLine().At(0, -28),
             itemAmountBG = count,
             previousItemQuantity = count.AddHeading("0", 19, 40).At(0, 1),
             redImage = Skins.Round(Tone.Dark),

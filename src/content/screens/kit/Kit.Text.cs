@@ -45,6 +45,13 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>Keeps it on one line, which shrinks to fit rather than wrap.</summary>
+    public static Label OnOneLine(this Label label)
+    {
+        label.Wraps = false;
+        return label;
+    }
+
     /// <summary>Makes it as tall as its wrapped text.</summary>
     public static Label Growing(this Label label)
     {

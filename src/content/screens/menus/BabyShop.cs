@@ -25,7 +25,7 @@ public static class BabyShop
         card.AddText("Pranks, daily gifts and the fortune wheel all pay coins. The store has more.", 24, 480, 70).At(0, 24);
         var answers = card.AddRow(24).At(Anchor.Bottom, 0, 36);
         answers.AddButton("OK", Tone.Dark).WithKey(Key.Escape).Calls(popup, nameof(popup.Ok_Btn));
-        answers.AddButton("Store", Tone.Yellow, Icon.Basket).Named("Coins store").Calls(popup, nameof(popup.ShowStore));
+        answers.AddButton("Store", Tone.Yellow, Icon.Basket).Named("Coins store").WithKey(Key.Enter).Calls(popup, nameof(popup.ShowStore));
         return root;
     });
 
@@ -58,7 +58,7 @@ public static class BabyShop
         (panels.AccPanel, shop.AccSelectBtns) =
             AddShelf("Extra", nameof(shop.SelectAccessory), Extras.Select(picture => (picture, Colour.White)));
         AddTabs(card, panels);
-        card.AddButton("Done", Tone.Green, Icon.Tick, 280, 72).At(Anchor.BottomRight, -234, 46).Calls(shop, nameof(shop.Close));
+        card.AddButton("Done", Tone.Green, Icon.Tick, 280, 72).At(Anchor.BottomRight, -234, 46).WithKey(Key.Enter).Calls(shop, nameof(shop.Close));
 
         // Each time the shop finds the player short, it puts up a fresh copy of the popup, which goes when answered.
         shop.NotEnoughCoinsGM = screen.AddChild("Short").Hidden()

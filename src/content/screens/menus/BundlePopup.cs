@@ -56,7 +56,7 @@ public static class BundlePopup
         popup.Card.AddText("Win missions, or watch an advert in the store.", 24, 520, 70).At(0, 30);
         var answers = popup.Card.AddRow(24).At(Anchor.Bottom, 0, 40);
         answers.AddButton("Later", Tone.Blue).WithKey(Key.Escape).Hides(popup.Root);
-        answers.AddButton("<icon=coin> Get coins", Tone.Yellow).Silent().Hides(popup.Root)
+        answers.AddButton("<icon=coin> Get coins", Tone.Yellow).WithKey(Key.Enter).Silent().Hides(popup.Root)
             .Calls(screen.GetBelow<MenuHeadeHandler>(), nameof(MenuHeadeHandler.ShowCoinsMenu));
         return popup.Root.Hidden();
     }

@@ -28,7 +28,7 @@ public static class ConsentPopups
         card.AddText("Without your consent the game cannot go on, and will ask for it again. Your progress is kept.", 24, 520, 96)
             .At(0, 34);
         var answers = card.AddRow(24).At(Anchor.Bottom, 0, 40);
-        answers.AddButton("Withdraw", Tone.Red).Calls(rules, nameof(rules.YesBtnClicked));
+        answers.AddButton("Withdraw", Tone.Red).WithKey(Key.Enter).Calls(rules, nameof(rules.YesBtnClicked));
         answers.AddButton("Keep it").WithKey(Key.Escape).Calls(rules, nameof(rules.NoBtnClicked));
         return screen;
     }
@@ -81,7 +81,7 @@ public static class ConsentPopups
     {
         card.AddButton("Privacy", Tone.Blue, Icon.Shield, 200, 50).At(0, -14).Calls(rules, nameof(GDPRInMenu.OnPrivacyPolicy));
         var answers = card.AddRow(24).At(Anchor.Bottom, 0, 38);
-        answers.AddButton("No, thanks", Tone.Orange).Calls(rules, nameof(GDPRInMenu.OnDecline));
-        answers.AddButton("Yes, fine").Calls(rules, nameof(GDPRInMenu.OnAccept));
+        answers.AddButton("No, thanks", Tone.Orange).WithKey(Key.Escape).Calls(rules, nameof(GDPRInMenu.OnDecline));
+        answers.AddButton("Yes, fine").WithKey(Key.Enter).Calls(rules, nameof(GDPRInMenu.OnAccept));
     }
 }

@@ -94,7 +94,7 @@ public static class DownloadPopups
     static void AddQuestion(Popup question, DownloadingPopup rules)
     {
         question.Card.AddText("The download will have to start again from the beginning.", 26, 470, 80).At(0, 26);
-        question.Card.AddButton("Yes, stop", Tone.Red, width: 220).At(-122, -70).Calls(rules, nameof(rules.CancelDownloading));
-        question.Card.AddButton("No", width: 220).At(122, -70).Calls(rules, nameof(rules.DontCancelDownloading));
+        question.Card.AddButton("Yes, stop", Tone.Red, width: 220).At(-122, -70).WithKey(Key.Enter).Calls(rules, nameof(rules.CancelDownloading));
+        question.Card.AddButton("No", width: 220).At(122, -70).WithKey(Key.Escape).Calls(rules, nameof(rules.DontCancelDownloading));
     }
 }

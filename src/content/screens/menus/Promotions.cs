@@ -32,7 +32,7 @@ public static class Promotions
                 var page = popup.Card.AddBox(mode.Slogan, 470, 320).At(Anchor.Right, -40, -10);
                 page.AddHeading(mode.Slogan, 40, 470, 70).Tinted(Palette.Butter).At(Anchor.Top);
                 page.AddText(mode.Words, 26, 430, 120).At(0, 14);
-                page.AddButton("Take me there", width: 300, height: 72).At(Anchor.Bottom).Hides(popup.Root)
+                page.AddButton("Take me there", width: 300, height: 72).At(Anchor.Bottom).WithKey(Key.Enter).Hides(popup.Root)
                     .Calls(menu, mode.Opens);
                 return page;
             })],

@@ -60,6 +60,6 @@ public static class SmallPopups
     {
         var row = popup.Card.AddRow(24).At(Anchor.Bottom, 0, 40);
         row.AddButton("Not now", Tone.Orange).WithKey(Key.Escape).Calls(rules, declines);
-        row.AddButton(yes.Text).Calls(rules, yes.Operation);
+        row.AddButton(yes.Text).WithKey(Key.Enter).Calls(rules, yes.Operation);
     }
 }

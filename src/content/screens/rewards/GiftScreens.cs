@@ -26,7 +26,7 @@ public static class GiftScreens
         return rules;
 
         Button Offer(string text, Tone tone, float width) =>
-            popup.Card.AddButton(text, tone, width: width, height: 76).At(Anchor.Bottom, 0, 38).Shining();
+            popup.Card.AddButton(text, tone, width: width, height: 76).At(Anchor.Bottom, 0, 38).WithKey(Key.Enter).Shining();
     }
 
     /// <summary>It waits in a column of the menu, and holds nothing up.</summary>

@@ -27,7 +27,9 @@ public sealed class TutorialCollect : Interactable
         if (PreferenceManager.getKeyTutorialValue() == 0 || interactionBtn is not { } button) return;
 
         HoldPlayer(true);
-        camObj.RotateTo(Space.Facing((mObject ?? Owner).Position - camObj.Position).Angles, TurnTime);
+        // The look turns the camera's parent, so that is what faces the prop; a turned camera would stay askew of it.
+        var pivot = camObj.Parent ?? camObj;
+        pivot.RotateTo(Space.Facing((mObject ?? Owner).Position - camObj.Position).Angles, TurnTime);
         After(TurnTime, () =>
         {
             button.Show();

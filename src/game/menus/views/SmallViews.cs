@@ -91,12 +91,14 @@ public sealed class StarPrice : Component
     }
 }
 
-/// <summary>Keeps the toast below any panel, and above the tray during play.</summary>
+/// <summary>Keeps the toast below any panel, above the tray during play and above the menu's row of tiles.</summary>
 public sealed class ToastPlace : Component
 {
     const float BelowPanels = 10;
     const float AboveTray = 184;
+    const float AboveTiles = 138;
 
-    protected override void OnFrame() =>
-        Owner.Get<UiRect>().Position = new Vector2(0, SceneFlow.IsInGameplay && !UiScene.IsModalOpen ? AboveTray : BelowPanels);
+    protected override void OnFrame() => Owner.Get<UiRect>().Position = new Vector2(0, UiScene.IsModalOpen ? BelowPanels
+        : SceneFlow.IsInGameplay ? AboveTray
+        : SceneNames.Menu.IsCurrent ? AboveTiles : BelowPanels);
 }

@@ -5,7 +5,7 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
     public override void Prank(Tester player)
     {
         if (IsTutorial) FollowFootprints(player);
-        player.Fetch(ItemName.MOUSETRAP);
+        else player.Fetch(ItemName.MOUSETRAP);
         player.Give(ItemName.MOUSETRAP, "Coffee table");
         player.Persevere(() => player.Look("the trap is set"));
         player.Fetch(ItemName.NEWS_PAPER);
@@ -23,11 +23,26 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
         Learns(TutorialType.FOOTSTEP_TUTORIAL);
         player.WalkTo(Doors.Gate.At.Ahead(0.6f).Position);
         Learns(TutorialType.INTERACT_OPEN_DOOR_TUTORIAL);
+        player.WalkTo(FrontGarden.InsideGate.Position);
+        player.LookAt(FrontGarden.BirdBath.Position);
+        player.Wait(0.5f);
+        player.Look("an arrow over the star on the bird bath");
         player.WalkTo(Doors.Kitchen.Inside.Position);
         player.LookAt(Kitchen.Cupboard.Position);
         Learns(TutorialType.CUPBOARD_TUTORIAL);
-        player.Approach(player.Nearest<ItemCollection>(item => item.itemName == ItemName.MOUSETRAP).Owner);
+        // Once he sees the trap, he is held facing it until he takes it.
+        var look = Tester.Game.playerController.cameraFollowExample;
+        player.WalkTo(Kitchen.Cupboard.Ahead(1.2f).Position, orUntil: () => !look.Enabled);
+        for (var tries = 0; look.Enabled && tries < 4; tries++)
+        {
+            player.LookAt(Kitchen.Cupboard.Position + Space.Down * 0.2f);
+            player.Press(Key.E);
+            player.Within(1.5f, () => !look.Enabled);
+        }
+        player.Until(() => player.CanClick("Take the mouse trap"), 4, "to be offered the trap");
         Learns(TutorialType.COLLECT_ITEM_TUTORIAL);
+        player.Click("Take the mouse trap");
+        player.Until(() => Tester.Holding == ItemName.MOUSETRAP && look.Enabled, 3, "the trap in hand, and the view free");
 
         void Learns(TutorialType lesson)
         {
@@ -51,6 +66,7 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
     public static void OpenGate(Tester player)
     {
         if (IsTutorial) BuyLockPick(player);
+        else if (PreferenceManager.getCollectTutorial() == 0) LearnToTakeATool(player);
         else player.Fetch(ItemName.REDDOORKEY);
         player.Give(Tester.Holding, player.Nearest<DoorLocked>());
         player.Until(() => TutorialsHandler.Instance is null);
@@ -62,6 +78,24 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
         player.Fetch(ItemName.CHILLIPOWDER);
         player.Give(ItemName.CHILLIPOWDER, "Her porridge");
         LoseAndRetry(player, "the wrong jar", LevelFailCase.PrankDetected);
+    }
+
+    /// <summary>The first tool ever holds the player until he takes it, and then until he sees where it goes.</summary>
+    static void LearnToTakeATool(Tester player)
+    {
+        var key = player.Nearest<ItemCollection>(item => item.itemName == ItemName.REDDOORKEY).Owner;
+        var mover = Tester.Game.playerController.controller3DExample;
+        player.WalkTo(key.Position with { Y = 0 }, orUntil: () => !mover.isActive);
+        player.Check(!mover.isActive, "the key to hold the player");
+        player.Wait(1.2f);
+        player.Look("held by the key");
+        player.Check(player.Aim(key), "to face the key");
+        player.Press(Key.E);
+        player.Until(() => Tester.Game.mhud.rotateTutorialScreen!.InPlay, 4, "the lesson in looking round");
+        player.Look("looking for the arrow");
+        player.LookAt(Doors.Gate.At.Up(Doors.Gate.Top + 1).Position);
+        player.Until(() => mover.isActive, 2, "to be let go on seeing the arrow");
+        player.Look("the arrow over the gate");
     }
 
     static void BuyLockPick(Tester player)
@@ -140,5 +174,27 @@ sealed class Newcomer : Walkthrough
         MissionWalk.SeeEnding(player, "payoff");
         player.Check(Tester.Game.mhud.isLevelCompleted);
         player.Remember("coins", Wallet.Coins);
+    }
+}
+
+/// <summary>A newcomer who walks straight into the gate keeps the look lesson until he has looked round.</summary>
+sealed class Hasty : Walkthrough
+{
+    public override string Name => "hasty";
+
+    public override void WriteSave(int seed) => new MorningPaperWalk().WriteSave(seed);
+
+    public override void Play(Tester player)
+    {
+        new MorningPaperWalk().LeadIn(player);
+        player.Until(() => TutorialsHandler.Step == TutorialType.MOVEMENT_TUTORIAL, 5, "the first lesson");
+        player.Press(Key.W, 2.5f);
+        player.Wait(4);
+        player.Look("at the gate at once");
+        player.Check(TutorialsHandler.Step == TutorialType.LOOK_CAMERA_TUTORIAL, "the look lesson to stand");
+        player.LookAt(Street.Mailbox.Position);
+        player.LookAt(Doors.Gate.At.Up(1).Position);
+        player.Until(() => TutorialsHandler.Step == TutorialType.INTERACT_OPEN_DOOR_TUTORIAL, 5, "the door lesson after it");
+        player.Look("the door lesson");
     }
 }
