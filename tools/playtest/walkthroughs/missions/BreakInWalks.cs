@@ -118,10 +118,18 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.Wait(1);
         var door = World.Get<DoorManualScript>();
         player.Check(door.isInteractable && door.canOpenByTeacher, "the door to be in use once the boards are off");
-        player.Use(door.doorPivot!);
-        player.Wait(1);
-        player.Check(door.isOpen);
-        player.WalkTo(BootRoom.Centre.Position, within: 0.5f);
+        // The boards clatter, and she may come from the kitchen; after a catch the player comes back for the door.
+        player.Persevere(() =>
+        {
+            if (!door.isOpen)
+            {
+                player.GoTo(inHall);
+                player.Use(door.doorPivot!);
+                player.Wait(1);
+            }
+            player.Check(door.isOpen);
+            player.WalkTo(BootRoom.Centre.Position, within: 0.5f);
+        });
         player.LookAt(BootRoom.Shelf.Position);
         player.Wait(0.5f);
         player.Shot("the can on the shelf behind the doors");
