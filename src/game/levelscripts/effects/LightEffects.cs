@@ -30,8 +30,9 @@ public sealed class Blinking : Component
 
     protected override void OnFrame()
     {
-        // The house stands before the player has come into it.
-        Player ??= World.FindTagged(Constant.TAG.PLAYER);
+        // The house stands before the player has come into it, and in front of the menu he never does: the search, which
+        // walks every object, is made once a second.
+        if (Player is null && Clock.Frame % Clock.StepsPerSecond == 0) Player = World.FindTagged(Constant.TAG.PLAYER);
         if (Player is not null && Owner.DistanceTo(Player) is var distance and not Range)
             Owner.Get<Blink>().Enabled = distance < Range;
     }
