@@ -10,6 +10,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     const int SprayLayout = 2;
     const float TrapReach = 0.3f;
     const float InspectingDistance = 0.9f;
+    const float PaintReach = 0.1f;
 
     /// <summary>How long the fern sways once she stands beneath it, how long it falls, and where it meets her head.</summary>
     const float FernSways = 1.4f, FernFall = 0.22f, HeadHeight = 1.9f;
@@ -126,6 +127,16 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         payoff.Begun.Start(new VandalizeRun());
         payoff.At("gasp").Play(Sounds.Boing);
 
+        // The can dripped where she runs in; she stops dead in the wet paint and takes in the wall from there.
+        var paint = m.Prop(WetPaint, stand.Up(0.005f), Materials.Shiny).Hidden();
+        sprayed.Reveal(paint);
+        var wet = paint.AddChild("Wet").Trigger(PaintReach, 2, PaintReach).Hidden();
+        wet.Add(new VandalizeFloorReaction());
+        m.Root.Add(new StopsInThePaint { Point = payoff.Point });
+        payoff.Begun.Show(wet);
+        payoff.Cut(payoff.Arrived, new Shot(new(1.8f, 1.3f, 1.7f), new(0, 0.85f, 0), 62));
+        payoff.Arrived.Play(Sounds.Splat, stand);
+
         payoff.At("rage", 2.5f).Call(wallReaction, nameof(wallReaction.LevelComplete));
     }
 
@@ -221,4 +232,22 @@ public sealed class RunsToTheMess : Component
     protected override void OnDisable() => VandalizeRun.runAnim -= Run;
 
     static void Run() => GameManager.Instance.neighbourController.animationController.VandalizeEnemyRun();
+}
+
+/// <summary>Where the wet paint stops her short of her mark, her reaction is played where she stands.</summary>
+public sealed class StopsInThePaint : Component
+{
+    public RedirectToMe Point;
+
+    protected override void OnEnable() => VandalizeFloorReaction.fearAnimationCake += Stopped;
+
+    protected override void OnDisable() => VandalizeFloorReaction.fearAnimationCake -= Stopped;
+
+    void Stopped()
+    {
+        if (!Point.Owner.Shown || !Point.Owner.Get<Collider>().Enabled) return;
+        Point.Owner.Position = Point.neighbourController.Owner.Position;
+        Point.Disarm();
+        Point.ActionOnReach();
+    }
 }

@@ -110,6 +110,14 @@ static class HotSeatProps
     /// Her portrait, sprayed over the study wall round her framed picture: bun, horns and an arrow on the wall, and glasses, a
     /// moustache and a scribble on the picture. It faces its place's forward.
     /// </summary>
+    /// <summary>Paint that ran off the can on to the floorboards, in a pool and a few drips.</summary>
+    public static readonly Mesh WetPaint = Shape.Mesh("Wet paint", s =>
+    {
+        s.Dome(Pink, 0.42f, 16).Scale(1, 0.06f, 1);
+        s.Dome(Plum, 0.16f, 10).Scale(1, 0.1f, 1.3f).At(0.16f, 0, -0.3f);
+        s.Dome(Pink, 0.1f, 8).Scale(1, 0.2f, 1).At(-0.3f, 0, -0.5f).Ring(6);
+    });
+
     public static readonly Mesh Graffiti = Shape.Mesh("Graffiti", s =>
     {
         const float Stroke = 0.03f;

@@ -98,6 +98,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
             player.Wait(0.4f);
             player.Shot("her portrait on the wall");
             player.Until(() => Tester.Game.neighbourController.NavAgent.Speed > 2, 5, "her to come running");
+            player.Until(() => Tester.Game.neighbourController.NavAgent.Speed == 0, 6, "her to stop dead in the wet paint");
             return;
         }
         player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
