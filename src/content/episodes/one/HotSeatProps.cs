@@ -106,10 +106,6 @@ static class HotSeatProps
         s.Cylinder(Plum, 0.047f, 0.05f).Up(0.06f);
     });
 
-    /// <summary>
-    /// Her portrait, sprayed over the study wall round her framed picture: bun, horns and an arrow on the wall, and glasses, a
-    /// moustache and a scribble on the picture. It faces its place's forward.
-    /// </summary>
     /// <summary>Paint that ran off the can on to the floorboards, in a pool and a few drips.</summary>
     public static readonly Mesh WetPaint = Shape.Mesh("Wet paint", s =>
     {
@@ -118,6 +114,10 @@ static class HotSeatProps
         s.Dome(Pink, 0.1f, 8).Scale(1, 0.2f, 1).At(-0.3f, 0, -0.5f).Ring(6);
     });
 
+    /// <summary>
+    /// Her portrait, sprayed over the study wall round her framed picture: bun, horns and an arrow on the wall, and glasses, a
+    /// moustache and a scribble on the picture. It faces its place's forward.
+    /// </summary>
     public static readonly Mesh Graffiti = Shape.Mesh("Graffiti", s =>
     {
         const float Stroke = 0.03f;
