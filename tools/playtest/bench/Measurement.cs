@@ -14,6 +14,8 @@ readonly record struct Figure(string Heading, double Value, string Format, doubl
 /// <summary>Loads a scenario, then steps and draws it while taking figures.</summary>
 static class Measurement
 {
+    const int ArrivalFrames = 30;
+
     public static Figure[] Take(IScenario scenario, GameWindow window, int frames, string? picture)
     {
         var watch = Stopwatch.StartNew();
@@ -28,6 +30,13 @@ static class Measurement
 
         window.WaitsForArt = false;
         scenario.Settle();
+        // A scenario puts the player at his place at once, which no walk can do: the frames of that jump, which bring all
+        // the art of the new view to the card together, are its arrival, not its running.
+        for (var i = 0; i < ArrivalFrames; i++)
+        {
+            World.Step();
+            window.Draw();
+        }
         var (steps, pictures) = (new double[frames], new double[frames]);
         var (allocated, drawCalls, triangles) = (0L, 0, 0);
         for (var i = 0; i < frames; i++)
