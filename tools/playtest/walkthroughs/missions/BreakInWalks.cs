@@ -143,6 +143,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
     static void PutCrowbarBack(Tester player)
     {
         player.Until(() => player.CanClick("Put her crowbar back"), 2);
+        player.Shot("she can have her crowbar back");
         player.Click("Put her crowbar back");
         player.Wait(0.2f);
         player.Check(World.GetNamed("Crowbar against the wall").Shown, "her crowbar to stand in the boot room");
