@@ -125,15 +125,11 @@ public sealed class Joyride() : ChapterMission(Showtime.Joyride)
             carSound = car.Add(new SoundSource { Clip = Sounds.Motor, Loop = true })
         });
         var eye = new Vector3(2.5f, 1.5f, 3.3f);
-        look.AddChild("Ride camera", eye, Space.Facing(new Vector3(0, 0.95f, 0.2f) - eye).Angles)
-            .With(new Camera
-            {
-                FieldOfView = 42,
-                Order = RideCameraOrder,
-                Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling)
-            });
+        var ride = look.AddChild("Ride camera", eye, Space.Facing(new Vector3(0, 0.95f, 0.2f) - eye).Angles)
+            .With(new Camera { FieldOfView = 42, Order = RideCameraOrder }).Add(new ExcludeLayer());
 
-        var off = leaving.At("in").Swap(parked, car);
+        // He watches from the pavement, which the car passes: the ride leaves his arms out of the picture.
+        var off = leaving.At("in").Call(ride, nameof(ride.UpdateLayers), GameLayers.ItemsForCameraCulling).Swap(parked, car);
         off.After(Driving.TimeOf("wobble")).Play(Sounds.Boing).Move(wheels[1], new Vector3(2.4f, 2.6f, -4), 1.3f, Ease.OutQuad)
             .Turn(body, new Vector3(6, 0, -9), 0.4f, Ease.OutBounce).Reveal(look.Add(Effects.Sparks(1.4f)).At(0.8f, 0.1f, 1.1f))
             .Play(Sounds.Scrape);

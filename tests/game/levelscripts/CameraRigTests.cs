@@ -40,4 +40,18 @@ public sealed class CameraRigTests : RehearsalTest
         Step(2);
         Assert.False(look.Shown);
     }
+
+    [Theory]
+    [InlineData(GameLayers.ItemsForCameraCulling, GameLayers.ItemsForCameraCulling)]
+    [InlineData(33, 1)]
+    public void A_camera_leaves_out_only_the_layer_it_is_told_to(int told, int layer)
+    {
+        var camera = World.Add(new SceneObject("Look")).Add(new Camera());
+        var all = camera.Layers;
+        var leaving = camera.Owner.Add(new ExcludeLayer());
+        leaving.UpdateLayers(told);
+        leaving.UpdateLayers(told);
+        Assert.Equal(all & ~(1 << layer), camera.Layers);
+        Assert.NotEqual(0, all & (1 << layer));
+    }
 }

@@ -134,12 +134,10 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var lab = m.Root.AddChild("Laboratory");
         var (eye, sight) = (Plan.Lab.At(-3.6f, 22.6f).Up(2.4f).Position, Lab.AtTable.Up(1).Position);
         var look = lab.AddChild("First look", eye, Space.Facing(sight - eye).Angles).Hidden();
-        look.Add(new Camera
-        {
-            FieldOfView = 60,
-            Order = 10,
-            Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen),
-        }).Owner.With(new TransitionCamera { transition = LookingTime }).Add(new SecondaryCameraToggler());
+        look.Add(new Camera { FieldOfView = 60, Order = 10 }).Owner.With(new TransitionCamera { transition = LookingTime })
+            .Add(new SecondaryCameraToggler());
+        // He is in the room it looks over: it leaves out his own arms and what is never to be seen.
+        var unseen = look.Add(new ExcludeLayer());
 
         // Should she come through the doorway on his heels, the look ends there and then, and he has his eyes back.
         m.Zone(Doors.Secret.At, 1).Add(new DisableCamera { CameraReference = look });
@@ -157,7 +155,9 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
             card3 = cards[2],
             cardPos = [.. slots.Select(slot => lab.AddChild("Slot", slot))],
         });
-        entered.Call(things, nameof(things.LabObjectsEnable)).Call(things, nameof(things.EnableCamera)).Play(Sounds.Magic);
+        entered.Call(unseen, nameof(unseen.UpdateLayers), GameLayers.ItemsForCameraCulling)
+            .Call(unseen, nameof(unseen.UpdateLayers), GameLayers.Unseen)
+            .Call(things, nameof(things.LabObjectsEnable)).Call(things, nameof(things.EnableCamera)).Play(Sounds.Magic);
         return cards.Select(card => m.Used(card, "Programme card", new Vector3(0.4f)).Play(Sounds.Scrape)
             .Swap(card.Add(Effects.Twinkle()).At(0, 0.2f, 0), card.Add(Doodle()))).Aggregate((all, next) => all.And(next));
     }
