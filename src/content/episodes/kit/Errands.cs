@@ -56,6 +56,29 @@ public sealed class ThrowTarget : Component
     }
 }
 
+/// <summary>Offers a tool placer's button to a player who has the tool in hand, and takes the tool from him when it is laid out.</summary>
+public sealed class ToolRack : Component
+{
+    public required ToolPlacer Placer;
+    public required ItemCollection Tool;
+
+    static GameManager Game => GameManager.Instance;
+
+    protected override void OnEnable()
+    {
+        if (Game.inventoryManager.GetCurrentItem() == Tool) Placer.OfferTool();
+    }
+
+    public void PutAway()
+    {
+        var inventory = Game.inventoryManager;
+        if (inventory.GetCurrentItem() == Tool) Game.playerController.itemsHolder.DestroyItem(Tool, disableInHandObject: true);
+        // A tool put down elsewhere meanwhile is the same tool, and not to be found twice.
+        if (inventory.IsItemInInventory(Tool)) inventory.RemoveItem(Tool, -1);
+        else Tool.Owner.Hide();
+    }
+}
+
 /// <summary>Hides the piece of the house in whose place a layout puts its own.</summary>
 public sealed class StandIn : Component
 {

@@ -15,6 +15,9 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     /// <summary>How long the fern sways once she stands beneath it, how long it falls, and where it meets her head.</summary>
     const float FernSways = 1.4f, FernFall = 0.22f, HeadHeight = 1.9f;
 
+    /// <summary>Where her crowbar stands in the boot room: beside the back door, its foot out from the wall, its top on it.</summary>
+    const float CrowbarAcross = 2.6f, CrowbarLean = 0.14f, CrowbarTilt = 11, CrowbarTurn = 15;
+
     public override int Layouts => 3;
 
     protected override void Build(Layout m)
@@ -56,7 +59,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var marks = m.Footprints(Palette.Butter, foot.Ahead(-1.3f), foot.Ahead(0.1f));
         ladder.Taken.Unless(crowbar.Taken).Reveal(marks);
         crowbar.Taken.Hide(marks).Start(new AddKeyForDoorOpen { keyId = CrowbarKey });
-        AddNailedDoor(m);
+        AddNailedDoor(m, crowbar);
 
         m.Step("Every way in is shut. Find a ladder in the garden", doneBy: ladder.Taken.Or(inside),
             [m.Pick("It stands on the front lawn.", "Go through the garage to the back lawn.")], offer: Ladders.Stepladder);
@@ -181,7 +184,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     /// She has nailed the boot room shut, and herself out of it. Her crowbar pries the boards off, and from then on the door is
     /// anybody's, hers too, with the energy can on the shelf behind it.
     /// </summary>
-    static void AddNailedDoor(Layout m)
+    static void AddNailedDoor(Layout m, Pickup crowbar)
     {
         var arch = Doors.Archways.Single(arch => arch.Name == "BootRoomArch");
         var doorway = m.Prop(new SceneObject("BootRoomDoor"), arch.At).Trigger(arch.Width - 0.3f, 2, 2.2f);
@@ -211,6 +214,24 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         pried.Play(Sounds.Pry, arch.At.Up(1.2f)).Hide(prying.Owner).Turn(boards, new Vector3(86, 0, 0), 0.5f, Ease.InQuad)
             .Show(inUse).Call(door, nameof(door.DisableObstacleOfDoor))
             .After(0.5f).Play(Sounds.Clatter, arch.At.Ahead(1)).Reveal(m.Prop(Effects.Puff(Palette.Cream, 0.8f), arch.At.Ahead(1)));
+        LeanCrowbar(m, arch, crowbar, pried);
+    }
+
+    /// <summary>
+    /// With the boards off, a player who still has her crowbar in hand may stand it back in her boot room, against the far wall
+    /// where she will see it through the doors.
+    /// </summary>
+    static void LeanCrowbar(Layout m, Opening arch, Pickup crowbar, Moment pried)
+    {
+        var spot = Plan.BootRoom.South(CrowbarAcross).Ahead(CrowbarLean).Turned(CrowbarTurn);
+        var leaning = m.Prop(new SceneObject("Crowbar against the wall"), spot).Hidden();
+        leaning.Add(new SceneObject("Crowbar").Drawn(Toolbox.Crowbar.Mesh, Toolbox.Crowbar.Finish)).LocalEuler =
+            new Vector3(-CrowbarTilt, 0, 0);
+        var placer = m.Nearby(new ToolPlacer { mObject = leaning, ShouldUpdateHintHere = false }, "Put her crowbar back",
+            arch.At.Ahead(0.9f).Up(1.2f));
+        var rack = new ToolRack { Placer = placer, Tool = crowbar.Item };
+        pried.After(0.6f).Start(rack);
+        m.Pressed(placer).Call(rack, nameof(rack.PutAway)).Play(Sounds.PutDown, spot.Up(0.3f));
     }
 
     /// <summary>The key under the mat is the wrong one for the house, but it opens the shed with its star.</summary>

@@ -41,6 +41,9 @@ public class ToolPlacer : Interactable
         mObject.Show();
     }
 
+    /// <summary>The level's own set-up offers the button, when the player has earned it; leaving the spot takes it away.</summary>
+    public void OfferTool() => OfferButton(true);
+
     protected override void OnTriggerEntry(Collider other) { }
 }
 

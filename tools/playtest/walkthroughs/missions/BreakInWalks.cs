@@ -119,6 +119,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.Wait(1);
         var door = World.Get<DoorManualScript>();
         player.Check(door.isInteractable && door.canOpenByTeacher, "the door to be in use once the boards are off");
+        PutCrowbarBack(player);
         // The boards clatter, and she may come from the kitchen; after a catch the player comes back for the door.
         player.Persevere(() =>
         {
@@ -134,7 +135,21 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.LookAt(BootRoom.Shelf.Position);
         player.Wait(0.5f);
         player.Shot("the can on the shelf behind the doors");
+        player.LookAt(World.GetNamed("Crowbar against the wall").Position + new Vector3(0, 0.4f, 0));
+        player.Shot("her crowbar against the far wall");
         player.Fetch(ItemName.ENERGY_DRINK);
+    }
+
+    /// <summary>Her crowbar is put back in her boot room, and leaves the hand.</summary>
+    static void PutCrowbarBack(Tester player)
+    {
+        player.Until(() => player.CanClick("Put her crowbar back"), 2);
+        player.Shot("she can have her crowbar back");
+        player.Click("Put her crowbar back");
+        player.Wait(0.2f);
+        player.Check(World.GetNamed("Crowbar against the wall").Shown, "her crowbar to stand in the boot room");
+        player.Check(!Tester.Carries(ItemName.CROWBAR), "the crowbar to have left the hand");
+        player.Check(!player.CanClick("Put her crowbar back"), "the crowbar to be put back once");
     }
 
     /// <summary>The stone on the front lawn brings her to the living-room window, out of the way of the gym.</summary>
