@@ -14,6 +14,7 @@ internal static class PausePanel
         ("<icon=H> <icon=B>", "Hints, shop"),
         ("<icon=F> <icon=R>", "Booster, energy drink"),
         ("<icon=V>", "Vexa's small view"),
+        ("<icon=G>", "Hide in a wardrobe"),
         ("<icon=Tab>", "Hold for the pointer"),
     ];
 
@@ -34,7 +35,7 @@ internal static class PausePanel
         var lines = card.AddWell(448, 420).At(Anchor.Right, -36, -12).AddColumn(0).At(0, -2);
         foreach (var (keys, action) in Controls)
         {
-            var line = lines.AddBox("Control", 424, 40);
+            var line = lines.AddBox("Control", 424, 37);
             line.AddText(keys, 22, 180).Aligned(Anchor.Right).At(Anchor.Left);
             line.AddText(action, 20, 236).Aligned(Anchor.Left).At(Anchor.Right);
         }

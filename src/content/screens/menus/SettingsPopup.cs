@@ -14,6 +14,7 @@ public static class SettingsPopup
         ("<icon=H> <icon=B>", "Hints, shop"),
         ("<icon=F> <icon=R>", "Booster, energy drink"),
         ("<icon=V>", "Vexa's small view"),
+        ("<icon=G>", "Hide in a wardrobe"),
         ("<icon=Tab>", "Hold for the pointer"),
     ];
 
@@ -24,8 +25,8 @@ public static class SettingsPopup
         var keys = popup.Card.AddWell(430, 410).At(Anchor.Left, 40, -14).AddColumn(3);
         foreach (var (key, does) in Controls)
         {
-            var line = keys.AddBox("Control", 412, 37);
-            line.AddText(key, 22, 170, 37).Aligned(Anchor.Right).At(Anchor.Left);
+            var line = keys.AddBox("Control", 412, 34);
+            line.AddText(key, 22, 170, 34).Aligned(Anchor.Right).At(Anchor.Left);
             line.AddText(does, 21, 236).Aligned(Anchor.Left).At(Anchor.Right);
         }
 
