@@ -144,9 +144,10 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var brick = wall.Put(LooseBrick, 0.32f, 1.06f, Plan.HalfWall);
         var sunk = m.Used(brick, "Loose brick", new Vector3(0.4f, 0.3f, 0.4f)).Play(Sounds.Click, at.Up(1))
             .Move(brick, brick.LocalPosition - new Vector3(0, 0, 0.04f), 0.3f).After(0.4f).Play(Sounds.StoneSlide, at.Up(1))
-            .Move(wall, at.Up(-Doors.Strongroom.Top - 0.1f).Position, Sinking, Ease.InQuad).After(Sinking);
+            .Move(wall, at.Up(-Doors.Strongroom.Top - 0.1f).Position, Sinking, Ease.InQuad).After(Sinking)
+            .Reveal(m.Prop(Effects.Puff(Palette.Stone, 1.4f), at.Ahead(0.3f)));
 
-        var door = m.Root.AddChild("Strongroom door", at).Trigger(2.6f, 2.4f, 3, z: 1.5f);
+        var door = m.Root.AddChild("Strongroom door", at).Trigger(2.6f, 2.4f, 3.5f, z: 1.25f);
         door.Tag = "KeyUnlockBasement";
         door.Add(new OpenDoor
         {
@@ -156,11 +157,14 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var lamp = m.Root.AddChild("Strongroom lamp", at.Ahead(-0.9f)).Hidden();
         lamp.Shine(2.3f, 2.2f, 0.7f, isStatic: false);
 
-        // The key that finds the door is the player's own touch.
+        // The key that finds the door is the player's own touch, from the moment that the door is bare until it is open.
         var opener = m.Root.AddChild("Strongroom key").With(new WithPlayer()).Add(new OpenDoorBasement());
         opener.Owner.Add(new SphereVolume { Radius = 0.3f, IsTrigger = true });
-        return m.Used(door, "Strongroom door", new Vector3(1.3f, 2.4f, 0.5f), allowedBy: sunk)
+        sunk.Reveal(opener.Owner);
+        var opened = m.Used(door, "Strongroom door", new Vector3(1.3f, 2.4f, 0.5f), allowedBy: sunk)
             .Call(opener, nameof(opener.OpenDoor)).Play(Sounds.HeavyDoorOpen, at.Up(1)).Show(lamp);
+        opened.After(0.5f).Hide(opener.Owner);
+        return opened;
     }
 
     /// <summary>They cross the secret doorway, where the bookcase hides them until it opens.</summary>

@@ -278,8 +278,11 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Operate("Loose brick");
         player.Wait(1.8f);
         player.Shot("the wall sinking");
-        // Once it is all the way down, the wall is gone.
+        // Once it is all the way down, the wall is gone, in a puff of brick dust.
         player.Await(() => !World.Objects.Any(wall => wall.Name == "Strongroom false wall" && wall.AllBelow<Model>().Any()));
+        player.LookAt(Doors.Strongroom.At.Up(0.8f).Position);
+        player.Wait(0.3f);
+        player.Shot("the wall gone");
         var door = World.GetNamed("Strongroom door").Get<OpenDoor>();
         player.Check(door.doorValue == 0, "the steel door to be shut");
         player.Shot("the steel door");
