@@ -26,10 +26,9 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var dropped = m.Pick(Bedroom.Centre, Bathroom.Centre);
         var card = m.Prop(KeyCard(), dropped).Trigger(1.2f, 2, 1.2f).Add<CardState>();
         var carded = m.Reached(dropped, 0.6f);
-        var walledUp = m.Variant == 2;
         var camera = m.Item(NewsCamera, m.Pick(Study.Cabinet, Living.Cupboard,
             Doors.Strongroom.At.Ahead(0.25f - StrongroomDepth).Up(StrongroomShelf).Turned(160)));
-        if (walledUp) AddStrongroom(m).After(0.6f).Reveal(camera.Object);
+        if (m.Variant == 2) AddStrongroom(m).After(0.6f).Reveal(camera.Object);
 
         var reader = m.Prop(Reader, Plan.Cellar.North(-2).Up(1.15f));
         var swiped = m.Used(reader, "Card reader", new Vector3(0.4f, 0.45f, 0.3f)).Play(Sounds.Unlock);

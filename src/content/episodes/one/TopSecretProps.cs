@@ -132,9 +132,9 @@ static class TopSecretProps
         s.Box(Steel, 1.1f, 0.04f, 0.32f, 0.01f).At(0, 1.6f, -StrongroomDepth + 0.16f);
         // What she has taken off her pupils over the years.
         s.Box(Coral, 0.3f, 0.04f, 0.22f, 0.01f).At(-0.35f, 1.64f, -StrongroomDepth + 0.14f).Repeat(3, 0, 0.04f, 0).Turn(0, 8);
-        s.Rod(Wood, 0.018f, (0.3f, 1.64f, -1.2f), (0.3f, 1.82f, -1.2f)).Repeat(2, 0.08f, 0, 0);
-        s.Torus(Red, 0.05f, 0.018f).Turn(90).At(0.42f, 1.7f, -1.2f);
-        s.Ball(Water, 0.045f).At(0.05f, 1.685f, -1.25f).Repeat(3, 0.08f, 0, 0.02f);
+        s.Rod(Wood, 0.018f, (0.3f, 1.64f, 0), (0.3f, 1.82f, 0)).Repeat(2, 0.08f, 0, 0).At(0, 0, 0.2f - StrongroomDepth);
+        s.Torus(Red, 0.05f, 0.018f).Turn(90).At(0.42f, 1.7f, 0.2f - StrongroomDepth);
+        s.Ball(Water, 0.045f).At(0.05f, 1.685f, 0.15f - StrongroomDepth).Repeat(3, 0.08f, 0, 0.02f);
     });
 
     public const float StrongroomDepth = 1.4f;

@@ -16,6 +16,7 @@ public static class Cellar
 
     /// <summary>The bricks that fill the strongroom's doorway, where no level opens it up.</summary>
     public const string StrongroomWall = "Strongroom wall";
+
     static readonly Place Rack = Room.At(2.4f, 21);
     static readonly Place Bench = Room.South(1).Ahead(0.45f);
     static readonly Place Chest = Room.East(22.6f);
