@@ -13,9 +13,20 @@ public sealed class ScaleToFit : Component
     public static float refRatio => 4f / 3;
     public static float currentRatio => Display.Size.X / Display.Size.Y;
 
-    protected override void OnStart()
+    float fitted;
+
+    protected override void OnStart() => Fit();
+
+    // The window may be resized or go full screen while the layout is up; it follows the new shape.
+    protected override void OnFrame()
     {
-        var stretch = new Vector3(currentRatio / refRatio, 1, 1);
+        if (currentRatio != fitted) Fit();
+    }
+
+    void Fit()
+    {
+        fitted = currentRatio;
+        var stretch = new Vector3(fitted / refRatio, 1, 1);
         Owner.LocalScale = stretch;
         sideBar.LocalScale = Vector3.One / stretch;
         characterTransform.LocalScale = new Vector3(FirstFigure) / stretch;
