@@ -123,7 +123,7 @@ public sealed class ScreenEffectTests : SceneTest
     }
 
     [Fact]
-    public void AStretchedLayoutFollowsTheWindowWhenItChangesShape()
+    public void AStretchedLayoutFollowsTheWindowWhenItChangesShapeButNotWhenItShrinksToNothing()
     {
         Display.Size = new Vector2(1280, 720);
         var layout = new SceneObject("Layout");
@@ -132,6 +132,8 @@ public sealed class ScreenEffectTests : SceneTest
         World.Add(layout);
         Step();
         Display.Size = new Vector2(1024, 768);
+        Step();
+        Display.Size = new Vector2(1024, 0);
         Step();
 
         Assert.Equal(Vector3.One, layout.LocalScale);

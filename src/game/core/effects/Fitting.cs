@@ -17,10 +17,11 @@ public sealed class ScaleToFit : Component
 
     protected override void OnStart() => Fit();
 
-    // The window may be resized or go full screen while the layout is up; it follows the new shape.
+    // The window may be resized or go full screen while the layout is up; it follows the new shape, but not a window
+    // shrunk to nothing.
     protected override void OnFrame()
     {
-        if (currentRatio != fitted) Fit();
+        if (currentRatio != fitted && currentRatio is > 0 and < float.PositiveInfinity) Fit();
     }
 
     void Fit()
