@@ -17,12 +17,10 @@ public static class CharacterScreen
 
     static readonly CameraTexture View = new("Character booth", 600, 720);
 
-    // The booth's camera sees this much, in metres, about a figure of the height it is set up for.
     const float BoothHeight = 1.42f;
-    static readonly Vector2 ViewMetres = new Vector2(600f / 720, 1) * BoothHeight * 1.3666f;
 
-    /// <summary>Those units to a metre, at which each figure is drawn by the layout.</summary>
-    const float ChildScale = 205.2506f, VexaScale = 347.288f;
+    /// <summary>The booth's picture, in metres: the page draws the child at so many units to the metre.</summary>
+    static readonly Vector2 ViewMetres = new Vector2(600f / 720, 1) * Booth.Seen(BoothHeight);
 
     /// <summary>Vexa, from the side, eyeing whoever is about to be chosen.</summary>
     static readonly Snapshot Watcher = new("portrait/Vexa watching", 420, 840, () =>
@@ -37,6 +35,7 @@ public static class CharacterScreen
         Outline = 5,
     };
 
+    /// <summary>Her picture, in metres, which the page draws larger than life.</summary>
     static readonly Vector2 WatcherMetres = new(1.1f, 2.2f);
 
     // Whoever steps up swings round to face the player, from the side of the button that was pressed.
@@ -58,8 +57,8 @@ public static class CharacterScreen
         watcher.AddSurface(Watcher, WatcherMetres.X, WatcherMetres.Y);
         var figure = page.AddBox("Figure").At(200, -20);
         figure.AddSurface(View, ViewMetres.X, ViewMetres.Y);
-        var view = figure.AddBox("Stage", ViewMetres.X * ChildScale, ViewMetres.Y * ChildScale);
-        view.LocalScale = new Vector3(1 / ChildScale);
+        var view = figure.AddBox("Stage", ViewMetres.X * ScaleToFit.FirstFigure, ViewMetres.Y * ScaleToFit.FirstFigure);
+        view.LocalScale = new Vector3(1 / ScaleToFit.FirstFigure);
         view.AddSurface(Skins.Frame).Stretched(-7).Named("Frame");
         var bar = page.AddBox("Choices", 290, 600).At(-330, -26);
         var choices = bar.AddBox("Choices", 290, 600).Popping();

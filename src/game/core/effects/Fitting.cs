@@ -3,8 +3,8 @@ namespace Hexbury.Core;
 /// <summary>Stretches a 4:3 layout to the window, while its side bar and figures keep their shape.</summary>
 public sealed class ScaleToFit : Component
 {
-    const float FirstFigure = 205.2506f;
-    const float SecondFigure = 347.288f;
+    /// <summary>The scale of each figure, in the layout's units to one of its own.</summary>
+    public const float FirstFigure = 205.2506f, SecondFigure = 347.288f;
 
     public SceneObject sideBar;
     public SceneObject characterTransform;
