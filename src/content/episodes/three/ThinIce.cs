@@ -135,7 +135,7 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
     static void Swallowed(Layout m, SceneObject skates, StateAnimator ice)
     {
         var showing = m.Finale(after: m.Done.After(0.6f), from: Entrance, at: Showcase, ShowingOff,
-                new Shot(new(0.9f, 1.45f, 3.3f), new(0, 1.05f, 0), 46))
+                new Shot(new(-0.5f, 1.5f, 3.3f), new(0.15f, 1.05f, 0), 46))
             .Going(Enemy_States.sitAndThinkAboutTangoDance, GlidingSpeed, Enemy_Face_States.HappyFace)
             .Says("glide", Lines.Song).Says("trip", Lines.Gasp);
         m.Rehearse(Gliding);
@@ -153,9 +153,15 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
         var slush = m.Zone(WeakSpot, SlushReach).Named("Slush");
         slush.Add(new HitVexa { FinalPoint = hole });
         slush.Add(new ShowLevelEnd { delay = SwallowedFor });
-        skid.Begun.Reveal(slush, hole);
 
-        skid.Cut(gone, new Shot(new(-1.4f, 1.35f, 3.4f), new(-2.4f, 0.1f, 1), 44));
+        // As her blades catch, the ice cracks and the picture comes in close, to see her go. Once used up, this trigger would
+        // switch off the slush for the blocks beside it; she only ever comes this way once.
+        var caught = m.Moment("Caught");
+        slush.Add(new EnableObjectOnTrigger { ObjectToEnable = caught.Trigger, IsRepititive = true });
+        skid.Begun.Reveal(slush, hole);
+        skid.Cut(caught, new Shot(new(-1.5f, 1.9f, 3.9f), new(-2.7f, 0.7f, 0.8f), 48));
+        caught.Play(Sounds.Crack, WeakSpot);
+        skid.Cut(gone.After(1.2f), new Shot(new(-1.4f, 1.35f, 3.4f), new(-2.4f, 0.1f, 1), 44));
         gone.Start(Ice(ice, PoolAnimationTrigger.BreakIceWithVexa))
             .Reveal(m.Prop(Effects.Splash(2), WeakSpot), m.Prop(Effects.Bubbles(), WeakSpot));
 
