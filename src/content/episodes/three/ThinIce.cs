@@ -167,8 +167,8 @@ public sealed class ThinIce() : Mission(3, 1, "On Thin Ice",
 
         // One skate comes back up without her, and lands on the ice beside the hole.
         var skate = m.Prop(Skate, WeakSpot.Up(-0.4f));
-        var landing = WeakSpot.Offset(0.75f, 0.01f, 0.55f);
-        gone.After(1.5f).Reveal(skate).Move(skate, WeakSpot.Offset(0.3f, 1.1f, 0.25f).Position, 0.35f, Ease.OutQuad)
+        var landing = WeakSpot.Offset(-1.1f, 0.07f, 0.5f);
+        gone.After(1.5f).Reveal(skate).Move(skate, WeakSpot.Offset(-0.5f, 1.1f, 0.3f).Position, 0.35f, Ease.OutQuad)
             .Turn(skate, new Vector3(0, 200, 90), 0.7f)
             .After(0.35f).Move(skate, landing.Position, 0.35f, Ease.InQuad).After(0.35f).Play(Sounds.Clatter, landing);
         gone.After(3).Play(Chattering, WeakSpot);
