@@ -16,6 +16,12 @@ public sealed class ClearView : Component
     /// <summary>The layers that it must not look through.</summary>
     public int Walls;
 
+    /// <summary>
+    /// While this is shown, another mover is choosing a side to see her from, and needs the camera where it was posed: it
+    /// stands there, walls or not.
+    /// </summary>
+    public SceneObject? Defers;
+
     Vector3 wanted, given;
     float wantedLens, givenLens;
     float reach = float.MaxValue;
@@ -26,6 +32,11 @@ public sealed class ClearView : Component
         if (!camera.Enabled || Owner.Parent is not { } rig) return;
         if (Owner.LocalPosition != given) wanted = Owner.LocalPosition;
         if (camera.FieldOfView != givenLens) wantedLens = camera.FieldOfView;
+        if (Defers is { InPlay: true })
+        {
+            (Owner.LocalPosition, camera.FieldOfView, reach) = (given = wanted, givenLens = wantedLens, float.MaxValue);
+            return;
+        }
 
         var (face, place) = (Subject.Position, rig.ToWorld(wanted));
         var (line, length) = (new Ray(face, (place - face).Unit), face.DistanceTo(place));
