@@ -192,7 +192,7 @@ public static partial class VexaRig
         small.Get<ClearView>().Defers = phase;
     }
 
-    static readonly float[] PotionViewBearings = [-64, 64, 150];
+    static readonly float[] PotionViewBearings = [-65, 65, 155, -155];
 
     /// <summary>Where her camera rig puts a full-length view from that bearing, in her body's space.</summary>
     static Vector3 PotionView(float bearing)

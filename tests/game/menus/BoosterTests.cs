@@ -82,7 +82,7 @@ public sealed class BoosterTests : PlayerTest
         var (posed, lens, aim) = (view.Position, view.Get<Camera>().FieldOfView, updater.RaycastPos.Position);
         var pillar = Blocks.Put(new BoxVolume { Size = new Vector3(0.5f, 3, 0.5f) }, ((posed + aim) / 2) with { Y = 1.5f });
         pillar.Owner.Layer = GameLayers.EnvColliders;
-        Pass(0.6f);
+        Pass(2.5f);
 
         Assert.Contains(updater.CameraPositions, preset => preset.Position.DistanceTo(view.Position) < 0.01f);
         Assert.True(Sight.FirstHit(view.Position, aim - view.Position, 5, updater.layerContainingObjects) is null

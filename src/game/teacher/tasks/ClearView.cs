@@ -17,8 +17,8 @@ public sealed class ClearView : Component
     public int Walls;
 
     /// <summary>
-    /// While this is shown, another mover is choosing a side to see her from, and needs the camera where it was posed: it
-    /// stands there, walls or not.
+    /// While this is shown, another mover is choosing a side to see her from, and judges the camera where it was posed: in
+    /// each step the camera stands there until it is drawn in again for the picture.
     /// </summary>
     public SceneObject? Defers;
 
@@ -26,17 +26,17 @@ public sealed class ClearView : Component
     float wantedLens, givenLens;
     float reach = float.MaxValue;
 
+    protected override void OnFrame()
+    {
+        if (Defers is { InPlay: true } && Owner.LocalPosition == given) Owner.LocalPosition = wanted;
+    }
+
     protected override void OnLateFrame()
     {
         var camera = Owner.Get<Camera>();
         if (!camera.Enabled || Owner.Parent is not { } rig) return;
         if (Owner.LocalPosition != given) wanted = Owner.LocalPosition;
         if (camera.FieldOfView != givenLens) wantedLens = camera.FieldOfView;
-        if (Defers is { InPlay: true })
-        {
-            (Owner.LocalPosition, camera.FieldOfView, reach) = (given = wanted, givenLens = wantedLens, float.MaxValue);
-            return;
-        }
 
         var (face, place) = (Subject.Position, rig.ToWorld(wanted));
         var (line, length) = (new Ray(face, (place - face).Unit), face.DistanceTo(place));
