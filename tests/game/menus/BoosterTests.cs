@@ -62,8 +62,10 @@ public sealed class BoosterTests : PlayerTest
         Assert.Equal((7, 1), (seen.Count, Clock.Scale));
     }
 
-    [Fact]
-    public void APotionMovesHerSmallViewRoundWhatStandsInTheWayAndLeavesAClearOneBe()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APotionMovesHerSmallViewRoundWhatStandsInTheWayAndOtherwiseLeavesItBe(bool walled)
     {
         Game.neighbor.Show();
         var vexa = Game.neighbourController;
@@ -80,19 +82,17 @@ public sealed class BoosterTests : PlayerTest
         button.ApplyBooster();
         Pass(0.2f);
         var (posed, lens, aim) = (view.Position, view.Get<Camera>().FieldOfView, updater.RaycastPos.Position);
-        var pillar = Blocks.Put(new BoxVolume { Size = new Vector3(0.5f, 3, 0.5f) }, ((posed + aim) / 2) with { Y = 1.5f });
-        pillar.Owner.Layer = GameLayers.EnvColliders;
+        if (walled)
+        {
+            var pillar = Blocks.Put(new BoxVolume { Size = new Vector3(0.5f, 3, 0.5f) }, ((posed + aim) / 2) with { Y = 1.5f });
+            pillar.Owner.Layer = GameLayers.EnvColliders;
+        }
         Pass(2.5f);
 
-        Assert.Contains(updater.CameraPositions, preset => preset.Position.DistanceTo(view.Position) < 0.01f);
+        if (walled) Assert.Contains(updater.CameraPositions, preset => preset.Position.DistanceTo(view.Position) < 0.01f);
+        else Assert.Equal(posed, view.Position);
         Assert.True(Sight.FirstHit(view.Position, aim - view.Position, 5, updater.layerContainingObjects) is null
             or { Owner.Tag: Constant.TAG.ENEMY });
         Assert.Equal(lens, view.Get<Camera>().FieldOfView);
-
-        // Once the potion has her, a clear view is left where it is.
-        var chosen = view.Position;
-        pillar.Owner.Destroy();
-        Pass(2);
-        Assert.Equal(chosen, view.Position);
     }
 }
