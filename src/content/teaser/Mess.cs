@@ -11,12 +11,12 @@ static class Mess
     public const string PlaneInBrow = "PlaneInBrow", PlaneInHeart = "PlaneInHeart";
     public const string BallInMouth = "BallInMouth", Scraps = "Scraps";
     public const string CreamSplat = "CreamSplat", BlackEye = "BlackEye", Stings = "Stings";
-    public const string Ribs = "Ribs", HairOnEnd = "HairOnEnd", Icicles = "Icicles", IceBlock = "IceBlock", Thaw = "Thaw";
+    public const string Ribs = "Ribs", HairOnEnd = "HairOnEnd", Icicles = "Icicles";
     public const string Shades = "Shades", RatInBun = "RatInBun", Snores = "Snores", Queasy = "Queasy";
 
     static readonly Mesh Star = Shape.Mesh("Pow star", s => s.Extrude(Colour.White, Outline.Star(0.5f), 0.2f));
 
-    static readonly Material Ice = new("Ice") { Blending = Blending.Alpha, Opacity = 0.5f, Gloss = 0.9f, Glow = 0.45f };
+    public static readonly Material Ice = new("Ice") { Blending = Blending.Alpha, Opacity = 0.5f, Gloss = 0.9f, Glow = 0.45f };
 
     public static void AddTo(SceneObject figure)
     {
@@ -42,8 +42,6 @@ static class Mess
         OnChest(Scraps, Effects.Confetti(0.45f));
         OnChest(Ribs, Props.Make(Stains.Ribs, Materials.Glowing));
         figure.Add(Group(PowOnFeet, Pow(0.8f).At(0, 0.2f, 0.2f)));
-        figure.Add(Group(IceBlock, Props.Make(Stains.IceBlock, Ice), Effects.Twinkle(1.2f).At(0, 1.2f, 0.3f)));
-        figure.Add(Group(Thaw, Effects.Splash(0.9f).At(0, 0.9f, 0.2f)));
 
         void OnHead(string name, params SceneObject[] parts) => head.Add(Group(name, parts));
 

@@ -1,4 +1,5 @@
 using Hexbury.Content;
+using static Hexbury.Content.Teasing.PlacedActs;
 using static Hexbury.Core.Constant.TAG;
 using static Hexbury.Teaser.TeaserModeUIController;
 
@@ -6,7 +7,7 @@ namespace Hexbury.Tests;
 
 public sealed class TeaserTests : SceneTest
 {
-    const int Chalk = -2, Egg = 0, Slingshot = 11, Chair = 12;
+    const int Chalk = -2, Egg = 0, IceBucket = 5, Slingshot = 11, Chair = 12;
 
     public TeaserTests()
     {
@@ -69,6 +70,19 @@ public sealed class TeaserTests : SceneTest
         Assert.True(isItemApplying);
         Pass(2);
         Assert.Equal((false, "IDLE", false), (isItemApplying, Vexa.StateName(), World.Get<TeaserAnimationEvents>().chair.Shown));
+    }
+
+    [Fact]
+    public void IcedSheGivesWayToAFrozenDoubleUntilTheBlockBursts()
+    {
+        var (figure, frozen, thawed) = (Vexa.Owner, Ice.TimeOf(Frozen), Ice.TimeOf(Thawed));
+        Hub.EnableObject(IceBucket);
+        Pass(frozen + 0.2f);
+        Assert.Equal((false, true), (figure.InPlay, World.FindNamed("Frozen Vexa")?.InPlay));
+        Pass(thawed - frozen);
+        Assert.Equal((true, null), (figure.InPlay, World.FindNamed("Frozen Vexa")));
+        Pass(Ice.Length - thawed + 0.5f);
+        Assert.Equal((false, "IDLE"), (isItemApplying, Vexa.StateName()));
     }
 
     [Theory]

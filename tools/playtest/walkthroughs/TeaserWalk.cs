@@ -164,7 +164,7 @@ sealed class TeaserWalk : Walkthrough, IMonkeyStart
         (string Button, string Reaction, float[] Moments)[] turns =
         [
             ("Burger bomb", nameof(BombReaction), [1.3f, 4.8f]), ("Shock machine", nameof(DefibrillatorReaction), [0.6f]),
-            ("Cockroaches", nameof(CockroachReaction), [0.7f, 4.5f]), ("Ice bucket", nameof(IceBucketReaction), [1, 2.6f]),
+            ("Cockroaches", nameof(CockroachReaction), [0.7f, 4.5f]), ("Ice bucket", nameof(IceBucketReaction), [1, 2.6f, 3.8f]),
             ("Boom box", "Dance", [2.5f, 6]), ("Rats", nameof(RatReaction), [2.7f, 3.1f]),
                 ("Face paint", nameof(FacePaintReaction), [2.3f]),
             ("Punch box", nameof(GiftBoxRection), [0.6f, 2.9f, 4.2f]), ("Beehive", nameof(HoneyBeeReaction), [1.2f, 3.6f]),

@@ -12,7 +12,6 @@ public static class PlacedActs
     static readonly Arm Carrying = Arm.Chest(0.14f, -0.28f, 0.36f).Upright.Gripping;
     static readonly Arm Raised = Arm.Chest(0.4f, 0.3f, 0.2f).Upright.Gripping;
     static readonly Stance Starfish = Loose.Arms(Arm.Wide.Moved(-0.06f, 0.3f, 0).Clawed).Feet(0.2f, 0.02f).Face(Faces.Screaming);
-    static readonly Stance Huddled = Loose.Arms(Arm.Folded).Shrug(1.3f).Knees(-0.7f).Hips(0, -0.05f).Face(Faces.Scared);
 
     public static readonly Act Bomb = Begin(State.BombReaction, fade: 0.2f).OnLeaving(nameof(Cues.EnableNormalMaterials))
         .OnLeaving(nameof(Cues.DisableEffect)).To(0.4f, Reaching).Cue(nameof(Cues.EnableBurger))
@@ -46,12 +45,18 @@ public static class PlacedActs
         .Cue(nameof(Cues.EnablePuke))
         .Snap(s => s.Bow(26).Head(-20, -35).Face(Faces.Crying.Mouth(1.3f))).Shake(1).Done(0.3f);
 
+    /// <summary>The marks of her icing between which a frozen double of her stands in her place.</summary>
+    public const string Frozen = "Frozen", Thawed = "Thawed";
+
+    /// <summary>How she is frozen: hugging herself against the cold.</summary>
+    public static readonly Stance Huddled =
+        Loose.Arms(Arm.Folded).Shrug(1.3f).Knees(-0.7f).Hips(0, -0.05f).Face(Faces.Scared);
+
+    // While the double stands in, her own figure is out of play and so starts over from her rest when it comes back.
     public static readonly Act Ice = Begin(State.IceBucketReaction, fade: 0.2f)
         .To(0.4f, s => s.Head(-14, 20).Face(Faces.Puzzled.Looking(1, 1)))
         .Snap(Starfish.Feet(0.05f, pitch: 30)).Shake(0.8f, 2).Show(Mess.Icicles).To(0.2f, Huddled).Shake(0.4f, 1.2f)
-        .Show(Mess.IceBlock).Sound(Sounds.Crack).Hold(0.5f).Swing(2, 0.35f, s => s.Looking(1), s => s.Looking(-1))
-        .Hide(Mess.IceBlock).Show(Mess.Thaw).Sound(Sounds.Smash)
-        .Until(nameof(Cues.EnableSteamFromMouth), nameof(Cues.DisableSteamFromMouth)).Shake(1.1f, 1.2f).Done();
+        .Mark(Frozen).Hold(1.6f).Mark(Thawed).Hold(0.8f).Done();
 
     public static readonly Act Rats = Begin(State.RatReaction, fade: 0.2f)
         .To(0.4f, s => s.Head(26).Face(Faces.Puzzled.Looking(0, -1))).Hold(0.3f)

@@ -58,7 +58,16 @@ static class PlacedProps
         var stream = Mess.Tuned(Effects.Spray(Palette.Water, 1),
             p => (p.Size, p.Rate, p.Gravity, p.Life) = (0.09f, 170, 7, 0.8f));
         Mess.Tuned(stream, p => (p.Loop, p.Duration, p.Palette) = (false, 1.3f, [Palette.Water, Palette.Sky, Palette.White]));
-        prop.Add(new ClipAnimator { Clips = [new MotionClip("Away", 2.2f, Track.Size(bucket.Name, (1.9f, 1f), (2.2f, 0.01f)))] });
+        // She freezes solid: a double of her in a block of ice takes her place until the block bursts.
+        var (frozen, thawed) = (PlacedActs.Ice.TimeOf(PlacedActs.Frozen), PlacedActs.Ice.TimeOf(PlacedActs.Thawed));
+        var block = prop.Set(FrozenDouble(), Classroom.Teacher).Hidden();
+        var burst = prop.Set(Burst(), Classroom.Teacher).Hidden();
+        prop.Add(new ClipAnimator
+        {
+            Clips = [new MotionClip("Away", thawed + 1, Track.Size(bucket.Name, (1.9f, 1f), (2.2f, 0.01f)),
+                Track.Show(block.Name, (-1, false), (frozen, true), (thawed, false)),
+                Track.Show(burst.Name, (-1, false), (thawed, true)))],
+        });
         prop.Work(new IceBucketAction
         {
             WaterParticle = prop.Set(stream, new Place(-0.3f, 2.02f, 0.4f, 90)).Hidden(),
@@ -148,6 +157,30 @@ static class PlacedProps
         };
         prop.Work(chair, Sounds.Scrape, Lines.Pleased, 0).destroyTimeForBodyHit = 1;
     });
+
+    /// <summary>A still, ice-blue Vexa in a block of ice, who stands in for her while it is shown.</summary>
+    static SceneObject FrozenDouble()
+    {
+        var statue = VexaFigure.Person.Posed(PlacedActs.Huddled).Named("Frozen Vexa");
+        statue.Get<Blinker>().Enabled = false;
+        statue.Below(nameof(BodyBone.Head)).Add(Props.Make(Stains.Icicles));
+        foreach (var model in statue.AllBelow<Model>()) model.Material = VexaLooks.Frozen;
+        var block = new SceneObject("Frozen solid").With(new VexaLipSyncManipulation())
+            .With(new SoundSource { Clip = Sounds.Crack, PlayOnEnable = true });
+        block.Add(statue);
+        block.Add(Props.Make(Stains.IceBlock, Mess.Ice));
+        block.Add(Effects.Twinkle(1.2f)).At(0, 1.2f, 0.3f);
+        return block;
+    }
+
+    /// <summary>The block bursting, and her back in its place.</summary>
+    static SceneObject Burst()
+    {
+        var burst = new SceneObject("Ice bursts").With(new SoundSource { Clip = Sounds.Smash, PlayOnEnable = true });
+        burst.Add(Effects.Splash(0.9f)).At(0, 0.9f, 0.2f);
+        burst.Add(Effects.Puff(Palette.Sky.Lighter(0.5f), 1.2f)).At(0, 1, 0.1f);
+        return burst;
+    }
 
     public static SceneObject LitBurger()
     {
