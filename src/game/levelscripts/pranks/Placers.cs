@@ -119,7 +119,10 @@ public sealed class Apply_Interactable : Interactable
         if (PlayAnimation) TargetObject?.Hide();
         if (!TargetPoint.Exists) return;
         TargetPoint.Owner.Get<Collider>().Enabled = true;
-        neighbor.NavAgent.Destination = TargetPoint.Owner.Position;
+        // Sent there behind her walker's back, she would leave her task half done and wait at the point for nothing. A point
+        // that calls her is shown instead: her walker takes her there, and back to her tasks once its act is over.
+        if (TargetPoint is RedirectToMe call) call.Owner.Show();
+        else neighbor.NavAgent.Destination = TargetPoint.Owner.Position;
     }
 
     protected override void OnTriggerEntry(Collider other)
