@@ -17,8 +17,26 @@ public sealed class CallingSpotTests : RehearsalTest
 
         spot.CallEnemy();
         Assert.False(bell.Shown);
-        Until(() => State == Enemy_States.Yawn);
-        Assert.True(Vexa.Owner.Position.DistanceTo(Living.Centre.Position) < WayPoint.LongestLastStep);
+        Until(() => State == Enemy_States.Yawn && IsAt(Living.Centre));
         Until(() => TasksDone == 1);
     }
+
+    [Fact]
+    public void A_second_call_brings_her_to_the_point_after_another_has_called_her_away()
+    {
+        Begin(Cooking);
+        var point = Stops.Redirect("Called", Living.Centre, Enemy_States.Yawn, 2);
+        World.Add(point.Owner);
+        var spot = Spawn(new Apply_Interactable { TargetPoint = point });
+        spot.CallEnemy();
+        Pass(1);
+        World.Add(Stops.Redirect("Elsewhere", Hall.AtTable, Enemy_States.Yawn, 2).Owner).Show();
+        Until(() => State == Enemy_States.Yawn && IsAt(Hall.AtTable));
+        Until(() => !Walker.isDistracted);
+
+        spot.CallEnemy();
+        Until(() => State == Enemy_States.Yawn && IsAt(Living.Centre));
+    }
+
+    static bool IsAt(Place place) => Vexa.Owner.Position.DistanceTo(place.Position) < WayPoint.LongestLastStep;
 }

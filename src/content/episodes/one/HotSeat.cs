@@ -13,7 +13,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     const float PaintReach = 0.1f;
 
     /// <summary>How long the saw takes to go through, and how long her bell rings, lifted off the desk and swung by its handle.</summary>
-    const float SawingTime = 2, RingingTime = 1.6f, BellLift = 0.25f, BellHandle = 0.3f, BellSwing = 28;
+    const float SawingTime = 2, RingingTime = 1.6f, BellLift = 0.25f, BellHandle = 0.3f, BellSwing = 28, BellStroke = 0.14f;
 
     /// <summary>How long the fern sways once she stands beneath it, how long it falls, and where it meets her head.</summary>
     const float FernSways = 1.4f, FernFall = 0.22f, HeadHeight = 1.9f;
@@ -133,24 +133,39 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         var ringer = m.Nearby(new Apply_Interactable { TargetObject = bell, TargetPoint = called.Point, PlayAnimation = true },
             "Ring her school bell", bellAt.Up(0.5f));
         sawn.Reveal(ringer.Owner);
+        // The bell may be rung again, should something else have called her away meanwhile.
         var rung = m.Moment("Rung");
-        ringer.interactionBtn!.Get<Button>().Calls(ringer, nameof(ringer.CallEnemy)).Shows(rung.Trigger);
         var swung = m.Root.AddChild("Ringing bell", bellAt.Up(BellLift + BellHandle)).Hidden();
         swung.Put(BreakfastProps.Bell, y: -BellHandle);
         swung.LocalEuler = new Vector3(0, bellAt.Yaw, -BellSwing);
-        rung.Hide(ringer.Owner, ringer.interactionBtn).Reveal(swung).Play(Handbell, bellAt)
-            .Turn(swung, new Vector3(0, bellAt.Yaw, BellSwing), 0.14f, Ease.InOutSine, Looping.PingPong)
-            .After(RingingTime).Hide(swung).Show(bell);
+        swung.Add(new RotateTween
+        {
+            shouldResetStartRotation = true,
+            startRotation = swung.LocalEuler,
+            endRotation = new Vector3(0, bellAt.Yaw, BellSwing),
+            time = BellStroke,
+            EaseType = Ease.InOutSine,
+            loopType = Looping.PingPong,
+        });
+        swung.Add(new SoundSource { Clip = Handbell, PlayOnEnable = true, Spatial = 1 });
+        swung.Add(new ManipulateObjectsOnEnable
+        {
+            ObjectsToEnable = [bell],
+            timeToEnable = [RingingTime],
+            ObjectsToDisable = [swung],
+            timeToDisable = [RingingTime + BellStroke],
+        });
+        ringer.interactionBtn!.Get<Button>().Calls(ringer, nameof(ringer.CallEnemy)).Shows(swung, rung.Trigger);
 
         m.Step("Find a saw in the cellar. Mind the bear traps!", doneBy: saw.Taken,
-            ["It lies on the workbench, down the stairs from the kitchen."], offer: Toolbox.Saw);
+            ["The cellar door is behind the hall stairs.", "It lies on the workbench."], offer: Toolbox.Saw);
         m.Step("Saw through the legs of her chair in the study", doneBy: sawn, ["The study is at the back of the hall, downstairs."]);
         m.Step("Ring the school bell on her desk, and watch from a corner", doneBy: rung,
             ["She will come in to take the class, and sit down without looking."]);
 
         var low = new Shot(new(1.9f, 1, 0.3f), new(0, 0.45f, -0.4f), 55);
         var payoff = m.Payoff(after: called.Arrived.After(1.4f), from: called.Place, at: chair, Collapsed, seated)
-            .Cut("creak", Shot.CloseUp.Seated).Says("creak", Lines.Huh).Cut("crash", low).Says("crash", Lines.Scream)
+            .Cut("creak", Shot.CloseUp.Seated).Says("creak", Lines.Gasp).Cut("crash", low).Says("crash", Lines.Scream)
             .Says("rage", Lines.Rant);
         payoff.At("creak").Play(Sounds.Crack, cushion, 0.5f);
         payoff.At("crash").Swap(sawnChair, m.Prop(BrokenChair, stands)).Play(Sounds.Crack, cushion).Play(Sounds.Bonk)

@@ -131,7 +131,7 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.Wait(0.5f);
         player.LookAt(Study.Desk.Position + Space.Up * 0.4f);
         player.Shot("her school bell rings");
-        player.Check(!player.CanClick("Ring her school bell"), "the bell to ring once");
+        player.Check(World.FindNamed("Ringing bell") is not null, "her bell to be rung");
         player.GoTo(Study.Corner);
         player.LookAt(feet.Position + Space.Up * 0.8f);
         player.Until(() => Tester.Game.neighbourController.Owner.Position.DistanceTo(feet.Beside(-1.6f).Position) < 1, 60,
