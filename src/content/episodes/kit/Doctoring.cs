@@ -1,6 +1,6 @@
 namespace Hexbury.Content.Episodes;
 
-/// <summary>Pieces of furniture that a prank swaps for a doctored copy: a sawn chair, a wobbly shelf.</summary>
+/// <summary>Pieces of furniture that a prank swaps for a doctored copy, such as a chair with its legs sawn through.</summary>
 public static class Doctoring
 {
     extension(Layout m)
