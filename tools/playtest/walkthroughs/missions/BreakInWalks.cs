@@ -124,6 +124,8 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
         player.Shot("the saw goes through the legs of her chair");
         player.Wait(2);
         player.Check(!World.GetNamed("House").Child("Study/Chair").Shown, "her own chair to have made way for the layout's");
+        player.Check(World.Objects.Any(chair => chair.Name == "Chair" && chair.Find<Model>() is { Enabled: false }
+            && chair.Components.OfType<Collider>().All(solid => !solid.Enabled)), "the whole chair to give way to the sawn one");
         player.Shot("her chair, sawn almost through");
         // The bell stands on the desk, on the side away from her chair.
         var bell = World.GetNamed("Ring her school bell").Position;
