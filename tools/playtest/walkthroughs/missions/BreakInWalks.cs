@@ -283,7 +283,10 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         var card = player.Nearest<CardState>();
         player.GoTo(new Place(card.Owner.Position));
         player.Check(card.cardValue, "to have the key card");
+        if (Variant == 2) OpenTheStrongroom(player);
         player.Fetch(ItemName.CAMERA);
+        // Come to the reader down the stairs, as from the other layouts, rather than past the lever, whose button would answer.
+        if (Variant == 2) player.GoTo(Cellar.StairFoot);
         player.Operate("Card reader");
         if (Variant == 0) player.FindStar("Open the freezer", Cellar.AtFreezer);
         PullTheLever(player);
@@ -298,6 +301,32 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Persevere(() => player.Wait(3));
         player.OperateAll("Programme card");
         player.Give(ItemName.CAMERA, "Laboratory table");
+    }
+
+    /// <summary>The camera is walled up in the cellar: a loose brick sinks the wall, and then the steel door opens.</summary>
+    static void OpenTheStrongroom(Tester player)
+    {
+        var front = Doors.Strongroom.Outside;
+        player.GoTo(front);
+        player.Persevere(() => player.LookAt(Doors.Strongroom.At.Up(1.3f).Position));
+        player.Shot("the KEEP OUT wall");
+        player.Operate("Loose brick");
+        player.Wait(1.8f);
+        player.Shot("the wall sinking");
+        // Once it is all the way down, the wall is gone, in a puff of brick dust.
+        player.Await(() => !World.Objects.Any(wall => wall.Name == "Strongroom false wall" && wall.AllBelow<Model>().Any()));
+        player.LookAt(Doors.Strongroom.At.Up(0.8f).Position);
+        player.Wait(0.3f);
+        player.Shot("the wall gone");
+        var door = World.GetNamed("Strongroom door").Get<OpenDoor>();
+        player.Check(door.doorValue == 0, "the steel door to be shut");
+        player.Shot("the steel door");
+        player.Operate("Strongroom door");
+        player.Check(door.doorValue == 1, "the steel door to be open");
+        player.Persevere(() => player.Wait(1.2f));
+        player.GoTo(front);
+        player.Persevere(() => player.LookAt(Doors.Strongroom.At.Ahead(-1).Up(1).Position));
+        player.Shot("the strongroom");
     }
 
     public static void PullTheLever(Tester player)
