@@ -5,6 +5,7 @@ static class PlacedProps
 {
     static readonly Place Table = Classroom.Table;
     static readonly Place Face = Classroom.Teacher.Offset(0, 1.58f, 0.2f);
+    static readonly Material Frost = new("Frost") { Colour = Colour.Hex("#A8DAFF"), Gloss = 0.85f, Glow = 0.3f };
 
     static readonly SoundClip Charging = Synth.Clip("Charging", 2.1f, s => s.Tone(0, 2, 200, 2400, 0.6f, 0.5f, 0.02f, 14), 0.4f);
     static readonly SoundClip Skitter =
@@ -164,7 +165,7 @@ static class PlacedProps
         var statue = VexaFigure.Person.Posed(PlacedActs.Huddled).Named("Frozen Vexa");
         statue.Get<Blinker>().Enabled = false;
         statue.Below(nameof(BodyBone.Head)).Add(Props.Make(Stains.Icicles));
-        foreach (var model in statue.AllBelow<Model>()) model.Material = VexaLooks.Frozen;
+        foreach (var model in statue.AllBelow<Model>()) model.Material = Frost;
         var block = new SceneObject("Frozen solid").With(new VexaLipSyncManipulation())
             .With(new SoundSource { Clip = Sounds.Crack, PlayOnEnable = true });
         block.Add(statue);
