@@ -11,6 +11,14 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     const float LeapTime = 0.3f;
     const float ExitSize = 26;
 
+    /// <summary>The layout in which Whiskers has it out with her in the front garden, and the player still has to get away.</summary>
+    const int GetawayLayout = 3;
+
+    const int SnapshotOrder = 60;
+
+    /// <summary>The camera by the kerb that takes his picture once he is through the gate.</summary>
+    static readonly Shot Snapshot = new(new(2.3f, 1.45f, 37.6f), new(0.1f, 0.95f, 33.4f), 50);
+
     /// <summary>How long the flash leaves her blinking: long enough to get past her and out of the front door.</summary>
     const float Dazed = 8;
 
@@ -19,7 +27,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
-    public override int Layouts => 3;
+    public override int Layouts => 4;
     public override bool HasTutorial => true;
 
     protected override void Build(Layout m)
@@ -49,9 +57,12 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var cat = m.Item(Whiskers.Item, armful, Cell.Up(CageFloor));
         opened.Hide(cage.Below("Bars")).Swap(captive, cat.Object);
 
-        // Only someone who carries him gets away.
+        // Only someone who carries him gets away. In the getaway he lets go of him in the front garden, just out of her door.
+        var getaway = m.Variant == GetawayLayout;
         var escaped = m.Moment("Escaped");
-        var street = m.Root.AddChild("Freedom", Street.Centre).Trigger(Plan.Grounds.Width, 2, 8).Hidden();
+        var street = getaway
+            ? m.Root.AddChild("Out of her door", FrontGarden.Doorstep.Ahead(-1.6f)).Trigger(Plan.Grounds.Width, 2, 1.2f).Hidden()
+            : m.Root.AddChild("Freedom", Street.Centre).Trigger(Plan.Grounds.Width, 2, 8).Hidden();
         street.Add(new ActionsOnPlayerInteraction
         {
             objectsToEnable = [escaped.Trigger],
@@ -62,6 +73,9 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         street.Add<CatInHand>();
         armful.onSelect.Show(street);
         armful.onDrop.Hide(street);
+
+        // He lets go of him for good: Whiskers has a score to settle, and then goes on ahead.
+        if (getaway) escaped.Call(armful, nameof(armful.AbruptItemDeActivation)).Hide(street);
 
         // From the moment he has Whiskers, the radar shows the way out until he is through the gate.
         var wayOut = m.Root.AddChild("Way out", Doors.Gate.Outside).Trigger(Doors.Gate.Width + 2, 2, 1.5f).Hidden();
@@ -87,11 +101,12 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             ["The cellar door is behind the stairs.", "With the padlock off, lift the latch."]);
         m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken,
             ["Her small view shows where she is. He will be loud."]);
-        m.Step("RUN! Carry him out through the gate", doneBy: escaped,
+        m.Step(getaway ? "RUN! Carry him out of her front door" : "RUN! Carry him out through the gate", doneBy: escaped,
             ["She won't give up. Don't stop, and don't hide.",
                 "The camera in the hall flashes once. Fire it while she is in sight."]);
 
-        Revenge(m, escaped);
+        if (getaway) Getaway(m, escaped);
+        else Revenge(m, escaped, Street.AtGate.Turned(180).Ahead(1.4f), wins: true, out _);
         if (m.IsTutorial) Teach(m);
     }
 
@@ -138,6 +153,9 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             .Start(new CheckVexaInCamera { layerContainingObjects = Sight, RedirectPointsDetect = blinking.Point.Owner });
 
         blinking.Point.timeForDoingTask = Dazed;
+
+        // Blinking over, she would go back to her tasks, out of the middle of whatever scene the escape began.
+        escaped.Hide(blinking.Point.Owner);
         var stars = m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f);
         blinking.Begun.Hide(chase);
         blinking.Arrived.Show(stars).Say(Lines.Groan);
@@ -151,12 +169,13 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         return stage;
     }
 
-    static void Revenge(Layout m, Moment after)
+    /// <summary>She runs after him, and Whiskers, from a seat of his own, leaps at her face. She ends up on the ground.</summary>
+    static Visit Revenge(Layout m, Moment after, Place mark, bool wins, out SceneObject perched)
     {
-        var mark = Street.AtGate.Turned(180).Ahead(1.4f);
         var seat = mark.Offset(0.45f, 0, 1.15f);
         var both = new Shot(new(-2.1f, 1.2f, 2.5f), new(0.1f, 1, 0.4f), 48);
-        var payoff = m.Payoff(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both)
+        var payoff = (wins ? m.Payoff(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both)
+                : m.Finale(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both))
             .Going(Enemy_States.Run, 2, Enemy_Face_States.AngryFace)
             .Says("coax", Coaxing).Cut("hit", Shot.Medium with { FieldOfView = 55 }).Says("hit", Lines.Scream)
             .Cut("down", new Shot(new(0.3f, 1, 2.2f), new(0, 0.95f, -0.35f), 46)).Says("down", Lines.Groan);
@@ -169,8 +188,36 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         payoff.At("hit").Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1).Play(Sounds.Meow);
         payoff.At("down").Hide(clinging, fur).Play(Sounds.Bonk)
             .Show(m.Worn(Props.Make(Scratches), "Head"), m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f),
-                m.Worn(Whiskers.Figure().Scaled(0.8f), "Head", new Vector3(0, 0.33f, 0.02f)))
+                perched = m.Worn(Whiskers.Figure().Scaled(0.8f), "Head", new Vector3(0, 0.33f, 0.02f)))
             .After(2).Play(Sounds.Meow);
+        return payoff;
+    }
+
+    /// <summary>
+    /// Whiskers floors her on her own garden path, and the player gets his legs back while she lies there seeing stars. He wins
+    /// by getting out through the gate, where Whiskers has gone ahead to wait for him; a camera by the kerb takes his picture.
+    /// </summary>
+    static void Getaway(Layout m, Moment escaped)
+    {
+        var mark = FrontGarden.Doorstep.Turned(180).Ahead(1.9f);
+        var scene = Revenge(m, escaped, mark, wins: false, out var perched);
+        var standing = FrontGarden.Doorstep.Turned(180).Offset(-1.6f, 0, 0.2f);
+        var waiting = m.Prop(Whiskers.Figure(), Street.AtGate.Offset(0.7f, 0, 0.2f).Turned(-20)).Hidden();
+        var free = m.Moment("Out of the gate");
+        scene.EndsAt(scene.Over);
+        scene.Over.Start(new Encore(), standing).Hide(perched).Show(waiting);
+
+        var flash = m.Root.AddChild("Snapshot", Snapshot.Eye, Space.Facing(Snapshot.Target - Snapshot.Eye).Angles).Hidden();
+        flash.Add(new Camera { FieldOfView = Snapshot.FieldOfView, Order = SnapshotOrder, Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen) });
+        flash.Add(new SoundSource { Clip = Sounds.Shutter, PlayOnEnable = true });
+        flash.Add(Effects.Puff(Palette.White, 0.5f)).At(0, 0, 0.4f);
+        // Narrow enough to miss the wings, where the finale put him until a moment ago.
+        var gate = m.Root.AddChild("Through the gate", Street.AtGate).Trigger(2.4f, 2, 1.6f).Hidden();
+        gate.Add(new CheckPoint { flashCam = flash });
+        gate.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [free.Trigger], delayToEnable = [0] });
+        scene.Over.After(0.5f).Show(gate);
+        m.Step("She is seeing stars! Out through the gate, where Whiskers waits", doneBy: free,
+            ["Run past her, down the path and out onto the pavement."]);
     }
 
     /// <summary>Whiskers waiting on his seat, and his leap at her face, at the end of which he is gone from it.</summary>

@@ -134,6 +134,9 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
     /// <summary>How near she may come before the camera flashes.</summary>
     const float Seen = 9;
 
+    /// <summary>The layout in which he lets Whiskers go at her front door, and still has to get out of the gate.</summary>
+    const int Getaway = 3;
+
     static readonly int Walls = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
 
     public override void Prank(Tester player)
@@ -169,8 +172,23 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Check(wayOut.InPlay, "the way out on the radar");
         player.Shot("chased");
         player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
-        player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
+        if (Variant == Getaway) GetOut(player);
+        player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
+    }
+
+    /// <summary>Whiskers has floored her on her garden path: the player gets his legs back, and runs out past her.</summary>
+    static void GetOut(Tester player)
+    {
+        player.Watch("Whiskers gets even", () => World.FindNamed("Through the gate") is { InPlay: true }, every: 2.4f, seconds: 30);
+        player.Check(!Tester.Game.mhud.isLevelCompleted, "the getaway still to be won when she is down");
+        player.LookAt(Tester.Game.neighbor.Position);
+        player.Shot("seeing stars");
+        player.Check(!Tester.Carries(ItemName.CAT), "Whiskers out of his arms once he is on her head");
+        player.WalkTo(Street.AtGate.Position, orUntil: () => Tester.Game.mhud.isLevelCompleted);
+        player.Wait(1.2f);
+        player.DismissInterstitial();
+        player.Shot("his picture");
     }
 
     /// <summary>Her carriers in the cellar corner, one or two padlocked: the player opens one that she has left shut only.</summary>
