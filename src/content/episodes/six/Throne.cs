@@ -7,10 +7,10 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
     "You and Vexa have both had far too much lemonade. Block the upstairs toilet, and beat her to the other one!")
 {
     const float LongestRun = 5;
+    const int RaceCameraOrder = 18;
 
     /// <summary>The layout in which she tries the upstairs toilet first, and the player has to get into the other one.</summary>
     const int UpstairsFirst = 1;
-    const int RaceCameraOrder = 18;
 
     /// <summary>Where the race camera keeps, from him: behind and above, for he runs down the hall.</summary>
     static readonly Vector3 Trailing = new(0, 1.8f, 2.4f);

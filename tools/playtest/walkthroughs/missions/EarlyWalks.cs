@@ -134,8 +134,8 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
     /// <summary>How near she may come before the camera flashes.</summary>
     const float Seen = 9;
 
-    /// <summary>The layout in which he lets Whiskers go at her front door, and still has to get out of the gate.</summary>
-    const int Getaway = 3;
+    /// <summary>The layouts in which he lets Whiskers go at her front or back door, and still has to get out of the gate.</summary>
+    const int FrontGetaway = 3, BackGetaway = 4;
 
     static readonly int Walls = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
 
@@ -166,28 +166,32 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Fetch(ItemName.CAT);
         var revives = player.Revives;
         var dazzled = Dazzle(player);
-        player.GoTo(Hall.AtFrontDoor);
+        var back = Variant == BackGetaway;
+        player.GoTo(back ? Kitchen.Centre : Hall.AtFrontDoor);
         if (!dazzled) player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
-        var wayOut = World.GetNamed("Way out");
-        player.Check(wayOut.InPlay, "the way out on the radar");
+        var wayOut = World.FindNamed("Way out");
+        player.Check(wayOut is { InPlay: true } != back, "the way out on the radar, unless he is to go out at the back");
         player.Shot("chased");
-        player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
+        player.Persevere(() => player.WalkTo(back ? Doors.Back.Outside.Position : Street.AtGate.Position,
+            orUntil: () => World.Find<Truce>() != null));
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
-        if (Variant == Getaway) GetOut(player);
-        player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
+        if (Variant >= FrontGetaway) GetOut(player, back);
+        player.Check(wayOut is not { InPlay: true } || player.Revives > revives, "the way out gone from the radar at the gate");
     }
 
-    /// <summary>Whiskers has floored her on her garden path: the player gets his legs back, and runs out past her.</summary>
-    static void GetOut(Tester player)
+    /// <summary>Whiskers has floored her just out of her door: the player gets his legs back, and runs out past her.</summary>
+    static void GetOut(Tester player, bool back)
     {
-        player.Watch("Whiskers gets even", () => World.FindNamed("Through the gate") is { InPlay: true }, every: 2.4f, seconds: 30);
+        player.Watch("Whiskers gets even", () => World.FindNamed(back ? "Way out" : "Through the gate") is { InPlay: true },
+            every: 2.4f, seconds: 30);
         player.Check(!Tester.Game.mhud.isLevelCompleted, "the getaway still to be won when she is down");
         player.LookAt(Tester.Game.neighbor.Position);
         player.Shot("seeing stars");
         player.Check(!Tester.Carries(ItemName.CAT), "Whiskers out of his arms once he is on her head");
         player.WalkTo(Street.AtGate.Position, orUntil: () => Tester.Game.mhud.isLevelCompleted);
-        player.Wait(1.2f);
+        player.Check(Tester.Game.mhud.isLevelCompleted, "to win on getting out of the gate");
         player.DismissInterstitial();
+        player.Wait(1.2f);
         player.Shot("his picture");
     }
 
