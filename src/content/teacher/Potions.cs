@@ -6,6 +6,9 @@ public static class Potions
     const float FallTime = 0.55f;
     const float Lasts = 14;
 
+    /// <summary>How long she is held, and her small view looks for a side from which it sees all of her.</summary>
+    const float ChoosingAView = 2;
+
     /// <summary>Her sight comes back from a routine of the potion, which has to outlast it.</summary>
     const float ClearedAfter = 3;
 
@@ -38,7 +41,7 @@ public static class Potions
         var cloud = potion.Add(Cloud(colour)).At(0, 0.15f, 0.4f).Hidden();
         if (music != null)
             cloud.Add(new SoundSource { Clip = music, Loop = true, PlayOnEnable = true, Spatial = 0.8f, Volume = 0.7f });
-        potion.Add<EnableCollider>();
+        potion.Add(new EnableCollider { timer = ChoosingAView });
         potion.Add(new BoostersParticleEnable
         {
             meshToDisable = [flask.Get<Model>()],

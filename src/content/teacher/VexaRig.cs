@@ -69,7 +69,6 @@ public static partial class VexaRig
             body = body,
             wayPointsData = [WanderingPoint(tasks.Owner)],
         });
-        vexa.boosterCollider = root.AddChild("BoosterCollider").Hidden();
         AddActing(vexa, body, figure);
         AddVoice(vexa, figure);
         AddSenses(vexa, body);
@@ -148,6 +147,7 @@ public static partial class VexaRig
             RaycastPos = vexa.Owner.AddChild("Camera aim", Space.Up * 1.35f),
             layerContainingObjects = BlocksSight,
         });
+        AddPotionView(vexa, body, small);
 
         // She may catch across a door or a wall, where the player's own eyes would see nothing of her.
         var caught = body.AddChild("Caught camera", new Vector3(0, 1.2f, 1.55f), new Vector3(-9, 180, 0)).Hidden();
@@ -173,5 +173,31 @@ public static partial class VexaRig
             camera.Add(new ClearView { Subject = vexa.face, Walls = BlocksSight });
             return camera;
         }
+    }
+
+    /// <summary>
+    /// Whatever a potion does to her happens where she stands, so while it takes hold her small view, framed full length,
+    /// moves round her to a side from which nothing stands in the way.
+    /// </summary>
+    static void AddPotionView(NeighbourController vexa, SceneObject body, SceneObject small)
+    {
+        var phase = vexa.boosterCollider = small.AddChild("BoosterCollider").Hidden();
+        phase.Add(new SecondaryCamPositionsUpdater
+        {
+            cam = small.Get<Camera>(),
+            CameraPositions = [.. PotionViewBearings.Select(bearing => body.AddChild("Potion view", PotionView(bearing)))],
+            RaycastPos = vexa.Owner.AddChild("Potion view aim", Space.Up * Angle.FullLength.AimHeight),
+            layerContainingObjects = BlocksSight,
+        });
+        small.Get<ClearView>().Defers = phase;
+    }
+
+    static readonly float[] PotionViewBearings = [-65, 65, 155, -155];
+
+    /// <summary>Where her camera rig puts a full-length view from that bearing, in her body's space.</summary>
+    static Vector3 PotionView(float bearing)
+    {
+        var angle = Angle.FullLength.From(bearing);
+        return Space.Euler(0, angle.Angles.Y, 0).Turn(angle.Position);
     }
 }

@@ -122,6 +122,25 @@ public sealed class ScreenEffectTests : SceneTest
         Assert.Equal(347.288f, other.LocalScale.Y, 0.01f);
     }
 
+    [Fact]
+    public void AStretchedLayoutFollowsTheWindowWhenItChangesShapeButNotWhenItShrinksToNothing()
+    {
+        Display.Size = new Vector2(1280, 720);
+        var layout = new SceneObject("Layout");
+        SceneObject bar = layout.AddChild("Bar"), figure = layout.AddChild("Figure"), other = layout.AddChild("Other");
+        layout.Add(new ScaleToFit { sideBar = bar, characterTransform = figure, characterTransform2 = other });
+        World.Add(layout);
+        Step();
+        Display.Size = new Vector2(1024, 768);
+        Step();
+        Display.Size = new Vector2(1024, 0);
+        Step();
+
+        Assert.Equal(Vector3.One, layout.LocalScale);
+        Assert.Equal(Vector3.One, bar.LocalScale);
+        Assert.Equal(new Vector3(205.2506f), figure.LocalScale);
+    }
+
     sealed class Watcher : Component
     {
         public Action Gone = () => { };

@@ -117,3 +117,55 @@ public sealed class LevelLockTests : SceneTest
         Assert.Equal([1, 2], counts.Order());
     }
 }
+
+public sealed class HiddenDoorTests : SceneTest
+{
+    static OpenDoor DoubleDoor(string tag, float x)
+    {
+        var door = World.Add(new SceneObject("Double door") { Tag = tag }.Trigger(1, 2, 1).At(x, 0, 0));
+        return door.Add(new OpenDoor { leftDoor = door.AddChild("Left leaf"), RightDoor = door.AddChild("Right leaf") });
+    }
+
+    static float Turned(SceneObject leaf) => Space.Angle(leaf.Rotation, Quaternion.Identity);
+
+    [Fact]
+    public void TheBasementDoubleDoorThatWasWalkedIntoOpensOnceHoweverOftenItIsTold()
+    {
+        var (plain, basement) = (DoubleDoor("Untagged", 3), DoubleDoor("KeyUnlockBasement", 6));
+        var key = World.Add(new SceneObject("Key").At(0, 1, 0));
+        key.Add(new SphereVolume { Radius = 0.2f, IsTrigger = true });
+        var opener = key.Add(new OpenDoorBasement());
+        opener.OpenDoor();
+
+        key.At(3, 1, 0);
+        Pass(0.2f);
+        opener.OpenDoor();
+        key.At(6, 1, 0);
+        Pass(0.2f);
+        Assert.Equal(basement.Owner, opener.doorObject);
+        opener.OpenDoor();
+        Pass(0.5f);
+        opener.OpenDoor();
+        Pass(1.5f);
+
+        Assert.Equal((0, 0), (plain.doorValue, (int)Turned(plain.leftDoor)));
+        Assert.Equal(1, basement.doorValue);
+        Assert.All([basement.leftDoor, basement.RightDoor], leaf => Assert.InRange(Turned(leaf), 89, 91));
+    }
+
+    [Fact]
+    public void ASecretDoorPutsAwayWhatSlidesIntoItUnderItsOwnNameOnly()
+    {
+        var pocket = World.Add(new SceneObject("Panel").Trigger(1, 1, 1).At(0, -3, 0));
+        pocket.Add<SecretDoor>();
+        var (panel, crate) = (World.Add(new SceneObject("Panel").Solid(1, 1, 0.1f)),
+            World.Add(new SceneObject("Crate").Solid(0.5f, 0.5f, 0.5f).At(2, 0, 0)));
+        Pass(0.2f);
+        Assert.True(panel.Shown && crate.Shown);
+
+        panel.At(0, -2.5f, 0);
+        crate.At(0, -2.8f, 0);
+        Pass(0.2f);
+        Assert.Equal((false, true, true), (panel.Shown, crate.Shown, pocket.Shown));
+    }
+}

@@ -145,6 +145,27 @@ public sealed class SteeringTests : RehearsalTest
         Assert.True(Vexa.secondaryCamera.Shown);
     }
 
+    [Fact]
+    public void Sent_on_to_a_hole_she_is_hidden_there_once_and_the_hole_plays_while_the_level_runs_on_without_her()
+    {
+        Begin(Cooking);
+        var hole = ZoneAt(Kitchen.AtIsland.Position);
+        var shutting = hole.Add(new ClipAnimator { Clips = [new MotionClip("Shut", 1)], Enabled = false });
+        var hidden = hole.Add(new HideEnemy());
+        ZoneAt(Vexa.Owner.Position).Add(new HitVexa { FinalPoint = hole });
+        Step(2);
+        Assert.True(Vexa.NavAgent.Destination.Flat.DistanceTo(hole.Position.Flat) < 0.3f);
+
+        Until(() => !Vexa.Owner.Shown, 30);
+        Assert.True(shutting.Enabled && hidden.once);
+        Pass(3);
+
+        var other = World.Add(new SceneObject("Another") { Tag = Constant.TAG.ENEMY, LocalPosition = hole.Position });
+        other.Add(new CapsuleVolume { Radius = 0.2f, Height = 1.8f, IsTrigger = true });
+        Step(2);
+        Assert.True(other.Shown);
+    }
+
     static SceneObject ZoneAt(Vector3 position)
     {
         var zone = World.Add(new SceneObject("Zone") { LocalPosition = position });

@@ -61,4 +61,38 @@ public sealed class BoosterTests : PlayerTest
         }
         Assert.Equal((7, 1), (seen.Count, Clock.Scale));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APotionMovesHerSmallViewRoundWhatStandsInTheWayAndOtherwiseLeavesItBe(bool walled)
+    {
+        Game.neighbor.Show();
+        var vexa = Game.neighbourController;
+        vexa.NavAgent.Warp(Street.Centre.Position);
+        var view = vexa.secondaryCamera;
+        var updater = vexa.boosterCollider.Get<SecondaryCamPositionsUpdater>();
+        // The view keeper of her tasks could hop first; this is about the potion's own.
+        vexa.intellegentSecondaryCam.Enabled = false;
+        view.Show();
+        var button = Game.mhud.Owner.GetBelow<BoosterButtonHandler>();
+        Game.mhud.ToggleHudItems(true);
+        Game.mhud.InitBoosterButton(BoosterType.DancingGasBooster, Badges.Gift);
+        Pass(0.5f);
+        button.ApplyBooster();
+        Pass(0.2f);
+        var (posed, lens, aim) = (view.Position, view.Get<Camera>().FieldOfView, updater.RaycastPos.Position);
+        if (walled)
+        {
+            var pillar = Blocks.Put(new BoxVolume { Size = new Vector3(0.5f, 3, 0.5f) }, ((posed + aim) / 2) with { Y = 1.5f });
+            pillar.Owner.Layer = GameLayers.EnvColliders;
+        }
+        Pass(2.5f);
+
+        if (walled) Assert.Contains(updater.CameraPositions, preset => preset.Position.DistanceTo(view.Position) < 0.01f);
+        else Assert.Equal(posed, view.Position);
+        Assert.True(Sight.FirstHit(view.Position, aim - view.Position, 5, updater.layerContainingObjects) is null
+            or { Owner.Tag: Constant.TAG.ENEMY });
+        Assert.Equal(lens, view.Get<Camera>().FieldOfView);
+    }
 }

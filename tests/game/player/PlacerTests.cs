@@ -116,6 +116,27 @@ public sealed class PlacerTests : PlayerTest
         Assert.Equal(outcome, Child._playerState);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnItemThatWantsGlovesIsTakenEitherWayAndSwitchesItsObjectsOnlyInGloves(bool wearsGloves)
+    {
+        if (wearsGloves) Collect(Toolbox.Gloves);
+        var (shown, hidden) = (World.Add(new SceneObject("Shown in gloves").Hidden()), World.Add(new SceneObject("Hidden in gloves")));
+        var powder = Collect(Toolbox.Hammer.PickUp(new DependencyBasedItemCollectionExtended
+        {
+            dependencyObject = new() { dependancyToCollect = ItemName.GLOVES, changePlayerState = PlayerState.BEES_BITTEN },
+            objectsToEnableOnDependencyMet = [shown],
+            timeForObjectsToEnableOnDependencyMet = [0],
+            objectsToDisableOnDependencyMet = [hidden],
+            timeForObjectsToDisableOnDependencyMet = [0.5f],
+        }));
+
+        Assert.Same(powder, Slots.currentItem);
+        Assert.Equal((wearsGloves, !wearsGloves), (shown.Shown, hidden.Shown));
+        Assert.Equal(PlayerState.NORMAL, Child._playerState);
+    }
+
     [Fact]
     public void AHousePropAdoptsTheDataCopyLaidOverIt()
     {

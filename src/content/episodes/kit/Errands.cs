@@ -79,10 +79,14 @@ public sealed class ToolRack : Component
     }
 }
 
-/// <summary>Hides the piece of the house in whose place a layout puts its own.</summary>
+/// <summary>
+/// Hides the piece of the house in whose place a layout puts its own: the first of its name, or the one at a path such as
+/// "House/Study/Chair" where the name is shared.
+/// </summary>
 public sealed class StandIn : Component
 {
     public string For = "";
 
-    protected override void OnStart() => World.GetNamed(For).Hide();
+    protected override void OnStart() => (For.Split('/', 2) is [var top, var path] ? World.GetNamed(top).Child(path)
+        : World.GetNamed(For)).Hide();
 }

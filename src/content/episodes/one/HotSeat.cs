@@ -7,10 +7,13 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     "Vexa has boarded up the house to sit in peace. Break in, mind the bear traps, and make your point.")
 {
     const int PinKey = 8, PaintKey = 9, CrowbarKey = 10;
-    const int SprayLayout = 2;
+    const int SprayLayout = 2, SawLayout = 3;
     const float TrapReach = 0.3f;
     const float InspectingDistance = 0.9f;
     const float PaintReach = 0.1f;
+
+    /// <summary>How long the saw takes to go through, and how long her bell rings, lifted off the desk and swung by its handle.</summary>
+    const float SawingTime = 2, RingingTime = 1.6f, BellLift = 0.25f, BellHandle = 0.3f, BellSwing = 28, BellStroke = 0.14f;
 
     /// <summary>How long the fern sways once she stands beneath it, how long it falls, and where it meets her head.</summary>
     const float FernSways = 1.4f, FernFall = 0.22f, HeadHeight = 1.9f;
@@ -18,7 +21,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
     /// <summary>Where her crowbar stands in the boot room: beside the back door, its foot out from the wall, its top on it.</summary>
     const float CrowbarAcross = 2.6f, CrowbarLean = 0.14f, CrowbarTilt = 11, CrowbarTurn = 15;
 
-    public override int Layouts => 3;
+    public override int Layouts => 4;
 
     protected override void Build(Layout m)
     {
@@ -68,6 +71,7 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
             offer: Toolbox.Crowbar);
         m.Step("Pry the planks off a window, open it and jump in", doneBy: inside, ["The gym window is right by the roof."]);
         if (m.Variant == SprayLayout) SprayWall(m);
+        else if (m.Variant == SawLayout) SawChair(m, chair, cushion, seated);
         else PlantPin(m, chair, cushion, seated);
     }
 
@@ -98,6 +102,74 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         payoff.At("fall").Play(Sounds.SlideDown);
         payoff.At("again").Play(Sounds.Boing).After(0.25f).Play(Sounds.Bonk)
             .Reveal(m.Prop(Effects.Splat(Palette.Cream, 1.6f), ceiling.Up(-0.2f)));
+    }
+
+    /// <summary>
+    /// Her chair is sawn almost through instead, and her school bell calls her in to take a class. She sits down without
+    /// looking, as she said she would, and the chair gives way under her.
+    /// </summary>
+    static void SawChair(Layout m, Place chair, Place cushion, Shot seated)
+    {
+        var saw = m.Item(Toolbox.Saw, Cellar.Workbench);
+        var stands = chair.Ahead(-Furniture.Legroom);
+        var whole = Furniture.Chair(Palette.Walnut, Palette.Brick);
+        var sawnChair = m.Doctored("Study/Chair", whole, whole with { Mesh = SawnChair }, stands);
+
+        // The saw goes at a front leg from the side of the hall door, and back and forth until the chair is done.
+        var leg = new Vector3(-LegOut, CutHeight + 0.09f, LegOut);
+        var blade = m.Root.AddChild("Sawing", stands)
+            .Add(new SceneObject("Saw").Drawn(Toolbox.Saw.Mesh, Toolbox.Saw.Finish)).Hidden();
+        (blade.LocalPosition, blade.LocalEuler) = (leg - new Vector3(0.42f, 0, 0), new Vector3(0, 0, -90));
+        blade.Add(new SawImplementation { to = leg - new Vector3(0.3f, 0, 0), duration = 0.16f, Looptype = Looping.PingPong });
+        var sawing = m.Spot("Her chair", cushion, new Vector3(0.7f, 0.5f, 0.7f)).Takes(saw).Reveal(blade)
+            .Play(Sounds.Saw, cushion);
+        var sawn = sawing.After(SawingTime).Reveal(sawnChair);
+
+        // She hurries in to take the class with her mind on the lesson, and sees nobody on her way. Then she sits down.
+        var called = m.NewVisit(new RedirectToMe(), chair.Beside(-1.6f), VexaHunting.LookAround);
+        called.Arrived.Say(Lines.Huh);
+        var bellAt = Study.Desk.Offset(-0.45f, 0, -0.25f);
+        var bell = m.Prop(BreakfastProps.Bell, bellAt);
+        var ringer = m.Nearby(new Apply_Interactable { TargetObject = bell, TargetPoint = called.Point, PlayAnimation = true },
+            "Ring her school bell", bellAt.Up(0.5f));
+        sawn.Reveal(ringer.Owner);
+        // The bell may be rung again, should something else have called her away meanwhile.
+        var rung = m.Moment("Rung");
+        var swung = m.Root.AddChild("Ringing bell", bellAt.Up(BellLift + BellHandle)).Hidden();
+        swung.Put(BreakfastProps.Bell, y: -BellHandle);
+        swung.LocalEuler = new Vector3(0, bellAt.Yaw, -BellSwing);
+        swung.Add(new RotateTween
+        {
+            shouldResetStartRotation = true,
+            startRotation = swung.LocalEuler,
+            endRotation = new Vector3(0, bellAt.Yaw, BellSwing),
+            time = BellStroke,
+            EaseType = Ease.InOutSine,
+            loopType = Looping.PingPong,
+        });
+        swung.Add(new SoundSource { Clip = Handbell, PlayOnEnable = true, Spatial = 1 });
+        swung.Add(new ManipulateObjectsOnEnable
+        {
+            ObjectsToEnable = [bell],
+            timeToEnable = [RingingTime],
+            ObjectsToDisable = [swung],
+            timeToDisable = [RingingTime + BellStroke],
+        });
+        ringer.interactionBtn!.Get<Button>().Calls(ringer, nameof(ringer.CallEnemy)).Shows(swung, rung.Trigger);
+
+        m.Step("Find a saw in the cellar. Mind the bear traps!", doneBy: saw.Taken,
+            ["The cellar door is behind the hall stairs.", "It lies on the workbench."], offer: Toolbox.Saw);
+        m.Step("Saw through the legs of her chair in the study", doneBy: sawn, ["The study is at the back of the hall, downstairs."]);
+        m.Step("Ring the school bell on her desk, and watch from a corner", doneBy: rung,
+            ["She will come in to take the class, and sit down without looking."]);
+
+        var low = new Shot(new(1.9f, 1, 0.3f), new(0, 0.45f, -0.4f), 55);
+        var payoff = m.Payoff(after: called.Arrived.After(1.4f), from: called.Place, at: chair, Collapsed, seated)
+            .Cut("creak", Shot.CloseUp.Seated).Says("creak", Lines.Gasp).Cut("crash", low).Says("crash", Lines.Scream)
+            .Says("rage", Lines.Rant);
+        payoff.At("creak").Play(Sounds.Crack, cushion, 0.5f);
+        payoff.At("crash").Swap(sawnChair, m.Prop(BrokenChair, stands)).Play(Sounds.Crack, cushion).Play(Sounds.Bonk)
+            .Reveal(m.Prop(Effects.Puff(Palette.Cream, 1.3f), cushion.Up(-0.3f)));
     }
 
     /// <summary>

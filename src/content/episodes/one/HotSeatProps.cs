@@ -98,6 +98,58 @@ static class HotSeatProps
         .To(0.06f, s => s.Face(Faces.Shocked)).Hold(0.35f)
         .Mark("again").To(0.25f, Dangling.Arms(Arm.OnBottom), Pace.SpeedUp).Loop().Kick(5);
 
+    /// <summary>How far up her chair's legs the saw goes, and where the front right one stands from the middle of the seat.</summary>
+    public const float CutHeight = 0.13f, LegOut = 0.226f;
+
+    /// <summary>Her study chair, its four legs sawn almost through, with the sawdust still round their feet.</summary>
+    public static readonly Mesh SawnChair = Shape.Mesh("Sawn chair", s =>
+    {
+        s.Add(Furniture.Chair(Walnut, Brick).Mesh);
+        s.Cylinder(Pine.Lighter(0.35f), 0.043f, 0.026f).At(LegOut, CutHeight - 0.013f, LegOut).FourCorners();
+        s.Cylinder(Ink, 0.045f, 0.007f).At(LegOut, CutHeight - 0.0035f, LegOut).FourCorners();
+        var scatter = new Scatter(8);
+        for (var i = 0; i < 5; i++)
+            s.Dome(Butter.Mix(Pine, 0.4f), scatter.Next(0.035f, 0.06f), 8).Scale(1, 0.3f, 1)
+                .At(LegOut + scatter.Within(0.06f), 0, LegOut + scatter.Within(0.06f)).FourCorners();
+    });
+
+    /// <summary>What is left of it once she has sat down: the seat on the floor, the back broken off, and the legs about.</summary>
+    public static readonly Mesh BrokenChair = Shape.Mesh("Broken chair", s =>
+    {
+        s.Group(g =>
+        {
+            g.Box(Walnut, 0.54f, 0.08f, 0.54f);
+            g.Box(Brick, 0.5f, 0.09f, 0.48f, 0.045f).At(0, 0.05f, 0.02f);
+        }).Turn(-4, 12, 3).At(0.03f, 0.015f, -0.02f);
+        s.Group(g =>
+        {
+            g.Extrude(Walnut, Outline.Arch(0.52f, 0.62f, 0.16f), 0.06f, 0.015f).Up(0.14f);
+            g.Box(Brick, 0.38f, 0.42f, 0.07f, 0.035f).At(0, 0.21f, 0.025f);
+            g.Cylinder(Walnut, 0.032f, 0.2f).At(0.2f, 0, 0).MirrorX();
+        }).Turn(-84, -14).At(-0.05f, 0.04f, -0.4f);
+        // The stumps, knocked flat, and the legs that came off above the cuts.
+        foreach (var (x, z, yaw, length) in new[]
+        {
+            (0.46f, 0.3f, 20f, CutHeight), (-0.44f, 0.4f, -35f, 0.19f), (0.42f, -0.28f, 80f, 0.19f), (-0.38f, -0.5f, 130f, CutHeight),
+            (0.2f, 0.45f, -70f, 0.19f), (-0.5f, -0.05f, 10f, CutHeight), (0.5f, 0.02f, 150f, CutHeight), (0.15f, -0.62f, 95f, 0.19f),
+        })
+            s.Cone(Walnut, 0.034f, length, 0.042f).Turn(0, 0, 90).Turn(0, yaw).At(x, 0.04f, z);
+    });
+
+    /// <summary>A school bell's peal, as it is swung hard.</summary>
+    public static readonly SoundClip Handbell = Synth.Clip("School bell", 1.9f,
+        s => s.Sprinkle(0, 1.3f, 12, t => s.Strike(t, Timbre.Bell, 1245, 0.5f).Strike(t, Timbre.Bell, 2960, 0.25f, 0.3f)), 0.5f,
+        0.2f);
+
+    /// <summary>She sits down at last without looking, as her opening said, and the chair gives way.</summary>
+    public static readonly Act Collapsed = new Act(Enemy_States.FallFromPoolChair, Prim.Face(Faces.Smug))
+        .To(0.4f, Akimbo.Face(Faces.Smug)).Hold(0.4f).SitDown(Lounging)
+        .Mark("creak").Hold(0.3f).To(0.06f, s => s.Face(Faces.Shocked with { Open = 0 })).Shake(0.7f, 0.6f)
+        .Mark("crash").To(0.22f, Floored.Arms(Arm.Wide).Face(Faces.Screaming), Pace.SpeedUp)
+        .Take(EnemyHoldingItems.StarsOnHead).Wobble(1.6f, 9)
+        .Mark("rage").To(0.4f, Floored.Arms(Arm.Overhead.Fist).Face(Faces.Yelling)).Loop()
+        .Alternate(4, 0.2f, s => s.Back(16, 10).Head(-10, -10), Pace.Bounce);
+
     public static readonly Mesh SprayCan = Shape.Mesh("Spray can", s =>
     {
         s.Cylinder(Acid, 0.045f, 0.17f, 0.01f);

@@ -11,7 +11,7 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
     // As long as the laboratory's first look lasts.
     const float LookingTime = 4;
 
-    public override int Layouts => 2;
+    public override int Layouts => 3;
 
     protected override void Build(Layout m)
     {
@@ -26,7 +26,9 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var dropped = m.Pick(Bedroom.Centre, Bathroom.Centre);
         var card = m.Prop(KeyCard(), dropped).Trigger(1.2f, 2, 1.2f).Add<CardState>();
         var carded = m.Reached(dropped, 0.6f);
-        var camera = m.Item(NewsCamera, m.Pick(Study.Cabinet, Living.Cupboard));
+        var camera = m.Item(NewsCamera, m.Pick(Study.Cabinet, Living.Cupboard,
+            Doors.Strongroom.At.Ahead(0.25f - StrongroomDepth).Up(StrongroomShelf).Turned(160)));
+        if (m.Variant == 2) AddStrongroom(m).After(0.6f).Reveal(camera.Object);
 
         var reader = m.Prop(Reader, Plan.Cellar.North(-2).Up(1.15f));
         var swiped = m.Used(reader, "Card reader", new Vector3(0.4f, 0.45f, 0.3f)).Play(Sounds.Unlock);
@@ -43,7 +45,8 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         m.Step("She dropped her key card upstairs. Walk into it", doneBy: carded,
             [m.Pick("Try her bedroom.", "Try the bathroom.")]);
         m.Step("Find the camera that she confiscated", doneBy: camera.Taken,
-            [m.Pick("Open the tall cabinet in the study.", "Open the cupboard under the television.")]);
+            m.Pick<string[]>(["Open the tall cabinet in the study."], ["Open the cupboard under the television."],
+                ["Below the KEEP OUT notice in the cellar, one brick is loose. Push it.", "Then open the steel door behind it."]));
         m.Step("Swipe the card in the cellar to switch off the lasers", doneBy: swiped,
             ["The reader is on the wall at the foot of the cellar stairs."]);
         m.Step("Pull the lever and go through the secret door", doneBy: entered, ["The lever is next to the card reader."]);
@@ -117,6 +120,50 @@ public sealed class TopSecret() : Mission(1, 10, "Top Secret",
         var sheet = m.Root.AddChild("Hoist", at.Up(-Hanging)).Put(Sheet, y: Hanging);
         var lift = m.Workplace(new SecretObject { HiddenObject = star, mObject = sheet }, "Lift the sheet", at, 0.9f);
         lift.interactionBtn!.Get<Button>().ClickSound = Sounds.SlideUp;
+    }
+
+    /// <summary>
+    /// Her strongroom in the cellar: a loose brick sinks the wall in front of it into the floor, out of sight, and its steel
+    /// double door then opens once. Gives the moment at which the door opens.
+    /// </summary>
+    static Moment AddStrongroom(Layout m)
+    {
+        const string FalseWall = "Strongroom false wall";
+        const float Sinking = 2.4f;
+        var at = Doors.Strongroom.At;
+        m.Root.Add(new StandIn { For = Cellar.StrongroomWall });
+        m.Prop(Strongroom, at).Static().Barrier(1.1f, StrongroomShelf, 0.5f, 0, 0, 0.25f - StrongroomDepth)
+            .Barrier(1.3f, 0.02f, StrongroomDepth, 0, -0.02f, -StrongroomDepth / 2);
+        m.Root.Add(Pictures.Framed(Confiscated, 0.5f, Palette.Steel)).At(at.Ahead(0.01f - StrongroomDepth).Up(2.15f));
+
+        // The wall goes down into the floor, and is gone once it is all the way in.
+        var wall = m.Prop(Cellar.BrickedUp(FalseWall), at).Solid(1.3f, Doors.Strongroom.Top, 0.1f, z: Plan.HalfWall / 2);
+        var pocket = m.Root.AddChild(FalseWall, at.Up(-Doors.Strongroom.Top - 0.4f)).Trigger(1.6f, 0.35f, 0.6f);
+        pocket.Add<SecretDoor>();
+        var brick = wall.Put(LooseBrick, 0.32f, 1.06f, Plan.HalfWall);
+        var sunk = m.Used(brick, "Loose brick", new Vector3(0.4f, 0.3f, 0.4f)).Play(Sounds.Click, at.Up(1))
+            .Move(brick, brick.LocalPosition - new Vector3(0, 0, 0.04f), 0.3f).After(0.4f).Play(Sounds.StoneSlide, at.Up(1))
+            .Move(wall, at.Up(-Doors.Strongroom.Top - 0.1f).Position, Sinking, Ease.InQuad).After(Sinking)
+            .Reveal(m.Prop(Effects.Puff(Palette.Stone, 1.4f), at.Ahead(0.3f)));
+
+        var door = m.Root.AddChild("Strongroom door", at).Trigger(2.6f, 2.4f, 3.5f, z: 1.25f);
+        door.Tag = "KeyUnlockBasement";
+        door.Add(new OpenDoor
+        {
+            leftDoor = door.Put(StrongroomLeaf(-1), 0.65f, 0, -0.15f).Solid(0.64f, 2.46f, 0.06f, -0.32f),
+            RightDoor = door.Put(StrongroomLeaf(1), -0.65f, 0, -0.15f).Solid(0.64f, 2.46f, 0.06f, 0.32f),
+        });
+        var lamp = m.Root.AddChild("Strongroom lamp", at.Ahead(-0.9f)).Hidden();
+        lamp.Shine(2.3f, 2.2f, 0.7f, isStatic: false);
+
+        // The key that finds the door is the player's own touch, from the moment that the door is bare until it is open.
+        var opener = m.Root.AddChild("Strongroom key").With(new WithPlayer()).Add(new OpenDoorBasement());
+        opener.Owner.Add(new SphereVolume { Radius = 0.3f, IsTrigger = true });
+        sunk.Reveal(opener.Owner);
+        var opened = m.Used(door, "Strongroom door", new Vector3(1.3f, 2.4f, 0.5f), allowedBy: sunk)
+            .Call(opener, nameof(opener.OpenDoor)).Play(Sounds.HeavyDoorOpen, at.Up(1)).Show(lamp);
+        opened.After(0.5f).Hide(opener.Owner);
+        return opened;
     }
 
     /// <summary>They cross the secret doorway, where the bookcase hides them until it opens.</summary>

@@ -116,6 +116,46 @@ static class TopSecretProps
         .To(0.3f, Hen.Head(10, -40).Looking(-1, -1), Pace.Bounce).Hold(0.7f).Snap(Hen.Head(-22, -30))
         .Hold(0.2f).Mark("flash").Hold(2.2f);
 
+    /// <summary>
+    /// The steel-lined recess behind the cellar's strongroom doorway, on the doorway's foot: its front is the face of the
+    /// wall, and it runs back to z = -<see cref="StrongroomDepth"/>. A cabinet stands at the back with a shelf above it.
+    /// </summary>
+    public static readonly Mesh Strongroom = Shape.Mesh("Strongroom", s =>
+    {
+        const float width = 1.3f, height = 2.5f, wall = 0.1f, front = 0.09f, length = StrongroomDepth + front;
+        s.Box(Slate, width + wall * 2, height + wall, wall, 0.01f).At(0, 0, -StrongroomDepth - wall / 2);
+        s.Box(Slate, wall, height + wall, length, 0.01f).At(width / 2 + wall / 2, 0, front - length / 2).MirrorX();
+        s.Box(Slate, width + wall * 2, wall, length, 0.01f).At(0, height, front - length / 2);
+        s.Slab(Stone.Darker(0.1f), width, 0.02f, StrongroomDepth).At(0, -0.019f, -StrongroomDepth / 2);
+        s.Box(Steel, 1.1f, StrongroomShelf, 0.5f, 0.02f).At(0, 0, -StrongroomDepth + 0.25f);
+        s.Slab(Ink, 0.5f, 0.03f, 0.01f).At(-0.25f, 0.55f, -StrongroomDepth + 0.505f).Repeat(2, 0.5f, 0, 0);
+        s.Box(Steel, 1.1f, 0.04f, 0.32f, 0.01f).At(0, 1.6f, -StrongroomDepth + 0.16f);
+        // What she has taken off her pupils over the years.
+        s.Box(Coral, 0.3f, 0.04f, 0.22f, 0.01f).At(-0.35f, 1.64f, -StrongroomDepth + 0.14f).Repeat(3, 0, 0.04f, 0).Turn(0, 8);
+        s.Rod(Wood, 0.018f, (0.3f, 1.64f, 0), (0.3f, 1.82f, 0)).Repeat(2, 0.08f, 0, 0).At(0, 0, 0.2f - StrongroomDepth);
+        s.Torus(Red, 0.05f, 0.018f).Turn(90).At(0.42f, 1.7f, 0.2f - StrongroomDepth);
+        s.Ball(Water, 0.045f).At(0.05f, 1.685f, 0.15f - StrongroomDepth).Repeat(3, 0.08f, 0, 0.02f);
+    });
+
+    public const float StrongroomDepth = 1.4f;
+    public const float StrongroomShelf = 0.9f;
+
+    public static readonly Material Confiscated = Pictures.Notice("CONFIS-\nCATED", Steel, Red);
+
+    /// <summary>A leaf of the strongroom's double door, hung at its origin and reaching out to <paramref name="side"/>.</summary>
+    public static Mesh StrongroomLeaf(float side) => Shape.Mesh("Strongroom door", s =>
+    {
+        const float width = 0.64f, height = 2.46f;
+        s.Box(Steel.Darker(0.12f), width, height, 0.06f, 0.015f).At(side * width / 2, 0, 0);
+        s.Box(Steel, width - 0.12f, 0.7f, 0.075f, 0.02f).At(side * width / 2, 0.3f, 0).Repeat(2, 0, 1.05f, 0);
+        s.Ball(Slate, 0.02f, 6).At(side * 0.04f, 0.1f, 0.035f).Repeat(12, 0, 0.2f, 0).MirrorZ();
+        s.Cylinder(Gold, 0.03f, 0.05f).Turn(90).At(side * (width - 0.07f), 1.2f, 0.045f).MirrorZ();
+        s.Rod(Gold, 0.022f, (side * (width - 0.07f), 1.05f, 0.07f), (side * (width - 0.07f), 1.35f, 0.07f));
+    });
+
+    /// <summary>A brick that stands a little proud of the bricked-up doorway.</summary>
+    public static readonly Mesh LooseBrick = Shape.Mesh("Loose brick", s => s.Box(Colour.Hex("#9C6F68"), 0.26f, 0.09f, 0.05f, 0.012f));
+
     static readonly Mesh Bulb = Shape.Mesh("Reader lamp", s => s.Ball(Colour.White, 0.045f).At(0, 0.32f, 0.1f));
 
     static readonly Mesh Pass = Shape.Mesh("Key card", s =>

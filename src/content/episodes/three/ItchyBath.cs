@@ -7,6 +7,12 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
     "Nothing warms Vexa like a bubble bath. Put itching powder in her bath salts, then make the house very, very cold.")
 {
     const int FadeOrder = 6;
+    const int GlovedLayout = 1;
+
+    /// <summary>How long after the powder is touched bare hands begin to itch: it is in them by then.</summary>
+    const float BareHands = 1.2f;
+
+    public override int Layouts => 2;
 
     protected override void Build(Layout m)
     {
@@ -16,7 +22,8 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         m.Routine(TaskName.SitAndReadBook2, TaskName.MakeUp1, TaskName.Drinking, TaskName.LookIntoMirror1);
         m.Treasure(stars: [Bedroom.Chest, Cellar.Barrel, Dining.Sideboard], can: Nursery.ChangingTable);
 
-        var powder = m.Item(Powder, Study.Cabinet);
+        var gloved = m.Variant == GlovedLayout;
+        var powder = gloved ? Gloved(m) : m.Item(Powder, Study.Cabinet);
         var talc = m.Item(Talc, Bathroom.Counter);
         var knob = m.Item(Knob, Cellar.Workbench);
         m.Prop(Salts, Bathroom.TubSide);
@@ -35,8 +42,14 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         var run = m.Used(taps, "Hot tap", new Vector3(0.4f), allowedBy: chilled).Play(Sounds.Pour)
             .Reveal(m.Prop(Foam, Bathroom.Tub), m.Prop(Effects.Bubbles(), Bathroom.Tub.Up(0.6f)));
 
-        m.Step("Find the itching powder she confiscated", doneBy: powder.Taken,
-            ["Talcum powder would only please her.", "Look in the tall cabinet in her study."]);
+        if (gloved)
+        {
+            var gloves = m.Item(Toolbox.Gloves, Kitchen.UnderSink);
+            m.Step("Bare hands would itch for a week. Find rubber gloves first",
+                doneBy: gloves.Taken.Or(powder.Taken), ["She keeps a pair under the kitchen sink."], offer: Toolbox.Gloves);
+        }
+        m.Step(gloved ? "Wear the gloves, and take the itching powder she confiscated" : "Find the itching powder she confiscated",
+            doneBy: powder.Taken, ["Talcum powder would only please her.", "Look in the tall cabinet in her study."]);
         m.Step("Pour it into her bath salts upstairs", doneBy: spiked, ["The pink jar stands beside the tub."]);
         m.Step("Find the radiator's missing knob", doneBy: knob.Taken, ["It is on the workbench in the cellar."]);
         m.Step("Turn off the radiator on the landing", doneBy: chilled, ["It is upstairs, between the gym and the nursery."]);
@@ -55,6 +68,31 @@ public sealed class ItchyBath() : Mission(3, 2, "Scratch That",
         stage.Add(Powder.Model()).At(-0.3f, 0.52f, 0).LocalEuler = new Vector3(0, 0, -110);
         stage.Put(ThinIceProps.Duck, 0.26f, 0, 0.1f);
         return stage;
+    }
+
+    /// <summary>
+    /// The powder, in a haze of its own dust, is anybody's to take; in gloves the haze goes with it, and bare hands start to
+    /// itch so wildly that the mission is lost.
+    /// </summary>
+    static Pickup Gloved(Layout m)
+    {
+        var (inGloves, grabbed) = (m.Moment("Taken in gloves"), m.Moment("Powder grabbed"));
+        var haze = m.Prop(Effects.Smoke(Palette.Orange, 0.25f), Study.Cabinet.Up(0.1f));
+        var powder = m.Item(Powder, Powder.PickUp(new DependencyBasedItemCollectionExtended
+        {
+            dependencyObject = new() { dependancyToCollect = ItemName.GLOVES },
+            objectsToEnableOnDependencyMet = [inGloves.Trigger],
+            timeForObjectsToEnableOnDependencyMet = [0],
+            objectsToDisableOnDependencyMet = [haze],
+            timeForObjectsToDisableOnDependencyMet = [0],
+        }), Study.Cabinet);
+        (powder.Item.objectsToEnable, powder.Item.objectsEnableTime) = ([.. powder.Item.objectsToEnable, grabbed.Trigger],
+            [.. powder.Item.objectsEnableTime, 0]);
+        // It smarts like a bite: a flash, a shake and a fall, and the mission is lost.
+        grabbed.After(BareHands).Unless(inGloves).Play(Lines.ChildHurt).Hide(haze)
+            .Reveal(m.Prop(Effects.Puff(Palette.Orange, 1.2f), Study.Cabinet.Up(0.3f)))
+            .Start(new PlayerStateChange { state = PlayerState.LIZZARDBITTEN });
+        return powder;
     }
 
     /// <summary>The cold takes a moment to reach her, and then drives her downstairs to the fire.</summary>

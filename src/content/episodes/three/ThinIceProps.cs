@@ -70,6 +70,24 @@ static class ThinIceProps
         s.Tube(Plum.Lighter(0.2f), 0.012f, [(0, 0.46f, 0.08f), (-0.2f, 0.08f, 0.2f), (-0.4f, 0.2f, 0)]);
     });
 
+    /// <summary>A bow that ties one skate's laces to the other's.</summary>
+    public static readonly Mesh Laces = Shape.Mesh("Laces", s =>
+    {
+        s.Tube(Plum.Lighter(0.2f), 0.009f, [(-0.1f, 0.17f, 0.04f), (0, 0.12f, 0.07f), (0.1f, 0.17f, 0.04f)]);
+        s.Torus(Plum.Lighter(0.2f), 0.035f, 0.008f).Turn(0, 0, 90).At(0.03f, 0.15f, 0.07f).MirrorX();
+    });
+
+    public static readonly Mesh Skate = Shape.Mesh("Skate", DrawSkate);
+
+    /// <summary>The water that the hole throws up as she goes through, a metre and a half of it.</summary>
+    public static readonly Mesh Spout = Shape.Mesh("Spout", s =>
+    {
+        s.Lathe(Water.Lighter(0.3f), [(0.42f, 0), (0.3f, 0.3f), (0.16f, 0.9f), (0.1f, 1.35f), (0, 1.5f)], 14);
+        s.Ball(White, 0.13f, 8).At(0.16f, 1.35f, 0).Ring(5);
+    });
+
+    public static readonly Mesh Ripple = Shape.Mesh("Ripple", s => s.Torus(White, 0.5f, 0.025f, 24).Scale(1, 0.3f, 1));
+
     /// <summary>About her pelvis.</summary>
     public static readonly Mesh Block = Shape.Mesh("Block of ice", s => s.Box(Frost, 1.05f, 2.1f, 0.85f, 0.1f).Up(-0.85f));
 
@@ -130,6 +148,52 @@ static class ThinIceProps
         .Mark("bob").To(0.9f, Stiff.Moved(0, BlockTop - 2.11f, WeakSpotAhead), Pace.Spring)
         .Mark("frozen").Swing(3, 0.2f, s => s.Looking(0.9f), s => s.Looking(-0.9f)).To(0.2f, s => s.Looking(0, 1))
         .Loop().Swing(10, 0.07f, s => s.Mouth(0.1f));
+
+    /// <summary>On to the ice on her tied skates, smug as ever, until one foot will not leave the other.</summary>
+    public static readonly Act Gliding = new Act(Enemy_States.sitAndThinkAboutTangoDance, Arabesque.Bow(20).Face(Faces.Smug))
+        .Take(EnemyHoldingItems.LeftShoeIceSki).Take(EnemyHoldingItems.RightShoeIceSki)
+        .Loop().Swing(2, 0.7f, s => s.Back(0, 10).Head(-30, -10), s => s.Back(0, -10).Head(-30, 10));
+
+    public static readonly Act ShowingOff = new Act(Enemy_States.SeeSkateBoardAndCouldNotResist, Prim.Face(Faces.Smug))
+        .Take(EnemyHoldingItems.LeftShoeIceSki).Take(EnemyHoldingItems.RightShoeIceSki)
+        .To(0.5f, Arabesque).Mark("glide").Hold(1.1f)
+        .To(0.4f, Pirouette).During(1, (s, t) => s.Tumble(0, 360 * Numbers.Smooth(t)))
+        .To(0.3f, Loose.Bow(30).Head(-20).Left(Arm.OnHeart).Right(Arm.Wide).Face(Faces.Smug)).Hold(0.6f)
+        .Mark("trip").Snap(s => Loose.Stretch(1).Feet(0.02f).Arms(Arm.Forward.Clawed).Face(Faces.Shocked)).Shake(0.4f, 1.5f)
+        .Swing(2, 0.25f, s => s.Back(-18).Arms(Arm.Overhead), s => s.Back(16).Arms(Arm.Wide));
+
+    /// <summary>Her tied feet slide together while her arms try everything else.</summary>
+    public static readonly Act Skidding = new Act(Enemy_States.RunFastAndTryToStop,
+            Stiff.Back(-14).Feet(0.02f).Face(Faces.Screaming))
+        .Take(EnemyHoldingItems.LeftShoeIceSki).Take(EnemyHoldingItems.RightShoeIceSki)
+        .Loop().Swing(2, 0.2f, s => s.Right(Arm.Overhead).Left(Arm.Wide).Back(-18, 10),
+            s => s.Left(Arm.Overhead).Right(Arm.Wide).Back(-10, -10));
+
+    /// <summary>
+    /// What the hole does as she goes through it: a spout, a ring spreading on the water, and the gulp after. The spout and
+    /// the ring stay out of sight until then; the first cue starts what follows in the scene.
+    /// </summary>
+    public static SceneObject Swallowing(SceneObject into, EditorEvent after)
+    {
+        into.Put(Spout, material: Materials.Shiny).Hidden();
+        into.Put(Ripple).Hidden();
+        into.Add(new SoundSource { Spatial = 1 });
+        into.Add(new PropSoundEffects { propClips = [Sounds.Splash, Sounds.Gulp] });
+        into.Add(new CustomAnimationEvents { eventsOnStart = [new UEventsClass { eventToCall = after }] });
+        into.Add(new ClipAnimator { Clips = [Gulp], Enabled = false });
+        return into;
+    }
+
+    static readonly MotionClip Gulp = new("Gulp", 2.4f,
+        Track.Show(Spout.Name, (0, true), (1.1f, false)),
+        Track.Size(Spout.Name, (0, new Vector3(0.4f, 0.1f, 0.4f)), (0.18f, new Vector3(1, 1.1f, 1)), (0.5f, new Vector3(0.8f, 0.9f, 0.8f)),
+            (1.05f, new Vector3(0.5f, 0.01f, 0.5f))),
+        Track.Show(Ripple.Name, (0, true), (2.4f, false)),
+        Track.Size(Ripple.Name, (0, 0.3f), (2.4f, 2.4f)))
+    {
+        Cues = [new Cue(0, nameof(PropSoundEffects.PlaySoundEffect), 0), new Cue(0, nameof(CustomAnimationEvents.StartAnimation)),
+            new Cue(1.3f, nameof(PropSoundEffects.PlaySoundEffect), 1)],
+    };
 
     /// <summary>The cracks, the slush and the hole, each too small to see until its trigger is fired.</summary>
     public static SceneObject Damage()

@@ -39,6 +39,9 @@ public static class Doors
     /// <summary>Opened by the lever in the cellar, and never locked.</summary>
     public static readonly Opening Secret = Door(-1, "SecretDoor", new(-3, -Up, 23.7f, 90));
 
+    /// <summary>A recess in the cellar's east wall, bricked up flush with the wall unless a level opens it up.</summary>
+    public static readonly Opening Strongroom = Door(-1, "StrongroomDoor", new(7, -Up, 20.2f, -90));
+
     /// <summary>Every door in a wall, in the order of their numbers.</summary>
     public static readonly Opening[] InWalls =
     [

@@ -11,6 +11,12 @@ public static class Cellar
     const float SearchReach = 1.6f;
 
     static readonly RoomPlan Room = Plan.Cellar;
+    static readonly Finish Walls = new(Finishes.Bricks, Colour.Hex("#B58E8A"), 1.8f);
+    static readonly Material KeepOut = Pictures.Notice("KEEP\nOUT!", Butter, Red);
+
+    /// <summary>The bricks that fill the strongroom's doorway, where no level opens it up.</summary>
+    public const string StrongroomWall = "Strongroom wall";
+
     static readonly Place Rack = Room.At(2.4f, 21);
     static readonly Place Bench = Room.South(1).Ahead(0.45f);
     static readonly Place Chest = Room.East(22.6f);
@@ -45,7 +51,7 @@ public static class Cellar
     internal static void Furnish(SceneObject house)
     {
         var room = house.Enclose(Room,
-            new Decor(new(Finishes.Bricks, Colour.Hex("#B58E8A"), 1.8f), new(Finishes.Flagstones, Stone, 2.4f))
+            new Decor(Walls, new(Finishes.Flagstones, Stone, 2.4f))
             {
                 Trim = Slate,
                 Ceiling = Stone,
@@ -96,9 +102,25 @@ public static class Cellar
             s.Box(Ink, 0.5f, 0.4f, 0.2f, 0.04f).At(0, 0.3f, 0.53f);
         }).Barrier(1.1f, 2, 1.1f).Fix("Embers", default,
             s => s.Slab(Orange, 0.06f, 0.26f, 0.02f).At(-0.15f, 0.37f, 0.63f).Repeat(4, 0.1f, 0, 0), Materials.Glowing);
-        room.Hang(Pictures.Notice("KEEP\nOUT!", Butter, Red), Room.East(20.2f), 0.8f, frame: Slate);
+        room.Add(BrickedUp(StrongroomWall)).At(Doors.Strongroom.At).Barrier(Doors.Strongroom.Width, Doors.Strongroom.Top,
+            Plan.HalfWall * 2).Static();
         room.Sconce(Room.West(19.6f).Up(3.9f));
         Passages.SecretDoor(room, Lever);
+    }
+
+    /// <summary>
+    /// Bricks, skirting and the "KEEP OUT" notice across the strongroom's doorway, flush with the wall on either side, on
+    /// the doorway's foot.
+    /// </summary>
+    public static SceneObject BrickedUp(string name)
+    {
+        var (width, height) = (Doors.Strongroom.Width, Doors.Strongroom.Top);
+        var wall = new SceneObject(name);
+        wall.Put(Shape.Mesh("Bricked-up doorway", s => s.Panel(Walls.Tint, width, height).At(0, height / 2, Plan.HalfWall)
+            .Tiled(Walls.Metres)), material: Walls.Material);
+        wall.Put(Shape.Mesh("Skirting", s => s.Slab(Slate, width, 0.18f, 0.035f).At(0, 0, Plan.HalfWall + 0.0175f)));
+        wall.Add(Pictures.Framed(KeepOut, 0.8f, Slate)).At(new Place(0, 1.85f, Plan.HalfWall));
+        return wall;
     }
 
     static Piece Cobweb(Shape shape) => shape.Group(s =>

@@ -5,7 +5,7 @@ namespace Hexbury.Content.House;
 /// </summary>
 sealed record Wall(Place Foot, float Length)
 {
-    static readonly Opening[] Openings = [.. Doors.InWalls, Doors.Secret, .. Doors.Archways, .. Windows.All];
+    static readonly Opening[] Openings = [.. Doors.InWalls, Doors.Secret, Doors.Strongroom, .. Doors.Archways, .. Windows.All];
 
     /// <summary>The four faces that look into an area.</summary>
     public static Wall[] Inside(Patch area, float level) => Around(area.Grown(-Plan.HalfWall), level, 180);

@@ -4,6 +4,7 @@ namespace Hexbury.Content.Screens;
 public static class Booth
 {
     const float Altitude = 120;
+    const float Distance = 2.55f, FieldOfView = 30;
 
     static readonly Mesh Podium = Shape.Mesh("Podium", s =>
     {
@@ -16,16 +17,19 @@ public static class Booth
     {
         var stage = parent.AddChild("Booth", Space.Up * Altitude, new Vector3(0, -50, 0));
         stage.Put(Podium).Scaled(height / 1.2f);
-        stage.AddChild("Camera", new Vector3(0, 0.62f, 2.55f) * height, new Vector3(3.6f, 180, 0)).Add(new Camera
+        stage.AddChild("Camera", new Vector3(0, 0.62f, Distance) * height, new Vector3(3.6f, 180, 0)).Add(new Camera
         {
             Target = view,
-            FieldOfView = 30,
+            FieldOfView = FieldOfView,
             Far = 8,
             Backdrop = Backdrop.Colour,
             Background = backdrop,
         });
         return stage;
     }
+
+    /// <summary>How tall, in metres, the picture of a stage set up for figures of that height is.</summary>
+    public static float Seen(float height) => 2 * Distance * height * MathF.Tan(FieldOfView / 2 * MathF.PI / 180);
 
     public static Picture AddView(this Entity parent, CameraTexture view, float width, float height)
     {

@@ -11,7 +11,7 @@ public static partial class MainMenuScene
         var menu = screen.Add<MainMenu>();
         var curtain = screen.AddTown().Add<UiGroup>();
         var intro = menu.intro = screen.AddSheet("Intro");
-        menu.canvases = [intro];
+        menu.canvases = [intro, stage.Child(MenuStage.Keeper)];
         menu.stageCharacters = [.. Children.All.Select(child => stage.Child(child.Name))];
 
         var side = intro.AddBox("Side", 500, 600).At(Anchor.Left, 36, 10);

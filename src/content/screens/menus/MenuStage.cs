@@ -41,12 +41,16 @@ public static class MenuStage
             s.Ball(Palette.Pink, 0.05f, 8).At(-0.6f + i * 0.2f, 0.42f + i % 2 * 0.2f, 0.5f - MathF.Abs(i - 3) * 0.045f);
     });
 
+    /// <summary>Vexa's figure on the stage, which steps aside while a screen shows a picture of her of its own.</summary>
+    public const string Keeper = "Vexa";
+
     public static SceneObject Build()
     {
         var stage = new SceneObject("Stage").With(new Atmosphere());
         stage.Add(Plot.Build());
-        stage.Add(VexaFigure.Person.Performing(Watching)).At(new Place(-3.6f, 0, 27.85f).Facing(Eye).Turned(-8))
+        var keeper = stage.Add(VexaFigure.Person.Performing(Watching)).At(new Place(-3.6f, 0, 27.85f).Facing(Eye).Turned(-8))
             .With(new BlobShadow());
+        keeper.Name = Keeper;
 
         var hideout = new Place(-1.2f, 0, 28.45f).Facing(Eye);
         stage.Put(Shrub, hideout.Ahead(0.65f)).Scaled(0.88f);

@@ -3,8 +3,8 @@ namespace Hexbury.Core;
 /// <summary>Stretches a 4:3 layout to the window, while its side bar and figures keep their shape.</summary>
 public sealed class ScaleToFit : Component
 {
-    const float FirstFigure = 205.2506f;
-    const float SecondFigure = 347.288f;
+    /// <summary>The scale of each figure, in the layout's units to one of its own.</summary>
+    public const float FirstFigure = 205.2506f, SecondFigure = 347.288f;
 
     public SceneObject sideBar;
     public SceneObject characterTransform;
@@ -13,9 +13,21 @@ public sealed class ScaleToFit : Component
     public static float refRatio => 4f / 3;
     public static float currentRatio => Display.Size.X / Display.Size.Y;
 
-    protected override void OnStart()
+    float fitted;
+
+    protected override void OnStart() => Fit();
+
+    // The window may be resized or go full screen while the layout is up; it follows the new shape, but not a window
+    // shrunk to nothing.
+    protected override void OnFrame()
     {
-        var stretch = new Vector3(currentRatio / refRatio, 1, 1);
+        if (currentRatio != fitted && currentRatio is > 0 and < float.PositiveInfinity) Fit();
+    }
+
+    void Fit()
+    {
+        fitted = currentRatio;
+        var stretch = new Vector3(fitted / refRatio, 1, 1);
         Owner.LocalScale = stretch;
         sideBar.LocalScale = Vector3.One / stretch;
         characterTransform.LocalScale = new Vector3(FirstFigure) / stretch;

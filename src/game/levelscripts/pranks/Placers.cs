@@ -119,7 +119,12 @@ public sealed class Apply_Interactable : Interactable
         if (PlayAnimation) TargetObject?.Hide();
         if (!TargetPoint.Exists) return;
         TargetPoint.Owner.Get<Collider>().Enabled = true;
-        neighbor.NavAgent.Destination = TargetPoint.Owner.Position;
+        // Sent there behind her walker's back, she would leave her task half done and wait at the point for nothing. A point
+        // that calls her does the calling instead, again if something else has called her away from it since: her walker
+        // takes her there, and back to her tasks once its act is over.
+        if (TargetPoint is not RedirectToMe call) neighbor.NavAgent.Destination = TargetPoint.Owner.Position;
+        else if (call.Owner.Shown) call.ActionOnStart();
+        else call.Owner.Show();
     }
 
     protected override void OnTriggerEntry(Collider other)

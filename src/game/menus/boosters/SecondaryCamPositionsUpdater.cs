@@ -16,14 +16,17 @@ public sealed class SecondaryCamPositionsUpdater : Component
         Sight.FirstHit(cam.Owner.Position, RaycastPos.Position - Owner.Position, Reach, layerContainingObjects) is { } hit
         && hit.Collider.Owner.Tag != Constant.TAG.ENEMY;
 
-    protected override void OnEnable()
-    {
-        var point = GameManager.Instance.OrNone()?.wayPointMovement.GetCurrentRedirectPoint();
-        if (CentralVariables.IsSingle && point?.myRedirectType == RedirectType.BoosterRedirect) Run(FindClearView());
-    }
+    static bool IsUnderPotion =>
+        GameManager.Instance.OrNone()?.wayPointMovement.GetCurrentRedirectPoint().myRedirectType == RedirectType.BoosterRedirect;
+
+    protected override void OnEnable() => Run(FindClearView());
 
     IEnumerable<Wait> FindClearView()
     {
+        // A potion's point calls her by a delayed call, after the potion's parts have started and shown this: she is the
+        // potion's only from the next frame.
+        yield return Wait.Seconds(0);
+        if (!CentralVariables.IsSingle || !IsUnderPotion) yield break;
         while (true)
         {
             yield return Wait.Seconds(Pause);

@@ -16,9 +16,20 @@ public sealed class ClearView : Component
     /// <summary>The layers that it must not look through.</summary>
     public int Walls;
 
+    /// <summary>
+    /// While this is shown, another mover is choosing a side to see her from, and judges the camera where it was posed: in
+    /// each step the camera stands there until it is drawn in again for the picture.
+    /// </summary>
+    public SceneObject? Defers;
+
     Vector3 wanted, given;
     float wantedLens, givenLens;
     float reach = float.MaxValue;
+
+    protected override void OnFrame()
+    {
+        if (Defers is { InPlay: true } && Owner.LocalPosition == given) Owner.LocalPosition = wanted;
+    }
 
     protected override void OnLateFrame()
     {

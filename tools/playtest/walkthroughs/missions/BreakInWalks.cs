@@ -51,15 +51,17 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
     public void ClimbOnToGarage(Tester player)
     {
         var foot = BackGarden.LadderFoot;
-        if (Variant != 1) player.Fetch(ItemName.LADDER);
-        if (Variant == 1)
+        // Every other layout leaves the ladder on the back lawn, past the shed.
+        var isBehind = Variant % 2 == 1;
+        if (!isBehind) player.Fetch(ItemName.LADDER);
+        if (isBehind)
         {
             player.Accept("Lift the mat", FrontGarden.Doorstep);
             player.Fetch(ItemName.GREENDOORKEY);
         }
         player.GoTo(FrontGarden.Drive);
         player.GoTo(foot.Ahead(-1));
-        if (Variant == 1) player.Fetch(ItemName.LADDER);
+        if (isBehind) player.Fetch(ItemName.LADDER);
         player.GoTo(foot);
         player.Wield(ItemName.LADDER);
         player.HeadFor(foot.Position, within: 0.08f);
@@ -101,9 +103,42 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
             player.Until(() => Tester.Game.neighbourController.NavAgent.Speed == 0, 6, "her to stop dead in the wet paint");
             return;
         }
+        if (Variant == 3)
+        {
+            SawChair(player);
+            return;
+        }
         player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
         OpenBootRoom(player);
         player.Accept("Plant the pin", Study.Chair.Offset(1, 0, -0.4f));
+    }
+
+    /// <summary>Her chair is sawn almost through, and her school bell calls her in to sit on it.</summary>
+    static void SawChair(Tester player)
+    {
+        player.Fetch(ItemName.SAW);
+        var (feet, seat) = (Study.Chair, Study.Chair.Ahead(-Furniture.Legroom));
+        player.Give(ItemName.SAW, "Her chair");
+        player.LookAt(seat.Position + Space.Up * 0.15f);
+        player.Wait(0.6f);
+        player.Shot("the saw goes through the legs of her chair");
+        player.Wait(2);
+        player.Check(!World.GetNamed("House").Child("Study/Chair").Shown, "her own chair to have made way for the layout's");
+        player.Check(World.Objects.Any(chair => chair.Name == "Chair" && chair.Find<Model>() is { Enabled: false }
+            && chair.Components.OfType<Collider>().All(solid => !solid.Enabled)), "the whole chair to give way to the sawn one");
+        player.Shot("her chair, sawn almost through");
+        // The bell stands on the desk, on the side away from her chair.
+        var bell = World.GetNamed("Ring her school bell").Position;
+        player.Accept("Ring her school bell", new Place(bell.X + 0.9f, 0, bell.Z, -90));
+        player.Wait(0.5f);
+        player.LookAt(Study.Desk.Position + Space.Up * 0.4f);
+        player.Shot("her school bell rings");
+        player.Check(World.FindNamed("Ringing bell") is not null, "her bell to be rung");
+        player.GoTo(Study.Corner);
+        player.LookAt(feet.Position + Space.Up * 0.8f);
+        player.Until(() => Tester.Game.neighbourController.Owner.Position.DistanceTo(feet.Beside(-1.6f).Position) < 1, 60,
+            "her to come in to take the class");
+        player.Look("she comes in to take the class");
     }
 
     /// <summary>The crowbar pries the boards off the boot room's doors, which then open, and the can is on the shelf.</summary>
@@ -248,7 +283,10 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         var card = player.Nearest<CardState>();
         player.GoTo(new Place(card.Owner.Position));
         player.Check(card.cardValue, "to have the key card");
+        if (Variant == 2) OpenTheStrongroom(player);
         player.Fetch(ItemName.CAMERA);
+        // Come to the reader down the stairs, as from the other layouts, rather than past the lever, whose button would answer.
+        if (Variant == 2) player.GoTo(Cellar.StairFoot);
         player.Operate("Card reader");
         if (Variant == 0) player.FindStar("Open the freezer", Cellar.AtFreezer);
         PullTheLever(player);
@@ -263,6 +301,32 @@ sealed class TopSecretWalk() : MissionWalk(1, 10)
         player.Persevere(() => player.Wait(3));
         player.OperateAll("Programme card");
         player.Give(ItemName.CAMERA, "Laboratory table");
+    }
+
+    /// <summary>The camera is walled up in the cellar: a loose brick sinks the wall, and then the steel door opens.</summary>
+    static void OpenTheStrongroom(Tester player)
+    {
+        var front = Doors.Strongroom.Outside;
+        player.GoTo(front);
+        player.Persevere(() => player.LookAt(Doors.Strongroom.At.Up(1.3f).Position));
+        player.Shot("the KEEP OUT wall");
+        player.Operate("Loose brick");
+        player.Wait(1.8f);
+        player.Shot("the wall sinking");
+        // Once it is all the way down, the wall is gone, in a puff of brick dust.
+        player.Await(() => !World.Objects.Any(wall => wall.Name == "Strongroom false wall" && wall.AllBelow<Model>().Any()));
+        player.LookAt(Doors.Strongroom.At.Up(0.8f).Position);
+        player.Wait(0.3f);
+        player.Shot("the wall gone");
+        var door = World.GetNamed("Strongroom door").Get<OpenDoor>();
+        player.Check(door.doorValue == 0, "the steel door to be shut");
+        player.Shot("the steel door");
+        player.Operate("Strongroom door");
+        player.Check(door.doorValue == 1, "the steel door to be open");
+        player.Persevere(() => player.Wait(1.2f));
+        player.GoTo(front);
+        player.Persevere(() => player.LookAt(Doors.Strongroom.At.Ahead(-1).Up(1).Position));
+        player.Shot("the strongroom");
     }
 
     public static void PullTheLever(Tester player)

@@ -38,13 +38,16 @@ sealed class PaperGhostWalk() : MissionWalk(1, 3)
     {
         player.Wait(0.6f);
         player.Look("first booster");
-        player.Click("Take 1");
+        player.Click("Take 3");
         player.Until(() => Tester.Game.mhud.boosterTutorialObj.Shown);
         player.Wait(0.5f);
         player.Look("booster lesson");
         player.Press(Key.F);
         player.Check(PreferenceManager.IsBoosterTutorialShown() && Clock.Scale == 1, "the booster lesson to end");
-        player.Wait(2);
+        player.Wait(0.3f);
+        player.Shot("the dancing potion in her small view");
+        player.Wait(2.7f);
+        player.Shot("her small view from a side that sees all of her");
     }
 }
 

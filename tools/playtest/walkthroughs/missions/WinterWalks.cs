@@ -33,10 +33,19 @@ sealed class ThinIceLost() : LosingWalk(new ThinIceWalk())
 
 sealed class ItchyBathWalk() : MissionWalk(3, 2)
 {
+    /// <summary>The layout in which the powder must be taken in rubber gloves.</summary>
+    public const int GlovedLayout = 1;
+
     public override void Prank(Tester player)
     {
         player.Fetch(ItemName.RADIATOR_KNOB);
+        if (Variant == GlovedLayout)
+        {
+            player.Look("bare hands would itch");
+            player.Persevere(() => player.Take(ItemName.GLOVES), () => !World.All<SimpleAppliers>().Any());
+        }
         player.Fetch(ItemName.ITCHPOWDER);
+        if (Variant == GlovedLayout) player.Shot("taken in gloves");
         player.Give(ItemName.ITCHPOWDER, "Her bath salts");
         player.Give(ItemName.RADIATOR_KNOB, "Radiator");
         player.Persevere(() => player.Look("radiator"));
@@ -46,11 +55,31 @@ sealed class ItchyBathWalk() : MissionWalk(3, 2)
 
 sealed class ItchyBathLost() : LosingWalk(new ItchyBathWalk())
 {
+    const int MostReplays = 25;
+
     protected override void Lose(Tester player)
     {
         player.Fetch(ItemName.TALCPOWDER);
         player.Give(ItemName.TALCPOWDER, "Her bath salts");
         MissionWalk.LoseAndRetry(player, "the wrong powder", LevelFailCase.PrankDetected);
+
+        // Where the powder wants gloves, bare hands give the game away.
+        for (var replays = 0; !IsGloved(); replays++)
+        {
+            player.Check(replays < MostReplays, "the gloved layout to come up");
+            player.Press(Key.Escape);
+            MissionWalk.Leave(player, "Retry");
+            MissionWalk.SeeOpening(player, pictures: false);
+        }
+        var powder = player.Nearest<DependencyBasedItemCollectionExtended>();
+        player.Persevere(() => player.Approach(powder.Owner));
+        player.Shot("the powder in its haze");
+        player.Press(Key.E);
+        player.Wait(0.5f);
+        player.Shot("bare hands");
+        MissionWalk.LoseAndRetry(player, "itching hands");
+
+        static bool IsGloved() => Tester.Game.levelSpawner.currentLevelObject.Owner.Name[^1] - '0' == ItchyBathWalk.GlovedLayout;
     }
 }
 
