@@ -179,7 +179,16 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
             orUntil: () => World.Find<Truce>() != null));
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
         if (Variant >= FrontGetaway) GetOut(player, back);
+        else KeepsHerMark(player);
         player.Check(wayOut is not { InPlay: true } || player.Revives > revives, "the way out gone from the radar at the gate");
+    }
+
+    /// <summary>Watches the payoff on the street, which her flash-blinded spell in the hall must not end by sending her indoors.</summary>
+    static void KeepsHerMark(Tester player)
+    {
+        var mark = Street.AtGate.Turned(180).Ahead(1.4f).Position;
+        player.Watch("payoff", () => Tester.Game.mhud.isLevelCompleted);
+        player.Check(Tester.Game.neighbor.Position.DistanceTo(mark) < 1, "her to be on her mark still when the payoff wins");
     }
 
     /// <summary>Whiskers has floored her just out of her door: the player gets his legs back, and runs out past her.</summary>
