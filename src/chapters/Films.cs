@@ -38,6 +38,9 @@ public static class Films
         point.objectsToEnableOnNavEnd.Insert(0, point.Owner.Root.AddChild("Closing film").Hidden());
         point.timeForEnableObjectsOnNavEnd.Insert(0, point.timeForDoingTask);
         point.waitToCompleteLevel = point.waitToFailLevel = point.timeForDoingTask + film.Length;
+
+        // The rules play a closing film only after a point that ends the level itself.
+        point.shouldLevelComplete = !point.shouldLevelFail;
         return visit;
     }
 

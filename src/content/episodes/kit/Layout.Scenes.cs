@@ -12,6 +12,7 @@ public sealed partial class Layout
     const float TypingPace = 0.03f;
 
     readonly HashSet<Act> acts = [];
+    readonly List<Visit> payoffs = [];
     int shots;
 
     /// <summary>
@@ -55,11 +56,15 @@ public sealed partial class Layout
         return lure;
     }
 
-    /// <summary>The screen fades, she walks in from nearby, and the level is won when the act is over.</summary>
+    /// <summary>
+    /// The screen fades, she walks in from nearby, and the level is won when the act is over. How long after her arrival
+    /// that is, the point's <see cref="WayPoint.waitToCompleteLevel"/> keeps until the layout is finished.
+    /// </summary>
     public Visit Payoff(Moment after, Place from, Place at, Act act, Shot shot)
     {
         var payoff = Finale(after, from, at, act, shot);
-        (payoff.Point.shouldLevelComplete, payoff.Point.waitToCompleteLevel) = (true, act.Length + LingeringTime);
+        payoff.Point.waitToCompleteLevel = act.Length + LingeringTime;
+        payoffs.Add(payoff);
         return payoff;
     }
 
@@ -122,6 +127,17 @@ public sealed partial class Layout
     }
 
     internal int NextShot() => ++shots;
+
+    /// <summary>
+    /// Her mark ends the level: stepping onto it wins once the act is over. It shares the point's own small volume, which the
+    /// point moves to where her route ends when furniture keeps her a step short, so that both count from the same arrival.
+    /// A point that has been made to end the level by itself, as for a film, keeps that.
+    /// </summary>
+    void FinishPayoffs()
+    {
+        foreach (var point in payoffs.Select(payoff => payoff.Point).Where(point => !point.shouldLevelComplete))
+            point.Owner.Add(new ShowLevelEnd { delay = point.waitToCompleteLevel });
+    }
 
     static Visit FullScreen(Visit visit, Shot shot)
     {

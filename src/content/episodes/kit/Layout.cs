@@ -79,6 +79,7 @@ public sealed partial class Layout
     internal SceneObject Finish()
     {
         FinishLessons();
+        FinishPayoffs();
         Data.animatorForLevel = VexaFigure.GraphWith(Root.Name, acts);
         return Root;
     }

@@ -11,6 +11,20 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
     const float LeapTime = 0.3f;
     const float ExitSize = 26;
 
+    /// <summary>
+    /// The layouts in which Whiskers has it out with her just outside one of her doors, and the player still has to get away:
+    /// out of the front door, or out of the back door and round the house.
+    /// </summary>
+    const int FrontGetaway = 3, BackGetaway = 4;
+
+    const int SnapshotOrder = 60;
+
+    /// <summary>
+    /// The camera by the kerb that takes his picture once he is through the gate, with him and Whiskers by its edge, clear of the
+    /// end screen.
+    /// </summary>
+    static readonly Shot Snapshot = new(new(2.4f, 1.4f, 37.2f), new(-1.74f, 0.95f, 35.24f), 50);
+
     /// <summary>How long the flash leaves her blinking: long enough to get past her and out of the front door.</summary>
     const float Dazed = 8;
 
@@ -19,7 +33,7 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
 
     static readonly Place Cell = Plan.Cellar.East(19.9f).Ahead(0.55f);
 
-    public override int Layouts => 3;
+    public override int Layouts => 5;
     public override bool HasTutorial => true;
 
     protected override void Build(Layout m)
@@ -49,9 +63,12 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         var cat = m.Item(Whiskers.Item, armful, Cell.Up(CageFloor));
         opened.Hide(cage.Below("Bars")).Swap(captive, cat.Object);
 
-        // Only someone who carries him gets away.
+        // Only someone who carries him gets away. In a getaway he lets go of him just out of her door.
+        var (getaway, back) = (m.Variant >= FrontGetaway, m.Variant == BackGetaway);
         var escaped = m.Moment("Escaped");
-        var street = m.Root.AddChild("Freedom", Street.Centre).Trigger(Plan.Grounds.Width, 2, 8).Hidden();
+        var street = !getaway ? m.Root.AddChild("Freedom", Street.Centre).Trigger(Plan.Grounds.Width, 2, 8).Hidden()
+            : back ? m.Root.AddChild("Out of her door", Doors.Back.Outside).Trigger(6, 2, 1.2f).Hidden()
+            : m.Root.AddChild("Out of her door", FrontGarden.Doorstep.Ahead(-1.6f)).Trigger(Plan.Grounds.Width, 2, 1.2f).Hidden();
         street.Add(new ActionsOnPlayerInteraction
         {
             objectsToEnable = [escaped.Trigger],
@@ -63,11 +80,19 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         armful.onSelect.Show(street);
         armful.onDrop.Hide(street);
 
-        // From the moment he has Whiskers, the radar shows the way out until he is through the gate.
+        // He lets go of him for good: Whiskers has a score to settle, and then goes on ahead.
+        if (getaway) escaped.Call(armful, nameof(armful.AbruptItemDeActivation)).Hide(street);
+
+        // From the moment he has Whiskers, the radar shows the way out until he is through the gate; out of the back door,
+        // only once he has to go round the house to it.
         var wayOut = m.Root.AddChild("Way out", Doors.Gate.Outside).Trigger(Doors.Gate.Width + 2, 2, 1.5f).Hidden();
         wayOut.Add(new RadarMarker { Icon = Badges.Seal(Icon.Exit, Tone.Green), Size = ExitSize });
+        var free = m.Moment("Out of the gate");
+
+        // Round from the back, the way out is the end; it has to take the player before the radar's lesson puts it away.
+        if (back) wayOut.With(new EnableObjectOnPlayerTrigger { objectsToEnable = [free.Trigger], delayToEnable = [0] }).Add<LevelWin>();
         wayOut.Add<RadarTutorial>();
-        cat.Taken.Show(wayOut);
+        if (!back) cat.Taken.Show(wayOut);
 
         var chase = m.Root.AddChild("Chase").Add<EnableTeacherChase>().Owner;
         var heard = cat.Taken.Play(Sounds.Meow).After(HeadStart).Or(m.Reached(Hall.Centre.Ahead(2.5f), 1.5f, from: cat.Taken));
@@ -87,11 +112,13 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             ["The cellar door is behind the stairs.", "With the padlock off, lift the latch."]);
         m.Step("Wait until she is upstairs, then grab Whiskers", doneBy: cat.Taken,
             ["Her small view shows where she is. He will be loud."]);
-        m.Step("RUN! Carry him out through the gate", doneBy: escaped,
+        m.Step(!getaway ? "RUN! Carry him out through the gate" : $"RUN! Carry him out of her {(back ? "back" : "front")} door",
+            doneBy: escaped,
             ["She won't give up. Don't stop, and don't hide.",
                 "The camera in the hall flashes once. Fire it while she is in sight."]);
 
-        Revenge(m, escaped);
+        if (getaway) Getaway(m, escaped, free, back, wayOut);
+        else Revenge(m, escaped, Street.AtGate.Turned(180).Ahead(1.4f), wins: true, out _);
         if (m.IsTutorial) Teach(m);
     }
 
@@ -138,6 +165,9 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
             .Start(new CheckVexaInCamera { layerContainingObjects = Sight, RedirectPointsDetect = blinking.Point.Owner });
 
         blinking.Point.timeForDoingTask = Dazed;
+
+        // Blinking over, she would go back to her tasks, out of the middle of whatever scene the escape began.
+        escaped.Hide(blinking.Point.Owner);
         var stars = m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f);
         blinking.Begun.Hide(chase);
         blinking.Arrived.Show(stars).Say(Lines.Groan);
@@ -151,12 +181,13 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         return stage;
     }
 
-    static void Revenge(Layout m, Moment after)
+    /// <summary>She runs after him, and Whiskers, from a seat of his own, leaps at her face. She ends up on the ground.</summary>
+    static Visit Revenge(Layout m, Moment after, Place mark, bool wins, out SceneObject perched)
     {
-        var mark = Street.AtGate.Turned(180).Ahead(1.4f);
         var seat = mark.Offset(0.45f, 0, 1.15f);
         var both = new Shot(new(-2.1f, 1.2f, 2.5f), new(0.1f, 1, 0.4f), 48);
-        var payoff = m.Payoff(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both)
+        var payoff = (wins ? m.Payoff(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both)
+                : m.Finale(after, from: mark.Ahead(-2.6f), at: mark, Mauled, both))
             .Going(Enemy_States.Run, 2, Enemy_Face_States.AngryFace)
             .Says("coax", Coaxing).Cut("hit", Shot.Medium with { FieldOfView = 55 }).Says("hit", Lines.Scream)
             .Cut("down", new Shot(new(0.3f, 1, 2.2f), new(0, 0.95f, -0.35f), 46)).Says("down", Lines.Groan);
@@ -169,8 +200,43 @@ public sealed class Jailbreak() : Mission(1, 6, "The Great Escape",
         payoff.At("hit").Show(clinging, fur).Play(Sounds.Slap).After(1).Play(Sounds.Growl).After(1).Play(Sounds.Meow);
         payoff.At("down").Hide(clinging, fur).Play(Sounds.Bonk)
             .Show(m.Worn(Props.Make(Scratches), "Head"), m.Worn(Effects.Stars(), "Head", Space.Up * 0.28f),
-                m.Worn(Whiskers.Figure().Scaled(0.8f), "Head", new Vector3(0, 0.33f, 0.02f)))
+                perched = m.Worn(Whiskers.Figure().Scaled(0.8f), "Head", new Vector3(0, 0.33f, 0.02f)))
             .After(2).Play(Sounds.Meow);
+        return payoff;
+    }
+
+    /// <summary>
+    /// Whiskers floors her just out of her door, and the player gets his legs back while she lies there seeing stars. He wins
+    /// by getting out through the gate, where Whiskers has gone ahead to wait for him. Out of the front door, a camera by the
+    /// kerb takes his picture as he comes through; out of the back door, he has to go round the house, and the radar's way out
+    /// is the end.
+    /// </summary>
+    static void Getaway(Layout m, Moment escaped, Moment free, bool back, SceneObject wayOut)
+    {
+        var mark = back ? Doors.Back.At.Ahead(3.8f) : FrontGarden.Doorstep.Turned(180).Ahead(1.9f);
+        var scene = Revenge(m, escaped, mark, wins: false, out var perched);
+        var waiting = m.Prop(Whiskers.Figure(), Street.AtGate.Offset(0.7f, 0, 0.2f).Turned(-20)).Hidden();
+        scene.EndsAt(scene.Over);
+        scene.Over.Start(new Encore(), mark.Ahead(-1.7f).Beside(-1.6f)).Hide(perched).Show(waiting);
+        if (back)
+        {
+            scene.Over.After(0.5f).Show(wayOut);
+            m.Step("She is seeing stars! Round the house, and out through the gate", doneBy: free,
+                ["Follow the way out on the radar, along the side of the house."]);
+            return;
+        }
+
+        var flash = m.Root.AddChild("Snapshot", Snapshot.Eye, Space.Facing(Snapshot.Target - Snapshot.Eye).Angles).Hidden();
+        flash.Add(new Camera { FieldOfView = Snapshot.FieldOfView, Order = SnapshotOrder, Layers = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen) });
+        flash.Add(new SoundSource { Clip = Sounds.Shutter, PlayOnEnable = true });
+        flash.Add(Effects.Puff(Palette.White, 0.5f)).At(0, 0, 0.4f);
+        // Narrow enough to miss the wings, where the finale put him until a moment ago.
+        var gate = m.Root.AddChild("Through the gate", Street.AtGate).Trigger(2.4f, 2, 1.6f).Hidden();
+        gate.Add(new CheckPoint { flashCam = flash });
+        gate.Add(new EnableObjectOnPlayerTrigger { objectsToEnable = [free.Trigger], delayToEnable = [0] });
+        scene.Over.After(0.5f).Show(gate);
+        m.Step("She is seeing stars! Out through the gate, where Whiskers waits", doneBy: free,
+            ["Run past her, down the path and out onto the pavement."]);
     }
 
     /// <summary>Whiskers waiting on his seat, and his leap at her face, at the end of which he is gone from it.</summary>

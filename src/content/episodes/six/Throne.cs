@@ -9,10 +9,15 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
     const float LongestRun = 5;
     const int RaceCameraOrder = 18;
 
+    /// <summary>The layout in which she tries the upstairs toilet first, and the player has to get into the other one.</summary>
+    const int UpstairsFirst = 1;
+
     /// <summary>Where the race camera keeps, from him: behind and above, for he runs down the hall.</summary>
     static readonly Vector3 Trailing = new(0, 1.8f, 2.4f);
 
     static readonly Place StartLine = new(0.8f, 0, 22.2f, 180), FinishLine = new(0.2f, 0, 15.3f);
+
+    public override int Layouts => 2;
 
     protected override void Build(Layout m)
     {
@@ -41,6 +46,11 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         m.Step("Stuff the nappies down the upstairs toilet", doneBy: stuffed, ["It is behind the screen in the bathroom."]);
         m.Step("Fetch the plunger from the shed", doneBy: plunger.Taken, ["Stop at the downstairs toilet on your way."]);
         m.Step("Ram the nappies down with the plunger", doneBy: rammed, ["Back to the bathroom upstairs."]);
+        if (m.Variant == UpstairsFirst)
+        {
+            Dash(m, need, rammed);
+            return;
+        }
         var arrow = m.Pointer(StartLine, 0.9f);
         m.Done.Reveal(arrow, m.Prop(Chequers, StartLine),
             m.Zone(StartLine, 0.5f).With(new DisableObjectOnPlayerTrigger { objectsToDisable = [arrow], delayToDisable = [0] }));
@@ -57,7 +67,24 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var race = RaceCamera(m);
         off.Reveal(race);
         arrived.Or(off.After(LongestRun + 1)).Hide(race);
-        Erupt(m, LockOut(m, arrived.Start(new ToggleHUD()).Play(Sounds.DoorClose)));
+        Erupt(m, LockOut(m, arrived.Start(new ToggleHUD()).Play(Sounds.DoorClose), out _).Over, wins: true);
+    }
+
+    /// <summary>
+    /// She gets to the blocked toilet first and is flooded out of it. Then it is a dash: he has the legs back, and the level is
+    /// won if he is in the downstairs toilet, the sign on its door saying so, by the time she is hammering on it.
+    /// </summary>
+    static void Dash(Layout m, SceneObject need, Moment rammed)
+    {
+        var flood = Erupt(m, rammed.After(1), wins: false);
+        flood.Begun.Hide(need);
+        flood.EndsAt(flood.Over);
+        flood.Over.Start(new Encore(), StartLine);
+        var inside = m.Reached(Toilet.Centre, 0.6f, from: flood.Over);
+        m.Step("She is soaked! Get into the downstairs toilet before she does", doneBy: inside,
+            ["Down the hall, the last door on the right. She will be right behind you."]);
+        var lockOut = LockOut(m, inside.Start(new ToggleHUD()).Play(Sounds.DoorClose), out var engaged);
+        lockOut.Point.Owner.Add(new LevelScripts.Finish { reached = engaged });
     }
 
     protected override SceneObject Emblem()
@@ -89,7 +116,7 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         return jug;
     }
 
-    static Moment LockOut(Layout m, Moment playerInside)
+    static Visit LockOut(Layout m, Moment playerInside, out SceneObject engaged)
     {
         var door = new Place(-0.3f, 0, 14.7f);
         var scene = m.Finale(playerInside, from: new Place(1.9f, 0, 15), at: door, Hopping,
@@ -99,16 +126,17 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         var bolt = m.Root.AddChild("Bolt").Add<DoorsManipulator>();
         scene.Begun.Start(new ShutDoor { Door = Doors.Toilet.Number })
             .Call(bolt, nameof(bolt.DisableDoorInteractionCompletely), Doors.Toilet.Number)
-            .Reveal(m.Prop(Engaged, Doors.Toilet.At.Offset(-0.1f, 1.6f, 0.08f), EngagedPaint));
+            .Reveal(engaged = m.Prop(Engaged, Doors.Toilet.At.Offset(-0.1f, 1.6f, 0.08f), EngagedPaint));
         scene.At("knock").Play(Sounds.Hammer).After(1.1f).Play(Lines.ChildGiggle);
         scene.At("plead").Reveal(m.Worn(Effects.Sweat(), "Head", Space.Up * 0.25f));
-        return scene.Over;
+        return scene;
     }
 
-    static void Erupt(Layout m, Moment upstairs)
+    static Visit Erupt(Layout m, Moment upstairs, bool wins)
     {
         var (seat, wide) = (Bathroom.Seat, new Shot(new(-0.55f, 1.35f, 2.5f), new(0, 1.45f, -0.4f), 62));
-        var payoff = m.Payoff(upstairs, from: seat.Ahead(1.2f), at: seat, Launched, wide).Going(Enemy_States.Run, 2.5f)
+        var payoff = (wins ? m.Payoff(upstairs, from: seat.Ahead(1.2f), at: seat, Launched, wide)
+                : m.Finale(upstairs, from: seat.Ahead(1.2f), at: seat, Launched, wide)).Going(Enemy_States.Run, 2.5f)
             .Cut("bliss", Shot.CloseUp.Seated).Says("bliss", Lines.Pleased).Cut("geyser", wide).Says("geyser", Lines.Scream)
             .Says("down", Lines.Groan).Cut("down", new Shot(new(-0.5f, 1, 2.3f), new(0, 0.8f, 0.3f), 48));
         var (column, foam) = (m.Prop(Geyser, seat.Cushion(), Materials.Shiny)
@@ -120,6 +148,7 @@ public sealed class Throne() : Mission(6, 2, "Race for the Throne",
         payoff.At("down").Hide(column, foam).Play(Sounds.SlideDown).After(0.5f).Play(Sounds.Bonk)
             .Reveal(m.Worn(Plunger.Model(), "Head", new Vector3(0, 0.22f, 0.1f), new Vector3(50, 0, 0)),
                 m.Worn(Effects.Stars(), "Head", Space.Up * 0.3f));
+        return payoff;
     }
 }
 

@@ -137,6 +137,9 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
     /// <summary>How near she may come before the camera flashes.</summary>
     const float Seen = 9;
 
+    /// <summary>The layouts in which he lets Whiskers go at her front or back door, and still has to get out of the gate.</summary>
+    const int FrontGetaway = 3, BackGetaway = 4;
+
     static readonly int Walls = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
 
     public override void Prank(Tester player)
@@ -166,14 +169,42 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         player.Fetch(ItemName.CAT);
         var revives = player.Revives;
         var dazzled = Dazzle(player);
-        player.GoTo(Hall.AtFrontDoor);
+        var back = Variant == BackGetaway;
+        player.GoTo(back ? Kitchen.Centre : Hall.AtFrontDoor);
         if (!dazzled) player.Await(() => Tester.Game.neighbourController.continuousChase, 2);
-        var wayOut = World.GetNamed("Way out");
-        player.Check(wayOut.InPlay, "the way out on the radar");
+        var wayOut = World.FindNamed("Way out");
+        player.Check(wayOut is { InPlay: true } != back, "the way out on the radar, unless he is to go out at the back");
         player.Shot("chased");
-        player.Persevere(() => player.WalkTo(Street.AtGate.Position, orUntil: () => World.Find<Truce>() != null));
-        player.Check(!wayOut.InPlay || player.Revives > revives, "the way out gone from the radar at the gate");
+        player.Persevere(() => player.WalkTo(back ? Doors.Back.Outside.Position : Street.AtGate.Position,
+            orUntil: () => World.Find<Truce>() != null));
         player.Remarks.Add(player.Revives == revives ? "outran her" : "caught in the chase");
+        if (Variant >= FrontGetaway) GetOut(player, back);
+        else KeepsHerMark(player);
+        player.Check(wayOut is not { InPlay: true } || player.Revives > revives, "the way out gone from the radar at the gate");
+    }
+
+    /// <summary>Watches the payoff on the street, which her flash-blinded spell in the hall must not end by sending her indoors.</summary>
+    static void KeepsHerMark(Tester player)
+    {
+        var mark = Street.AtGate.Turned(180).Ahead(1.4f).Position;
+        player.Watch("payoff", () => Tester.Game.mhud.isLevelCompleted);
+        player.Check(Tester.Game.neighbor.Position.DistanceTo(mark) < 1, "her to be on her mark still when the payoff wins");
+    }
+
+    /// <summary>Whiskers has floored her just out of her door: the player gets his legs back, and runs out past her.</summary>
+    static void GetOut(Tester player, bool back)
+    {
+        player.Watch("Whiskers gets even", () => World.FindNamed(back ? "Way out" : "Through the gate") is { InPlay: true },
+            every: 2.4f, seconds: 30);
+        player.Check(!Tester.Game.mhud.isLevelCompleted, "the getaway still to be won when she is down");
+        player.LookAt(Tester.Game.neighbor.Position);
+        player.Shot("seeing stars");
+        player.Check(!Tester.Carries(ItemName.CAT), "Whiskers out of his arms once he is on her head");
+        player.WalkTo(Street.AtGate.Position, orUntil: () => Tester.Game.mhud.isLevelCompleted);
+        player.Check(Tester.Game.mhud.isLevelCompleted, "to win on getting out of the gate");
+        player.DismissInterstitial();
+        player.Wait(1.2f);
+        player.Shot("his picture");
     }
 
     /// <summary>Her carriers in the cellar corner, one or two padlocked: the player opens one that she has left shut only.</summary>

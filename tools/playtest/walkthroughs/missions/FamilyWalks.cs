@@ -67,6 +67,9 @@ sealed class FamilyDayWalk() : MissionWalk(6, 1)
 
 sealed class ThroneWalk() : MissionWalk(6, 2)
 {
+    /// <summary>The layout in which she tries the upstairs toilet before the player tries the other.</summary>
+    const int UpstairsFirst = 1;
+
     public override void Prank(Tester player)
     {
         Relieve(player);
@@ -76,12 +79,27 @@ sealed class ThroneWalk() : MissionWalk(6, 2)
         player.Fetch(ItemName.PLUNGER);
         Relieve(player);
         player.Give(ItemName.PLUNGER, "Upstairs toilet");
+        if (Variant == UpstairsFirst)
+        {
+            Dash(player);
+            return;
+        }
         player.Persevere(() => player.WalkTo(new Vector3(0.8f, 0, 22.2f), 0.1f,
             orUntil: () => World.Find<PlayerRunPoint>() != null));
         player.Wait(0.8f);
         player.Shot("the race");
         player.Wait(1);
         player.Shot("the race, later");
+    }
+
+    /// <summary>She has been flooded out upstairs: he gets his legs back in the hall, and runs for the downstairs toilet.</summary>
+    static void Dash(Tester player)
+    {
+        player.Watch("the flood", () => World.FindNamed("Encore") is { InPlay: true }, every: 2.4f, seconds: 30);
+        player.Check(!Tester.Game.mhud.isLevelCompleted, "the flood upstairs not to win by itself");
+        player.Wait(0.5f);
+        player.Shot("the dash");
+        player.Persevere(() => player.WalkTo(Toilet.Centre.Position, orUntil: () => Tester.Game.neighbourController.cameraForFullScreenReaction.Shown));
     }
 
     public static void Relieve(Tester player)
