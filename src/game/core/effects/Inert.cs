@@ -19,6 +19,10 @@ public sealed class HeartBeatEffect : Component
     public bool isDanger;
     public float distanceForNormalHeartBeat;
     public float distanceForFastHeartBeat;
+    public float distance;
 }
 
-public sealed class HideBtnBllink : Component;
+public sealed class HideBtnBllink : Component
+{
+    public SceneObject? HUD;
+}
