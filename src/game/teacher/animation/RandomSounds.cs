@@ -25,7 +25,7 @@ public sealed class RandomSounds : Component
     protected override void OnFrame()
     {
         if ((Target ?? GameManager.Instance.player) is not { } target || Owner.DistanceTo(target) <= SilentWithin) return;
-        if (timeCounter > randomTime && Owner.FindAbove<LipSync>() is not { IsTalking: true })
+        if (timeCounter > randomTime)
         {
             (randomTime, timeCounter) = (Chance.Between(ShortestPause, LongestPause), 0);
             ChooseMusic();
