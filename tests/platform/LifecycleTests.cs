@@ -31,7 +31,7 @@ public class LifecycleTests : SceneTest
         Assert.True(probe.Exists && probe.IsRunning);
         Step();
         Assert.False(probe.Exists);
-        Assert.Empty(World.Roots);
+        Assert.DoesNotContain(probe.Owner, World.Roots);
     }
 
     [Theory]

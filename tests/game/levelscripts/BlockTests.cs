@@ -37,6 +37,25 @@ public sealed class BlockTests : SceneTest
         Assert.Equal(shown, piece.Shown);
     }
 
+    [Fact]
+    public void Listed_objects_switch_after_the_delay_of_their_first_entry_and_not_once_the_list_is_hidden()
+    {
+        var (early, late, twice) = (Lamp(false), Lamp(false), Lamp(true));
+        var hidden = Spawn(new ManipulateObjectsOnEnable { ObjectsToEnable = [early, late], timeToEnable = [0, 2] }).Owner;
+        Spawn(new ManipulateObjectOnEnable { ObjectsToDisable = [twice, twice], timeToDisable = [1, 5] });
+        Step();
+        Assert.Equal((true, false, true), (early.Shown, late.Shown, twice.Shown));
+
+        Pass(1.2f);
+        Assert.False(twice.Shown);
+        twice.Show();
+        hidden.Hide();
+        Pass(5);
+        Assert.Equal((false, true), (late.Shown, twice.Shown));
+
+        static SceneObject Lamp(bool shown) => World.Add(new SceneObject("Lamp") { Shown = shown });
+    }
+
     [Theory]
     [InlineData(1.5f, 2)]
     [InlineData(7, 3)]

@@ -48,4 +48,16 @@ public sealed class OutcomeTests : RehearsalTest
         Assert.True(Hud.isLevelCompleted);
         Assert.False(Game.neighbor.Shown);
     }
+
+    [Fact]
+    public void A_finish_taken_out_of_play_before_its_delay_ends_does_not_win()
+    {
+        Begin();
+        var prank = World.Add(new SceneObject("Prank"));
+        var zone = Zone(Game.neighbor.Position, new LevelScripts.Finish { reached = prank });
+        Step(2);
+        zone.Hide();
+        Pass(6);
+        Assert.False(Hud.isLevelCompleted);
+    }
 }

@@ -11,6 +11,9 @@ public sealed class ActionsOnPlayerInteraction : Component
     public bool ShouldDisableHUD;
     public bool enableRedirectDuringBooster;
 
+    public IEnumerable<Wait> ObjectManipulation(SceneObject? obj, float time, bool enableStatus) =>
+        TimedObjects.Switch(obj, time, enableStatus);
+
     protected override void OnTriggerEntry(Collider other)
     {
         if (other.Owner.Tag != Constant.TAG.PLAYER) return;
@@ -21,8 +24,8 @@ public sealed class ActionsOnPlayerInteraction : Component
             Constant.isCatInHand = false;
         }
         if (ShouldDisableHUD) GameManager.Instance.wayPointMovement.ActionForFullScreenCinematics(true);
-        this.SwitchByFirstEntry(objectsToEnable, timeForEnableObjects, shown: true);
-        this.SwitchByFirstEntry(objectsToDisable, timeForDisableObjects, shown: false);
+        this.SwitchByFirstEntry(objectsToEnable, timeForEnableObjects, shown: true, ObjectManipulation);
+        this.SwitchByFirstEntry(objectsToDisable, timeForDisableObjects, shown: false, ObjectManipulation);
 
         if (itemToOff == ItemName.NONE) return;
         foreach (var model in GameManager.Instance.playerController.itemsHolder.handItems)

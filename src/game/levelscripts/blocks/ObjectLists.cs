@@ -8,10 +8,13 @@ public abstract class TimedObjectLists : Component
     public List<float> timeToEnable = [];
     public List<float> timeToDisable = [];
 
+    public IEnumerable<Wait> ObjectManipulation(SceneObject? obj, float time, bool enableStatus) =>
+        TimedObjects.Switch(obj, time, enableStatus);
+
     protected void SwitchLists()
     {
-        this.SwitchByFirstEntry(ObjectsToEnable, timeToEnable, shown: true);
-        this.SwitchByFirstEntry(ObjectsToDisable, timeToDisable, shown: false);
+        this.SwitchByFirstEntry(ObjectsToEnable, timeToEnable, shown: true, ObjectManipulation);
+        this.SwitchByFirstEntry(ObjectsToDisable, timeToDisable, shown: false, ObjectManipulation);
     }
 }
 
@@ -72,9 +75,14 @@ public sealed class ManipulateObjectsInTrigger : Component
 
     protected override void OnTriggerExit(Collider other) => SwitchLists(isInside: false);
 
+    public void ObjectManipulation(SceneObject? obj, bool enableStatus)
+    {
+        if (obj.Exists) obj.Shown = enableStatus;
+    }
+
     void SwitchLists(bool isInside)
     {
-        TimedObjects.SwitchNow(ObjectsToEnable, isInside);
-        TimedObjects.SwitchNow(ObjectsToDisable, !isInside);
+        foreach (var obj in ObjectsToEnable) ObjectManipulation(obj, isInside);
+        foreach (var obj in ObjectsToDisable) ObjectManipulation(obj, !isInside);
     }
 }

@@ -6,6 +6,9 @@ namespace Hexbury.LevelScripts;
 /// </summary>
 public static class TimedObjects
 {
+    /// <summary>A routine that waits and then switches one object; <see cref="Switch"/> unless a component has its own.</summary>
+    public delegate IEnumerable<Wait> SwitchRoutine(SceneObject? target, float seconds, bool shown);
+
     /// <summary>The routine that waits and then switches one object.</summary>
     public static IEnumerable<Wait> Switch(SceneObject? target, float seconds, bool shown)
     {
@@ -15,16 +18,18 @@ public static class TimedObjects
 
     /// <summary>Entry i of the delays belongs to entry i of the objects.</summary>
     public static void SwitchEach(this Component owner, IReadOnlyList<SceneObject?> targets, IReadOnlyList<float> delays,
-        bool shown)
+        bool shown, SwitchRoutine? routine = null)
     {
-        for (var i = 0; i < targets.Count; i++) owner.Run(Switch(targets[i], DelayAt(delays, i), shown));
+        routine ??= Switch;
+        for (var i = 0; i < targets.Count; i++) owner.Run(routine(targets[i], DelayAt(delays, i), shown));
     }
 
     /// <summary>An object listed twice takes the delay of its first entry both times.</summary>
     public static void SwitchByFirstEntry(this Component owner, IList<SceneObject> targets, IReadOnlyList<float> delays,
-        bool shown)
+        bool shown, SwitchRoutine? routine = null)
     {
-        foreach (var target in targets) owner.Run(Switch(target, DelayAt(delays, targets.IndexOf(target)), shown));
+        routine ??= Switch;
+        foreach (var target in targets) owner.Run(routine(target, DelayAt(delays, targets.IndexOf(target)), shown));
     }
 
     public static void SwitchNow(IEnumerable<SceneObject?> targets, bool shown)

@@ -18,9 +18,12 @@ public sealed class LevelFailPoint : Component
         game.neighbourController.alert.StopLookingForTarget();
     }
 
-    public void EnableObjects() => this.SwitchEach(objectsToEnable, durationForEnablingObjects, true);
+    public void EnableObjects() => this.SwitchEach(objectsToEnable, durationForEnablingObjects, true, ManipulateObjects);
 
-    public void DisableObjects() => this.SwitchEach(objectsToDisable, durationForDisablingObjects, false);
+    public void DisableObjects() => this.SwitchEach(objectsToDisable, durationForDisablingObjects, false, ManipulateObjects);
+
+    public IEnumerable<Wait> ManipulateObjects(SceneObject? g, float duration, bool activation) =>
+        TimedObjects.Switch(g, duration, activation);
 
     protected override void OnTriggerEntry(Collider other)
     {

@@ -38,9 +38,15 @@ public sealed class Finish : Component
 
     public HUD mhud => Stage.Hud;
 
+    public IEnumerable<Wait> End()
+    {
+        yield return Wait.Seconds(WinDelay);
+        mhud.ShowLevelWin();
+    }
+
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Name == "Neighbor" && reached.Shown) After(WinDelay, mhud.ShowLevelWin);
+        if (other.Owner.Name == "Neighbor" && reached.Shown) Run(End());
     }
 }
 
