@@ -164,8 +164,12 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
 
         // Only where he has had a drink: a tired runner loses the chase that follows.
         if (IsTutorial) TryCarriers(player);
-        player.Await(() => Tester.Game.neighbor.Position.Y < 1, 300);
-        player.Await(() => Tester.Game.neighbor.Position is { Y: > Plan.Ceiling, X: > 5 or < -5 }, 300);
+        // She may come down while he waits in the cellar's dead end; after an escape he waits again.
+        player.Persevere(() =>
+        {
+            player.Await(() => Tester.Game.neighbor.Position.Y < 1, 300);
+            player.Await(() => Tester.Game.neighbor.Position is { Y: > Plan.Ceiling, X: > 5 or < -5 }, 300);
+        });
         player.Fetch(ItemName.CAT);
         var revives = player.Revives;
         var dazzled = Dazzle(player);
