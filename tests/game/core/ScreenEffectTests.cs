@@ -59,6 +59,23 @@ public sealed class ScreenEffectTests : SceneTest
         Assert.Equal([Frames[1], Frames[2], Frames[0], Frames[1]], shown);
     }
 
+    public static TheoryData<string> PictureTurners => ["in turn", "at random", "in sequence"];
+
+    [Theory]
+    [MemberData(nameof(PictureTurners))]
+    public void PicturesTurnedFromAnEmptyListLeaveThePictureAsItIs(string how)
+    {
+        var picture = Spawn(new Picture { Texture = Frames[2] });
+        picture.Owner.Add<Component>(how switch
+        {
+            "in turn" => new ChangeImagesAnimation(),
+            "at random" => new ShuffleSprites { myImage = picture },
+            _ => new CanvasSpriteSeq { img = picture, duration = 0.5f },
+        });
+        Pass(3);
+        Assert.Equal((Frames[2], 0), (picture.Texture, Faults.Count));
+    }
+
     [Fact]
     public void AFlipBookShowsOneObjectAtATimeAndWraps()
     {

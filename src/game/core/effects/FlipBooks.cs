@@ -80,10 +80,13 @@ public sealed class ShuffleSprites : Repeater
     public Picture myImage;
     public List<Texture> sprites = [];
 
-    protected override void OnEnable() => Every(waitTime, () => myImage.Texture = Chance.Pick(sprites));
+    protected override void OnEnable() => Every(waitTime, () =>
+    {
+        if (sprites.Count > 0) myImage.Texture = Chance.Pick(sprites);
+    });
 }
 
-/// <summary>Shows its pictures in turn, starting with the second.</summary>
+/// <summary>Shows its pictures in turn, starting with the second. With none, the picture stays as it is.</summary>
 public sealed class ChangeImagesAnimation : Repeater
 {
     const float FrameTime = 0.8f;
@@ -93,7 +96,10 @@ public sealed class ChangeImagesAnimation : Repeater
     protected override void OnEnable()
     {
         var (myImage, shown) = (Owner.Get<Picture>(), 0);
-        Every(FrameTime, () => myImage.Texture = spritesForAnimation[shown = (shown + 1) % spritesForAnimation.Count]);
+        Every(FrameTime, () =>
+        {
+            if (spritesForAnimation.Count > 0) myImage.Texture = spritesForAnimation[shown = (shown + 1) % spritesForAnimation.Count];
+        });
     }
 }
 
@@ -108,6 +114,7 @@ public sealed class CanvasSpriteSeq : Component
 
     public void Animate()
     {
+        if (sequenceSprites.Length == 0) return;
         img.Texture = sequenceSprites[index];
         index = (index + 1) % sequenceSprites.Length;
     }
