@@ -98,7 +98,8 @@ public sealed class ChangeImagesAnimation : Repeater
         var (myImage, shown) = (Owner.Get<Picture>(), 0);
         Every(FrameTime, () =>
         {
-            if (spritesForAnimation.Count > 0) myImage.Texture = spritesForAnimation[shown = (shown + 1) % spritesForAnimation.Count];
+            var count = spritesForAnimation.Count;
+            if (count > 0) myImage.Texture = spritesForAnimation[shown = (shown + 1) % count];
         });
     }
 }
