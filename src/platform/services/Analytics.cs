@@ -13,11 +13,21 @@ public static class Analytics
 {
     public static event Action<string>? Recorded;
 
+    /// <summary>Raised when everything recorded so far is to be thrown away.</summary>
+    public static event Action? Forgotten;
+
     public static bool IsStarted { get; private set; }
 
     public static void Start() => IsStarted = true;
 
     public static void Stop() => IsStarted = false;
+
+    /// <summary>Stops, and throws away what was recorded.</summary>
+    public static void Forget()
+    {
+        Stop();
+        Forgotten?.Invoke();
+    }
 
     public static void Design(string name) => Event("design", ("name", name));
 

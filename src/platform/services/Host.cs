@@ -36,7 +36,9 @@ public static class Host
 
         var log = new BoundedFile(Path.Combine(DataFolder, "game.log"));
         Log.Written += line => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
-        Analytics.Recorded += new BoundedFile(Path.Combine(DataFolder, "analytics.jsonl")).Append;
+        var statistics = new BoundedFile(Path.Combine(DataFolder, "analytics.jsonl"));
+        Analytics.Recorded += statistics.Append;
+        Analytics.Forgotten += statistics.Clear;
         Settings = Settings.Load(AppContext.BaseDirectory);
         PreferenceStore.Open(DataFolder);
         Notifications.CancelAll();

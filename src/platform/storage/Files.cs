@@ -49,6 +49,21 @@ internal sealed class BoundedFile(string path, int limit = 1 << 20)
         }
     }
 
+    /// <summary>Removes the file and its older one.</summary>
+    public void Clear()
+    {
+        lock (gate)
+        {
+            writer?.Dispose();
+            writer = null;
+            Files.Try(() =>
+            {
+                File.Delete(path);
+                File.Delete(path + ".old");
+            }, purpose: $"remove {path}");
+        }
+    }
+
     void Write(string line)
     {
         writer ??= new StreamWriter(path, append: true) { AutoFlush = true };

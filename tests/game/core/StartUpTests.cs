@@ -1,4 +1,5 @@
 using Hexbury.Content;
+using Hexbury.Playtest;
 
 namespace Hexbury.Tests;
 
@@ -104,31 +105,50 @@ public sealed class StartUpTests : MenuTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void NothingIsRecordedAfterADeclineUntilThePlayerAgreesAgain(bool atFirstLaunch)
+    public void PlayStatisticsAreKeptOnlyAfterAYesAndADeclineLeavesTheirFileEmpty(bool atFirstLaunch)
     {
-        PreferenceManager.SetIsPrivacyPolicyShown(atFirstLaunch ? 0 : 1);
-        Enter(SceneNames.Menu);
-        if (!atFirstLaunch) OpenQuestion();
-        Click("No, thanks");
-        Assert.Contains("GDPRPanel:Decline", Recorded[^1]);
-        Recorded.Clear();
+        using var home = new ScratchFolder();
+        var statistics = Path.Combine(home.Path, "analytics.jsonl");
+        Host.Start(home.Path);
+        try
+        {
+            PreferenceStore.SetInt("CCPA", 1);
+            PreferenceManager.SetIsPrivacyPolicyShown(atFirstLaunch ? 0 : 1);
+            Enter(SceneNames.Menu);
+            if (atFirstLaunch) Assert.Empty(Recorded);
+            else
+            {
+                Assert.Contains(Recorded, line => line.Contains("\"MainMenu\""));
+                OpenQuestion();
+            }
+            Click("No, thanks");
+            Assert.Equal("", Kept());
+            Recorded.Clear();
 
-        Spawn(new AnalyticsRemoteConfigs());
-        Enter(SceneNames.SplashScene);
-        Enter(SceneNames.Menu);
-        Click("Free coins");
-        WatchAdvert();
-        OpenQuestion();
-        Assert.Empty(Recorded);
+            Spawn(new AnalyticsRemoteConfigs());
+            Enter(SceneNames.SplashScene);
+            Enter(SceneNames.Menu);
+            Click("Free coins");
+            WatchAdvert();
+            OpenQuestion();
+            Assert.Equal((0, ""), (Recorded.Count, Kept()));
 
-        Click("Yes, fine");
-        Assert.Contains("GDPRPanel:Accept", Assert.Single(Recorded));
+            Click("Yes, fine");
+            Assert.Contains("GDPRPanel:Accept", Assert.Single(Recorded));
+            Assert.Equal(Recorded[0] + "\n", Kept());
+        }
+        finally
+        {
+            Host.Stop();
+        }
 
         static void OpenQuestion()
         {
             Click("Settings");
             Click("Play statistics");
         }
+
+        string Kept() => File.Exists(statistics) ? File.ReadAllText(statistics) : "";
     }
 
     [Theory]

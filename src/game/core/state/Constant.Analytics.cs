@@ -26,7 +26,8 @@ public static partial class Constant
 
     public static bool IsInternetReacheable => Host.IsReachable;
 
-    static bool MayReport => !isAltStoreBuild && PreferenceManager.GetIsPrivacyPolicyAccepted();
+    // The game's own log has them all; the analytics service records them only with the player's consent.
+    static bool MayReport => !isAltStoreBuild;
 
     public static void LogDesignEvent(string eventName)
     {

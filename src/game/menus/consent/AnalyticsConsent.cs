@@ -1,18 +1,25 @@
 namespace Hexbury.Menus;
 
-/// <summary>Keeps the analytics service in step with the player's answer. Until there is one, it counts as yes.</summary>
+/// <summary>
+/// Keeps the analytics service in step with the player's answer. Until there is one, nothing is recorded, and a no
+/// throws away what was.
+/// </summary>
 public static class AnalyticsConsent
 {
+    public static bool IsGiven => PreferenceManager.GetIsPrivacyPolicyShown() && PreferenceManager.GetIsPrivacyPolicyAccepted();
+
     public static void Apply()
     {
-        if (PreferenceManager.GetIsPrivacyPolicyAccepted()) Analytics.Start();
+        if (IsGiven) Analytics.Start();
         else Analytics.Stop();
     }
 
     public static void Answer(bool accepted)
     {
+        PreferenceManager.SetIsPrivacyPolicyShown(1);
         PreferenceManager.SetIsPrivacyPolicyAccepted(accepted ? 1 : 0);
-        Apply();
+        if (accepted) Analytics.Start();
+        else Analytics.Forget();
     }
 }
 

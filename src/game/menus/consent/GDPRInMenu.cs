@@ -15,10 +15,11 @@ public sealed class GDPRInMenu : Component
         Constant.LogDesignEvent(Events + "Accept");
     }
 
+    // Recorded by none: the answer has stopped the recording.
     public void OnDecline()
     {
-        Constant.LogDesignEvent(Events + "Decline");
         Answer(false);
+        Constant.LogDesignEvent(Events + "Decline");
     }
 
     public void OnPrivacyPolicy()

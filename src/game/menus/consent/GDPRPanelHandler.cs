@@ -8,17 +8,18 @@ public sealed class GDPRPanelHandler : Component
     public SceneObject GDPR_Panel;
     public string privacyPolicyURL = "";
 
+    // The answer comes before its event, so that only a yes is recorded.
     public void OnAccept()
     {
-        Constant.LogDesignEvent("GDPRPanel:Accept");
         Answer(true);
+        Constant.LogDesignEvent("GDPRPanel:Accept");
     }
 
     public void OnDecline()
     {
-        Constant.LogDesignEvent("GDPRPanel:Decline");
         adNetworkObject?.Show();
         Answer(false);
+        Constant.LogDesignEvent("GDPRPanel:Decline");
     }
 
     public void OnPrivacyPolicy()
@@ -41,7 +42,6 @@ public sealed class GDPRPanelHandler : Component
     {
         Clock.Scale = 1;
         mAnalytics.Shown = accepted;
-        PreferenceManager.SetIsPrivacyPolicyShown(1);
         AnalyticsConsent.Answer(accepted);
         Owner.Hide();
     }

@@ -71,7 +71,7 @@ public sealed class AnalyticsStatus : Component
 {
     protected override void OnEnable() =>
         Owner.Get<Label>()
-            .Text = PreferenceManager.GetIsPrivacyPolicyAccepted() ? "Play statistics are on." : "Play statistics are off.";
+            .Text = AnalyticsConsent.IsGiven ? "Play statistics are on." : "Play statistics are off.";
 }
 
 /// <summary>Lets a button end the game.</summary>
