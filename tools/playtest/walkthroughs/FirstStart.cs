@@ -37,11 +37,14 @@ class FirstStart : Walkthrough
         player.Check(!player.CanClick("Play"));
         player.Look("statistics");
         player.Click("No, thanks");
+        player.Check(RecordedBytes() == 0, "no play statistics without a yes");
         player.Remember("recorded", RecordedBytes());
         player.Look("menu");
     }
 
-    protected static long RecordedBytes() => new FileInfo(Path.Combine(Host.DataFolder, "analytics.jsonl")).Length;
+    protected static long RecordedBytes() => new FileInfo(Path.Combine(Host.DataFolder, "analytics.jsonl")) is { Exists: true } file
+        ? file.Length
+        : 0;
 
     static void EarnAndSpend(Tester player)
     {
