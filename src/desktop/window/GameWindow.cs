@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     readonly InputPump input = new();
     readonly WarmUp warmUp = new();
     int sweeps;
+    (bool, int)? loggedPacing;
 
     GameWindow() { }
 
@@ -62,11 +63,7 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
-        if (Quality.VerticalSync != Raylib.IsWindowState(ConfigFlags.VSyncHint))
-        {
-            if (Quality.VerticalSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
-            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        }
+        FollowPacing();
         var frame = System.Diagnostics.Stopwatch.StartNew();
         Compose();
         Prefetch.Continue(frame);
@@ -123,6 +120,23 @@ public sealed class GameWindow : IDisposable
         Photographer.IsBusy = false;
         Log.Guard(UiDrawer.Draw, "drawing the interface");
         Rlgl.DrawRenderBatchActive();
+    }
+
+    // The log tells how the pictures are paced, whenever that changes.
+    void FollowPacing()
+    {
+        if (Quality.VerticalSync != Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            if (Quality.VerticalSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+        var pacing = (Quality.VerticalSync, Quality.TargetFrameRate);
+        if (pacing == loggedPacing) return;
+        loggedPacing = pacing;
+        var hertz = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Log.Info(!Quality.VerticalSync ? $"Pictures without vertical sync, at most {Quality.TargetFrameRate} a second"
+            : hertz > 0 ? $"Pictures follow vertical sync, at the display's {hertz} Hz"
+            : "Pictures follow vertical sync, at a rate that the display does not tell");
     }
 
     void DrawWorld() => compositor.Draw(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));

@@ -6,21 +6,38 @@ namespace Hexbury.Tests;
 public sealed class StartUpTests : MenuTest
 {
     [Theory]
-    [InlineData(1500, DevicePerformance.Low, 2)]
-    [InlineData(1501, DevicePerformance.Medium, 2)]
-    [InlineData(2200, DevicePerformance.Medium, 2)]
-    [InlineData(2201, DevicePerformance.High, 1)]
-    public void TheSplashRatesTheDeviceAndTheHandOffWaitsAccordingly(int megabytes, DevicePerformance rating, float wait)
+    [InlineData(1500, DevicePerformance.Low, 2, 35, false)]
+    [InlineData(1501, DevicePerformance.Medium, 2, 35, true)]
+    [InlineData(2200, DevicePerformance.Medium, 2, 35, true)]
+    [InlineData(2201, DevicePerformance.High, 1, 50, true)]
+    public void TheSplashRatesTheDeviceTheDrawingFollowsAndTheHandOffWaitsAccordingly(
+        int megabytes, DevicePerformance rating, float wait, int frameRate, bool isSmooth)
     {
         Host.MemoryMegabytes = megabytes;
         Enter(SceneNames.SplashScene);
         Assert.Equal(rating, Constant.myPerformance);
+        Assert.Equal((frameRate, isSmooth, isSmooth), (Quality.TargetFrameRate, Quality.VerticalSync, Quality.AnisotropicFiltering));
 
         SceneNames.IntermediateToMenu.Load();
         Pass(wait - 0.1f);
         Assert.True(SceneNames.IntermediateToMenu.IsCurrent);
         Pass(0.2f);
         Assert.True(SceneNames.LevelSelectionScreen.IsCurrent);
+    }
+
+    [Fact]
+    public void TheDrawingFollowsEveryNewRatingButAWeakMachineStaysWeak()
+    {
+        Host.MemoryMegabytes = 8192;
+        Enter(SceneNames.SplashScene);
+        Constant.myPerformance = DevicePerformance.Low;
+        Assert.Equal((35, false), (Quality.TargetFrameRate, Quality.VerticalSync));
+        Constant.myPerformance = DevicePerformance.High;
+        Assert.Equal((50, true), (Quality.TargetFrameRate, Quality.VerticalSync));
+
+        RenderSettingsManager.instance!.OptimizeGameplay();
+        Constant.myPerformance = DevicePerformance.High;
+        Assert.False(Quality.VerticalSync || Quality.AnisotropicFiltering);
     }
 
     [Fact]

@@ -27,6 +27,8 @@ sealed class EnduranceVerb : IVerb
         Chance.Seed(1);
         walk.WriteSave(1);
         walk.StartGame();
+        // The splash rates the machine in the first step, and the rating would switch vertical sync back on.
+        World.Step();
         Quality.VerticalSync = false;
         while (window.ContinueWarmingUp()) window.Draw();
         window.WaitsForArt = false;

@@ -3,13 +3,10 @@ namespace Hexbury.Core;
 /// <summary>Lets go of unused assets, in any scene, when memory runs short.</summary>
 public sealed class LowMemory : Component
 {
-    const int FrameRate = 60;
-
     protected override void OnStart()
     {
         Owner.KeepAcrossScenes();
         MemoryWatch.RanLow += OnLowMemory;
-        Quality.TargetFrameRate = FrameRate;
     }
 
     protected override void OnDestroy() => MemoryWatch.RanLow -= OnLowMemory;

@@ -3,7 +3,7 @@ namespace Hexbury.Core;
 /// <summary>Each step halves the resolution of textures.</summary>
 public enum TextureSizes { High, Half, Quater, Eighth }
 
-/// <summary>Fits the drawing to the device.</summary>
+/// <summary>Fits the drawing to the device, as it is rated. It alone sets the frame rate.</summary>
 public sealed class RenderSettingsManager : Component
 {
     const int WeakFrameRate = 35;
@@ -64,12 +64,26 @@ public sealed class RenderSettingsManager : Component
 
     protected override void OnCreate() => instance = this;
 
+    // The residents start before the splash has rated the device, so the settings wait for the rating.
     protected override void OnStart()
     {
         MemoryWatch.RanLow += OnLowMemory;
-        Quality.TargetFrameRate = Constant.myPerformance == DevicePerformance.High ? StrongFrameRate : WeakFrameRate;
-        if (Constant.myPerformance == DevicePerformance.Low) DisableAnisotropicTextureAndVSync();
+        Constant.PerformanceRated += FollowRating;
+        if (Constant.IsPerformanceRated) FollowRating();
     }
 
-    protected override void OnDestroy() => MemoryWatch.RanLow -= OnLowMemory;
+    protected override void OnDestroy()
+    {
+        MemoryWatch.RanLow -= OnLowMemory;
+        Constant.PerformanceRated -= FollowRating;
+    }
+
+    // A weak rating switches filtering and vertical sync off, a better one on again; the low-end mode keeps them off.
+    void FollowRating()
+    {
+        var rating = Constant.myPerformance;
+        Quality.TargetFrameRate = rating == DevicePerformance.High ? StrongFrameRate : WeakFrameRate;
+        if (rating == DevicePerformance.Low || Constant.isLowEndDevice) DisableAnisotropicTextureAndVSync();
+        else Quality.AnisotropicFiltering = Quality.VerticalSync = true;
+    }
 }

@@ -16,7 +16,21 @@ public static partial class Constant
     public static int totalEpisodes = 3;
     public static int totalNumberOfLevels = 29;
 
-    public static DevicePerformance myPerformance;
+    /// <summary>Raised each time the device is rated, so that what follows the rating can follow it again.</summary>
+    public static event Action? PerformanceRated;
+
+    /// <summary>Low until the splash has rated the device.</summary>
+    public static DevicePerformance myPerformance
+    {
+        get;
+        set
+        {
+            (field, IsPerformanceRated) = (value, true);
+            PerformanceRated?.Invoke();
+        }
+    }
+
+    public static bool IsPerformanceRated { get; private set; }
     public static FPSFixingState fpsState;
     public static bool isLowEndDevice;
     public static float explicitPlayerCameraFar = -100;
