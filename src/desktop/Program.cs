@@ -7,6 +7,8 @@ namespace Hexbury.Desktop;
 /// <summary>Opens the data folder and the window, and plays until the player leaves.</summary>
 static class Program
 {
+    static readonly TimeSpan OpenerPatience = TimeSpan.FromMilliseconds(500);
+
     static int Main()
     {
         if (!Host.Start()) return Refuse($"Hexbury is already running with the saved game in {Host.DataFolder}.");
@@ -36,15 +38,18 @@ static class Program
         return 1;
     }
 
-    static void Browse(Uri address)
+    // A system that has no browser for the page either has no opener at all, or one that gives up at once.
+    static bool Browse(Uri address)
     {
         try
         {
-            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            using var opener = Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+            return opener is null || !opener.WaitForExit(OpenerPatience) || opener.ExitCode == 0;
         }
         catch (Win32Exception error)
         {
-            Log.Error($"No browser would open {address}: {error.Message}");
+            Log.Warning($"No browser would open {address}: {error.Message}");
+            return false;
         }
     }
 }

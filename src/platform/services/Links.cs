@@ -6,8 +6,11 @@ public static class Links
     public const string PrivacyPage = "pages/privacy.html";
     public const string TermsPage = "pages/terms.html";
 
-    /// <summary>Set by a window: hands an address to the user's browser.</summary>
-    public static Action<Uri>? Browser { get; set; }
+    /// <summary>Set by a window: hands an address to the user's browser, and answers whether one took it.</summary>
+    public static Func<Uri, bool>? Browser { get; set; }
+
+    /// <summary>Raised with what to tell the player when no browser would show a page.</summary>
+    public static event Action<string>? NotOpened;
 
     /// <summary>The configured link of that name, or an empty text.</summary>
     public static string Named(string name) => Host.Settings.Links.GetValueOrDefault(name, "");
@@ -17,8 +20,15 @@ public static class Links
 
     public static void Open(string? link)
     {
-        if (Resolve(link) is { } address) Browser?.Invoke(address);
-        else Log.Warning($"The link '{link}' is not opened.");
+        if (Resolve(link) is not { } address) Log.Warning($"The link '{link}' is not opened.");
+        else if (Browser?.Invoke(address) != true)
+        {
+            var told = address.IsFile
+                ? $"The page could not be opened. It is the file\n{address.LocalPath}"
+                : $"The page could not be opened. It is at\n{address}";
+            Log.Warning(told.Replace('\n', ' '));
+            NotOpened?.Invoke(told);
+        }
     }
 
     static Uri? Resolve(string? link)

@@ -169,6 +169,25 @@ public sealed class StartUpTests : MenuTest
     }
 
     [Theory]
+    [InlineData(SceneNames.SplashScene, new[] { "Privacy" }, "privacy.html")]
+    [InlineData(SceneNames.SplashScene, new[] { "Terms" }, "terms.html")]
+    [InlineData(SceneNames.Menu, new[] { "Settings", "Privacy" }, "privacy.html")]
+    [InlineData(SceneNames.Menu, new[] { "Settings", "Play statistics", "Privacy" }, "privacy.html")]
+    public void APageThatNoBrowserOpensIsToldWithWhereItsFileLies(SceneNames scene, string[] clicks, string page)
+    {
+        Links.Browser = _ => false;
+        if (scene == SceneNames.SplashScene) PreferenceStore.SetInt("CCPA", 0);
+        Enter(scene);
+        foreach (var button in clicks) Click(button);
+
+        var file = Path.Combine(AppContext.BaseDirectory, "pages", page);
+        Assert.Contains(UiProbe.Texts(), text => text.Contains("could not be opened") && text.Contains(file));
+        Assert.Empty(UiProbe.TextFaults());
+        Pass(5);
+        Assert.Contains(UiProbe.Texts(), text => text.Contains(file));
+    }
+
+    [Theory]
     [InlineData(8, 75f, 7, 1)]
     [InlineData(10, 75.5f, 6, 0)]
     public void GoingIntoTheBackgroundSchedulesRemindersAndComingBackCancelsThem(int hour, float energy, int rewards, int refills)

@@ -66,6 +66,18 @@ public sealed class NeedsLink : Component
     protected override void OnCreate() => Owner.Shown = Links.CanOpen(Links.Named(link));
 }
 
+/// <summary>Tells the player, on the toast, where a page lies that no browser would show.</summary>
+public sealed class PageNotice : Component
+{
+    const float Lasts = 8;
+
+    protected override void OnEnable() => Links.NotOpened += Tell;
+
+    protected override void OnDisable() => Links.NotOpened -= Tell;
+
+    static void Tell(string told) => Toast.Say(told, Lasts);
+}
+
 /// <summary>Says on its label whether play statistics are being kept.</summary>
 public sealed class AnalyticsStatus : Component
 {
