@@ -5,13 +5,34 @@ namespace Hexbury.Tests;
 /// <summary>What she opens for herself in the real scene, on her way and at her work.</summary>
 public sealed class HerDoorsTests : RehearsalTest
 {
-    [Fact]
-    public void SheAirsTheGymWhileSheWorksOutAndShutsTheWindowAfter()
+    [Theory]
+    [InlineData(TaskName.DoExercise1, Enemy_States.Excercise)]
+    [InlineData(TaskName.JoggingOnTredMill1, Enemy_States.JoggingLoop)]
+    public void SheAirsTheGymOnceWhileSheWorksOutAndShutsTheWindowOnceAfter(TaskName workout, Enemy_States moving)
     {
-        Begin(TaskName.DoExercise1, TaskName.SitAndSleepOnChair2);
+        Begin(workout, TaskName.SitAndSleepOnChair2);
         var window = World.GetNamed(Windows.GymFront.Name).Get<InteractableDoor>();
-        Until(() => window.isDoorOpen && State == Enemy_States.Excercise);
-        Until(() => TasksDone == 1 && !window.isDoorOpen);
+        var (turns, wasOpen) = (0, window.isDoorOpen);
+        void Count()
+        {
+            if (window.isDoorOpen != wasOpen) (turns, wasOpen) = (turns + 1, window.isDoorOpen);
+        }
+        Until(() =>
+        {
+            Count();
+            return window.isDoorOpen && State == moving;
+        });
+        Until(() =>
+        {
+            Count();
+            return TasksDone == 1 && Walker.nextTask!.taskName != workout;
+        });
+        for (var left = 5f; left > 0; left -= Clock.Step)
+        {
+            Step();
+            Count();
+        }
+        Assert.Equal((2, false), (turns, window.isDoorOpen));
     }
 
     [Fact]

@@ -21,6 +21,16 @@ public static partial class VexaRig
 
     const float HeadRadius = 0.3f;
 
+    /// <summary>Clear of her bun, and of anything she wears on her head.</summary>
+    const float MarkHeight = 2.45f;
+
+    /// <summary>An exclamation mark that reads the same from every side.</summary>
+    static readonly Mesh AlarmMark = Shape.Mesh("Alarm mark", s =>
+    {
+        s.Lathe(Palette.Red, [(0, 0), (0.035f, 0.01f), (0.06f, 0.26f), (0.055f, 0.3f), (0, 0.31f)], 14).Up(0.12f);
+        s.Ball(Palette.Red, 0.05f, 14).Up(0.04f);
+    });
+
     static readonly int BlocksSight = GameLayers.Mask(GameLayers.EnvColliders, GameLayers.Door);
     static readonly int Filmed = ~GameLayers.Mask(GameLayers.ItemsForCameraCulling, GameLayers.Unseen);
 
@@ -45,6 +55,7 @@ public static partial class VexaRig
         game.stunnModule = game.Owner.Add<StunnModule>();
         (game.mhud.neighborObj, game.mhud.respawnPoint1, game.mhud.respawnPoint2) =
             (vexa.Owner, vexa.RespawnPosition[0], vexa.RespawnPosition[1]);
+        vexa.Owner.Get<AlertCues>().frame = game.mhud.secondaryCameraFrame;
         return vexa;
     }
 
@@ -56,7 +67,7 @@ public static partial class VexaRig
         var figure = body.Add(VexaCostumes.AddTo(VexaFigure.Build()));
         AddCrown(figure);
         root.Add(new CapsuleVolume { Radius = BodyRadius, Height = 1.85f, Centre = Space.Up * 0.95f });
-        root.Add(new RadarMarker { Icon = HudArt.VexaToken });
+        var marker = root.Add(new RadarMarker { Icon = HudArt.VexaToken });
 
         var vexa = root.Add(controller ?? new NeighbourController());
         vexa.taskManager = tasks;
@@ -71,7 +82,8 @@ public static partial class VexaRig
         });
         AddActing(vexa, body, figure);
         AddVoice(vexa, figure);
-        AddSenses(vexa, body);
+        var mark = AddSenses(vexa, body);
+        root.Add(new AlertCues { teacher = vexa, mark = mark, marker = marker, alarm = Palette.Red });
         AddCameras(vexa, body);
         return vexa;
     }
@@ -93,7 +105,8 @@ public static partial class VexaRig
         return point.Add(new WayPoint { timeForDoingTask = 1.5f, animationOnReachNavigationPoint = Enemy_States.LookAround });
     }
 
-    static void AddSenses(NeighbourController vexa, SceneObject body)
+    /// <summary>Her eyes and ears. Gives the mark that stands over her head once she has seen the player.</summary>
+    static SceneObject AddSenses(NeighbourController vexa, SceneObject body)
     {
         var root = vexa.Owner;
         var eyes = root.AddChild("Eyes", Space.Up * EyeHeight);
@@ -104,6 +117,7 @@ public static partial class VexaRig
         {
             enemyDetection = sting.Add(new SoundSource { Clip = Tunes.Spotted, PlayOnEnable = true }),
         });
+        var mark = sting.AddChild("Mark", Space.Up * MarkHeight).Drawn(AlarmMark, Materials.Glowing);
         var botAlert = vexa is NeighbourControllerMultiplayer ? new BotAlertComponent { rayCastOrigion = eyes } : null;
         vexa.alert = root.Add(botAlert ?? new AlertComponent());
         (vexa.alert.NController, vexa.alert.detectionSound) = (vexa, sting);
@@ -128,6 +142,7 @@ public static partial class VexaRig
                 neighbourController = vexa,
                 pointForRaycast = eyes,
             });
+        return mark;
     }
 
     static void AddCameras(NeighbourController vexa, SceneObject body)

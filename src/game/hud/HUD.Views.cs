@@ -7,6 +7,8 @@ public sealed partial class HUD
     /// <summary>The frame round her small view.</summary>
     public SceneObject[] secondaryCameraElements = [];
 
+    public Picture? secondaryCameraFrame;
+
     public Vector2 toggleEnableBtnPos, toggleDisableBtnPos;
     public SceneObject? secondaryPerformance;
     public SceneObject? screenElectricEffect, screenHurtEffect, screenExplosionEffect, BombExplosionEffect;

@@ -42,6 +42,28 @@ public class SightTests : RehearsalTest
         Assert.True(Walker.IsResting);
     }
 
+    [Fact]
+    public void While_she_is_after_him_a_mark_over_her_head_and_a_red_frame_and_radar_marker_say_so()
+    {
+        BeginAtPhone();
+        var (frame, marker) = (Hud.secondaryCameraFrame!, Vexa.Owner.Get<RadarMarker>());
+        var mark = Vexa.alert.detectionSound.FindBelow<Model>()!.Owner;
+        var (calm, calmMarker) = (frame.Colour, marker.Colour);
+        Assert.False(mark.InPlay);
+
+        Game.player.Position = Walker.body!.ToWorld(Space.Forward * 1.8f);
+        Until(() => Vexa.isAlert, 1);
+        Step();
+        Assert.True(mark.InPlay);
+        Assert.True(mark.Position.Y > Vexa.face.Position.Y + 0.5f);
+        Assert.Equal((Palette.Red, Palette.Red), (frame.Colour, marker.Colour));
+
+        Vexa.EnemyActionsOnItemHitting(3);
+        Step();
+        Assert.False(mark.InPlay);
+        Assert.Equal((calm, calmMarker), (frame.Colour, marker.Colour));
+    }
+
     static void BeginAtPhone()
     {
         Begin(TaskName.CallingOnCellPhone);

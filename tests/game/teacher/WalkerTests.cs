@@ -131,6 +131,30 @@ public class WalkerTests : RehearsalTest
         Assert.False(Game.boosterController.isBoosterState);
     }
 
+    /// <summary>She reaches a lure that lets her go after 6 s, and 1 s later something else takes her over.</summary>
+    [Theory]
+    [InlineData("a potion", Enemy_States.Laughing)]
+    [InlineData("a payoff", Enemy_States.FallFromPoolChair)]
+    public void A_lure_running_out_lets_her_go_only_while_it_still_holds_her(string next, Enemy_States held)
+    {
+        Begin(Cooking);
+        World.Add(Stops.Redirect("Lure", Living.Centre, Enemy_States.Yawn, 6).Owner).Show();
+        Until(() => State == Enemy_States.Yawn);
+        Pass(1);
+        if (next == "a potion") Templates.Get("Boosters/Laughing").Create(Vexa.Owner.Position, Vexa.Owner.Rotation);
+        else
+        {
+            var payoff = Stops.Redirect("Payoff", Hall.AtTable, held, 2);
+            payoff.shouldContinueMovementOnReachNavigation = false;
+            World.Add(payoff.Owner).Show();
+        }
+        Until(() => State == held, 10);
+
+        Pass(9);
+        Assert.Equal((held, true), (State, Walker.isDistracted));
+        if (next == "a potion") Until(() => State == Enemy_States.Yawn, 10);
+    }
+
     [Fact]
     public void A_potion_trap_takes_a_task_point_under_it_but_never_a_redirect_point()
     {

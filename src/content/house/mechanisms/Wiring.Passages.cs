@@ -62,17 +62,20 @@ static partial class Wiring
         leaf.Add(new PlankManager { LockParent = bay.AddChild("3", new Place(0, (opening.Sill + opening.Top) / 2, 0)) });
         TrackEntrance(bay, opening, EnterenceType.window);
         if (opening == Windows.KitchenBack) GoneInLevel(leaf, LevelWithoutWindow);
-        if (opening == Windows.GymFront) AiredByHer(leaf, opening);
+        if (opening == Windows.GymFront) AiredByHer(bay, leaf, opening);
     }
 
     /// <summary>
-    /// She opens the window as she comes to work out by it, and shuts it as she goes. Her reach is a square round the hinge,
-    /// so that it stays where it is while the window turns, and keeps to the storey, so that the window adopts no prop below.
+    /// She opens the window as she comes to work out by it, and shuts it as she goes. Her reach is a square round the hinge
+    /// that stands beside the window, not on it, so that it stays where it is while the window turns; and it keeps to the
+    /// storey.
     /// </summary>
-    static void AiredByHer(SceneObject leaf, Opening opening)
+    static void AiredByHer(SceneObject bay, SceneObject leaf, Opening opening)
     {
         var overFloor = 0.1f - opening.Sill - 0.01f;
-        leaf.Trigger(AiringReach * 2, Plan.Ceiling - 0.6f, AiringReach * 2, y: overFloor).Add<OpenWindowsByTeacher>();
+        bay.AddChild("Airing reach", leaf.LocalPosition)
+            .Trigger(AiringReach * 2, Plan.Ceiling - 0.6f, AiringReach * 2, y: overFloor)
+            .Add(new OpenWindowsByTeacher { window = leaf.Get<InteractableDoor>() });
     }
 
     public static void Cupboard(SceneObject door, Place hasp, float swing)

@@ -92,7 +92,7 @@ public static partial class HudScreens
         var frame = holder.AddSurface(Skins.Frame).Named("Frame").Stretched().Hidden();
         frame.AddPicture(HudArt.VexaToken, 54).On(Anchor.BottomLeft, 2, 6).Rolled(8);
         holder.Add(new ViewFrame { Frame = frame.Rect });
-        hud.secondaryCameraElements = [holder];
+        (hud.secondaryCameraElements, hud.secondaryCameraFrame) = ([holder], frame);
 
         (hud.toggleEnableBtnPos, hud.toggleDisableBtnPos) = (new Vector2(-52, -12), new Vector2(-52, 166));
         hud.toggleCamBtn = AddAction(hud, "Her view", Tone.Purple, Icon.Eye, Key.V, 54).On(new Vector2(1, SmallView.Y), -52, -12)

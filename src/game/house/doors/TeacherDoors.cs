@@ -85,7 +85,13 @@ public sealed class OpenWindowsByTeacher : Component
 {
     public bool isTeacherOpenedDoor;
 
-    InteractableDoor Window => Owner.Get<InteractableDoor>();
+    /// <summary>
+    /// The window, when her reach is not on the window itself: a reach that turned with the window would sweep over her
+    /// while it swings, and open and shut it again and again as she goes.
+    /// </summary>
+    public InteractableDoor? window;
+
+    InteractableDoor Window => window ?? Owner.Get<InteractableDoor>();
 
     protected override void OnTriggerEntry(Collider other)
     {

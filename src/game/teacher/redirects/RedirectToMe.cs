@@ -82,9 +82,14 @@ public partial class RedirectToMe : WayPoint
 
     public void CallDistractEnd() => Run(OnDistractEnd(0));
 
+    /// <summary>
+    /// Lets her go after a while, if this point still holds her then. One that has been taken over by another (a potion,
+    /// a payoff) leaves her to it, and its queue waits for its own next turn.
+    /// </summary>
     public IEnumerable<Wait> OnDistractEnd(float delay)
     {
         yield return Wait.Seconds(delay);
+        if (Walker.GetCurrentRedirectPoint() != this) yield break;
         Walker.DistractEnd(true);
         if (previousRedirectPoint.OrNone() is not { } queued) yield break;
         queued.Owner.Hide();
