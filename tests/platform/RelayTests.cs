@@ -139,6 +139,14 @@ public class RelayTests
         }
     }
 
+    [Theory]
+    [InlineData("2001:db8:1:2::7", "2001:db8:1:2:ffff::1", true)]
+    [InlineData("2001:db8:1:2::7", "2001:db8:1:3::7", false)]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true)]
+    [InlineData("192.0.2.7", "192.0.2.8", false)]
+    public void Two_addresses_share_as_one_when_one_home_is_given_both(string one, string other, bool isShared) =>
+        Assert.Equal(isShared, Switchboard.OneAddress(IPAddress.Parse(one)).Equals(Switchboard.OneAddress(IPAddress.Parse(other))));
+
     [Fact]
     public async Task Noise_at_the_port_does_not_part_two_players_and_last_words_arrive_before_the_leaving()
     {
