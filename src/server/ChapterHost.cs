@@ -1,5 +1,7 @@
 using System.Net;
+using Hexbury.Platform.Network;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
@@ -9,6 +11,9 @@ namespace Hexbury.Server;
 /// <summary>Serves the bundles below a folder, and their digests, over HTTP. It serves nothing else.</summary>
 sealed class ChapterHost : IAsyncDisposable
 {
+    /// <summary>A game fetches a chapter on one connection; a household behind one router may fetch a few at once.</summary>
+    const int MostConnections = 100, MostFromOneAddress = 8;
+
     readonly WebApplication site;
 
     ChapterHost(WebApplication site) => this.site = site;
@@ -19,7 +24,12 @@ sealed class ChapterHost : IAsyncDisposable
     public static async Task<ChapterHost> Start(IPEndPoint endPoint, string folder)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(options => options.Listen(endPoint));
+        var held = new Dictionary<IPAddress, int>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(options =>
+        {
+            options.Limits.MaxConcurrentConnections = MostConnections;
+            options.Listen(endPoint, listen => listen.Use(next => connection => Share(connection, next, held)));
+        });
         var site = builder.Build();
         site.Run(context => Serve(context, folder));
         await site.StartAsync();
@@ -32,6 +42,29 @@ sealed class ChapterHost : IAsyncDisposable
     {
         await site.StopAsync();
         await site.DisposeAsync();
+    }
+
+    /// <summary>Turns a connection away while its address holds its share.</summary>
+    static async Task Share(ConnectionContext connection, ConnectionDelegate next, Dictionary<IPAddress, int> held)
+    {
+        var from = Switchboard.OneAddress(connection.RemoteEndPoint is IPEndPoint remote ? remote.Address : IPAddress.None);
+        lock (held)
+        {
+            if (held.GetValueOrDefault(from) >= MostFromOneAddress)
+            {
+                connection.Abort();
+                return;
+            }
+            held[from] = held.GetValueOrDefault(from) + 1;
+        }
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            lock (held) if (--held[from] == 0) held.Remove(from);
+        }
     }
 
     static Task Serve(HttpContext context, string folder)

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
 using Hexbury.Playtest;
 
 namespace Hexbury.Tests;
@@ -121,6 +123,51 @@ public sealed class BundleTests : SceneTest
         async Task<bool> IsServed(string address) => (await client.GetAsync(
             new Uri(server.Address + address, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true }),
             TestContext.Current.CancellationToken)).IsSuccessStatusCode;
+    }
+
+    [Fact]
+    public async Task The_server_holds_eight_chapter_connections_from_one_address_and_a_hundred_in_all()
+    {
+        const int FromOneAddress = 8, InAll = 100;
+        using var server = new RealServer();
+        using var client = new HttpClient();
+        var at = new IPEndPoint(IPAddress.Loopback, server.Address.Port);
+        var greedy = await Open(at, Enumerable.Repeat(IPAddress.Parse("127.0.0.2"), 3 * FromOneAddress));
+        Assert.Equal(FromOneAddress, await Held(greedy));
+        Assert.True((await client.GetAsync(server.Address + Chapter.All[0].Address, TestContext.Current.CancellationToken))
+            .IsSuccessStatusCode);
+
+        var many = await Open(at, Enumerable.Range(1, InAll / FromOneAddress + 2)
+            .SelectMany(host => Enumerable.Repeat(IPAddress.Parse($"127.0.1.{host}"), FromOneAddress)));
+        Assert.Equal(InAll - 1, await Held([.. greedy, .. many])); // the client still keeps its own
+        foreach (var socket in greedy.Concat(many)) socket.Dispose();
+    }
+
+    static async Task<List<Socket>> Open(IPEndPoint at, IEnumerable<IPAddress> froms) =>
+        [.. await Task.WhenAll(froms.Select(async from =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(at, TestContext.Current.CancellationToken);
+            return socket;
+        }))];
+
+    /// <summary>A connection that the server turns away ends at once; one that it holds waits for a request.</summary>
+    static async Task<int> Held(List<Socket> sockets)
+    {
+        var ends = sockets.Select(async socket =>
+        {
+            try
+            {
+                return await socket.ReceiveAsync(new byte[1], TestContext.Current.CancellationToken);
+            }
+            catch (SocketException)
+            {
+                return 0;
+            }
+        }).ToList();
+        await Task.Delay(TimeSpan.FromSeconds(1.5), TestContext.Current.CancellationToken);
+        return ends.Count(end => !end.IsCompleted);
     }
 
     static byte[] Sample()

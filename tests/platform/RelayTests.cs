@@ -1,5 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using Hexbury.Playtest;
+using LiteNetLib;
 using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Tests;
@@ -29,7 +32,7 @@ public class RelayTests
             [new Lobby(0), new Refused(Refusal.NoRoomOpen), new Refused(Refusal.NoSuchRoom), new Refused(Refusal.CannotCreate)],
             late.Heard);
         board.Sweep(Switchboard.LongestInLobby + 1);
-        Assert.True(late.IsGone && !closed.IsGone);
+        Assert.True(late.IsGone && !first.IsGone);
     }
 
     [Theory]
@@ -68,9 +71,81 @@ public class RelayTests
             if (rogue.IsGone) Say(rogue = Arrive(), i % 2 == 0 ? [new CreateRoom("", 2)] : []);
             board.Hear(rogue, forgeries.Next(), 0);
         }
-        board.Remove(rogue);
+        board.Remove(rogue, 0);
         Assert.Equal((heard, 1), (one.Heard.Count + other.Heard.Count, board.RoomCount));
     }
+
+    [Fact]
+    public void A_quick_match_takes_only_a_room_made_for_one_and_a_friend_finds_the_named_one()
+    {
+        var (named, hidden) = (Arrive(), Arrive());
+        Say(named, new CreateRoom("Ours", 2));
+        Say(hidden, new CreateRoom("", 2, IsVisible: false));
+        var (quick, creator, friend) = (Arrive(), Arrive(), Arrive());
+        Say(quick, new JoinRoom("", 2));
+        Say(creator, new CreateRoom("", 2));
+        Say(friend, new JoinRoom("Ours", 2));
+
+        Assert.Equal([new Lobby(0), new Refused(Refusal.NoRoomOpen)], quick.Heard);
+        Assert.Equal([new Lobby(0), new Joined(1)], creator.Heard);
+        Assert.Equal(new Joined(2), friend.Heard[^1]);
+        Assert.Equal(new Lobby(1), Arrive().Heard[0]);
+    }
+
+    [Fact]
+    public void A_room_left_with_one_player_is_closed_a_minute_later_and_a_full_one_stays()
+    {
+        var waiting = Arrive();
+        Say(waiting, new CreateRoom("Waiting", 2));
+        var ((left, leaver), (one, other)) = (Pair(), Pair());
+        board.Hear(leaver, NetWire.Write(new Goodbye()), 30);
+
+        board.Sweep(Switchboard.LongestAlone + 1);
+        Assert.Equal((true, false, 2), (waiting.IsGone, left.IsGone, board.RoomCount));
+        board.Sweep(30 + Switchboard.LongestAlone + 1);
+        Assert.Equal((true, false, false, 1), (left.IsGone, one.IsGone, other.IsGone, board.RoomCount));
+
+        Assert.True(board.Welcomes(IPAddress.Loopback));
+        Say(Arrive(), new CreateRoom("", 2));
+        Assert.Equal(2, board.RoomCount);
+    }
+
+    [Fact]
+    public void One_address_holds_only_its_share_and_has_it_back_once_its_guests_have_gone()
+    {
+        var (home, next) = (IPAddress.Parse("192.0.2.7"), IPAddress.Parse("192.0.2.8"));
+        var roomy = new Switchboard();
+        for (var round = 0; round < 2; round++)
+        {
+            var guests = new List<Listener>();
+            while (roomy.Welcomes(home)) guests.Add(Arrive(roomy, home));
+            Assert.Equal(Switchboard.MostInLobbyFromOneAddress, guests.Count);
+            for (var i = 0; i < guests.Count; i++) Say(roomy, guests[i], new CreateRoom($"Room {i}", 2, IsVisible: i % 2 == 0));
+            while (roomy.Welcomes(home)) guests.Add(Arrive(roomy, home));
+            Say(roomy, guests[Switchboard.MostRoomsOfOneAddress], new CreateRoom("", 2));
+            Assert.Equal(new Refused(Refusal.CannotCreate), guests[Switchboard.MostRoomsOfOneAddress].Heard[^1]);
+            Assert.Equal((Switchboard.MostFromOneAddress, Switchboard.MostRoomsOfOneAddress), (guests.Count, roomy.RoomCount));
+
+            var stranger = Arrive(roomy, next);
+            Say(roomy, stranger, new CreateRoom("", 2));
+            Assert.Equal(new Joined(1), stranger.Heard[^1]);
+
+            // Each way of going gives a place back: a goodbye, a hang-up, a breach, and a minute alone or in the lobby.
+            Say(roomy, guests[0], new Goodbye());
+            roomy.Remove(guests[1], 0);
+            Say(roomy, guests[2], new PlayerLeft());
+            roomy.Sweep(Switchboard.LongestAlone + 1);
+            Assert.Equal(0, roomy.RoomCount);
+        }
+    }
+
+    [Theory]
+    [InlineData("2001:db8:1:2::7", "2001:db8:1:2:ffff::1", true)]
+    [InlineData("2001:db8:1:2::7", "2001:db8:1:3::7", false)]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7", true)]
+    [InlineData("192.0.2.7", "192.0.2.8", false)]
+    public void Two_addresses_share_as_one_when_one_home_is_given_both(string one, string other, bool isShared) =>
+        Assert.Equal(isShared, Switchboard.OneAddress(IPAddress.Parse(one)).Equals(Switchboard.OneAddress(IPAddress.Parse(other))));
 
     [Fact]
     public async Task Noise_at_the_port_does_not_part_two_players_and_last_words_arrive_before_the_leaving()
@@ -94,22 +169,73 @@ public class RelayTests
         Assert.IsType<Call>(await Next(lines[1]));
         Assert.IsType<PlayerLeft>(await Next(lines[1]));
         await lines[1].Close();
+    }
 
-        static async Task<NetMessage?> Next(RelayLine line)
+    [Fact]
+    public async Task A_flood_from_one_address_holds_only_its_share_and_two_others_still_meet()
+    {
+        using var relay = Relay.TryStart(new IPEndPoint(IPAddress.Loopback, 0))!;
+        using var flood = new Flood(new IPEndPoint(IPAddress.Loopback, relay.Port), IPAddress.Parse("127.0.0.2"));
+        await Task.Delay(TimeSpan.FromSeconds(3), TestContext.Current.CancellationToken);
+
+        RelayLine[] lines = [new("127.0.0.1", relay.Port, Host.Version), new("127.0.0.1", relay.Port, Host.Version)];
+        foreach (var line in lines) Assert.IsType<Lobby>(await Next(line));
+        lines[0].Send(new CreateRoom("", 2));
+        Assert.Equal(new Joined(1), await Next(lines[0]));
+        lines[1].Send(new CreateRoom("", 2));
+        Assert.Equal(new Joined(2), await Next(lines[1]));
+        Assert.IsType<PlayerEntered>(await Next(lines[0]));
+        lines[1].Send(Knock);
+        Assert.Equal(Knock.Arguments, Assert.IsType<Call>(await Next(lines[0])).Arguments);
+
+        Assert.Equal((Switchboard.MostFromOneAddress, Switchboard.MostRoomsOfOneAddress, Switchboard.MostInLobbyFromOneAddress),
+            (flood.MostConnections, flood.MostRooms, flood.MostInLobby));
+        Assert.True(flood.CallsSent > 1000, $"{flood}");
+        foreach (var line in lines) await line.Close();
+    }
+
+    [Theory]
+    [InlineData("1.0.0", true)]
+    [InlineData("", false)]
+    [InlineData("a version of thirty-three letters", false)]
+    [InlineData("1.0\n", false)]
+    [InlineData("1.0\u00e9", false)]
+    [InlineData("\u0007", false)]
+    public async Task The_relay_answers_only_a_hello_with_a_short_printable_version(string version, bool isAnswered)
+    {
+        using var relay = Relay.TryStart(new IPEndPoint(IPAddress.Loopback, 0))!;
+        var answered = new TaskCompletionSource();
+        var events = new EventBasedNetListener();
+        var socket = NetTransport.NewSocket(events);
+        socket.UnsyncedEvents = true;
+        events.NetworkReceiveEvent += (_, _, _, _) => answered.TrySetResult();
+        socket.Listen(new IPEndPoint(IPAddress.Loopback, 0));
+        socket.Connect(new IPEndPoint(IPAddress.Loopback, relay.Port), [.. NetTransport.Hello(""), .. Encoding.UTF8.GetBytes(version)]);
+
+        // A refused caller hears nothing at all; one let in hears of the lobby within milliseconds.
+        await Task.WhenAny(answered.Task, Task.Delay(TimeSpan.FromSeconds(2), TestContext.Current.CancellationToken));
+        socket.Stop();
+        Assert.Equal(isAnswered, answered.Task.IsCompleted);
+    }
+
+    static async Task<NetMessage?> Next(RelayLine line)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(TestContext.Current.CancellationToken);
+        patience.CancelAfter(TimeSpan.FromSeconds(10));
+        while (true)
         {
-            while (true)
-            {
-                if (line.Take() is { } packet) return NetWire.Read(packet);
-                Assert.False(line.IsDown);
-                await Task.Delay(5, TestContext.Current.CancellationToken);
-            }
+            if (line.Take() is { } packet) return NetWire.Read(packet);
+            Assert.False(line.IsDown);
+            await Task.Delay(5, patience.Token);
         }
     }
 
-    Listener Arrive(string version = "1.0")
+    Listener Arrive(string version = "1.0") => Arrive(board, IPAddress.Loopback, version);
+
+    static Listener Arrive(Switchboard to, IPAddress from, string version = "1.0")
     {
-        var guest = new Listener(version);
-        board.Admit(guest, 0);
+        var guest = new Listener(version, from);
+        to.Admit(guest, 0);
         return guest;
     }
 
@@ -121,12 +247,14 @@ public class RelayTests
         return (master, other);
     }
 
-    void Say(Listener guest, params NetMessage[] messages)
+    void Say(Listener guest, params NetMessage[] messages) => Say(board, guest, messages);
+
+    static void Say(Switchboard to, Listener guest, params NetMessage[] messages)
     {
-        foreach (var message in messages) board.Hear(guest, NetWire.Write(message), 0);
+        foreach (var message in messages) to.Hear(guest, NetWire.Write(message), 0);
     }
 
-    sealed class Listener(string version) : RelayGuest(version)
+    sealed class Listener(string version, IPAddress from) : RelayGuest(version, from)
     {
         public List<NetMessage> Heard { get; } = [];
         public bool IsGone { get; private set; }

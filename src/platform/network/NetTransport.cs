@@ -33,9 +33,14 @@ public static class NetTransport
 
     public static byte[] Hello(string gameVersion) => Encoding.ASCII.GetBytes(Greeting + gameVersion);
 
-    internal static string? VersionIn(ReadOnlySpan<byte> hello) =>
-        hello.Length <= Greeting.Length + LongestVersion && hello.StartsWith(Hello(""))
-            ? Encoding.ASCII.GetString(hello[Greeting.Length..]) : null;
+    /// <summary>Printable only, so that no caller can forge a line of the relay's output with its version.</summary>
+    internal static string? VersionIn(ReadOnlySpan<byte> hello)
+    {
+        if (!hello.StartsWith(Hello(""))) return null;
+        var version = hello[Greeting.Length..];
+        return version.Length is > 0 and <= LongestVersion && !version.ContainsAnyExceptInRange((byte)' ', (byte)'~')
+            ? Encoding.ASCII.GetString(version) : null;
+    }
 
     internal static DeliveryMethod Delivery(bool reliably) =>
         reliably ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using LiteNetLib;
 
 namespace Hexbury.Playtest;
@@ -29,7 +30,7 @@ sealed class RelayBench : IDisposable
     public static bool Run()
     {
         using var bench = new RelayBench();
-        for (var i = 0; i < 2 * Matches; i++) bench.AddPlayer();
+        for (var i = 0; i < 2 * Matches; i++) bench.AddPlayer(new IPAddress([127, 2, (byte)(i / 250), (byte)(i % 250 + 1)]));
         SpinWait.SpinUntil(() => Volatile.Read(ref bench.seated) == 2 * Matches, TimeSpan.FromSeconds(30));
         bench.Play(WarmUpSeconds);
         bench.measuredFrom = bench.Microseconds;
@@ -44,14 +45,15 @@ sealed class RelayBench : IDisposable
         server.Dispose();
     }
 
-    // Their idle threads wake seldom, or four hundred games' worth of them would be measured in place of the relay.
-    void AddPlayer()
+    // Their idle threads wake seldom, or four hundred games' worth of them would be measured in place of the relay. Each
+    // calls from an address of its own, as the players of a full server would.
+    void AddPlayer(IPAddress from)
     {
         var events = new EventBasedNetListener();
         var player = NetTransport.NewSocket(events);
         (player.UnsyncedEvents, player.UpdateTime, player.ReceivePollingTime) = (true, 250, 500_000);
         events.NetworkReceiveEvent += (peer, packet, _, _) => Hear(player, peer, NetWire.Read(packet.GetRemainingBytesSpan()));
-        player.Listen(new(server.Relay.Address, 0));
+        player.Listen(new(from, 0));
         player.Connect(server.Relay, NetTransport.Hello(Host.Version));
         players.Add(player);
     }

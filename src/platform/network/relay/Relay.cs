@@ -24,7 +24,7 @@ public sealed class Relay : IDisposable
         events.ConnectionRequestEvent += Answer;
         events.PeerDisconnectedEvent += (peer, _) =>
         {
-            lock (turn) if (peer.Tag is RelayGuest guest) board.Remove(guest);
+            lock (turn) if (peer.Tag is RelayGuest guest) board.Remove(guest, Now);
         };
         events.NetworkReceiveEvent += (peer, packet, _, _) =>
         {
@@ -63,14 +63,14 @@ public sealed class Relay : IDisposable
     void Answer(ConnectionRequest request)
     {
         var version = NetTransport.VersionIn(request.Data.GetRemainingBytesSpan());
-        if (version is null || socket.ConnectedPeersCount >= board.MostGuests) request.RejectForce();
-        else if (request.Accept() is { } peer)
+        lock (turn)
         {
-            lock (turn) board.Admit((RelayGuest)(peer.Tag = new Caller(peer, version)), Now);
+            if (version is null || !board.Welcomes(request.RemoteEndPoint.Address)) request.RejectForce();
+            else if (request.Accept() is { } peer) board.Admit((RelayGuest)(peer.Tag = new Caller(peer, version)), Now);
         }
     }
 
-    sealed class Caller(NetPeer peer, string gameVersion) : RelayGuest(gameVersion)
+    sealed class Caller(NetPeer peer, string gameVersion) : RelayGuest(gameVersion, peer.Address)
     {
         /// <summary>A client that acknowledges nothing must not make the relay keep all that is meant for it.</summary>
         const int LongestBacklog = 2000;

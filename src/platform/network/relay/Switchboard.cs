@@ -1,11 +1,16 @@
+using System.Net;
+using System.Net.Sockets;
 using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Platform.Network;
 
 /// <summary>A client as the relay sees it.</summary>
-public abstract class RelayGuest(string gameVersion)
+public abstract class RelayGuest(string gameVersion, IPAddress from)
 {
     public string GameVersion => gameVersion;
+
+    /// <summary>The address whose share it takes.</summary>
+    public IPAddress From { get; } = Switchboard.OneAddress(from);
 
     internal RelayRoom? Room { get; set; }
     internal double ArrivedAt { get; set; }
@@ -17,14 +22,19 @@ public abstract class RelayGuest(string gameVersion)
     protected internal abstract void HangUp();
 }
 
-sealed class RelayRoom(string gameVersion, CreateRoom options)
+sealed class RelayRoom(string gameVersion, CreateRoom options, IPAddress madeBy)
 {
     public List<RelayGuest> Members { get; } = [];
     public bool IsOpen { get; set; } = true;
+    public IPAddress MadeBy => madeBy;
+
+    /// <summary>When it last came to hold one player.</summary>
+    public double AloneSince { get; set; }
 
     public bool IsNamed(string version, string name) => version == gameVersion && name == options.Name;
 
-    public bool IsListedFor(string version) => version == gameVersion && options.IsVisible && HasPlace;
+    /// <summary>Only a room asked for without a name and in sight is one that a quick match may take.</summary>
+    public bool IsListedFor(string version) => version == gameVersion && options is { Name: "", IsVisible: true } && HasPlace;
 
     public bool Takes(string version, JoinRoom wish) =>
         wish.Name == "" ? IsListedFor(version) && options.MaxPlayers == wish.MaxPlayers : IsNamed(version, wish.Name) && HasPlace;
@@ -37,11 +47,20 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
 {
     public const int UsualRooms = 1000;
     public const double LongestInLobby = 60;
+    public const double LongestAlone = 60;
     public const int PacketsInBurst = 1000;
+
+    // One address may be a whole household behind one router, so it gets room for a few games, but for no more.
+    public const int MostFromOneAddress = 8;
+    public const int MostInLobbyFromOneAddress = 4;
+    public const int MostRoomsOfOneAddress = 4;
+
     const int PacketsASecond = 200;
+    const int NetworkBytes = 8;
 
     readonly HashSet<RelayGuest> guests = [];
     readonly List<RelayRoom> rooms = [];
+    readonly Dictionary<IPAddress, Share> shares = [];
 
     /// <summary>Raised with the reason when a guest is thrown out.</summary>
     public event Action<string>? Dropped;
@@ -51,10 +70,30 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
     /// <summary>Every room full, and half as many again in the lobby.</summary>
     public int MostGuests => mostRooms * 3;
 
+    /// <summary>What counts as one address: an IPv4 address, or the 64-bit network that an IPv6 address belongs to.</summary>
+    public static IPAddress OneAddress(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6) return address;
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, NetworkBytes, bytes.Length - NetworkBytes);
+        return new IPAddress(bytes);
+    }
+
+    /// <summary>Whether one more from that address may come in. Only such a guest is to be admitted.</summary>
+    public bool Welcomes(IPAddress from)
+    {
+        if (guests.Count >= MostGuests) return false;
+        return !shares.TryGetValue(OneAddress(from), out var share)
+            || (share.Connections < MostFromOneAddress && share.InLobby < MostInLobbyFromOneAddress);
+    }
+
     public void Admit(RelayGuest guest, double now)
     {
         (guest.ArrivedAt, guest.SpokeAt, guest.Allowance) = (now, now, PacketsInBurst);
-        guests.Add(guest);
+        if (!guests.Add(guest)) return;
+        var share = ShareOf(guest.From);
+        (share.Connections, share.InLobby) = (share.Connections + 1, share.InLobby + 1);
         Tell(guest, new Lobby(rooms.Count(room => room.IsListedFor(guest.GameVersion))));
     }
 
@@ -63,39 +102,54 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         if (!guests.Contains(guest)) return;
         guest.Allowance = Math.Min(PacketsInBurst, guest.Allowance + (now - guest.SpokeAt) * PacketsASecond) - 1;
         guest.SpokeAt = now;
-        if (guest.Allowance < 0) Drop(guest, "too many packets");
-        else if (NetWire.Read(packet) is not { } message) Drop(guest, "a malformed packet");
-        else if (!Obey(guest, message, packet)) Drop(guest, $"{message.GetType().Name} out of turn");
+        if (guest.Allowance < 0) Drop(guest, "too many packets", now);
+        else if (NetWire.Read(packet) is not { } message) Drop(guest, "a malformed packet", now);
+        else if (!Obey(guest, message, packet, now)) Drop(guest, $"{message.GetType().Name} out of turn", now);
     }
 
-    public void Remove(RelayGuest guest)
+    public void Remove(RelayGuest guest, double now)
     {
-        if (!guests.Remove(guest) || guest.Room is not { } room) return;
-        room.Members.Remove(guest);
-        room.IsOpen = false;
-        if (room.Members.Count == 0) rooms.Remove(room);
-        foreach (var member in room.Members) Tell(member, new PlayerLeft());
+        if (!guests.Remove(guest)) return;
+        var share = ShareOf(guest.From);
+        share.Connections--;
+        if (guest.Room is not { } room) share.InLobby--;
+        else
+        {
+            room.Members.Remove(guest);
+            room.IsOpen = false;
+            room.AloneSince = now;
+            if (room.Members.Count == 0)
+            {
+                rooms.Remove(room);
+                ShareOf(room.MadeBy).Rooms--;
+                Forget(room.MadeBy);
+            }
+            foreach (var member in room.Members) Tell(member, new PlayerLeft());
+        }
+        Forget(guest.From);
     }
 
-    /// <summary>Throws out those who hold a place in the lobby and never take a room.</summary>
+    /// <summary>Throws out those who hold a place in the lobby and never take a room, and closes rooms of one.</summary>
     public void Sweep(double now)
     {
         foreach (var guest in guests.Where(guest => guest.Room is null && now - guest.ArrivedAt > LongestInLobby).ToList())
-            Drop(guest, "idle in the lobby");
+            Drop(guest, "idle in the lobby", now);
+        foreach (var room in rooms.Where(room => room.Members.Count == 1 && now - room.AloneSince > LongestAlone).ToList())
+            Drop(room.Members[0], "alone in a room", now);
     }
 
     static void Tell(RelayGuest guest, NetMessage message) => guest.Send(NetWire.Write(message), reliably: true);
 
-    bool Obey(RelayGuest guest, NetMessage message, ReadOnlySpan<byte> packet)
+    bool Obey(RelayGuest guest, NetMessage message, ReadOnlySpan<byte> packet, double now)
     {
         switch (message, guest.Room)
         {
             case (Goodbye, _):
-                Remove(guest);
+                Remove(guest, now);
                 guest.HangUp();
                 return true;
             case (CreateRoom wish, null):
-                Create(guest, wish);
+                Create(guest, wish, now);
                 return true;
             case (JoinRoom wish, null):
                 if (!Join(guest, wish)) Tell(guest, new Refused(wish.Name == "" ? Refusal.NoRoomOpen : Refusal.NoSuchRoom));
@@ -112,16 +166,19 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         }
     }
 
-    void Create(RelayGuest guest, CreateRoom wish)
+    void Create(RelayGuest guest, CreateRoom wish, double now)
     {
         // Two who found the lobby empty at the same moment would otherwise wait in a room each.
         if (wish is { Name: "", IsVisible: true } && Join(guest, new JoinRoom("", wish.MaxPlayers))) return;
-        if (rooms.Count >= mostRooms || (wish.Name != "" && rooms.Exists(room => room.IsNamed(guest.GameVersion, wish.Name))))
+        var share = ShareOf(guest.From);
+        if (rooms.Count >= mostRooms || share.Rooms >= MostRoomsOfOneAddress
+            || (wish.Name != "" && rooms.Exists(room => room.IsNamed(guest.GameVersion, wish.Name))))
         {
             Tell(guest, new Refused(Refusal.CannotCreate));
             return;
         }
-        rooms.Add(new RelayRoom(guest.GameVersion, wish));
+        share.Rooms++;
+        rooms.Add(new RelayRoom(guest.GameVersion, wish, guest.From) { AloneSince = now });
         Seat(guest, rooms[^1]);
     }
 
@@ -132,17 +189,35 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         return true;
     }
 
-    static void Seat(RelayGuest guest, RelayRoom room)
+    void Seat(RelayGuest guest, RelayRoom room)
     {
+        ShareOf(guest.From).InLobby--;
         foreach (var member in room.Members) Tell(member, new PlayerEntered());
         (guest.Room = room).Members.Add(guest);
         Tell(guest, new Joined(room.Members.Count));
     }
 
-    void Drop(RelayGuest guest, string reason)
+    void Drop(RelayGuest guest, string reason, double now)
     {
-        Remove(guest);
+        Remove(guest, now);
         guest.HangUp();
         Dropped?.Invoke(reason);
+    }
+
+    Share ShareOf(IPAddress address)
+    {
+        if (!shares.TryGetValue(address, out var share)) shares[address] = share = new Share();
+        return share;
+    }
+
+    void Forget(IPAddress address)
+    {
+        if (shares.TryGetValue(address, out var share) && share is { Connections: 0, Rooms: 0 }) shares.Remove(address);
+    }
+
+    /// <summary>What one address holds.</summary>
+    sealed class Share
+    {
+        public int Connections, InLobby, Rooms;
     }
 }

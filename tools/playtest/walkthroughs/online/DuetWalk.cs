@@ -20,6 +20,9 @@ abstract class DuetWalk : Walkthrough
     void Lead(Tester player)
     {
         using var server = new RealServer();
+
+        // All the while, someone else floods the same server from an address of their own, and neither game may notice.
+        using var flood = new Flood(server.Relay, IPAddress.Parse("127.0.0.2"));
         using var home = new ScratchFolder();
         File.WriteAllText(Path.Combine(home.Path, RelayNote), $"{server.Relay}");
         File.WriteAllBytes(Path.Combine(home.Path, SharedFile), new byte[64]);
@@ -36,6 +39,7 @@ abstract class DuetWalk : Walkthrough
             if (!second.Result.Passed) Console.WriteLine($"The second game:\n{second.Result.Report}\nThe first game:");
         }
         player.Check(second.Result.Passed, "the second game to pass");
+        player.Remarks.Add($"a flood beside them held {flood}");
     }
 
     void PlayIn(Tester player, string shared)
