@@ -83,6 +83,24 @@ public sealed class StartUpTests : MenuTest
         Assert.True(CanClick("Episode 1"));
     }
 
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 1)]
+    public void ASavedChildWhoIsNotThereGivesWayToTheFirst(int saved, int played)
+    {
+        PreferenceStore.SetInt("CURRENTPLAYERINDEX", saved);
+        Constant.CurrLevel = 1;
+        Enter(SceneNames.LoadingScene);
+        Pass(8);
+        Click("Continue");
+        Pass(1);
+
+        Assert.True(SceneFlow.IsInGameplay && !LoadingScreen.IsUp);
+        Assert.NotNull(GameManager.Instance.playerController);
+        Assert.Equal(played, PreferenceManager.CurrentCharacterIndex);
+    }
+
     [Fact]
     public void WithdrawingConsentAsksForItAgain()
     {
