@@ -80,11 +80,11 @@ public static partial class PreferenceManager
 
     public static int getPlayedMultiplayer() => Int("HAS_PLAYED_MULTIPLAYER");
 
-    public static void setPlayedMultiplayer() => Set("HAS_PLAYED_MULTIPLAYER", getPlayedMultiplayer() + 1);
+    public static void setPlayedMultiplayer() => Set("HAS_PLAYED_MULTIPLAYER", Numbers.Add(getPlayedMultiplayer(), 1));
 
     public static int getMultiplayerWinCount() => Int("PLAYER_WIN_MULTIPLAYER");
 
-    public static void setMultiplayerWinCountIncrement() => Set("PLAYER_WIN_MULTIPLAYER", getMultiplayerWinCount() + 1);
+    public static void setMultiplayerWinCountIncrement() => Set("PLAYER_WIN_MULTIPLAYER", Numbers.Add(getMultiplayerWinCount(), 1));
 
     public static int getIsTutorialLevelsWithBot() => BotTutorialLevels;
 
