@@ -1,4 +1,5 @@
 using Hexbury.Content;
+using Hexbury.Playtest;
 
 namespace Hexbury.Tests;
 
@@ -64,6 +65,30 @@ public sealed class StartUpTests : MenuTest
                 Assert.Empty(UiProbe.TextFaults());
             }
         }
+    }
+
+    [Theory]
+    [InlineData(false, 1024, 768)]
+    [InlineData(true, 2560, 1080)]
+    public void TheMenuKeepsSayingWhereProgressCannotBeSavedOrWasNotRead(bool writable, int width, int height)
+    {
+        using var home = new ScratchFolder();
+        File.WriteAllText(Path.Combine(home.Path, "file"), "");
+        File.WriteAllText(Path.Combine(home.Path, "preferences.json"), """{"ints": {"COINSBALANCE": "many"}}""");
+        var folder = writable ? home.Path : Path.Combine(home.Path, "file", "below");
+        Host.Start(folder);
+        SaveAsReturning();
+        PreferenceStore.Flush();
+        Display.Size = new Vector2(width, height);
+
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+        Pass(10);
+
+        var notices = UiProbe.Texts().Where(text => text.Contains(folder)).ToList();
+        Assert.Equal([writable ? "Some of your progress could not be read. The damaged save is kept in " + folder + "."
+            : "Your progress cannot be saved. Nothing can be written in " + folder + "."], notices);
+        Assert.Empty(UiProbe.TextFaults());
     }
 
     [Fact]
