@@ -156,6 +156,20 @@ public class PreferenceTests : SceneTest
     }
 
     [Fact]
+    public void The_kill_harness_saves_before_play_and_tells_a_game_with_no_save_yet_from_one_that_lost_it()
+    {
+        using var home = new ScratchFolder();
+        Assert.Equal(KillsVerb.NoSaveYet, KillsVerb.Judge(home.Path, starting: true));
+        Assert.StartsWith("BAD", KillsVerb.Judge(home.Path, starting: false));
+
+        Assert.True(Host.Start(home.Path));
+        Sitting.WriteSave(new Playtest.Spree(), seed: 0);
+
+        Assert.Contains($"\"COINSBALANCE\": {Playtest.Spree.Fortune}", File.ReadAllText(Path.Combine(home.Path, "preferences.json")));
+        Assert.Equal("before the win, between sprees", KillsVerb.Judge(home.Path, starting: true));
+    }
+
+    [Fact]
     public void A_kill_while_saving_neither_damages_the_store_nor_parts_a_payment_from_its_goods()
     {
         using var home = new ScratchFolder();
