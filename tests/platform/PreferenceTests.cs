@@ -44,6 +44,103 @@ public class PreferenceTests : SceneTest
         Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    [InlineData("a link to itself")]
+    public void The_good_copy_stands_in_for_a_main_file_that_cannot_be_read_and_outlives_the_next_write(string state)
+    {
+        using var home = new ScratchFolder();
+        var file = Path.Combine(home.Path, "preferences.json");
+        PreferenceStore.Open(home.Path);
+        PreferenceStore.SetInt("coins", 7);
+        PreferenceStore.Flush();
+        File.Delete(file);
+        if (state == "a folder") Directory.CreateDirectory(Path.Combine(file, "inside"));
+        if (state == "a link to itself") File.CreateSymbolicLink(file, file);
+
+        PreferenceStore.Open(home.Path);
+        Assert.Equal(7, PreferenceStore.GetInt("coins"));
+        PreferenceStore.SetInt("stars", 2);
+        PreferenceStore.Flush();
+        Assert.False(PreferenceStore.CannotSave);
+
+        PreferenceStore.Open(home.Path);
+        Assert.Equal((7, 2, false), (PreferenceStore.GetInt("coins"), PreferenceStore.GetInt("stars"), PreferenceStore.LostSome));
+        if (state == "a folder") Assert.True(Directory.Exists(Path.Combine(file + ".damaged", "inside")));
+    }
+
+    [Fact]
+    public void A_good_copy_that_cannot_be_read_is_moved_aside_before_the_first_write()
+    {
+        using var home = new ScratchFolder();
+        var goodCopy = Path.Combine(home.Path, "preferences.good.json");
+        Directory.CreateDirectory(Path.Combine(goodCopy, "inside"));
+
+        PreferenceStore.Open(home.Path);
+        PreferenceStore.SetInt("coins", 7);
+        PreferenceStore.Flush();
+
+        Assert.True(Directory.Exists(Path.Combine(goodCopy + ".damaged", "inside")));
+        Assert.Contains("\"coins\": 7", File.ReadAllText(goodCopy));
+        Assert.True(PreferenceStore.LostSome);
+    }
+
+    // Neither file holds the lost entries, so each falls back to its default while every other entry is kept.
+    [Theory]
+    [InlineData("""{"ints": {"coins": "many", "stars": 5}, "floats": {"energy": 50}, "strings": {"name": "Vexa"}}""",
+        "coins")]
+    [InlineData("""{"ints": {"coins": 9, "stars": 5}, "floats": {"energy": 1e39}, "strings": {"name": null}}""",
+        "energy name")]
+    [InlineData("""{"ints": {"coins": 9, "stars": 5}, "floats": {"ener""", "energy name")]
+    [InlineData("""{"ints": {"coins": 9, "stars": 5}, "floats": null, "strings": {"name": "Vexa"}}""", "energy")]
+    [InlineData("""{"ints": {"coins": 9, "stars": 5}, "floats": {"energy": 50}, "strings": {"name": "Vexa", "x": []}}""",
+        "")]
+    public void One_bad_entry_costs_only_itself(string damage, string lost)
+    {
+        using var home = new ScratchFolder();
+        var file = Path.Combine(home.Path, "preferences.json");
+        File.WriteAllText(file, damage);
+        File.WriteAllText(Path.Combine(home.Path, "preferences.good.json"), "{");
+
+        PreferenceStore.Open(home.Path);
+
+        var read = (PreferenceStore.GetInt("coins", -1), PreferenceStore.GetInt("stars", -1),
+            PreferenceStore.GetFloat("energy", -1), PreferenceStore.GetString("name", "?"));
+        var gone = lost.Split(' ');
+        Assert.Equal((gone.Contains("coins") ? -1 : 9, 5, gone.Contains("energy") ? -1 : 50f, gone.Contains("name") ? "?" : "Vexa"),
+            read);
+        Assert.True(PreferenceStore.LostSome);
+        Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
+        Assert.Equal("{", File.ReadAllText(Path.Combine(home.Path, "preferences.good.json.damaged")));
+    }
+
+    [Fact]
+    public void The_good_copy_fills_in_a_bad_entry_and_each_damaged_file_is_kept_apart()
+    {
+        using var home = new ScratchFolder();
+        var file = Path.Combine(home.Path, "preferences.json");
+        PreferenceStore.Open(home.Path);
+        PreferenceStore.SetInt("coins", 7);
+        PreferenceStore.SetInt("stars", 5);
+        PreferenceStore.Flush();
+        string[] damages =
+        [
+            """{"ints": {"coins": "many", "stars": 6}, "floats": {}, "strings": {}}""",
+            """{"ints": {"coins": 8, "stars": null}, "floats": {}, "strings": {}}""",
+        ];
+        foreach (var damage in damages)
+        {
+            File.WriteAllText(file, damage);
+            PreferenceStore.Open(home.Path);
+            Assert.False(PreferenceStore.LostSome);
+            PreferenceStore.Flush();
+        }
+
+        Assert.Equal((8, 6), (PreferenceStore.GetInt("coins"), PreferenceStore.GetInt("stars")));
+        Assert.Equal(damages, new[] { File.ReadAllText(file + ".damaged"), File.ReadAllText(file + ".2.damaged") });
+    }
+
     [Fact]
     public void Play_goes_on_in_a_folder_that_cannot_be_written()
     {
@@ -56,6 +153,20 @@ public class PreferenceTests : SceneTest
 
         Assert.True(PreferenceStore.CannotSave);
         Assert.Equal(7, PreferenceStore.GetInt("coins"));
+    }
+
+    [Fact]
+    public void The_kill_harness_saves_before_play_and_tells_a_game_with_no_save_yet_from_one_that_lost_it()
+    {
+        using var home = new ScratchFolder();
+        Assert.Equal(KillsVerb.NoSaveYet, KillsVerb.Judge(home.Path, starting: true));
+        Assert.StartsWith("BAD", KillsVerb.Judge(home.Path, starting: false));
+
+        Assert.True(Host.Start(home.Path));
+        Sitting.WriteSave(new Playtest.Spree(), seed: 0);
+
+        Assert.Contains($"\"COINSBALANCE\": {Playtest.Spree.Fortune}", File.ReadAllText(Path.Combine(home.Path, "preferences.json")));
+        Assert.Equal("before the win, between sprees", KillsVerb.Judge(home.Path, starting: true));
     }
 
     [Fact]

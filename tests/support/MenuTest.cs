@@ -9,14 +9,20 @@ public abstract class MenuTest : SceneTest
     {
         Boot.Register();
         Residents.MoveIn();
-        PreferenceStore.SetInt("CCPA", 1);
-        PreferenceManager.SetIsPrivacyPolicyShown(1);
-        PreferenceManager.SetIsGamePlayedFirstTime();
+        SaveAsReturning();
         Analytics.Recorded += Recorded.Add;
         Pass(2.1f);
     }
 
     protected List<string> Recorded { get; } = [];
+
+    /// <summary>Answers the questions of a first launch, as one who has been here before.</summary>
+    protected static void SaveAsReturning()
+    {
+        PreferenceStore.SetInt("CCPA", 1);
+        PreferenceManager.SetIsPrivacyPolicyShown(1);
+        PreferenceManager.SetIsGamePlayedFirstTime();
+    }
 
     protected static void Enter(SceneNames scene)
     {

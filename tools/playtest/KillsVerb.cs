@@ -49,11 +49,17 @@ sealed class Spree : Walkthrough
     }
 }
 
-/// <summary>Kills a spree at random moments, and holds each save that it leaves to the sums.</summary>
+/// <summary>
+/// Kills a spree at random moments, from its launch on, and holds each save that it leaves to the sums. A game killed
+/// before it has written its first save has nothing to lose, and is told apart.
+/// </summary>
 sealed class KillsVerb : IVerb
 {
-    // On this machine the first spree takes about 0.9 s, and the payoff, the win and the second spree about 0.45 s.
-    const int LongestWaitBuying = 900, LongestWaitWinning = 480;
+    public const string NoSaveYet = "no save yet";
+
+    // On this machine the game reaches its first spree about 1 s after its launch, the first spree takes about 0.9 s, and
+    // the payoff, the win and the second spree about 0.45 s.
+    const int LongestWaitStarting = 1000, LongestWaitBuying = 900, LongestWaitWinning = 480;
 
     static readonly Lock Reading = new();
 
@@ -63,7 +69,7 @@ sealed class KillsVerb : IVerb
         var command = new Command("kills", "Kills the game while it buys and wins, and checks each save.") { times };
         command.SetAction(given =>
         {
-            var found = Enumerable.Range(0, given.GetValue(times)).AsParallel().Select(Kill).ToList();
+            var found = Enumerable.Range(0, given.GetValue(times)).AsParallel().Select(number => Kill(number)).ToList();
             foreach (var (state, count) in found.CountBy(state => state)
                 .OrderBy(entry => entry.Key)) Console.WriteLine($"{count,4} {state}");
             var bad = found.Count(state => state.StartsWith("BAD"));
@@ -73,18 +79,21 @@ sealed class KillsVerb : IVerb
         return command;
     }
 
-    static string Kill(int number)
+    /// <summary>Kills one game: every third one while it starts, the others once it buys or once it wins.</summary>
+    public static string Kill(int number, int? wait = null)
     {
         using var home = new ScratchFolder();
+        var starting = number % 3 == 2;
         using (var game = Child.Start("sitting", "spree", "0", home.Path))
         {
-            var buying = number % 2 == 0;
-            if (!Says(game, buying ? "buying" : "winning")) return "BAD: the spree failed by itself";
-            Thread.Sleep(Random.Shared.Next(buying ? LongestWaitBuying : LongestWaitWinning));
+            var word = number % 3 == 0 ? "buying" : "winning";
+            if (!starting && !Says(game, word)) return "BAD: the spree failed by itself";
+            Thread.Sleep(wait ?? Random.Shared.Next(starting ? LongestWaitStarting
+                : word == "buying" ? LongestWaitBuying : LongestWaitWinning));
             game.Kill();
             game.WaitForExit();
         }
-        lock (Reading) return Judge(home.Path);
+        lock (Reading) return Judge(home.Path, starting);
     }
 
     static bool Says(Process game, string word)
@@ -94,10 +103,13 @@ sealed class KillsVerb : IVerb
         return false;
     }
 
-    static string Judge(string home)
+    /// <summary>Whether the save in the folder holds what was paid and bought. A game that was past its start has one.</summary>
+    public static string Judge(string home, bool starting)
     {
+        if (!File.Exists(Path.Combine(home, "preferences.json")) && !File.Exists(Path.Combine(home, "preferences.good.json")))
+            return starting ? NoSaveYet : "BAD: no save, though play had begun";
         PreferenceStore.Open(home);
-        if (Directory.GetFiles(home, "*.damaged").Length > 0) return "BAD: a damaged save";
+        if (Directory.GetFiles(home, "*.damaged").Length > 0 || PreferenceStore.LostSome) return "BAD: a damaged save";
         var stock = new LocalInventory();
         stock.ReadFromPrefsAndDeserialize();
         var (cans, won) = (stock.GetItemCount(ItemName.ENERGY_DRINK), PreferenceManager.getLevelLockingIndexEP(1) > 1);

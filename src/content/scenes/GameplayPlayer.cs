@@ -23,7 +23,7 @@ public static class GameplayPlayer
         for (var index = 0; index < Children.All.Length; index++)
         {
             var child = Children.All[index];
-            Templates.Register($"Player/Player{index}", () => Build(child));
+            Templates.Register(PreferenceManager.CharacterTemplate(index), () => Build(child));
         }
     }
 

@@ -8,6 +8,9 @@ public static class Numbers
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>A sum that stops at the end of the range instead of wrapping around to the other end.</summary>
+    public static int Add(int value, int change) => (int)Math.Clamp((long)value + change, int.MinValue, int.MaxValue);
+
     /// <summary>Interpolates, with <paramref name="t"/> held between 0 and 1.</summary>
     public static float Mix(float from, float to, float t) => from + (to - from) * Clamp01(t);
 

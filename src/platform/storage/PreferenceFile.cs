@@ -3,18 +3,50 @@ using System.Text.Json.Serialization;
 
 namespace Hexbury.Platform.Storage;
 
-/// <summary>The preferences on disk, with a second copy to fall back on.</summary>
+/// <summary>
+/// The preferences on disk, with a second copy to fall back on. A damaged file is read entry by entry: what can be read
+/// is kept, the good copy fills in what cannot, and the file itself is set aside beside them, never over an earlier one.
+/// </summary>
 internal sealed class PreferenceFile(string folder)
 {
+    const string SetAsideEnding = ".damaged";
+    const string Ints = "ints", Floats = "floats", Strings = "strings";
+
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly string goodCopy = Path.Combine(folder, "preferences.good.json");
     Task writing = Task.CompletedTask;
     Dictionary<string, object>? waiting;
     volatile bool lastWriteFailed;
 
+    // A good copy that could be neither read nor moved aside is left as it is, so that writing cannot destroy it.
+    bool keepGoodCopy;
+
     public bool LastWriteFailed => lastWriteFailed;
 
-    public Dictionary<string, object> Load() => File.Exists(path) ? Read(path) ?? Read(goodCopy) ?? [] : [];
+    /// <summary>Whether some of what was saved could be read from neither file, so that its defaults stand in for it.</summary>
+    public bool LostSome { get; private set; }
+
+    public Dictionary<string, object> Load()
+    {
+        var main = Read(path);
+        if (main.IsWhole) return main.Values;
+
+        var copy = Read(goodCopy);
+        keepGoodCopy = copy.Exists && !copy.IsWhole && !copy.WasOpened && !SetAside(goodCopy, move: true);
+        if (main.Exists) SetAside(path, move: !main.WasOpened);
+        if (copy.Exists && !copy.IsWhole && copy.WasOpened) SetAside(goodCopy, move: false);
+
+        var values = main.Values;
+        foreach (var (key, value) in copy.Values)
+            if (main.IsCut ? !values.ContainsKey(key) : main.Damaged.Contains(key)) values[key] = value;
+        LostSome = main.Exists
+            ? main.IsCut ? !copy.IsWhole : !main.Damaged.IsSubsetOf(copy.Values.Keys)
+            : copy.Exists && !copy.IsWhole;
+        if (main.Exists || copy.Exists) Log.Warning(LostSome
+            ? "Some saved progress could be read from neither preferences file; its defaults stand in for it."
+            : "The saved progress was made whole from the good copy.");
+        return values;
+    }
 
     /// <summary>Writes on another thread. Values that are overtaken by newer ones before their turn are skipped.</summary>
     public void WriteSoon(Dictionary<string, object> values)
@@ -25,24 +57,119 @@ internal sealed class PreferenceFile(string folder)
 
     public void Wait() => writing.Wait();
 
-    static Dictionary<string, object>? Read(string path)
+    /// <summary>Reads what it can. A file that is missing, cannot be opened or is a folder yields nothing, and is cut short.</summary>
+    static Reading Read(string path)
+    {
+        if (!File.Exists(path) && !Directory.Exists(path)) return Reading.Missing;
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception trouble) when (Files.IsTrouble(trouble))
+        {
+            Log.Error($"{Path.GetFileName(path)} cannot be opened: {trouble.Message}");
+            return new Reading(Exists: true, WasOpened: false, [], [], IsCut: true);
+        }
+        var reading = Parse(bytes);
+        if (!reading.IsWhole) Log.Error($"{Path.GetFileName(path)} is damaged: " + (reading.IsCut
+            ? $"it breaks off or lacks a part, after {reading.Values.Count} readable entries."
+            : $"the entries {string.Join(", ", reading.Damaged.Order(StringComparer.Ordinal))} cannot be read."));
+        return reading;
+    }
+
+    /// <summary>Reads the three groups of values entry by entry, so that one bad entry costs only itself.</summary>
+    static Reading Parse(byte[] bytes)
+    {
+        var values = new Dictionary<string, object>();
+        var damaged = new HashSet<string>(StringComparer.Ordinal);
+        var groupsFound = new HashSet<string>(StringComparer.Ordinal);
+        var cut = false;
+        var reader = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return new Reading(Exists: true, WasOpened: true, values, damaged, IsCut: true);
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var group = reader.GetString();
+                reader.Read();
+                if (group is not (Ints or Floats or Strings))
+                {
+                    reader.Skip();
+                    continue;
+                }
+                if (reader.TokenType != JsonTokenType.StartObject)
+                {
+                    // Which keys the group held is unknown, so none of them can be trusted to be absent.
+                    cut = true;
+                    reader.Skip();
+                    continue;
+                }
+                groupsFound.Add(group);
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var key = reader.GetString()!;
+                    reader.Read();
+                    if (ValueOf(ref reader, group) is { } value)
+                    {
+                        values[key] = value;
+                        damaged.Remove(key);
+                    }
+                    else
+                    {
+                        damaged.Add(key);
+                        reader.Skip();
+                    }
+                }
+            }
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read()) cut = true;
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
+        {
+            cut = true;
+        }
+        return new Reading(Exists: true, WasOpened: true, values, damaged, cut || groupsFound.Count < 3);
+    }
+
+    static object? ValueOf(ref Utf8JsonReader reader, string group)
     {
         try
         {
-            var saved = JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferenceJson.Default.SavedValues);
-            if (saved is null || saved.Strings.ContainsValue(null!)) throw new JsonException("A value is null.");
-            var values = new Dictionary<string, object>();
-            foreach (var (key, value) in saved.Ints) values[key] = value;
-            foreach (var (key, value) in saved.Floats) values[key] = value;
-            foreach (var (key, value) in saved.Strings) values[key] = value;
-            return values;
+            return (group, reader.TokenType) switch
+            {
+                (Ints, JsonTokenType.Number) when reader.TryGetInt32(out var number) => number,
+                (Floats, JsonTokenType.Number) when reader.TryGetSingle(out var number) && float.IsFinite(number) => number,
+                (Floats, JsonTokenType.String) => reader.GetString() switch
+                {
+                    "NaN" => float.NaN,
+                    "Infinity" => float.PositiveInfinity,
+                    "-Infinity" => float.NegativeInfinity,
+                    _ => null,
+                },
+                (Strings, JsonTokenType.String) => reader.GetString(),
+                _ => null,
+            };
         }
-        catch (Exception damage) when (damage is JsonException || Files.IsTrouble(damage))
+        catch (InvalidOperationException)
         {
-            Log.Error($"{Path.GetFileName(path)} cannot be read and is set aside: {damage.Message}");
-            if (File.Exists(path)) Files.Try(() => File.Copy(path, path + ".damaged", overwrite: true), "set the file aside");
+            // Text that is not proper UTF-8.
             return null;
         }
+    }
+
+    /// <summary>Keeps a damaged file under a name of its own; a file that cannot even be read is moved there.</summary>
+    static bool SetAside(string path, bool move)
+    {
+        var aside = path + SetAsideEnding;
+        for (var number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
+            aside = $"{path}.{number}{SetAsideEnding}";
+        return Files.Try(() =>
+        {
+            if (!move) File.Copy(path, aside);
+            else if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
+        }, $"set {Path.GetFileName(path)} aside");
     }
 
     void Write(Dictionary<string, object> values)
@@ -52,12 +179,21 @@ internal sealed class PreferenceFile(string folder)
         lastWriteFailed = !Files.Try(() =>
         {
             Files.Replace(path, bytes);
-            Files.Replace(goodCopy, bytes);
+            if (!keepGoodCopy) Files.Replace(goodCopy, bytes);
         }, lastWriteFailed ? null : "save the preferences");
 
         SortedDictionary<string, T> Of<T>() =>
             new(values.Where(entry => entry.Value is T)
                 .ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
+    }
+
+    /// <summary>What one file gave. A cut reading may have lost entries of any key; a damaged one lost only its own.</summary>
+    sealed record Reading(
+        bool Exists, bool WasOpened, Dictionary<string, object> Values, HashSet<string> Damaged, bool IsCut)
+    {
+        public static Reading Missing => new(Exists: false, WasOpened: false, [], [], IsCut: true);
+
+        public bool IsWhole => Exists && !IsCut && Damaged.Count == 0;
     }
 }
 
@@ -65,7 +201,6 @@ internal sealed record SavedValues(
     SortedDictionary<string, int> Ints, SortedDictionary<string, float> Floats, SortedDictionary<string, string> Strings);
 
 [JsonSourceGenerationOptions(WriteIndented = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(SavedValues))]
 internal sealed partial class PreferenceJson : JsonSerializerContext;

@@ -16,6 +16,9 @@ public static class PreferenceStore
     /// <summary>Whether the last attempt to write failed. Play goes on from memory.</summary>
     public static bool CannotSave => file is { LastWriteFailed: true };
 
+    /// <summary>Whether some saved progress could not be read when the store was opened, so that defaults stand in for it.</summary>
+    public static bool LostSome => file is { LostSome: true };
+
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>

@@ -84,6 +84,30 @@ public sealed class StartUpTests : MenuTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 1024, 768)]
+    [InlineData(true, 2560, 1080)]
+    public void TheMenuKeepsSayingWhereProgressCannotBeSavedOrWasNotRead(bool writable, int width, int height)
+    {
+        using var home = new ScratchFolder();
+        File.WriteAllText(Path.Combine(home.Path, "file"), "");
+        File.WriteAllText(Path.Combine(home.Path, "preferences.json"), """{"ints": {"COINSBALANCE": "many"}}""");
+        var folder = writable ? home.Path : Path.Combine(home.Path, "file", "below");
+        Host.Start(folder);
+        SaveAsReturning();
+        PreferenceStore.Flush();
+        Display.Size = new Vector2(width, height);
+
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+        Pass(10);
+
+        var notices = UiProbe.Texts().Where(text => text.Contains(folder)).ToList();
+        Assert.Equal([writable ? "Some of your progress could not be read. The damaged save is kept in " + folder + "."
+            : "Your progress cannot be saved. Nothing can be written in " + folder + "."], notices);
+        Assert.Empty(UiProbe.TextFaults());
+    }
+
     [Fact]
     public void AMissingLayoutIsLoggedToldAndLeadsBackToSelection()
     {
@@ -99,6 +123,24 @@ public sealed class StartUpTests : MenuTest
         Assert.Contains("This level could not be loaded.", UiProbe.Texts());
         Assert.Contains(log, line => line.StartsWith("error There is no layout"));
         Assert.True(CanClick("Episode 1"));
+    }
+
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 1)]
+    public void ASavedChildWhoIsNotThereGivesWayToTheFirst(int saved, int played)
+    {
+        PreferenceStore.SetInt("CURRENTPLAYERINDEX", saved);
+        Constant.CurrLevel = 1;
+        Enter(SceneNames.LoadingScene);
+        Pass(8);
+        Click("Continue");
+        Pass(1);
+
+        Assert.True(SceneFlow.IsInGameplay && !LoadingScreen.IsUp);
+        Assert.NotNull(GameManager.Instance.playerController);
+        Assert.Equal(played, PreferenceManager.CurrentCharacterIndex);
     }
 
     [Fact]

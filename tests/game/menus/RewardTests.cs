@@ -50,6 +50,52 @@ public class RewardTests : MenuTest
         Assert.False(PreferenceStore.Has("FREECOINS_RECEIVED"));
     }
 
+    // A balance or count at its greatest, as a long-kept or edited save may hold it, stays there when a reward comes.
+    [Theory]
+    [InlineData("pocket money")]
+    [InlineData("advert coins")]
+    [InlineData("advert stars")]
+    [InlineData("wheel coins")]
+    [InlineData("wheel prop")]
+    [InlineData("online match")]
+    public void ARewardNeverWrapsAFullBalanceAround(string reward)
+    {
+        const int Most = int.MaxValue;
+        (Wallet.Stock.currentCoins, Wallet.Stock.currentStars) = (Most, Most);
+        PreferenceManager.SetTeaserPropsProgress($$"""{"Egg": {{Most}}}""");
+        PreferenceStore.SetInt("HAS_PLAYED_MULTIPLAYER", Most);
+        PreferenceStore.SetInt("PLAYER_WIN_MULTIPLAYER", Most);
+        Enter(SceneNames.Menu);
+        var prizes = new GlobalInventory();
+        switch (reward)
+        {
+            case "pocket money":
+                Click("Collect pocket money");
+                break;
+            case "advert coins":
+                Click("Free coins");
+                WatchAdvert();
+                break;
+            case "advert stars":
+                Wallet.EarnAdvertStars();
+                break;
+            case "wheel coins":
+                prizes.MergeRewardInInventory(new RewardItem { name = RewardItemNames.Coin, rewardQuantity = 100 }, "Wheel");
+                break;
+            case "wheel prop":
+                prizes.MergeRewardInInventory(new RewardItem { name = RewardItemNames.Egg, rewardQuantity = 5 }, "Wheel");
+                break;
+            case "online match":
+                PreferenceManager.setPlayedMultiplayer();
+                PreferenceManager.setMultiplayerWinCountIncrement();
+                break;
+        }
+        TeaserInventoryManager.FetchQuantitiesFromJson();
+
+        Assert.Equal([Most, Most, Most, Most, Most], [Wallet.Coins, Wallet.Stars, TeaserInventoryManager.itemQuantities[0],
+            PreferenceManager.getPlayedMultiplayer(), PreferenceManager.getMultiplayerWinCount()]);
+    }
+
     [Theory]
     [InlineData(39, 39, 0)]
     [InlineData(40, 0, 2)]

@@ -29,6 +29,20 @@ public sealed class EnergyTests : PlayerTest
         Assert.Equal(52, Spawn(new EnergyManager()).currentEnergy);
     }
 
+    [Theory]
+    [InlineData(1e30f, 100)]
+    [InlineData(float.PositiveInfinity, 100)]
+    [InlineData(float.NaN, 100)]
+    [InlineData(-5, 0)]
+    public void ASavedEnergyOffTheMeterIsReadOnIt(float saved, float read)
+    {
+        PreferenceManager.Player_Energy = saved;
+        var energy = Spawn(new EnergyManager());
+        Assert.Equal((read, read), (energy.currentEnergy, PreferenceManager.Player_Energy));
+        energy.AddToEnergy(-10);
+        Assert.Equal(Math.Max(read - 10, 0), energy.currentEnergy);
+    }
+
     [Fact]
     public void RunningLowSlowsHimUntilHeMayDrinkFromStock()
     {

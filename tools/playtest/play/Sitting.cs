@@ -3,6 +3,13 @@ namespace Hexbury.Playtest;
 /// <summary>One run of the game in this process, on a set seed and a calendar that follows the steps.</summary>
 static class Sitting
 {
+    /// <summary>Writes the walkthrough's save to disk before play begins, so that from the first step on there is a save to lose.</summary>
+    public static void WriteSave(Walkthrough walkthrough, int seed)
+    {
+        walkthrough.WriteSave(seed);
+        PreferenceStore.Flush();
+    }
+
     /// <summary>Plays it and answers the exit code. The last line printed is the result.</summary>
     public static int Run(Walkthrough walkthrough, int number, int seed, string home, string? shots)
     {
@@ -19,7 +26,7 @@ static class Sitting
         var player = new Tester(number, seed, camera);
         try
         {
-            if (number == 0) walkthrough.WriteSave(seed);
+            if (number == 0) WriteSave(walkthrough, seed);
             walkthrough.StartGame();
             player.Step();
             walkthrough.Play(player);

@@ -23,6 +23,7 @@ public static partial class MainMenuScene
         entries.AddButton("Store", Tone.Yellow, Icon.Basket, 300, 68).Silent().Calls(menu, nameof(menu.StoreBtn));
 
         var header = intro.AddHeaderStrip();
+        AddSaveNotice(intro);
         (menu.CoinsValueInMenu, menu.StarValueInMenu) = (header.coinsText, header.starsText);
         var extras = intro.AddColumn(16).Named("Extras").At(Anchor.TopRight, -26, -96);
         extras.AddButton($"<icon=advert> +{Constant.RewardedforVid} <icon=coin>", Tone.Purple, width: 170, height: 58)
@@ -44,5 +45,19 @@ public static partial class MainMenuScene
         scene.AddChild("Preparer")
             .Add(new ScenePreparer { curtain = curtain, scenes = [SceneNames.Menu, SceneNames.GamePlay_OptimizeEnv, SceneNames.GamePlayTeaserMode] });
         return scene;
+    }
+
+    /// <summary>On the garden path: right of the entries, below the corner on the right, above the tiles and before Vexa.</summary>
+    static void AddSaveNotice(SceneObject intro)
+    {
+        var plate = intro.AddColumn(10).Named("Save notice").At(Anchor.Left, 470, -140)
+            .With(new Picture { Texture = Skins.Cell(Tone.Dark) });
+        plate.Padding = new Insets(18);
+        intro.Add(new SaveNotice
+        {
+            plate = plate.Owner,
+            cannotSave = plate.AddHeading("", 20, 320).Growing(),
+            couldNotRead = plate.AddHeading("", 20, 320).Growing(),
+        });
     }
 }

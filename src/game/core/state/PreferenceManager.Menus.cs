@@ -7,10 +7,19 @@ public static partial class PreferenceManager
 
     const int BotTutorialLevels = 3;
 
-    public static int CurrentCharacterIndex { get => Int("CURRENTPLAYERINDEX"); set => Set("CURRENTPLAYERINDEX", value); }
+    /// <summary>The chosen child. A saved index that names no child, as an edited or foreign save may hold, means the first.</summary>
+    public static int CurrentCharacterIndex
+    {
+        get => Int("CURRENTPLAYERINDEX") is var index && Templates.Find(CharacterTemplate(index)) is not null ? index : 0;
+        set => Set("CURRENTPLAYERINDEX", value);
+    }
+
     public static int mainMenuCounter { get => Int("mainMenuCounter", -1); set => Set("mainMenuCounter", value % 3); }
     public static int FirstTimeMenuStatus { get => Int("FirstTimeMenuForPS"); set => Set("FirstTimeMenuForPS", value); }
     public static bool OptimizationMessageGiven { get => Flag("OptimizationMessage"); set => Set("OptimizationMessage", value); }
+
+    /// <summary>The template of the child with that index.</summary>
+    public static string CharacterTemplate(int index) => $"Player/Player{index}";
 
     public static string GetDailyRewardDateTime() => Text("DailyReward", "Now");
 
@@ -71,11 +80,11 @@ public static partial class PreferenceManager
 
     public static int getPlayedMultiplayer() => Int("HAS_PLAYED_MULTIPLAYER");
 
-    public static void setPlayedMultiplayer() => Set("HAS_PLAYED_MULTIPLAYER", getPlayedMultiplayer() + 1);
+    public static void setPlayedMultiplayer() => Set("HAS_PLAYED_MULTIPLAYER", Numbers.Add(getPlayedMultiplayer(), 1));
 
     public static int getMultiplayerWinCount() => Int("PLAYER_WIN_MULTIPLAYER");
 
-    public static void setMultiplayerWinCountIncrement() => Set("PLAYER_WIN_MULTIPLAYER", getMultiplayerWinCount() + 1);
+    public static void setMultiplayerWinCountIncrement() => Set("PLAYER_WIN_MULTIPLAYER", Numbers.Add(getMultiplayerWinCount(), 1));
 
     public static int getIsTutorialLevelsWithBot() => BotTutorialLevels;
 

@@ -118,7 +118,7 @@ public sealed class LevelComplete : Component
 
     void Pay(string reason, int total)
     {
-        Wallet.Stock.currentCoins += Reward;
+        Wallet.Stock.AddCoins(Reward);
         Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency, Reward, reason, reason);
         coinCounter?.Stop();
         coinCounter = Run(Count(rewardTxt, total, CoinsPerCount));

@@ -24,7 +24,7 @@ public sealed class InventoryTrayCanvas : Component
 
         var item = run.CurrentTutorialIs(TutorialType.STORE_TUTORIAL) ? ItemName.ENERGY_DRINK : ItemName.LOCKPICK;
         var price = InventoryList.instance.GetItem(item)?.price ?? 0;
-        Wallet.Stock.currentCoins += price;
+        Wallet.Stock.AddCoins(price);
         Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency, price, Constant.Tutorial, $"{run.currentTutorial}");
         shop.UpdateCoins();
         openStoreButton.Owner.LocalScale = Vector3.One;

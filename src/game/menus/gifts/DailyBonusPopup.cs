@@ -28,8 +28,8 @@ public sealed class DailyBonusPopup : Component
 
     public void GiveRewards()
     {
-        Wallet.Stock.currentStars += Stars;
-        Wallet.Stock.currentCoins += Coins;
+        Wallet.Stock.AddStars(Stars);
+        Wallet.Stock.AddCoins(Coins);
         MainMenu.Instance?.updateCoinsValue();
     }
 

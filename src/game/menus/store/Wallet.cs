@@ -33,7 +33,7 @@ public static class Wallet
 
     public static void EarnCoins(int amount, string source)
     {
-        Stock.currentCoins += amount;
+        Stock.AddCoins(amount);
         Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency, amount, source, source);
     }
 
@@ -41,7 +41,7 @@ public static class Wallet
 
     public static void EarnAdvertStars()
     {
-        Stock.currentStars += Constant.Rewarded_StarforVid;
+        Stock.AddStars(Constant.Rewarded_StarforVid);
         Constant.LogResourceEvent(
             ResourceFlow.Source, Constant.Currency_Star, Constant.Rewarded_StarforVid, Constant.RewardedVid,
                 Constant.RewardedVid);

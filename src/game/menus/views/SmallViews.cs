@@ -11,6 +11,24 @@ public sealed class SaveWarning : Component
     }
 }
 
+/// <summary>Keeps before the player, for as long as it is so, what is wrong with the saved game and where it lies.</summary>
+public sealed class SaveNotice : Component
+{
+    public SceneObject plate;
+    public Label cannotSave;
+    public Label couldNotRead;
+
+    protected override void OnFrame()
+    {
+        var folder = Host.DataFolder;
+        (cannotSave.Owner.Shown, couldNotRead.Owner.Shown) = (PreferenceStore.CannotSave, PreferenceStore.LostSome);
+        plate.Shown = cannotSave.Owner.Shown || couldNotRead.Owner.Shown;
+        if (!plate.Shown) return;
+        cannotSave.Text = $"Your progress cannot be saved. Nothing can be written in {folder}.";
+        couldNotRead.Text = $"Some of your progress could not be read. The damaged save is kept in {folder}.";
+    }
+}
+
 /// <summary>Keeps a label on the number of one item in stock.</summary>
 public sealed class StockCount : Component
 {

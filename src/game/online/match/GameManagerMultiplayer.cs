@@ -65,7 +65,11 @@ public sealed partial class GameManagerMultiplayer : Component
             ResourceFlow.Sink, Constant.Currency, Constant.MultiplayerFees, Constant.MultiplayerFee, Constant.MultiplayerFee);
     }
 
-    public void RefundFee() => (Wallet.Stock.currentCoins, feePaid) = (Wallet.Coins + feePaid, 0);
+    public void RefundFee()
+    {
+        Wallet.Stock.AddCoins(feePaid);
+        feePaid = 0;
+    }
 
     public void SpawnLevel() => (MISSION_OBJECTIVE, isPrepared) = (mLevelDataMultiplayer.SpawnLevel(), true);
 

@@ -97,7 +97,7 @@ public sealed partial class MultiplayerUIController
         var (amount, item) = ThisMatch.IsTeacher
             ? (Constant.MultiplayerWinRewardForTeacher, Constant.MultiplayerRewardForTeacher)
             : (Constant.MultiplayerWinRewardForTheif, Constant.MultiplayerRewardForTheif);
-        Wallet.Stock.currentCoins += amount;
+        Wallet.Stock.AddCoins(amount);
         Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency, amount, item, item);
         Run(rewardCouroutine(RewardAtWin, amount));
     }

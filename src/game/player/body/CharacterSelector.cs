@@ -12,7 +12,7 @@ public sealed class CharacterSelector : Component
 
     public void SpawnPlayer()
     {
-        var player = Templates.Get($"Player/Player{PreferenceManager.CurrentCharacterIndex}").Copy();
+        var player = Templates.Get(PreferenceManager.CharacterTemplate(PreferenceManager.CurrentCharacterIndex)).Copy();
         player.LocalPosition = SpawnPoint;
         currentPlayerController = Owner.Add(player).Get<PlayerController>();
         SetupPlayer(currentPlayerController);

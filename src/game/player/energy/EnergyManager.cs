@@ -29,12 +29,14 @@ public sealed class EnergyManager : Component
     public bool isReady { get; private set; }
     public float currentEnergyToRead { get; private set; }
 
+    /// <summary>Always on the meter: a value beyond it, as a save may hold, is taken to its end, and one that is no number as full.</summary>
     public float currentEnergy
     {
         get => currentEnergyToRead;
         set
         {
-            currentEnergyToRead = Constant.isUnlimitedEnergyBoosterActive ? Full : value;
+            currentEnergyToRead = Constant.isUnlimitedEnergyBoosterActive || float.IsNaN(value) ? Full
+                : Math.Clamp(value, 0, maxEnergy);
             PreferenceManager.Player_Energy = currentEnergyToRead;
             onEnergyUpdated?.Invoke();
         }
@@ -47,7 +49,6 @@ public sealed class EnergyManager : Component
     public void AddToEnergy(float offset)
     {
         currentEnergy += offset;
-        currentEnergy = Math.Clamp(currentEnergy, 0, maxEnergy);
     }
 
     public void ConsumeEnergy(float value)

@@ -57,7 +57,7 @@ public sealed class PerkCollectible : ItemCollection
         DailyTaskCompleted.Raise(Tasks.CollectStars);
         Game.mhud.ShowStarFromPosition(Owner.Position.X, Owner.Position.Y, Owner.Position.Z);
         SoundManager.Play(SoundEfect.CARD_COLLECTION);
-        InventoryList.instance.localInventory.currentStars += Constant.bonusHintsMultiplier;
+        InventoryList.instance.localInventory.AddStars(Constant.bonusHintsMultiplier);
         Game.levelCollectedCoins += Constant.bonusHintsMultiplier;
         Constant.LogResourceEvent(ResourceFlow.Source, Constant.Currency_Star, 1, Constant.StarInGameplay,
             Constant.StarInGameplay);

@@ -18,6 +18,12 @@ public sealed class LocalInventory : Component
     public int currentCoins { get => PreferenceManager.CoinsBalance; set => PreferenceManager.CoinsBalance = value; }
     public int currentStars { get => PreferenceManager.StarsInPrefs; set => PreferenceManager.StarsInPrefs = value; }
 
+    /// <summary>Pays coins in. A full wallet stays full.</summary>
+    public void AddCoins(int amount) => currentCoins = Numbers.Add(currentCoins, amount);
+
+    /// <summary>Pays stars in. A full wallet stays full.</summary>
+    public void AddStars(int amount) => currentStars = Numbers.Add(currentStars, amount);
+
     public int GetItemCount(ItemName itemName) => Math.Clamp(Entry(itemName)?.itemsCount ?? 0, 0, MostRead);
 
     /// <summary>Sets the item's total.</summary>
@@ -27,7 +33,7 @@ public sealed class LocalInventory : Component
         SerializeAndSaveItems();
     }
 
-    public void ChangeStock(ItemName itemName, int change) => SaveItem(itemName, GetItemCount(itemName) + change);
+    public void ChangeStock(ItemName itemName, int change) => SaveItem(itemName, Numbers.Add(GetItemCount(itemName), change));
 
     /// <summary>Saves the stock as "NAME=count" pairs separated by commas.</summary>
     public void SerializeAndSaveItems() =>

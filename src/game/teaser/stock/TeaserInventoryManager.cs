@@ -23,7 +23,7 @@ public sealed class TeaserInventoryManager : Component
     public static void Change(int index, int amount)
     {
         FetchQuantitiesFromJson();
-        itemQuantities[index] = Math.Max(0, itemQuantities[index] + amount);
+        itemQuantities[index] = Math.Max(0, Numbers.Add(itemQuantities[index], amount));
         FillQuantitiesInJson();
     }
 
