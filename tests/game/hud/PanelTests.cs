@@ -50,8 +50,24 @@ public sealed class PanelTests : PlayerTest
         Pass(3);
 
         Assert.Contains(title, UiProbe.Texts());
-        Assert.NotNull(UiProbe.ButtonFor(Key.Escape));
+        Assert.NotNull(UiProbe.ButtonFor(title == "Caught!" ? Key.Enter : Key.Escape));
         AssertReadable();
+    }
+
+    [Fact]
+    public void EscOnTheCaughtScreenForfeitsNothingAndTheBarRunningOutFailsTheLevelOnce()
+    {
+        Adverts.Start();
+        Pass(Adverts.RewardedSeconds);
+        Game.neighbourController.onLevelFailed(isPlayerCaughtByTeacher: true);
+        Pass(5);
+        Tap(Key.Escape);
+        Pass(0.5f);
+        Assert.Contains("Caught!", UiProbe.Texts());
+        Assert.Empty(World.All<LevelFail>());
+
+        Pass(5);
+        Assert.True(Assert.Single(World.All<LevelFail>()).prankFailPopup.InPlay);
     }
 
     [Fact]

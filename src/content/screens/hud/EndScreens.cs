@@ -146,8 +146,7 @@ public static class EndScreens
         screen.escapeWithRad = card.AddButton("<icon=advert> Run for it!", Tone.Purple, width: 310, height: 72).Named("Escape")
             .At(172, -58)
             .WithKey(Key.Enter).Shining().Throbbing(0.025f).Calls(screen, nameof(screen.WatchRadForRevive)).Owner;
-        card.AddButton("Give up", Tone.Dark, width: 220, height: 58).At(172, -150).WithKey(Key.Escape)
-            .Calls(screen, nameof(screen.ContinueLevelFail));
+        // No way out but the advert: the screen ends when its bar runs out.
         return root;
     }
 
