@@ -71,6 +71,25 @@ public sealed class PanelTests : PlayerTest
     }
 
     [Fact]
+    public void TheOpeningIsSkippedByAKeyThatPlayLeavesAloneAndThatItsButtonShows()
+    {
+        var assistant = Game.assistant;
+        assistant.Owner.Show();
+        assistant.EnableDisableSkipCinematicButton(true);
+        Step();
+        var key = Assert.Single(assistant.skipBtn.Get<Button>().Keys, key => UiProbe.ButtonFor(key) == assistant.skipBtn.Get<Button>()
+            && assistant.skipBtn.AllBelow<Picture>().Any(cap => cap.Texture?.Name == $"ui/key {key}"));
+
+        foreach (var playKey in (Key[])[Key.Space, Key.E, Key.Q, Key.C, Key.Shift, Key.G, Key.V])
+        {
+            Tap(playKey);
+            Assert.True(assistant.skipBtn.Shown, $"{playKey} skipped the opening");
+        }
+        Tap(key);
+        Assert.False(assistant.skipBtn.Shown);
+    }
+
+    [Fact]
     public void TheShopLessonLetsHimBuyAndUseTheLockPickAndNothingElse()
     {
         TutorialType[] steps =

@@ -82,7 +82,7 @@ public static partial class HudScreens
         hud.Assistant = hud.AddSheet("Assistant").Hidden();
         var assistant = hud.Assistant.Add(new Assistant { hudItems = hud.HUDITems });
         assistant.skipBtn = assistant.AddButton("Skip", Tone.Dark, Icon.Skip, 190, 58).At(Anchor.BottomRight, -28, 34)
-            .WithKey(Key.Space)
+            .WithKey(Key.Enter)
             .WithKey(Key.Escape, shown: false).Calls(assistant, nameof(assistant.SkipCinematic)).Popping().Hidden().Owner;
         var panel = assistant.AddCell(680, 104).At(Anchor.Bottom, 0, 36).Popping().Hidden();
         panel.AddPicture(HudArt.VexaToken, 72).At(Anchor.Left, 16, 2);
