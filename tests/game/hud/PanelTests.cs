@@ -54,6 +54,50 @@ public sealed class PanelTests : PlayerTest
         AssertReadable();
     }
 
+    [Theory]
+    [InlineData(InstructionMode.SIMPLE_MESSAGE, false)]
+    [InlineData(InstructionMode.HINTS_MESSAGE, false)]
+    [InlineData(InstructionMode.HINT_PANEL_MESSAGE, true)]
+    public void OnlyTheHintsOwnLessonIsDrawnOverTheHints(InstructionMode mode, bool isOver)
+    {
+        Game.mhud.ShowInstruction("Follow the orange footprints", mode);
+        Tap(Key.H);
+        Pass(3);
+        Assert.Contains("Hints", UiProbe.Texts());
+        Assert.Equal(isOver, UiProbe.Texts().Contains("Follow the orange footprints"));
+        AssertReadable();
+    }
+
+    [Fact]
+    public void DoubledCoinsStandClearOfTheirTitle()
+    {
+        Adverts.Start();
+        Pass(Adverts.RewardedSeconds);
+        Game.mhud.ShowLevelWin();
+        Pass(3);
+        if (Adverts.Showing != null) Tap(Key.Escape);
+        Pass(3);
+        Hands.PointAt(UiProbe.Buttons().Single(button => button.Text.Contains("Double coins")).Pixel);
+        Tap(Key.MouseLeft);
+        Pass(Adverts.RewardedSeconds + 2);
+
+        var coins = World.Get<LevelComplete>().rewardTxt;
+        Assert.Equal("100", coins.Text);
+        var title = coins.Owner.Parent!.AllBelow<Label>().Single(label => label.Text == "Coins earned");
+        foreach (var size in Windows)
+        {
+            Display.Size = size;
+            Step();
+            Assert.True(TextArea(coins).Min.X - TextArea(title).Max.X >= coins.FontSize / 2, $"crowded at {size}");
+        }
+    }
+
+    static Box TextArea(Label label)
+    {
+        var place = UiScene.Items.ToArray().Single(item => item.Component == label).Place;
+        return label.SetIn(place.Box.Size).Within(place.Box, label.Align).Under(place.Matrix);
+    }
+
     [Fact]
     public void EscOnTheCaughtScreenForfeitsNothingAndTheBarRunningOutFailsTheLevelOnce()
     {

@@ -6,7 +6,8 @@ public sealed record HudScreen(SceneObject Root, HUD Hud);
 /// <summary>The sort orders of the in-level canvases, back to front.</summary>
 public static class HudLayer
 {
-    public const int Controls = 10, PropButtons = 11, Panels = 12, ShopPointer = 13, Callouts = 14, Offers = 15, LevelEnd = 16;
+    public const int Controls = 10, PropButtons = 11, Panels = 12, ShopPointer = 13, Callouts = 14, Hints = 15, Offers = 16,
+        LevelEnd = 17;
 }
 
 /// <summary>Builds and wires everything that is on screen during a level.</summary>
@@ -44,7 +45,7 @@ public static partial class HudScreens
         game.stockInventory = ShopPanel.Add(panels, hud);
         AddTray(hud, game);
         game.assistant = AddAssistant(hud);
-        Callouts.Add(Layer(root, "Callouts", HudLayer.Callouts), hud);
+        Callouts.Add(Layer(root, "Callouts", HudLayer.Callouts), game.hintManager.Owner, hud);
         OfferPanels.Add(Layer(root, "Offers", HudLayer.Offers), hud);
         EndScreens.Add(Layer(root, "Level end", HudLayer.LevelEnd), hud);
         return new HudScreen(root, hud);
