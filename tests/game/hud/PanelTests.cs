@@ -115,6 +115,27 @@ public sealed class PanelTests : PlayerTest
     }
 
     [Fact]
+    public void WhileTheBoosterLessonHoldsTheGameOnlyItsKeyAnswers()
+    {
+        Constant.CurrLevel = 3;
+        var hammer = Before(Toolbox.Hammer.PickUp());
+        Game.mhud.InitBoosterButton(BoosterType.DoubleStars, Badges.Star);
+        Pass(0.5f);
+        Game.mhud.CheckForBoosterTutorial();
+        Pass(2.5f);
+        Assert.Equal((true, 0), (Game.mhud.boosterTutorialObj.Shown, Clock.Scale));
+
+        foreach (var key in (Key[])[Key.E, Key.MouseLeft, Key.Q, Key.C, Key.Space, Key.Shift, Key.Digit1, Key.H, Key.B, Key.R, Key.V])
+        {
+            Tap(key);
+            Assert.True(Clock.Scale == 0 && !hammer.IsInFlight && !Mover.isCrouch && !Game.hintManager.hintPanel.Shown
+                && !Game.stockInventory.Owner.Shown && !Game.mhud.energyRefillPanelOnCoins.Shown, $"{key} answered");
+        }
+        Tap(Key.F);
+        Assert.Equal((false, 1, 2), (Game.mhud.boosterTutorialObj.Shown, Clock.Scale, Constant.bonusHintsMultiplier));
+    }
+
+    [Fact]
     public void TheOpeningIsSkippedByAKeyThatPlayLeavesAloneAndThatItsButtonShows()
     {
         var assistant = Game.assistant;

@@ -31,6 +31,8 @@ internal static class Callouts
         var booster = hud.boosterTutorialObj =
             Note(layer, Anchor.TopLeft, 156, -200).Pointing(Anchor.Left, Left, -34, 0).Named("Booster lesson");
         booster.GetBelow<Label>().Text = "Your booster is ready. Press <icon=F> to use it!";
+        // It holds the game, so nothing in play answers but the button that it points at.
+        booster.Add(new Modal { LetThrough = [hud.boosterBtn.Owner] });
     }
 
     static SceneObject Lesson(SceneObject layer, string text)
