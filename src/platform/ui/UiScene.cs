@@ -53,22 +53,29 @@ public static class UiScene
 
         Flattened.Clear();
         ModalDepth = -1;
+        Modal? front = null;
         foreach (var layer in Layers) Flattened.AddRange(layer.Items);
         for (var i = 0; i < Flattened.Count; i++)
         {
             if (Flattened[i].Component is not Widget widget) continue;
-            (widget.Pass, widget.Depth, widget.InLiveGroup) = (Pass, i, Flattened[i].Place.Interactable);
-            if (widget is Modal) ModalDepth = FirstDepthOf(widget.Owner, i);
+            (widget.Pass, widget.Depth, widget.InLiveGroup, widget.IsLetThrough) = (Pass, i, Flattened[i].Place.Interactable, false);
+            if (widget is not Modal modal) continue;
+            (ModalDepth, front) = (FirstDepthOf(widget.Owner, i), modal);
         }
+        if (front is not { LetThrough.Count: > 0 }) return;
+        for (var i = 0; i < ModalDepth; i++)
+            if (Flattened[i].Component is Widget widget)
+                widget.IsLetThrough = front.LetThrough.Exists(widget.Owner.IsWithin);
     }
 
     /// <summary>The frontmost object that takes the pointer at a point, in window pixels from the bottom left.</summary>
     public static SceneObject? HitAt(Vector2 point)
     {
         var items = Items;
-        for (var i = items.Length - 1; i >= Math.Max(ModalDepth, 0); i--)
+        for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
+            if (i < ModalDepth && item.Component is not Widget { IsLetThrough: true }) continue;
             if (item.Component is { IsRunning: true } and (IPointerTarget or Widget { TakesPointer: true })
                 && item.Place.BlocksPointer && item.Place.Covers(point)) return item.Component.Owner;
         }

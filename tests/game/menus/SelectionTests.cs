@@ -84,6 +84,24 @@ public sealed class SelectionTests : MenuTest
     }
 
     [Fact]
+    public void NextFinishesTheLineBeingTypedAndOnlyASecondPressTurnsThePage()
+    {
+        var story = StoryScreen.Template.Copy().Get<Paging>();
+        World.Add(story.Owner);
+        Pass(1);
+        Assert.NotEqual(story.dialogue[0], story.refObj.Text);
+
+        Click("Next");
+        Assert.Equal((0, story.dialogue[0]), (story.CurrentPage, story.refObj.Text));
+        Pass(3);
+        Assert.Equal(story.dialogue[0], story.refObj.Text);
+
+        Click("Next");
+        Assert.Equal(1, story.CurrentPage);
+        Assert.StartsWith(story.refObj.Text, story.dialogue[1]);
+    }
+
+    [Fact]
     public void ASpecialLevelOpensForOneAdvertAloneAndTurnsGoldOncePlayed()
     {
         Wallet.Stock.currentStars = 100;

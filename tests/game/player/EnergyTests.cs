@@ -43,6 +43,24 @@ public sealed class EnergyTests : PlayerTest
         Assert.Equal(Math.Max(read - 10, 0), energy.currentEnergy);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MinutesThatTheGameSpentSteppingInTheBackgroundAreNotCreditedAgain(bool comesBack)
+    {
+        var start = new DateTime(2030, 1, 1);
+        Clock.Calendar = () => start.AddSeconds(Clock.RealTime);
+        Energy.currentEnergy = 40;
+        Host.RunsInBackground = true;
+        World.SetPaused(true);
+        Pass(180);
+        Assert.Equal(43, Energy.currentEnergy);
+
+        if (comesBack) World.SetPaused(false);
+        var energy = comesBack ? Energy : Spawn(new EnergyManager());
+        Assert.InRange(energy.currentEnergy, 43, 43.05f);
+    }
+
     [Fact]
     public void RunningLowSlowsHimUntilHeMayDrinkFromStock()
     {

@@ -73,6 +73,26 @@ public sealed class InventoryTests : PlayerTest
         Assert.Equal([true, false, false, false], Game.mhud.inventoryTrayButtons.Select(slot => slot.Interactable));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AThrowWindingUpAsAPickUpLandsLeavesTheNewItemInHand(bool hasSlot)
+    {
+        var hammer = Collect(Toolbox.Hammer);
+        var book = Throwables.Book.PickUp();
+        book.isInventoryItem = hasSlot;
+        Before(book);
+        Tap(Key.E);
+        Pass(0.8f);
+        Tap(Key.Q);
+        Pass(1);
+
+        Assert.Same(book, Slots.currentItem);
+        Assert.True(Child.itemsHolder.HasItemInHand(ItemName.BOOK) && !book.Owner.Shown);
+        Assert.Equal([null, hasSlot ? ItemName.BOOK : null, null, null], Carried);
+        Assert.True(hammer.Owner.Shown, "the hammer to have been thrown");
+    }
+
     [Fact]
     public void UnusedStockReturnsOnceAndSurvivesARestart()
     {

@@ -21,6 +21,25 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void RunningLowStandsACrouchedPlayerUpAllTheWayAndOnePressCrouchesHimAgain()
+    {
+        var arms = Child.itemsHolder.arms;
+        Tap(Key.C);
+        Assert.Equal((PlayerState.CROUCH, true), (Child._playerState, arms.TrueForAll(arm => arm.Layer == GameLayers.Unseen)));
+
+        Energy.currentEnergy = 25;
+        Pass(0.3f);
+        Assert.Equal((PlayerState.LOW_ENERGY, false, Game.mhud.hudSprites.crouchStateSprite, true),
+            (Child._playerState, Mover.isCrouch, Game.mhud.crouchBtn.Owner.GetBelow<Picture>().Texture,
+                arms.TrueForAll(arm => arm.Layer == GameLayers.ItemsForCameraCulling)));
+
+        Energy.currentEnergy = 80;
+        Pass(0.3f);
+        Tap(Key.C);
+        Assert.Equal(PlayerState.CROUCH, Child._playerState);
+    }
+
+    [Fact]
     public void AJumpRisesAboutAMetreAndLandsUnhurt()
     {
         var (ground, top, landings) = (Child.Owner.Position.Y, 0f, 0);

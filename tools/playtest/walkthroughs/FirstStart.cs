@@ -75,6 +75,7 @@ class FirstStart : Walkthrough
     {
         player.Click("Play");
         player.UntilScene(nameof(SceneNames.LevelSelectionScreen));
+        ReadTheFirstLineAtOnce(player);
         for (var page = 1; page <= 5; page++)
         {
             player.Wait(3.2f);
@@ -82,6 +83,18 @@ class FirstStart : Walkthrough
             if (page == 2) player.Drag(Display.Size * new Vector2(0.7f, 0.4f), Display.Size * new Vector2(0.3f, 0.4f));
             else player.Click(page < 5 ? "Next" : "Let's go!");
         }
+    }
+
+    // An impatient reader: the first Next only finishes the line.
+    static void ReadTheFirstLineAtOnce(Tester player)
+    {
+        player.Until(() => World.Find<Paging>() is { refObj.Text.Length: > 0 });
+        player.Wait(0.5f);
+        player.Press(Key.Enter);
+        player.Wait(0.1f);
+        player.Shot("story 1 read to its end at once");
+        var story = World.Get<Paging>();
+        player.Check(story.CurrentPage == 0 && story.refObj.Text == story.dialogue[0], "Next to finish the line first");
     }
 }
 

@@ -5,7 +5,8 @@ internal static class Callouts
 {
     const float Down = 0, Right = 90, Up = 180, Left = -90;
 
-    public static void Add(SceneObject layer, HUD hud)
+    /// <summary>The note of the hints' own lesson goes on the hints' layer, over the panel; all others below it.</summary>
+    public static void Add(SceneObject layer, SceneObject hints, HUD hud)
     {
         hud.instructionPanels =
         [
@@ -16,7 +17,7 @@ internal static class Callouts
                 .Pointing(Anchor.Bottom, Down, 0, -52)),
             Box(InstructionMode.SIMPLE_MESSAGE, Note(layer, Anchor.Top, 0, -84, 560, 84)),
             Box(InstructionMode.HINTS_MESSAGE, Note(layer, Anchor.TopLeft, 156, -100).Pointing(Anchor.Left, Left, -34, 0)),
-            Box(InstructionMode.HINT_PANEL_MESSAGE, Note(layer, Anchor.Bottom, 0, 12, 720, 68)),
+            Box(InstructionMode.HINT_PANEL_MESSAGE, Note(hints, Anchor.Bottom, 0, 12, 720, 68)),
             Box(InstructionMode.ENERGY_REFIL_MESSAGE, Note(layer, Anchor.TopLeft, 190, -158).Pointing(Anchor.Top, Up, 0, 32)),
         ];
 
@@ -30,6 +31,8 @@ internal static class Callouts
         var booster = hud.boosterTutorialObj =
             Note(layer, Anchor.TopLeft, 156, -200).Pointing(Anchor.Left, Left, -34, 0).Named("Booster lesson");
         booster.GetBelow<Label>().Text = "Your booster is ready. Press <icon=F> to use it!";
+        // It holds the game, so nothing in play answers but the button that it points at.
+        booster.Add(new Modal { LetThrough = [hud.boosterBtn.Owner] });
     }
 
     static SceneObject Lesson(SceneObject layer, string text)

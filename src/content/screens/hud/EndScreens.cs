@@ -100,10 +100,11 @@ public static class EndScreens
 
     static Label AddPrize(SceneObject card, Texture badge, string title, float y, float delay)
     {
-        var well = card.AddWell(330, 92).At(172, y).Popping(delay);
+        // Room for three digits beside the title.
+        var well = card.AddWell(360, 92).At(180, y).Popping(delay);
         well.AddPicture(badge, 72).At(Anchor.Left, 12, -1);
-        well.AddText(title, 20, 140).Tinted(Tones.Faded).Aligned(Anchor.Left).At(Anchor.Left, 92, -1);
-        return well.AddHeading("0", 44, 96).Aligned(Anchor.Right).At(Anchor.Right, -16, 0);
+        well.AddText(title, 20, 136).Tinted(Tones.Faded).Aligned(Anchor.Left).At(Anchor.Left, 92, -1);
+        return well.AddHeading("0", 44, 112).Aligned(Anchor.Right).At(Anchor.Right, -16, 0);
     }
 
     static SceneObject BuildFail()
@@ -146,8 +147,7 @@ public static class EndScreens
         screen.escapeWithRad = card.AddButton("<icon=advert> Run for it!", Tone.Purple, width: 310, height: 72).Named("Escape")
             .At(172, -58)
             .WithKey(Key.Enter).Shining().Throbbing(0.025f).Calls(screen, nameof(screen.WatchRadForRevive)).Owner;
-        card.AddButton("Give up", Tone.Dark, width: 220, height: 58).At(172, -150).WithKey(Key.Escape)
-            .Calls(screen, nameof(screen.ContinueLevelFail));
+        // No way out but the advert: the screen ends when its bar runs out.
         return root;
     }
 

@@ -8,7 +8,8 @@ internal static class HintPanel
 
     public static HintManager Add(SceneObject layer)
     {
-        var hints = layer.AddSheet("Hints").Add<HintManager>();
+        // Over the lessons' notes, which would cover its title and balance; its own lesson goes on top of it.
+        var hints = layer.AddSheet("Hints").With(new Canvas { SortOrder = HudLayer.Hints }).Add<HintManager>();
         hints.Owner.Tag = "Hint";
         hints.RevealHintSound = hints.Owner.Add(new SoundSource { Clip = Sounds.Sparkle });
         var (root, card, _) = hints.AddPopup("Hint panel", "Hints", 760, 520, Tone.Yellow);

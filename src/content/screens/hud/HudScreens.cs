@@ -6,7 +6,8 @@ public sealed record HudScreen(SceneObject Root, HUD Hud);
 /// <summary>The sort orders of the in-level canvases, back to front.</summary>
 public static class HudLayer
 {
-    public const int Controls = 10, PropButtons = 11, Panels = 12, ShopPointer = 13, Callouts = 14, Offers = 15, LevelEnd = 16;
+    public const int Controls = 10, PropButtons = 11, Panels = 12, ShopPointer = 13, Callouts = 14, Hints = 15, Offers = 16,
+        LevelEnd = 17;
 }
 
 /// <summary>Builds and wires everything that is on screen during a level.</summary>
@@ -44,7 +45,7 @@ public static partial class HudScreens
         game.stockInventory = ShopPanel.Add(panels, hud);
         AddTray(hud, game);
         game.assistant = AddAssistant(hud);
-        Callouts.Add(Layer(root, "Callouts", HudLayer.Callouts), hud);
+        Callouts.Add(Layer(root, "Callouts", HudLayer.Callouts), game.hintManager.Owner, hud);
         OfferPanels.Add(Layer(root, "Offers", HudLayer.Offers), hud);
         EndScreens.Add(Layer(root, "Level end", HudLayer.LevelEnd), hud);
         return new HudScreen(root, hud);
@@ -82,7 +83,7 @@ public static partial class HudScreens
         hud.Assistant = hud.AddSheet("Assistant").Hidden();
         var assistant = hud.Assistant.Add(new Assistant { hudItems = hud.HUDITems });
         assistant.skipBtn = assistant.AddButton("Skip", Tone.Dark, Icon.Skip, 190, 58).At(Anchor.BottomRight, -28, 34)
-            .WithKey(Key.Space)
+            .WithKey(Key.Enter)
             .WithKey(Key.Escape, shown: false).Calls(assistant, nameof(assistant.SkipCinematic)).Popping().Hidden().Owner;
         var panel = assistant.AddCell(680, 104).At(Anchor.Bottom, 0, 36).Popping().Hidden();
         panel.AddPicture(HudArt.VexaToken, 72).At(Anchor.Left, 16, 2);

@@ -47,7 +47,12 @@ public sealed partial class Paging : Component
         Highlight(page);
     }
 
-    public void JumpToNextPage() => JumpTo(CurrentPage + 1 < Pages ? CurrentPage + 1 : 0);
+    /// <summary>While a line is still being typed, this finishes it instead: every line is read to its end.</summary>
+    public void JumpToNextPage()
+    {
+        if (FinishLine()) return;
+        JumpTo(CurrentPage + 1 < Pages ? CurrentPage + 1 : 0);
+    }
 
     public void JumpToPreviousPage() => JumpTo(Math.Max(CurrentPage - 1, 0));
 
@@ -118,6 +123,16 @@ public sealed partial class Paging : Component
         scrolling?.Stop();
         SetRectPositionByPage();
         PageWith.Owner.Find<ScrollView>()?.StopMoving();
+    }
+
+    bool FinishLine()
+    {
+        if (textRoutine is not { IsDone: false } typing) return false;
+        var line = dialogues[currentDialogue];
+        if (line.dialogueText.Text == line.dialogue) return false;
+        typing.Stop();
+        line.dialogueText.Text = line.dialogue;
+        return true;
     }
 
     void TypeLine(int page)

@@ -43,6 +43,12 @@ public partial class Controller3DExample
     {
         if (b == (properties == lowEnergyModeProperties)) return;
         canJump = canSprint = canCrouch = !b;
+        // Too tired to crouch, he stands up: in his pose, on the button and in his arms as well as in his size.
+        if (b && isCrouch)
+        {
+            isCrouch = false;
+            ShowCrouch();
+        }
         Adopt(b ? lowEnergyModeProperties : normalCharacterProperties, b ? PlayerState.LOW_ENERGY : PlayerState.NORMAL);
     }
 
@@ -50,6 +56,7 @@ public partial class Controller3DExample
     {
         Figure.SetCrouch(isCrouch);
         GameManager.Instance.mhud.ChangeSitButtonState(isCrouch);
+        playerController.itemsHolder.ToggleArmsRendering(!isCrouch);
     }
 
     void Adopt(CharacterProperties preset, PlayerState state)

@@ -62,11 +62,7 @@ public sealed partial class PlayerController : Component
         RestoreNormal();
     }
 
-    public void ToggleCrouchMode()
-    {
-        controller3DExample.ToggleCrouchMode();
-        itemsHolder.ToggleArmsRendering(_playerState != PlayerState.CROUCH);
-    }
+    public void ToggleCrouchMode() => controller3DExample.ToggleCrouchMode();
 
     /// <summary>Freezes his body for half the delay, or until <see cref="RestoreNormal"/> if it is negative.</summary>
     public void RigidbodyFixer(float delay)

@@ -77,6 +77,8 @@ public sealed class EnergyManager : Component
             {
                 yield return Wait.Seconds(1);
                 currentTime = left.ToString("00", CultureInfo.InvariantCulture);
+                // Away, but still stepping for a match: this second is counted here, so the time away begins after it.
+                if (World.IsPaused) PreferenceManager.Last_Game_Close_Time = SavedDate.Now;
             }
             AddToEnergy(refillRate);
             Logger.Log("Refill");

@@ -71,8 +71,10 @@ public sealed partial class ItemsHolder
         yield return Wait.Seconds(wait);
         if (windingUp == item) windingUp = null;
         if (item.Owner.Shown) yield break;
-        if (Inventory.currentItem is { } other && other != item) other.Hide();
+        // What came into the hand during the wind-up stays there: an item without a slot would have nowhere else to be.
+        var other = Inventory.currentItem is { } held && held != item ? held : null;
         ThrowItem(wait, item, isOnlyExcluding);
+        if (other != null) Inventory.SelectItem(other);
     }
 
     public void ThrowItem(float wait, ItemCollection item, bool isOnlyExcluding)

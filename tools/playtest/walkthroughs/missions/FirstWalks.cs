@@ -21,6 +21,9 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
         player.Wait(0.3f);
         player.LookAt(FrontGarden.Centre.Position);
         Learns(TutorialType.FOOTSTEP_TUTORIAL);
+        player.Press(Key.H);
+        player.Look("the hints over a lesson");
+        player.Press(Key.H);
         player.WalkTo(Doors.Gate.At.Ahead(0.6f).Position);
         Learns(TutorialType.INTERACT_OPEN_DOOR_TUTORIAL);
         player.WalkTo(FrontGarden.InsideGate.Position);
@@ -156,6 +159,9 @@ sealed class Newcomer : Walkthrough
         player.EnterThroughMenus(1, 1);
         new MorningPaperWalk().Win(player);
         player.Look("won");
+        player.WatchAdvert("Double coins");
+        player.Wait(1.5f);
+        player.Look("coins doubled");
         MissionWalk.Leave(player, "Next");
         MissionWalk.SeeOpening(player);
         BreakfastWalk.OpenGate(player);
