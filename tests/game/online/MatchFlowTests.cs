@@ -90,7 +90,7 @@ public class MatchFlowTests : MatchTest
     public void An_invitation_is_accepted_only_with_the_fee(int coins, bool accepted)
     {
         BeginPlay();
-        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
         HearCall(ManagerView, "ReplayConfirmationPopup");
         Wallet.Stock.currentCoins = coins;
         World.Get<RematchConfirmationPopup>().RematchAccept();
