@@ -75,6 +75,39 @@ public class ProtocolTests : MatchTest
         Assert.Equal([2, 5], Enumerable.Range(0, 10).Where(index => Referee.mtraps[index].InPlay));
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(12, false)]
+    public void Her_traps_are_taken_only_while_she_may_still_be_choosing(float intoPlay, bool taken)
+    {
+        BeginPlay();
+        Pass(intoPlay);
+        HearCall(ManagerView, "SpawnTrapsRemote", "2,5");
+        Assert.Equal(taken ? [2, 5] : [], Enumerable.Range(0, 10).Where(index => Referee.mtraps[index].InPlay));
+    }
+
+    [Fact]
+    public void Her_trap_catches_nobody_until_her_choice_has_been_sent()
+    {
+        BeginPlay(asThief: false);
+        World.All<ToggleButton>().Single(toggle => toggle.id == 0).onTap();
+        var (trap, frame) = (Referee.mtraps[0], 0);
+        WalkTo(trap.Position);
+        Assert.False(trap.Get<BlinkInRadar>().Enabled);
+
+        WalkTo(trap.Position + Space.Right * 5);
+        Pass(6);
+        Assert.Equal(["0"], Sent.OfType<Call>().Single(call => call.Name == "SpawnTrapsRemote").Arguments);
+        WalkTo(trap.Position);
+        Assert.True(trap.Get<BlinkInRadar>().Enabled);
+
+        void WalkTo(Vector3 place)
+        {
+            Hear(new Move(AvatarView, frame += 60, new(place, Quaternion.Identity)));
+            Pass(0.5f);
+        }
+    }
+
     [Fact]
     public void An_answer_counts_only_while_an_invitation_waits_for_it()
     {
