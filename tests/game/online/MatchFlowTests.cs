@@ -21,18 +21,18 @@ public class MatchFlowTests : MatchTest
     }
 
     [Theory]
-    [InlineData(2, true, AfterFee + 100)]
-    [InlineData(9, true, AfterFee + 100)]
-    [InlineData(9, false, Savings)]
-    public void Play_does_not_start_once_the_opponent_or_the_connection_is_gone(float after, bool opponentLeft, int coins)
+    [InlineData(2, true)]
+    [InlineData(9, true)]
+    [InlineData(9, false)]
+    public void Play_does_not_start_once_the_opponent_or_the_connection_is_gone_and_nobody_pays(float after, bool opponentLeft)
     {
         Meet();
         Pass(after);
         if (opponentLeft) Hear(new PlayerLeft());
         else IsDown = true;
         Pass(20);
-        Assert.Equal((coins, 0), (Wallet.Coins, PreferenceManager.getPlayedMultiplayer()));
-        Assert.True((opponentLeft ? Screens.LevelWinScreen : Screens.ErrorPopup).Shown);
+        Assert.Equal((Savings, 0), (Wallet.Coins, PreferenceManager.getPlayedMultiplayer()));
+        Assert.True(Screens.ErrorPopup.Shown && !Screens.LevelWinScreen.Shown);
         Assert.Equal(0, CallsOf("remoteMissionComplete"));
     }
 
