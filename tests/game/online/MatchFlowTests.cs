@@ -6,6 +6,9 @@ namespace Hexbury.Tests;
 
 public class MatchFlowTests : MatchTest
 {
+    /// <summary>A configured server, which the test's line never reaches.</summary>
+    const string Unanswered = "127.0.0.1:9";
+
     [Theory]
     [InlineData(50, false, 0)]
     [InlineData(49, false, 49)]
@@ -47,14 +50,34 @@ public class MatchFlowTests : MatchTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_server_that_cannot_be_reached_ends_in_the_bot_or_the_message(bool hasNetwork)
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void A_server_that_cannot_be_reached_ends_in_the_bot_or_the_message(bool isConfigured, bool hasNetwork, bool bot)
     {
+        if (isConfigured) Host.Settings = new Settings { Server = Unanswered };
         (IsDown, Host.IsReachable) = (true, hasNetwork);
         Enter();
-        Pass(31.5f + UntilPlay);
-        Assert.Equal((hasNetwork, !hasNetwork), (ThisMatch.IsOn && isLocalMultiplayer, Screens.InternetNotAvailablePopup.InPlay));
+        Pass(31.5f);
+        Assert.Equal((!bot, bot ? "" : "Internet Not Available"),
+            (Screens.InternetNotAvailablePopup.InPlay, NetConnectionManager.instance.errorMessage));
+        Pass(UntilPlay);
+        Assert.Equal(bot, ThisMatch.IsOn && isLocalMultiplayer);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rematch_asked_for_over_a_server_that_has_gone_says_so_at_once(bool isConfigured)
+    {
+        if (isConfigured) Host.Settings = new Settings { Server = Unanswered };
+        BeginPlay();
+        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        IsDown = true;
+        Step(2);
+        var offer = Screens.LevelDrawScreen.GetBelow<LevelCompleteFailMultiplayer>();
+        offer.OnRematchPressed();
+        Assert.Equal((isConfigured, isConfigured ? "Internet Not Available" : ""), (offer.ErrorPanel.Shown, offer.errorMessage));
     }
 
     [Fact]
