@@ -12,30 +12,32 @@ public class ProtocolTests : MatchTest
     [InlineData(false)]
     public void A_hundred_thousand_bad_packets_before_in_and_after_play_change_no_balance_and_end_no_match(bool asThief)
     {
-        var (forgeries, flung) = (new Forgeries(3), 0);
+        var (forgeries, flung, ends) = (new Forgeries(3), 0, 0);
         Meet(asThief);
         Fling(20_000);
         Assert.Equal(Mission_State.PreLaunch, Curr_Mission_State);
         Pass(UntilPlay);
         HearAvatar();
         Fling(60_000);
-        Assert.Equal((Mission_State.Started, AfterFee), (Curr_Mission_State, Wallet.Coins));
+        Assert.Equal((Mission_State.Started, AfterFee, false), (Curr_Mission_State, Wallet.Coins, Referee.exitColliders.Shown));
+        Assert.False(Screens.LevelWinScreen.Shown || Screens.LevelFailScreen.Shown || Screens.Cinematic.Shown);
         Assert.Equal(2, World.All<ControlsAdapter>().Count());
 
         Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
         Fling(20_000);
         Assert.Equal((Mission_State.TimeUp, AfterFee, 100_000), (Curr_Mission_State, Wallet.Coins, flung));
         Assert.True(SceneNames.GamePlay_OptimizeEnv.IsCurrent);
+        Assert.InRange(ends, 5_000, flung);
 
         void Fling(int count)
         {
             for (var end = flung + count; flung < end;)
             {
-                // What an honest opponent or the relay may say at any time is no forgery.
+                // What the relay may say at any time is no forgery.
                 var packet = forgeries.Next();
-                if (NetWire.Read(packet) is PlayerLeft or Call { Name: "remoteMissionComplete", Arguments: [1, 3] }
-                    or Call { Name: "ObjectCollected", Arguments: [] })
-                    continue;
+                var message = NetWire.Read(packet);
+                if (message is PlayerLeft) continue;
+                ends += message is Call { Name: "remoteMissionComplete" or "ObjectCollected" } ? 1 : 0;
                 Queue(packet);
                 if (++flung % PacketsAStep == 0) Step();
             }
