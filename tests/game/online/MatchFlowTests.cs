@@ -39,6 +39,17 @@ public class MatchFlowTests : MatchTest
         Assert.Equal(0, CallsOf("remoteMissionComplete"));
     }
 
+    [Theory]
+    [InlineData(3, Savings)]
+    [InlineData(UntilPlay, AfterFee)]
+    public void A_game_that_quits_before_play_gives_its_own_fee_back(float after, int coins)
+    {
+        Meet();
+        Pass(after);
+        Host.Stop();
+        Assert.Equal(coins, Wallet.Coins);
+    }
+
     [Fact]
     public void A_connection_lost_in_play_loses_the_match()
     {

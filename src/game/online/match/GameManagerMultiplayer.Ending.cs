@@ -37,6 +37,12 @@ public sealed partial class GameManagerMultiplayer
         else if (End(Mission_State.Left)) Screens.CallOff();
     }
 
+    /// <summary>Quitting the game before play is leaving too, though no step comes after it to hear of the parting.</summary>
+    void OnQuit()
+    {
+        if (GAME_MODE != MP_MODE.None && !isLocalMultiplayer && !ThisMatch.IsOn && !isLevelComplete) RefundFee();
+    }
+
     bool End(Mission_State state)
     {
         SoundManager.instance.StopSound(SoundEfect.RUNNING);

@@ -159,6 +159,7 @@ public sealed partial class GameManagerMultiplayer : Component
         NetEventHandler.startGame += StartGame;
         NetEventHandler.OpponentLeft += OnOpponentLeft;
         NetEventHandler.ConnectionDisconnected += OnLocalClientDisconnect;
+        Host.Stopping += OnQuit;
         Net.Protocol = new MatchProtocol(this);
     }
 
@@ -172,6 +173,7 @@ public sealed partial class GameManagerMultiplayer : Component
         NetEventHandler.startGame -= StartGame;
         NetEventHandler.OpponentLeft -= OnOpponentLeft;
         NetEventHandler.ConnectionDisconnected -= OnLocalClientDisconnect;
+        Host.Stopping -= OnQuit;
         Net.Protocol = null;
     }
 
