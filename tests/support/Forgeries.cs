@@ -2,7 +2,10 @@ using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Tests;
 
-/// <summary>An endless supply of bad packets: noise, damaged messages, and well-formed ones that nobody should send.</summary>
+/// <summary>
+/// An endless supply of bad packets: noise, damaged messages, and well-formed ones that nobody should send, such as the end
+/// of a match that neither game saw.
+/// </summary>
 sealed class Forgeries(int seed)
 {
     static readonly string[] Names =
@@ -41,8 +44,10 @@ sealed class Forgeries(int seed)
 
     object Argument() => dice.Next(4) switch { 0 => Name(), 1 => dice.Next(2) == 0, _ => Small() };
 
-    NetMessage Forge() => dice.Next(14) switch
+    NetMessage Forge() => dice.Next(16) switch
     {
+        14 => new Call(1, "remoteMissionComplete", CallTarget.AllByServer, [dice.Next(3), dice.Next(6)]),
+        15 => new Call(dice.Next(2, 5), "ObjectCollected", CallTarget.Others, []),
         0 => new Create(Small(), Name(), Pose()),
         1 => new Move(Small(), dice.Next(), Pose()),
         2 => new LoadScene(Name()),

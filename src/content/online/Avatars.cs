@@ -111,7 +111,8 @@ public static class Avatars
 
     static ControlsAdapter Assemble(string name, string tag, SceneObject figure, float height, string viewTag, float aimHeight)
     {
-        var avatar = new SceneObject(name) { Tag = tag, Layer = GameLayers.Player }.With(new NetView()).With(new SyncedPose());
+        var avatar = new SceneObject(name) { Tag = tag, Layer = GameLayers.Player }.With(new NetView()).With(new SyncedPose())
+            .With(new RecentPath());
         avatar.Add(figure).Add<PlayerAnimationEventsMultiplayer>();
         avatar.Add(new CharacterMotor { Height = height, Radius = Radius, Centre = Space.Up * height / 2 });
 

@@ -6,6 +6,9 @@ namespace Hexbury.Tests;
 
 public class MatchFlowTests : MatchTest
 {
+    /// <summary>A configured server, which the test's line never reaches.</summary>
+    const string Unanswered = "127.0.0.1:9";
+
     [Theory]
     [InlineData(50, false, 0)]
     [InlineData(49, false, 49)]
@@ -21,19 +24,30 @@ public class MatchFlowTests : MatchTest
     }
 
     [Theory]
-    [InlineData(2, true, AfterFee + 100)]
-    [InlineData(9, true, AfterFee + 100)]
-    [InlineData(9, false, Savings)]
-    public void Play_does_not_start_once_the_opponent_or_the_connection_is_gone(float after, bool opponentLeft, int coins)
+    [InlineData(2, true)]
+    [InlineData(9, true)]
+    [InlineData(9, false)]
+    public void Play_does_not_start_once_the_opponent_or_the_connection_is_gone_and_nobody_pays(float after, bool opponentLeft)
     {
         Meet();
         Pass(after);
         if (opponentLeft) Hear(new PlayerLeft());
         else IsDown = true;
         Pass(20);
-        Assert.Equal((coins, 0), (Wallet.Coins, PreferenceManager.getPlayedMultiplayer()));
-        Assert.True((opponentLeft ? Screens.LevelWinScreen : Screens.ErrorPopup).Shown);
+        Assert.Equal((Savings, 0), (Wallet.Coins, PreferenceManager.getPlayedMultiplayer()));
+        Assert.True(Screens.ErrorPopup.Shown && !Screens.LevelWinScreen.Shown);
         Assert.Equal(0, CallsOf("remoteMissionComplete"));
+    }
+
+    [Theory]
+    [InlineData(3, Savings)]
+    [InlineData(UntilPlay, AfterFee)]
+    public void A_game_that_quits_before_play_gives_its_own_fee_back(float after, int coins)
+    {
+        Meet();
+        Pass(after);
+        Host.Stop();
+        Assert.Equal(coins, Wallet.Coins);
     }
 
     [Fact]
@@ -47,14 +61,34 @@ public class MatchFlowTests : MatchTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_server_that_cannot_be_reached_ends_in_the_bot_or_the_message(bool hasNetwork)
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void A_server_that_cannot_be_reached_ends_in_the_bot_or_the_message(bool isConfigured, bool hasNetwork, bool bot)
     {
+        if (isConfigured) Host.Settings = new Settings { Server = Unanswered };
         (IsDown, Host.IsReachable) = (true, hasNetwork);
         Enter();
-        Pass(31.5f + UntilPlay);
-        Assert.Equal((hasNetwork, !hasNetwork), (ThisMatch.IsOn && isLocalMultiplayer, Screens.InternetNotAvailablePopup.InPlay));
+        Pass(31.5f);
+        Assert.Equal((!bot, bot ? "" : "Internet Not Available"),
+            (Screens.InternetNotAvailablePopup.InPlay, NetConnectionManager.instance.errorMessage));
+        Pass(UntilPlay);
+        Assert.Equal(bot, ThisMatch.IsOn && isLocalMultiplayer);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rematch_asked_for_over_a_server_that_has_gone_says_so_at_once(bool isConfigured)
+    {
+        if (isConfigured) Host.Settings = new Settings { Server = Unanswered };
+        BeginPlay();
+        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        IsDown = true;
+        Step(2);
+        var offer = Screens.LevelDrawScreen.GetBelow<LevelCompleteFailMultiplayer>();
+        offer.OnRematchPressed();
+        Assert.Equal((isConfigured, isConfigured ? "Internet Not Available" : ""), (offer.ErrorPanel.Shown, offer.errorMessage));
     }
 
     [Fact]
@@ -90,7 +124,7 @@ public class MatchFlowTests : MatchTest
     public void An_invitation_is_accepted_only_with_the_fee(int coins, bool accepted)
     {
         BeginPlay();
-        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
         HearCall(ManagerView, "ReplayConfirmationPopup");
         Wallet.Stock.currentCoins = coins;
         World.Get<RematchConfirmationPopup>().RematchAccept();

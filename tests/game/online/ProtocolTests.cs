@@ -12,30 +12,32 @@ public class ProtocolTests : MatchTest
     [InlineData(false)]
     public void A_hundred_thousand_bad_packets_before_in_and_after_play_change_no_balance_and_end_no_match(bool asThief)
     {
-        var (forgeries, flung) = (new Forgeries(3), 0);
+        var (forgeries, flung, ends) = (new Forgeries(3), 0, 0);
         Meet(asThief);
         Fling(20_000);
         Assert.Equal(Mission_State.PreLaunch, Curr_Mission_State);
         Pass(UntilPlay);
         HearAvatar();
         Fling(60_000);
-        Assert.Equal((Mission_State.Started, AfterFee), (Curr_Mission_State, Wallet.Coins));
+        Assert.Equal((Mission_State.Started, AfterFee, false), (Curr_Mission_State, Wallet.Coins, Referee.exitColliders.Shown));
+        Assert.False(Screens.LevelWinScreen.Shown || Screens.LevelFailScreen.Shown || Screens.Cinematic.Shown);
         Assert.Equal(2, World.All<ControlsAdapter>().Count());
 
         Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
         Fling(20_000);
         Assert.Equal((Mission_State.TimeUp, AfterFee, 100_000), (Curr_Mission_State, Wallet.Coins, flung));
         Assert.True(SceneNames.GamePlay_OptimizeEnv.IsCurrent);
+        Assert.InRange(ends, 5_000, flung);
 
         void Fling(int count)
         {
             for (var end = flung + count; flung < end;)
             {
-                // What an honest opponent or the relay may say at any time is no forgery.
+                // What the relay may say at any time is no forgery.
                 var packet = forgeries.Next();
-                if (NetWire.Read(packet) is PlayerLeft or Call { Name: "remoteMissionComplete", Arguments: [1, 3] }
-                    or Call { Name: "ObjectCollected", Arguments: [] })
-                    continue;
+                var message = NetWire.Read(packet);
+                if (message is PlayerLeft) continue;
+                ends += message is Call { Name: "remoteMissionComplete" or "ObjectCollected" } ? 1 : 0;
                 Queue(packet);
                 if (++flung % PacketsAStep == 0) Step();
             }
@@ -73,6 +75,39 @@ public class ProtocolTests : MatchTest
         HearCall(ManagerView, "SpawnTrapsRemote", "2,5");
         HearCall(ManagerView, "SpawnTrapsRemote", "1");
         Assert.Equal([2, 5], Enumerable.Range(0, 10).Where(index => Referee.mtraps[index].InPlay));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(12, false)]
+    public void Her_traps_are_taken_only_while_she_may_still_be_choosing(float intoPlay, bool taken)
+    {
+        BeginPlay();
+        Pass(intoPlay);
+        HearCall(ManagerView, "SpawnTrapsRemote", "2,5");
+        Assert.Equal(taken ? [2, 5] : [], Enumerable.Range(0, 10).Where(index => Referee.mtraps[index].InPlay));
+    }
+
+    [Fact]
+    public void Her_trap_catches_nobody_until_her_choice_has_been_sent()
+    {
+        BeginPlay(asThief: false);
+        World.All<ToggleButton>().Single(toggle => toggle.id == 0).onTap();
+        var (trap, frame) = (Referee.mtraps[0], 0);
+        WalkTo(trap.Position);
+        Assert.False(trap.Get<BlinkInRadar>().Enabled);
+
+        WalkTo(trap.Position + Space.Right * 5);
+        Pass(6);
+        Assert.Equal(["0"], Sent.OfType<Call>().Single(call => call.Name == "SpawnTrapsRemote").Arguments);
+        WalkTo(trap.Position);
+        Assert.True(trap.Get<BlinkInRadar>().Enabled);
+
+        void WalkTo(Vector3 place)
+        {
+            Hear(new Move(AvatarView, frame += 60, new(place, Quaternion.Identity)));
+            Pass(0.5f);
+        }
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class Controller3DExampleMultiplayer : Component
     public const float WalkSpeed = 2;
     const float TrappedSpeed = 1;
     const float SprintFactor = 3;
+    public const float TopSpeed = WalkSpeed * SprintFactor;
     const float FallSpeed = 9.8f;
     const float FacingTolerance = 0.2f;
 

@@ -49,7 +49,7 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
 
     Action? ForGiftBox(InteractableMultiplayer box, NetMessage.Call call) =>
         call is { Name: nameof(box.ObjectCollected), Arguments: [] } && ThisMatch.IsTeacher && ThisMatch.IsOn
-            && !match.exitColliders.Shown
+            && !match.exitColliders.Shown && Holds($"{box.Owner.Name} taken", Witness.Taking(match, box))
             ? box.ObjectCollected : null;
 
     Action? ForManager(NetMessage.Call call) => (call.Name, call.Arguments) switch
@@ -67,9 +67,18 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
     // Both may see the same end, and then the second report does nothing.
     bool MayEnd(MP_MODE winner, Mission_State state) => Curr_Mission_State != Mission_State.PreLaunch && (winner, state) switch
     {
-        (MP_MODE.Theif, Mission_State.Escaped) => match.exitColliders.Shown,
-        (MP_MODE.Neighbor, Mission_State.Caught) => true,
+        (MP_MODE.Theif, Mission_State.Escaped) => match.exitColliders.Shown && Holds("an escape", Witness.Escape(match)),
+        (MP_MODE.Neighbor, Mission_State.Caught) => Holds("a catch", Witness.Catch()),
         (MP_MODE.None, Mission_State.TimeUp) => match.mUIControllerMultiplayer.levelTime <= TimeUpSlack,
         _ => false,
     };
+
+    /// <summary>A claim that this game cannot have seen is left to the log.</summary>
+    static bool Holds(string claim, (float Nearest, float Reach) seen)
+    {
+        if (seen.Nearest <= seen.Reach) return true;
+        Log.Warning(float.IsInfinity(seen.Nearest) ? $"Ignored the rival's claim of {claim}, with no avatar to see it by."
+            : $"Ignored the rival's claim of {claim}: seen no nearer than {seen.Nearest:0.0} m, where {seen.Reach:0.0} m is needed.");
+        return false;
+    }
 }

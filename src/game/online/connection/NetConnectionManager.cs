@@ -23,8 +23,16 @@ public sealed partial class NetConnectionManager : Component
         }
     } = "";
 
+    bool hasLostServer;
+
     public bool isConnecting { get; private set; }
     public bool isInternetAvailable { get; private set; }
+
+    /// <summary>
+    /// The device has a network and, when a server is configured, it answered when last asked and has kept the line since.
+    /// The relay that a game hosts on this machine is always there.
+    /// </summary>
+    public bool CanReachMatches => Constant.IsInternetReacheable && !(hasLostServer && Host.Settings.ServerAddress is not null);
 
     public void Connect()
     {
@@ -57,7 +65,7 @@ public sealed partial class NetConnectionManager : Component
 
     public void InternetConnectionDoubleCheck()
     {
-        isInternetAvailable = Constant.IsInternetReacheable;
+        isInternetAvailable = CanReachMatches;
         if (isInternetAvailable) return;
         Tell(CallBacks.NetworkIssue);
         errorMessage = "Internet Not Available";
@@ -111,6 +119,7 @@ public sealed partial class NetConnectionManager : Component
         switch (happened)
         {
             case NetEvent.Connected:
+                hasLostServer = false;
                 Tell(CallBacks.WaitingForRoom);
                 Log.Info("Region:" + Net.Region);
                 if (isConnecting) CreateRoom();
@@ -140,7 +149,11 @@ public sealed partial class NetConnectionManager : Component
                 isConnecting = false;
                 Tell(CallBacks.Disconnected);
                 break;
-            case NetEvent.ConnectionLost: errorMessage = "Network Failure, Please Check Your Internet."; break;
+            case NetEvent.ConnectionLost:
+                hasLostServer = true;
+                errorMessage = "Network Failure, Please Check Your Internet.";
+                break;
+            case NetEvent.CouldNotConnect: hasLostServer = true; break;
         }
     }
 

@@ -22,17 +22,25 @@ public sealed partial class GameManagerMultiplayer
         if (End((Mission_State)state)) Screens.LevelWinLose((MP_MODE)winner, (Mission_State)state);
     }
 
-    public void OnOpponentLeft()
-    {
-        if (GAME_MODE != MP_MODE.None && !isLocalMultiplayer) MissionComplete(GAME_MODE, Mission_State.Left);
-    }
+    public void OnOpponentLeft() => Part(GAME_MODE);
 
-    /// <summary>The bot needs no connection, and a match that never began costs nothing.</summary>
-    public void OnLocalClientDisconnect()
+    public void OnLocalClientDisconnect() => Part(ThisMatch.OtherRole);
+
+    /// <summary>
+    /// One of them has gone. In play, the other wins. Before play nobody does, and each game gives back its own fee. The bot
+    /// needs no connection.
+    /// </summary>
+    void Part(MP_MODE winner)
     {
         if (GAME_MODE == MP_MODE.None || isLocalMultiplayer) return;
-        if (ThisMatch.IsOn) MissionComplete(ThisMatch.OtherRole, Mission_State.Left);
+        if (ThisMatch.IsOn) MissionComplete(winner, Mission_State.Left);
         else if (End(Mission_State.Left)) Screens.CallOff();
+    }
+
+    /// <summary>Quitting the game before play is leaving too, though no step comes after it to hear of the parting.</summary>
+    void OnQuit()
+    {
+        if (GAME_MODE != MP_MODE.None && !isLocalMultiplayer && !ThisMatch.IsOn && !isLevelComplete) RefundFee();
     }
 
     bool End(Mission_State state)

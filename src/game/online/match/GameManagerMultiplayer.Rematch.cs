@@ -74,7 +74,8 @@ public sealed partial class GameManagerMultiplayer
         ThisMatch.Report(isLocalMultiplayer ? "Bot:Rematch:Start" : "Rematch:Start");
         CancelCalls(nameof(WaitForResponse));
         PayFee();
-        (isLevelRematch, isLevelComplete, AwaitsTraps, Curr_Mission_State) = (true, false, true, Mission_State.PreLaunch);
+        (isLevelRematch, isLevelComplete, Curr_Mission_State) = (true, false, Mission_State.PreLaunch);
+        (isChoosingTraps, AreTrapsSet) = (true, false);
         Screens.RematchAccepted();
         exitColliders.Hide();
         trapsParent.Hide();

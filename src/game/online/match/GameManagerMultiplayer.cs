@@ -9,6 +9,9 @@ public sealed partial class GameManagerMultiplayer : Component
     const int MatchSeconds = 300;
     const float BotStartsAfter = 2;
 
+    /// <summary>How long after her choice has closed that her list may still be on its way.</summary>
+    const float TrapListLate = 5;
+
     public static GameManagerMultiplayer Instance;
 
     public Label? Status;
@@ -25,15 +28,18 @@ public sealed partial class GameManagerMultiplayer : Component
     public CameraFollowExampleMultiplayer myCam;
 
     int feePaid;
-    bool isPrepared;
+    bool isPrepared, isChoosingTraps;
 
     public SceneObject? BotClone { get; private set; }
     public ControlsAdapter? mControlsAdapter { get; private set; }
     public bool isLevelComplete { get; private set; }
     public bool isLevelRematch { get; private set; }
 
-    /// <summary>The teacher chooses once a match.</summary>
-    public bool AwaitsTraps { get; private set; } = true;
+    /// <summary>The teacher chooses once a match, while her trap choice is open.</summary>
+    public bool AwaitsTraps => ThisMatch.IsThief && isChoosingTraps;
+
+    /// <summary>Traps catch once both games have them: hers once she has sent them, his once they have come.</summary>
+    public bool AreTrapsSet { get; private set; }
 
     MultiplayerUIController Screens => mUIControllerMultiplayer;
 
@@ -45,7 +51,7 @@ public sealed partial class GameManagerMultiplayer : Component
             NetConnectionManager.instance.DisableConnection();
             return;
         }
-        isLocalMultiplayer = isLocal;
+        (isLocalMultiplayer, isChoosingTraps) = (isLocal, true);
         ThisMatch.Report(isLocal ? "Connect:BotFound" : "Connect:MatchFound");
         if (isLocal || Net.IsMaster) TheifMode();
         else NeighborMode();
@@ -89,8 +95,18 @@ public sealed partial class GameManagerMultiplayer : Component
         Screens.StartGameplay(MatchSeconds);
     }
 
+    /// <summary>Her choice opens with the role popup, on both games at once.</summary>
+    public void OpenTrapChoice()
+    {
+        CancelCalls(nameof(CloseTrapChoice));
+        CallLater(nameof(CloseTrapChoice), Screens.selectTrapPopup.Get<TrapSelect>().Seconds + TrapListLate);
+    }
+
+    public void CloseTrapChoice() => isChoosingTraps = false;
+
     public void SpawnTraps(bool[] traplist)
     {
+        AreTrapsSet = true;
         foreach (var (index, trap) in mtraps.Index()) trap.Shown = traplist[index];
         var chosen = string.Join(',', Enumerable.Range(0, mtraps.Length).Where(index => traplist[index]));
         if (chosen != "") Send(nameof(SpawnTrapsRemote), chosen);
@@ -100,7 +116,7 @@ public sealed partial class GameManagerMultiplayer : Component
     {
         if (!ThisMatch.IsThief || TrapsIn(list) is not { } chosen) return;
         CommonMethods.Log(list);
-        AwaitsTraps = false;
+        (AreTrapsSet, isChoosingTraps) = (true, false);
         foreach (var (index, trap) in mtraps.Index()) trap.Shown = chosen.Contains(index);
     }
 
@@ -147,6 +163,7 @@ public sealed partial class GameManagerMultiplayer : Component
         NetEventHandler.startGame += StartGame;
         NetEventHandler.OpponentLeft += OnOpponentLeft;
         NetEventHandler.ConnectionDisconnected += OnLocalClientDisconnect;
+        Host.Stopping += OnQuit;
         Net.Protocol = new MatchProtocol(this);
     }
 
@@ -160,6 +177,7 @@ public sealed partial class GameManagerMultiplayer : Component
         NetEventHandler.startGame -= StartGame;
         NetEventHandler.OpponentLeft -= OnOpponentLeft;
         NetEventHandler.ConnectionDisconnected -= OnLocalClientDisconnect;
+        Host.Stopping -= OnQuit;
         Net.Protocol = null;
     }
 

@@ -15,6 +15,7 @@ public sealed class GameModePopup : Component
         (theifPanel.Shown, NeighborPanel.Shown, Constant.IsGiftBoxAlreadyCollected) =
             (ThisMatch.IsThief, ThisMatch.IsTeacher, false);
         ThisMatch.Report("Objective");
+        mGameManagerMultiplayer.OpenTrapChoice();
         if (ThisMatch.IsTeacher) mUIController.ShowTrapSelectScrean();
         Run(CountDown());
     }
@@ -38,6 +39,9 @@ public abstract class CountingPopup : Component
     public int mTimer = 15;
     public Label mtimerText;
     public GameManagerMultiplayer mGameManagerMultiplayer;
+
+    /// <summary>How long it stays open when nobody hurries it.</summary>
+    public float Seconds => mTimer + 1;
 
     protected int SecondsLeft { get; set; }
 

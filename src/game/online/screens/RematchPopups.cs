@@ -34,7 +34,7 @@ public sealed class LevelCompleteFailMultiplayer : Component
 
     public void InternetConnectionDoubleCheck()
     {
-        isInternetAvailable = Constant.IsInternetReacheable;
+        isInternetAvailable = NetConnectionManager.instance.CanReachMatches;
         if (isInternetAvailable) GameManagerMultiplayer.Instance.ReplayClicked();
         else (errorMessage, ErrorPanel.Shown, SendingInviteText.Shown) = ("Internet Not Available", true, false);
     }

@@ -17,7 +17,7 @@ public sealed class Trap : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag != Constant.TAG.PLAYER || !ThisMatch.IsOn) return;
+        if (other.Owner.Tag != Constant.TAG.PLAYER || !ThisMatch.IsOn || !GameManagerMultiplayer.Instance.AreTrapsSet) return;
         Owner.Get<Collider>().Enabled = false;
         CallLater(nameof(enableCollider), RearmAfter);
         snap.Show();
