@@ -104,8 +104,8 @@ public sealed class LevelSpawner : Component
             Game.doorLockManager.PlaceTrapsNearDoors(doorsUsedForPlayerEnterance);
         if (plays > 0 && windowsUsedForPlayerEnterance.Count > 0)
             Game.windowLockManager.PlaceTrapsNearWindows(windowsUsedForPlayerEnterance);
+        // A level's closets are its own to lock.
         Game.doorLockManager.LockDoors(currentLevelObject.doorsToLock);
-        Game.chockeyLockManager.LockChockeys(currentLevelObject.chockeysToLock);
         Game.windowLockManager.LockWindows(currentLevelObject.windowsToLock);
     }
 
