@@ -72,6 +72,18 @@ public sealed class LevelTests : PlayerTest
             trap.Owner.DistanceTo(Game.doorLockManager.DoorAt(door.Number).trapPlacingPoint!) < 0.1f);
     }
 
+    [Fact]
+    public void AWayInThatTheLevelLocksItselfGetsNoSecondLock()
+    {
+        Constant.CurrLevel = 2;
+        for (var i = 0; i < 3; i++) Game.enemyAI.IncreaseLevelPlayIterations();
+        Game.levelSpawner.currentLevelObject.doorsToLock.Add(new DoorLockInfo { doorIndex = Doors.Back.Number });
+        Game.levelSpawner.doorsUsedForPlayerEnterance.Add(new DoorLockInfo { doorIndex = Doors.Back.Number, isPlaceTrap = true });
+        Pass(1.6f);
+
+        Assert.Single(Game.doorLockManager.DoorAt(Doors.Back.Number).doorPivot!.AllBelow<DoorLocked>());
+    }
+
     /// <summary>Comes into the current level as a retry does, presses Continue and waits out the locks' delay.</summary>
     static void PlayFromLoadingScreen()
     {

@@ -97,8 +97,11 @@ public sealed class LevelSpawner : Component
         var plays = Game.enemyAI.levelPlayIterations.ElementAtOrDefault(Constant.CurrLevel - 1);
         if (plays > PlaysBeforeEntrancesLock)
         {
-            currentLevelObject.doorsToLock.AddRange(doorsUsedForPlayerEnterance);
-            currentLevelObject.windowsToLock.AddRange(windowsUsedForPlayerEnterance);
+            // A way that the level shuts by itself is not shut a second time over the first.
+            var (doors, windows) = (currentLevelObject.doorsToLock, currentLevelObject.windowsToLock);
+            doors.AddRange(doorsUsedForPlayerEnterance.Where(entry => !doors.Exists(own => own.doorIndex == entry.doorIndex)));
+            windows.AddRange(
+                windowsUsedForPlayerEnterance.Where(entry => !windows.Exists(own => own.windowIndex == entry.windowIndex)));
         }
         if (plays > 0 && doorsUsedForPlayerEnterance.Count > 0)
             Game.doorLockManager.PlaceTrapsNearDoors(doorsUsedForPlayerEnterance);
