@@ -102,10 +102,23 @@ sealed partial class Tester
     /// <summary>Jumps forward toward a point, as through an open window.</summary>
     public void JumpTo(Vector3 goal)
     {
+        if (Game.Exists && CentralVariables.IsSingle && !Game.playerController.controller3DExample.canJump) RegainEnergy();
         LookAt(goal with { Y = Eyes.Position.Y });
         Hold(Key.W);
         Press(Key.Space);
         HeadFor(goal);
+    }
+
+    /// <summary>Drinks from his stock, or else watches an advert for a refill, as one too tired to jump would.</summary>
+    public void RegainEnergy()
+    {
+        if (InventoryList.instance.localInventory.GetItemCount(ItemName.ENERGY_DRINK) > 0) Press(Key.R);
+        else
+        {
+            Click("<icon=advert> Refill");
+            WatchAdvert("Watch");
+        }
+        Until(() => Game.playerController.controller3DExample.canJump, 3, "to be able to jump again");
     }
 
     /// <summary>Looks at each part of a thing in turn until the view ray is on it.</summary>
