@@ -99,6 +99,21 @@ sealed partial class Tester
         Press(Key.E);
     }
 
+    /// <summary>In the open shop, scrolls to the item's cell and clicks it: it buys one, or uses one that is in stock.</summary>
+    public void Deal(ItemName item)
+    {
+        var button = Game.stockInventory.cells.Single(cell => cell.cellItem == item).cellBtn;
+        Hands.PointAt(Display.Size * new Vector2(0.5f, 0.65f));
+        Hands.Scroll(20);
+        Wait(0.8f);
+        for (var notches = 0; notches < 20 && !UiProbe.Buttons().Exists(shown => shown.Button == button); notches++)
+        {
+            Hands.Scroll(-2);
+            Wait(0.5f);
+        }
+        Click(button);
+    }
+
     /// <summary>Jumps forward toward a point, as through an open window.</summary>
     public void JumpTo(Vector3 goal)
     {
