@@ -178,7 +178,21 @@ public sealed class HouseTests : SceneTest
     }
 
     [Theory]
-    [InlineData(3, "KitchenBackWindow")]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void NoLevelOpensAWayIntoTheHouseThatItsMissionDidNotPlan(int level)
+    {
+        Constant.CurrLevel = level;
+        var other = World.Add(Plot.Build());
+        Step(2);
+
+        None(Windows.All.Where(window => !other.Below(window.Name).InPlay).Select(window => window.Name));
+    }
+
+    [Theory]
     [InlineData(6, "HallCloset")]
     [InlineData(8, "Door mat")]
     [InlineData(10, "Freezer")]

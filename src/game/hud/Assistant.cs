@@ -20,7 +20,8 @@ public sealed class Assistant : Component
 
     public IEnumerable<Wait> CheckCinematicSkipButtonStatus(float waitTime)
     {
-        while (!Level.Exists) yield return Wait.Seconds(LevelPollInterval);
+        // From the start of play, which counts it, so that a replay already knows itself as one.
+        while (!Level.Exists || !gameManager.HasLevelStarted) yield return Wait.Seconds(LevelPollInterval);
         yield return Wait.Seconds(waitTime);
         Log.Error(Level);
         if (Constant.CurrLevel == 1 && Level.IsTutorialLevel) yield break;

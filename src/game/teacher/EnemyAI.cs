@@ -1,7 +1,8 @@
 namespace Hexbury.Teacher;
 
 /// <summary>
-/// Her memory for one scene: plays of each level, a difficulty number, and how likely each item is to fool her.
+/// Her memory: plays of each level, which last as long as the process, and for one scene a difficulty number and how
+/// likely each item is to fool her.
 /// </summary>
 public sealed class EnemyAI : Component
 {
@@ -9,11 +10,17 @@ public sealed class EnemyAI : Component
     const float WarinessFactor = 0.75f;
     const int MostPlaysCounted = 3;
 
+    /// <summary>The plays of each level by its number, one list for each episode, kept across retries and levels.</summary>
+    static readonly Dictionary<int, List<int>> PlaysByEpisode = [];
+
     public List<ItemName> itemsCanObserved = [];
 
     public int enemyAI_Level { get; set; } = 1;
     public Dictionary<ItemName, float> enemyObservedItems { get; } = [];
-    public List<int> levelPlayIterations { get; } = [];
+
+    public List<int> levelPlayIterations =>
+        PlaysByEpisode.TryGetValue(Constant.currentEpisode, out var plays) ? plays : PlaysByEpisode[Constant.currentEpisode] = [];
+
     public int PlaysOfCurrentLevel => levelPlayIterations.ElementAtOrDefault(Constant.CurrLevel - 1);
 
     public void FillEnemyObservedItemDetails()
@@ -21,7 +28,10 @@ public sealed class EnemyAI : Component
         foreach (var item in itemsCanObserved) enemyObservedItems[item] = CertainPercent;
     }
 
-    public void FillLevelPlayIterationsDetails() => levelPlayIterations.AddRange(new int[Constant.totalNumberOfLevels]);
+    public void FillLevelPlayIterationsDetails()
+    {
+        while (levelPlayIterations.Count < Constant.totalNumberOfLevels) levelPlayIterations.Add(0);
+    }
 
     public void CalculateEnemyAiLevel() => enemyAI_Level = Constant.CurrLevel + PlaysOfCurrentLevel
         + (PreferenceManager.getLevelLockingIndexEP(Constant.currentEpisode) - Constant.CurrLevel) / 2;

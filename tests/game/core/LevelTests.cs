@@ -1,3 +1,6 @@
+using Hexbury.Content.House;
+using Hexbury.Playtest;
+
 namespace Hexbury.Tests;
 
 public sealed class LevelTests : PlayerTest
@@ -41,6 +44,54 @@ public sealed class LevelTests : PlayerTest
         Pass(1.6f);
 
         Assert.Equal((trapped, locked), (World.All<TrapPlacement>().Count() > traps, Game.doorLockManager.allDoors[2]!.isLocked));
+    }
+
+    [Fact]
+    public void AReplayTrapsTheWayHeCameInAndOffersToSkipTheOpeningAndAFourthPlayLocksTheDoor()
+    {
+        new Rehearsal(Doors.Back.Outside).Load();
+        PlayFromLoadingScreen();
+        Assert.False(Game.assistant.skipBtn.Shown);
+        Child.cameraPivot.LookAt(Doors.Back.At.Position + Space.Up);
+        Pass(0.15f);
+        Tap(Key.E);
+        Pass(1);
+        Hold(Key.W, 1.6f);
+        Assert.Contains(Game.levelSpawner.doorsUsedForPlayerEnterance, entry => entry.doorIndex == Doors.Back.Number);
+
+        PlayFromLoadingScreen();
+        Assert.Equal((1, false, true), (TrapsAt(Doors.Back), Game.doorLockManager.DoorAt(Doors.Back.Number).isLocked,
+            Game.assistant.skipBtn.Shown));
+
+        PlayFromLoadingScreen();
+        Assert.Equal((1, false), (TrapsAt(Doors.Back), Game.doorLockManager.DoorAt(Doors.Back.Number).isLocked));
+        PlayFromLoadingScreen();
+        Assert.Equal((1, true), (TrapsAt(Doors.Back), Game.doorLockManager.DoorAt(Doors.Back.Number).isLocked));
+
+        static int TrapsAt(Opening door) => World.All<TrapPlacement>().Count(trap =>
+            trap.Owner.DistanceTo(Game.doorLockManager.DoorAt(door.Number).trapPlacingPoint!) < 0.1f);
+    }
+
+    [Fact]
+    public void AWayInThatTheLevelLocksItselfGetsNoSecondLock()
+    {
+        Constant.CurrLevel = 2;
+        for (var i = 0; i < 3; i++) Game.enemyAI.IncreaseLevelPlayIterations();
+        Game.levelSpawner.currentLevelObject.doorsToLock.Add(new DoorLockInfo { doorIndex = Doors.Back.Number });
+        Game.levelSpawner.doorsUsedForPlayerEnterance.Add(new DoorLockInfo { doorIndex = Doors.Back.Number, isPlaceTrap = true });
+        Pass(1.6f);
+
+        Assert.Single(Game.doorLockManager.DoorAt(Doors.Back.Number).doorPivot!.AllBelow<DoorLocked>());
+    }
+
+    /// <summary>Comes into the current level as a retry does, presses Continue and waits out the locks' delay.</summary>
+    static void PlayFromLoadingScreen()
+    {
+        SceneNames.LoadingScene.Load();
+        for (var waited = 0f; waited < 30 && !UiProbe.Buttons().Exists(button => button.Name == "Continue"); waited += 0.1f)
+            Pass(0.1f);
+        UiProbe.Buttons().Single(button => button.Name == "Continue").Button.Click();
+        Pass(2.5f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Hexbury.Content.Episodes;
 using Hexbury.Content.House;
 
 namespace Hexbury.Tests;
@@ -33,15 +34,19 @@ public sealed class LockTests : PlayerTest
     }
 
     [Fact]
-    public void ALevelsClosetsAreLockedWithItsDoors()
+    public void ALevelsClosetIsLockedOnceAndStaysLockedPastTheDoorsLocking()
     {
         var number = Plot.ClosetNumber(Hall.Closet);
-        Game.levelSpawner.currentLevelObject.chockeysToLock.Add(new ChockeyLockInfo { chockeyIndex = number });
+        var level = Game.levelSpawner.currentLevelObject;
+        level.chockeysToLock.Add(new ChockeyLockInfo { chockeyIndex = number, chockeykeyColor = ChokeyKeyColor.BLUE });
+        level.Owner.Add<CupboardLocker>();
         Constant.CurrLevel = 2;
         Pass(1.6f);
         var closet = Game.chockeyLockManager.allChockeys[number];
         closet.OnInteraction();
         Assert.True(closet is { IsOffered: false, isDoorOpen: false, LockOnChockey.Owner.InPlay: true });
+        var key = Game.chockeyLockManager.chockeyLockDependency[(int)ChokeyKeyColor.BLUE];
+        Assert.Single(closet.LockOnChockey!.dependencyItems, key);
     }
 
     [Fact]

@@ -89,22 +89,27 @@ public sealed class SetPieceTests : PlayerTest
     }
 
     [Theory]
-    [InlineData("8390", "Accepted", true)]
-    [InlineData("8309", "Declined", false)]
-    public void The_keypad_judges_the_fourth_key_and_acts_two_seconds_later(string keys, string verdict, bool opens)
+    [InlineData("8390", "Accepted", true, false)]
+    [InlineData("8309", "Declined", false, false)]
+    [InlineData("8390", "Accepted", true, true)]
+    [InlineData("8309", "Declined", false, true)]
+    public void The_keypad_judges_the_fourth_key_and_acts_two_seconds_later_even_if_closed_meanwhile(string keys,
+        string verdict, bool opens, bool closed)
     {
-        var (safe, keypad) =
-            (Part(), layout.AddModal("Keypad").Add(new SafeLockerUIController { EnterCodeText = layout.AddText("") }));
+        var (safe, alarm, keypad) = (Part(), Part(),
+            layout.AddModal("Keypad").Add(new SafeLockerUIController { EnterCodeText = layout.AddText("") }));
         keypad.RightCodeSubmit.Show(safe);
+        keypad.WrongCodeSubmit.Show(alarm);
         for (var digit = 0; digit < 10; digit++)
             keypad.AddButton($"{digit}").WithKey(Key.Digit0 + digit).Calls(keypad, nameof(keypad.CodeButtonClick));
         Play();
 
         foreach (var key in keys) Tap(Key.Digit0 + (key - '0'));
         Pass(1.5f);
-        Assert.Equal((verdict, false), (keypad.EnterCodeText.Text, safe.Shown));
+        Assert.Equal((verdict, false, false), (keypad.EnterCodeText.Text, safe.Shown, alarm.Shown));
+        if (closed) keypad.Owner.Hide();
         Pass(0.6f);
-        Assert.Equal(("", opens), (keypad.EnterCodeText.Text, safe.Shown));
+        Assert.Equal(("", opens, !opens), (keypad.EnterCodeText.Text, safe.Shown, alarm.Shown));
     }
 
     [Theory]

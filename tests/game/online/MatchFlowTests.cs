@@ -158,6 +158,33 @@ public class MatchFlowTests : MatchTest
     }
 
     [Fact]
+    public void The_avatar_walks_five_metres_a_second_also_in_a_rematch_and_only_two_once_a_stun_wears_off()
+    {
+        BeginPlay();
+        var thief = Referee.mControlsAdapter!;
+        Assert.InRange(Walked(), 4.5f, 5.2f);
+        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        Referee.ReplayClicked();
+        HearCall(ManagerView, "IsRematch", true);
+        Pass(UntilPlay);
+        Assert.InRange(Walked(), 4.5f, 5.2f);
+        Referee.PlayerHitTrap();
+        Pass(5.1f);
+        Assert.InRange(Walked(), 1.7f, 2.1f);
+
+        float Walked()
+        {
+            var from = thief.Owner.Position;
+            // Along the pavement, clear of the gate ahead.
+            Hands.Press(Key.D);
+            Pass(1);
+            Hands.Release(Key.D);
+            Step();
+            return (thief.Owner.Position - from).Flat.Length();
+        }
+    }
+
+    [Fact]
     public void A_trap_ends_a_sprint_and_a_second_one_restarts_the_stun()
     {
         BeginPlay();

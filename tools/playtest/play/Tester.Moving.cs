@@ -1,3 +1,5 @@
+using Hexbury.Content.House;
+
 namespace Hexbury.Playtest;
 
 sealed partial class Tester
@@ -8,6 +10,7 @@ sealed partial class Tester
     const float StuckAfterSeconds = 0.5f;
 
     readonly NavRoute route = new();
+    bool isGoingRound;
 
     public SceneObject Eyes => Camera.Main?.Owner ?? throw new PlayFailure("expected a camera to look through");
 
@@ -102,6 +105,11 @@ sealed partial class Tester
         var waist = Feet + Space.Up * 0.8f;
         var door = World.All<DoorManual>().FirstOrDefault(found =>
             found.doorPivot?.Find<Collider>()?.NearestPoint(waist).DistanceTo(waist) < DoorReach);
+        if (door is { isLocked: true } && !isGoingRound && LockedAgainstHim(door) is { } doorway)
+        {
+            ClimbThroughAWindow(doorway);
+            return;
+        }
         // Where furniture leaves no way round an open door, the third try shuts it.
         if (door is { isOpen: true, doorPivot: { } leaf } && attempt % 4 < 2) GoRound(leaf);
         else if (attempt % 4 != 3 && (door is null ? attempt % 4 == 0 && Offers() : Aim(door.doorPivot!)))
@@ -116,6 +124,47 @@ sealed partial class Tester
         }
 
         static bool Offers() => UiProbe.ButtonFor(Key.E) != null && (!Game.Exists || !Scanner.IsPlacerMatched);
+    }
+
+    /// <summary>The doorway, where the house has locked a door by which he came in on earlier plays.</summary>
+    static Opening? LockedAgainstHim(DoorManual door)
+    {
+        var number = Game.doorLockManager.allDoors.IndexOf(door);
+        return Game.levelSpawner.doorsUsedForPlayerEnterance.Exists(entry => entry.doorIndex == number)
+            ? Doors.InWalls.FirstOrDefault(doorway => doorway.Number == number) : null;
+    }
+
+    /// <summary>
+    /// Comes through the nearest window on the ground floor that is neither boarded nor one that he used before, to the
+    /// side of the house on which the doorway would have led him.
+    /// </summary>
+    void ClimbThroughAWindow(Opening doorway)
+    {
+        var goesIn = Feet.DistanceTo(doorway.Outside.Position) < Feet.DistanceTo(doorway.Inside.Position);
+        var used = Game.levelSpawner.windowsUsedForPlayerEnterance;
+        var opening = Windows.All.Where(window => window.At.Position.Y == 0 && !used.Exists(entry => entry.windowIndex == window.Number)
+                && !World.All<WindowLocked>().Any(planks => planks.plankManager?.Owner == WindowAt(window)))
+            .MinBy(window => Feet.DistanceTo(window.At.Position))
+            ?? throw new PlayFailure($"expected a free window on the ground floor, with {doorway.Name} locked");
+        var (near, far) = goesIn ? (opening.Outside, opening.Inside) : (opening.Inside, opening.Outside);
+        isGoingRound = true;
+        try
+        {
+            WalkTo(near.Position, within: 0.2f);
+            Check(Aim(WindowAt(opening)), $"to reach {opening.Name}");
+            Press(Key.E);
+            Wait(1.2f);
+
+            HeadFor(opening.At.Ahead(goesIn ? 0.8f : -0.8f).Position, within: 0.1f);
+            JumpTo(far.Position);
+            Until(() => !Game.playerController.controller3DExample.isJumping, 1);
+        }
+        finally
+        {
+            isGoingRound = false;
+        }
+
+        static SceneObject WindowAt(Opening window) => Game.windowLockManager.WindowAt(window.Number).Owner;
     }
 
     void GoRound(SceneObject leaf)

@@ -99,13 +99,41 @@ sealed partial class Tester
         Press(Key.E);
     }
 
+    /// <summary>In the open shop, scrolls to the item's cell and clicks it: it buys one, or uses one that is in stock.</summary>
+    public void Deal(ItemName item)
+    {
+        var button = Game.stockInventory.cells.Single(cell => cell.cellItem == item).cellBtn;
+        Hands.PointAt(Display.Size * new Vector2(0.5f, 0.65f));
+        Hands.Scroll(20);
+        Wait(0.8f);
+        for (var notches = 0; notches < 20 && !UiProbe.Buttons().Exists(shown => shown.Button == button); notches++)
+        {
+            Hands.Scroll(-2);
+            Wait(0.5f);
+        }
+        Click(button);
+    }
+
     /// <summary>Jumps forward toward a point, as through an open window.</summary>
     public void JumpTo(Vector3 goal)
     {
+        if (Game.Exists && CentralVariables.IsSingle && !Game.playerController.controller3DExample.canJump) RegainEnergy();
         LookAt(goal with { Y = Eyes.Position.Y });
         Hold(Key.W);
         Press(Key.Space);
         HeadFor(goal);
+    }
+
+    /// <summary>Drinks from his stock, or else watches an advert for a refill, as one too tired to jump would.</summary>
+    public void RegainEnergy()
+    {
+        if (InventoryList.instance.localInventory.GetItemCount(ItemName.ENERGY_DRINK) > 0) Press(Key.R);
+        else
+        {
+            Click("<icon=advert> Refill");
+            WatchAdvert("Watch");
+        }
+        Until(() => Game.playerController.controller3DExample.canJump, 3, "to be able to jump again");
     }
 
     /// <summary>Looks at each part of a thing in turn until the view ray is on it.</summary>

@@ -75,21 +75,6 @@ sealed class Shopping : Walkthrough, IMonkeyStart
         });
     }
 
-    /// <summary>Scrolls the shop to an item and clicks its button, which buys it or uses it.</summary>
-    static void Deal(Tester player, ItemName item)
-    {
-        var button = Tester.Game.stockInventory.cells.Single(cell => cell.cellItem == item).cellBtn;
-        Hands.PointAt(Display.Size * new Vector2(0.5f, 0.65f));
-        Hands.Scroll(20);
-        player.Wait(0.8f);
-        for (var notches = 0; notches < 20 && !UiProbe.Buttons().Exists(shown => shown.Button == button); notches++)
-        {
-            Hands.Scroll(-2);
-            player.Wait(0.5f);
-        }
-        player.Click(button);
-    }
-
     static void Escape(Tester player)
     {
         player.Press(Key.Escape);
@@ -119,13 +104,13 @@ sealed class Shopping : Walkthrough, IMonkeyStart
         var energy = EnergyManager.Instance.currentEnergy;
         player.Press(Key.B);
         player.Look("The shop");
-        Deal(player, ItemName.ENERGY_DRINK);
-        Deal(player, ItemName.ENERGY_DRINK);
+        player.Deal(ItemName.ENERGY_DRINK);
+        player.Deal(ItemName.ENERGY_DRINK);
         player.Check(EnergyManager.Instance.currentEnergy > energy + 25
             && Stocked(ItemName.ENERGY_DRINK) == 0, "to have drunk the can");
-        Deal(player, ItemName.EGG);
+        player.Deal(ItemName.EGG);
         player.Look("An egg in stock");
-        Deal(player, ItemName.EGG);
+        player.Deal(ItemName.EGG);
         Escape(player);
         player.Check(Tester.Holding == ItemName.EGG);
         player.Look("An egg in hand");

@@ -70,11 +70,10 @@ public sealed partial class Layout
             [.. tasks.Select((task, index) => new EnemyTasksInLevel { taskName = task, taskNumberInSequence = index + 1 })];
 
     /// <summary>Locks a door, except in a level 1, where the rules lock nothing.</summary>
-    public void Lock(Opening door, doorKeyColor colour, bool trapped = false) =>
-        Data.doorsToLock.Add(new DoorLockInfo { doorIndex = door.Number, doorkeyColor = colour, isPlaceTrap = trapped });
+    public void Lock(Opening door, doorKeyColor colour) =>
+        Data.doorsToLock.Add(new DoorLockInfo { doorIndex = door.Number, doorkeyColor = colour });
 
-    public void Board(Opening window, bool trapped = false) =>
-        Data.windowsToLock.Add(new WindowLockInfo { windowIndex = window.Number, isPlaceTrap = trapped });
+    public void Board(Opening window) => Data.windowsToLock.Add(new WindowLockInfo { windowIndex = window.Number });
 
     internal SceneObject Finish()
     {

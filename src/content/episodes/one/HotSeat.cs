@@ -33,8 +33,8 @@ public sealed class HotSeat() : Mission(1, 8, "Hot Seat",
         m.Routine(TaskName.SitAndReadBook2, TaskName.Cooking, TaskName.DoExercise1, TaskName.HappyToWatchTv);
         m.Treasure(stars: [Garage.Roof.Offset(1.5f, 0, -3.5f), Shed.Workbench, Gym.Table], can: BootRoom.Shelf);
 
-        m.Lock(Doors.Front, doorKeyColor.RED, trapped: true);
-        m.Lock(Doors.Back, doorKeyColor.BLUE, trapped: true);
+        m.Lock(Doors.Front, doorKeyColor.RED);
+        m.Lock(Doors.Back, doorKeyColor.BLUE);
         foreach (var window in Windows.All.Where(window => window.At.Position.Y == 0)) m.Board(window);
         m.Board(Windows.GymSide);
         AddShedKey(m);

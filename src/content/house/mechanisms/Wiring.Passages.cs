@@ -14,8 +14,6 @@ static partial class Wiring
     /// <summary>Beyond anyone's reach, so that the way a door swings is settled before it is opened.</summary>
     const float ApproachDepth = 3.2f;
 
-    const int LevelWithoutWindow = 3;
-
     /// <summary>From a window's hinge: far enough to take in the gym's mat and treadmill.</summary>
     const float AiringReach = 2.9f;
 
@@ -61,7 +59,6 @@ static partial class Wiring
         });
         leaf.Add(new PlankManager { LockParent = bay.AddChild("3", new Place(0, (opening.Sill + opening.Top) / 2, 0)) });
         TrackEntrance(bay, opening, EnterenceType.window);
-        if (opening == Windows.KitchenBack) GoneInLevel(leaf, LevelWithoutWindow);
         if (opening == Windows.GymFront) AiredByHer(bay, leaf, opening);
     }
 

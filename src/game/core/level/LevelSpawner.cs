@@ -6,15 +6,18 @@ public sealed class LevelSpawner : Component
     const float LockDelay = 1.5f;
     const int PlaysBeforeEntrancesLock = 2;
 
+    /// <summary>The ways by which the player came into each level, kept across retries and levels.</summary>
+    static readonly Dictionary<(int Episode, int Level), (List<DoorLockInfo> Doors, List<WindowLockInfo> Windows)> Entrances = [];
+
     public static int currentLevel = 1;
 
-    public List<DoorLockInfo> doorsUsedForPlayerEnterance = [];
-    public List<WindowLockInfo> windowsUsedForPlayerEnterance = [];
     public SceneObject? energyDrinks;
     public SceneObject[] ObjectsToOff = [];
     public SceneObject[] RestrictDoors = [];
     public SceneObject[] RestrictWindows = [];
 
+    public List<DoorLockInfo> doorsUsedForPlayerEnterance => EntrancesOfCurrentLevel.Doors;
+    public List<WindowLockInfo> windowsUsedForPlayerEnterance => EntrancesOfCurrentLevel.Windows;
     public LevelData currentLevelObject { get; set; }
     public bool isLevelInstantiated { get; private set; }
     public bool isDLC { get; private set; }
@@ -22,6 +25,15 @@ public sealed class LevelSpawner : Component
     public bool IsCurrentLevelTutorial => Entry?.isTutorialLevel ?? false;
 
     static GameManager Game => GameManager.Instance;
+
+    static (List<DoorLockInfo> Doors, List<WindowLockInfo> Windows) EntrancesOfCurrentLevel
+    {
+        get
+        {
+            var level = (Constant.currentEpisode, currentLevel);
+            return Entrances.TryGetValue(level, out var entrances) ? entrances : Entrances[level] = ([], []);
+        }
+    }
 
     LevelsList? Entry => getLevels().ElementAtOrDefault(currentLevel - 1);
 
@@ -85,15 +97,18 @@ public sealed class LevelSpawner : Component
         var plays = Game.enemyAI.levelPlayIterations.ElementAtOrDefault(Constant.CurrLevel - 1);
         if (plays > PlaysBeforeEntrancesLock)
         {
-            currentLevelObject.doorsToLock.AddRange(doorsUsedForPlayerEnterance);
-            currentLevelObject.windowsToLock.AddRange(windowsUsedForPlayerEnterance);
+            // A way that the level shuts by itself is not shut a second time over the first.
+            var (doors, windows) = (currentLevelObject.doorsToLock, currentLevelObject.windowsToLock);
+            doors.AddRange(doorsUsedForPlayerEnterance.Where(entry => !doors.Exists(own => own.doorIndex == entry.doorIndex)));
+            windows.AddRange(
+                windowsUsedForPlayerEnterance.Where(entry => !windows.Exists(own => own.windowIndex == entry.windowIndex)));
         }
         if (plays > 0 && doorsUsedForPlayerEnterance.Count > 0)
             Game.doorLockManager.PlaceTrapsNearDoors(doorsUsedForPlayerEnterance);
         if (plays > 0 && windowsUsedForPlayerEnterance.Count > 0)
             Game.windowLockManager.PlaceTrapsNearWindows(windowsUsedForPlayerEnterance);
+        // A level's closets are its own to lock.
         Game.doorLockManager.LockDoors(currentLevelObject.doorsToLock);
-        Game.chockeyLockManager.LockChockeys(currentLevelObject.chockeysToLock);
         Game.windowLockManager.LockWindows(currentLevelObject.windowsToLock);
     }
 

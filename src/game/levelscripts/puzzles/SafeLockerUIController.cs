@@ -17,6 +17,8 @@ public sealed class SafeLockerUIController : TeacherStoppingPanel
     public string? Code { get; private set; }
     public int counter { get; private set; }
 
+    readonly Queue<bool> verdicts = [];
+
     public void CodeButtonClick()
     {
         EnterCodeText.Colour = new Colour(0, 0, 1);
@@ -29,15 +31,20 @@ public sealed class SafeLockerUIController : TeacherStoppingPanel
 
     public void SubmitCode()
     {
-        var isRight = Code == TargetCode;
+        var isAccepted = Code == TargetCode;
+        verdicts.Enqueue(isAccepted);
         ClearEntry();
-        EnterCodeText.Colour = isRight ? new Colour(0, 1, 0) : new Colour(1, 0, 0);
-        Run(UtilityMethods.TypeProceduralText(EnterCodeText, isRight ? sucessfulPaymentTxt : wrongPasswordTxt, TypingTime));
-        After(VerdictTime, () =>
-        {
-            (isRight ? RightCodeSubmit : WrongCodeSubmit).Raise();
-            ClearEntry();
-        });
+        EnterCodeText.Colour = isAccepted ? new Colour(0, 1, 0) : new Colour(1, 0, 0);
+        Run(UtilityMethods.TypeProceduralText(EnterCodeText, isAccepted ? sucessfulPaymentTxt : wrongPasswordTxt, TypingTime));
+
+        // A verdict that was shown holds, even if the keypad is closed before it is carried out.
+        CallLater(nameof(CarryOutVerdict), VerdictTime);
+    }
+
+    public void CarryOutVerdict()
+    {
+        (verdicts.Dequeue() ? RightCodeSubmit : WrongCodeSubmit).Raise();
+        ClearEntry();
     }
 
     void ClearEntry()

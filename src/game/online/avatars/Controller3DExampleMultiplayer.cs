@@ -3,7 +3,11 @@ namespace JoyStickNew;
 /// <summary>Walks an avatar the way its camera looks.</summary>
 public sealed class Controller3DExampleMultiplayer : Component
 {
-    public const float WalkSpeed = 2;
+    public const float WalkSpeed = 5;
+
+    /// <summary>A stunned avatar never gets its full pace back.</summary>
+    const float AfterStunSpeed = 2;
+
     const float TrappedSpeed = 1;
     const float SprintFactor = 3;
     public const float TopSpeed = WalkSpeed * SprintFactor;
@@ -50,7 +54,7 @@ public sealed class Controller3DExampleMultiplayer : Component
 
     public void OnTrapCollide() => movementSpeed = TrappedSpeed;
 
-    public void DefaultControls() => movementSpeed = WalkSpeed;
+    public void DefaultControls() => movementSpeed = AfterStunSpeed;
 
     protected override void OnFrame()
     {

@@ -99,7 +99,11 @@ public sealed class ControlsAdapter : Component
 
     public void StartAfresh()
     {
-        disableTrappedEffect();
+        if (isIntrap)
+        {
+            CancelCalls(nameof(disableTrappedEffect));
+            disableTrappedEffect();
+        }
         player.isActive = true;
         Owner.Get<InteractionWithViewMultiplayer>().Toggle_CheckingWith_View(true);
     }

@@ -145,6 +145,7 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
     public override void Prank(Tester player)
     {
         if (IsTutorial) BuyDrink(player);
+        PickTheWayOut(player, Variant == BackGetaway ? Doors.Back : Doors.Front);
         player.Fetch(ItemName.GREENDOORKEY);
         player.Give(ItemName.GREENDOORKEY, player.Nearest<ChockeyLocked>());
         player.Persevere(() => player.Wait(1.2f));
@@ -185,6 +186,31 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
         if (Variant >= FrontGetaway) GetOut(player, back);
         else KeepsHerMark(player);
         player.Check(wayOut is not { InPlay: true } || player.Revives > revives, "the way out gone from the radar at the gate");
+    }
+
+    /// <summary>
+    /// From her fourth time on she padlocks the doors he came in by, and he is to run out of one of them with her at his heels.
+    /// Seeing the padlock, he buys a lock pick, for an advert's coins if he is short, and opens it before he sets anything off.
+    /// </summary>
+    static void PickTheWayOut(Tester player, Opening way)
+    {
+        var door = Tester.Game.doorLockManager.DoorAt(way.Number);
+        if (!door.isLocked) return;
+        player.Remarks.Add($"picked the padlock on the {way.Name}");
+        player.Press(Key.B);
+        while (Wallet.Coins < ItemCatalogue.Of(ItemName.LOCKPICK).Price)
+        {
+            player.Until(() => Adverts.IsReady(AdvertKind.Rewarded));
+            player.Click("Free coins");
+            player.WatchAdvert("Watch");
+        }
+        player.Deal(ItemName.LOCKPICK);
+        player.Deal(ItemName.LOCKPICK);
+        player.Shot("a lock pick from the shop");
+        player.Press(Key.Escape);
+        player.Give(ItemName.LOCKPICK, door.LockOnDoor!);
+        player.Until(() => !door.isLocked, 2, $"the lock pick to open the padlock on the {way.Name}");
+        player.Shot("the padlock picked");
     }
 
     /// <summary>Watches the payoff on the street, which her flash-blinded spell in the hall must not end by sending her indoors.</summary>
@@ -230,8 +256,14 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
     {
         var camera = player.Nearest<EnvironmentInteractable>(handle => handle.toolTipTex == "Flash the camera").Owner;
         var vexa = Tester.Game.neighbourController;
-        player.Approach(camera);
-        if (!player.Within(30, () => vexa.continuousChase && InSight(vexa)))
+        // She may catch him on his way there, as anywhere in the chase.
+        var seen = false;
+        player.Persevere(() =>
+        {
+            player.Approach(camera);
+            seen = player.Within(30, () => vexa.continuousChase && InSight(vexa));
+        });
+        if (!seen)
         {
             player.Remarks.Add("she never came into sight of the camera");
             return false;
