@@ -1,3 +1,5 @@
+using JoyStickNew;
+
 namespace Hexbury.Online;
 
 /// <summary>
@@ -36,6 +38,24 @@ public sealed class RecentPath : Component
             }
         }
         return least;
+    }
+
+    /// <summary>The fastest it went between two frames on the path, in metres a second, and no faster than a sprinter.</summary>
+    public float TopSpeed
+    {
+        get
+        {
+            var fastest = 0f;
+            (long Frame, Vector3 At)? before = null;
+            foreach (var place in Places().OrderBy(place => place.Frame))
+            {
+                if (before is { } last && place.Frame > last.Frame)
+                    fastest = MathF.Max(fastest, Vector3.Distance(place.At, last.At) / ((place.Frame - last.Frame) * Clock.Step));
+                before = place;
+            }
+            return float.IsNaN(fastest) ? Controller3DExampleMultiplayer.TopSpeed
+                : MathF.Min(fastest, Controller3DExampleMultiplayer.TopSpeed);
+        }
     }
 
     protected override void OnLateFrame()

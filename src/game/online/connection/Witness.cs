@@ -9,7 +9,8 @@ namespace Hexbury.Online;
 /// </summary>
 /// <remarks>
 /// The other game saw this one's avatar late, and this one sees the other's late, so a reach is lengthened by the ground
-/// that a sprinter covers while a pose is on its way and in the playback's cushion.
+/// that the avatars, at the fastest that they went of late, cover while a pose is on its way and in the playback's
+/// cushion.
 /// </remarks>
 public static class Witness
 {
@@ -19,7 +20,7 @@ public static class Witness
     /// <summary>The most by which this game's copy of the rival is later than the rival's copy of this game's avatar.</summary>
     const int LineFrames = 60;
 
-    public static float Slack => Controller3DExampleMultiplayer.TopSpeed * PoseLag;
+    static float Slack(params RecentPath[] paths) => paths.Max(path => path.TopSpeed) * PoseLag;
 
     /// <summary>
     /// Her arm and his catch collider. The rival's game saw this one's avatar late, so its copy here is matched with where
@@ -36,7 +37,7 @@ public static class Witness
         var nearest = teacher.mNetView.IsMine
             ? his.Nearest(hers, LineFrames, (him, her) => Vector3.Distance(her + armAt, him + bodyAt))
             : hers.Nearest(his, LineFrames, (her, him) => Vector3.Distance(her + armAt, him + bodyAt));
-        return (nearest, arm.Radius + body.Radius + Slack);
+        return (nearest, arm.Radius + body.Radius + Slack(hers, his));
     }
 
     /// <summary>His eyes and the box. Only the game that placed it knows which of its places it stood at.</summary>
@@ -49,8 +50,9 @@ public static class Witness
         var middle = box.Owner.ToWorld(solid.Centre) - box.Owner.Position;
         Vector3[] places = [.. level.relocatePositions[index].Children.Select(place => place.Position + middle)];
         var eyes = Space.Up * thief.eyeHeight;
-        var nearest = thief.Owner.Get<RecentPath>().Nearest(at => places.Min(place => Vector3.Distance(at + eyes, place)));
-        return (nearest, thief.Owner.Get<InteractionWithViewMultiplayer>().viewDistance + solid.Size.Length() / 2 + Slack);
+        var path = thief.Owner.Get<RecentPath>();
+        var nearest = path.Nearest(at => places.Min(place => Vector3.Distance(at + eyes, place)));
+        return (nearest, thief.Owner.Get<InteractionWithViewMultiplayer>().viewDistance + solid.Size.Length() / 2 + Slack(path));
     }
 
     /// <summary>His body and the nearest exit.</summary>
@@ -58,8 +60,9 @@ public static class Witness
     {
         if (ThisMatch.AvatarOf(MP_MODE.Theif) is not { } thief) return Unseen;
         BoxVolume[] exits = [.. match.exitColliders.AllBelow<ExitColliders>().Select(exit => exit.Owner.Get<BoxVolume>())];
-        var nearest = thief.Owner.Get<RecentPath>().Nearest(at => exits.Min(exit => Outside(exit, at)));
-        return (nearest, thief.Owner.Get<CharacterMotor>().Radius + Slack);
+        var path = thief.Owner.Get<RecentPath>();
+        var nearest = path.Nearest(at => exits.Min(exit => Outside(exit, at)));
+        return (nearest, thief.Owner.Get<CharacterMotor>().Radius + Slack(path));
     }
 
     static (float, float) Unseen => (float.PositiveInfinity, 0);
