@@ -88,6 +88,32 @@ public sealed class SetPieceTests : PlayerTest
         Assert.Equal(wins, UiProbe.Buttons().Any(button => button.Name == "Home"));
     }
 
+    /// <summary>A panel that holds the game keeps the click on it from reaching the world behind.</summary>
+    [Theory]
+    [InlineData("the cup")]
+    [InlineData("a collectable")]
+    public void A_tap_does_nothing_in_the_world_while_a_panel_holds_the_game(string tapped)
+    {
+        var panel = layout.AddModal("Panel").Hidden();
+        Play();
+        var thing = tapped == "the cup"
+            ? Before(new SceneObject("Cup").Solid(0.3f, 0.3f, 0.3f).Add<CoffeeDrink>()).Owner
+            : Before(new SceneObject("Wisp") { Tag = Constant.TAG.COLLECTABLE }.Solid(0.3f, 0.3f, 0.3f).Get<Collider>()).Owner;
+        if (tapped != "the cup") World.Add(new SceneObject("Hands") { LocalPosition = Game.player.Position }.With(new DetectionScript()));
+        panel.Show();
+        Step(2);
+        Tap(Key.MouseLeft);
+        Pass(3);
+        Assert.Equal((true, false), (thing.Shown, Game.mhud.isLevelCompleted));
+
+        panel.Hide();
+        Step(2);
+        Tap(Key.MouseLeft);
+        Adverts.Close();
+        Pass(3);
+        Assert.True(Game.mhud.isLevelCompleted);
+    }
+
     [Theory]
     [InlineData("8390", "Accepted", true, false)]
     [InlineData("8309", "Declined", false, false)]
