@@ -23,23 +23,28 @@ public class ClaimTests : MatchTest
     int rivalFrame;
 
     [Theory]
-    [InlineData(Good, 0, true)]
-    [InlineData(Slow, 0, true)]
-    [InlineData(Poor, 0, true)]
-    [InlineData(Good, 4, false)]
-    [InlineData(Slow, 8, false)]
-    public void A_catch_counts_only_where_this_game_saw_her_near_him(int late, float farther, bool holds)
+    [InlineData(true, Good, 0, true)]
+    [InlineData(true, Slow, 0, true)]
+    [InlineData(true, Poor, 0, true)]
+    [InlineData(true, Good, 4, false)]
+    [InlineData(true, Slow, 8, false)]
+    [InlineData(false, Good, 0, true)]
+    [InlineData(false, Poor, 0, true)]
+    [InlineData(false, Good, 4, false)]
+    public void A_catch_counts_only_where_this_game_saw_her_near_him(bool asThief, int late, float farther, bool holds)
     {
-        // He walks down the road, and she sprints after him.
-        BeginPlay();
+        // He walks down the road, and she sprints after him. Either game may see the catch and tell the other.
+        BeginPlay(asThief);
         Referee.DisableControls();
         Vector3 His(int frame) => Road + Space.Right * (-10 + 2 * frame * Clock.Step);
         Vector3 Hers(int frame) => Road + Space.Right * (-22 + 6 * frame * Clock.Step);
+        var (rival, mine) = asThief ? (Hers, His) : ((Func<int, Vector3>)His, (Func<int, Vector3>)Hers);
         var claim = Claim(MP_MODE.Neighbor, Mission_State.Caught);
 
-        var ended = Play(late, Hers, His,
-            frame => Vector3.Distance(Hers(frame), His(frame - late - Cushion)) <= Reach + farther, claim);
-        Assert.Equal((holds ? Mission_State.Caught : Mission_State.Started, AfterFee), (ended, Wallet.Coins));
+        var ended = Play(late, rival, mine,
+            frame => Vector3.Distance(rival(frame), mine(frame - late - Cushion)) <= Reach + farther, claim);
+        var won = holds && !asThief ? Constant.MultiplayerWinRewardForTeacher : 0;
+        Assert.Equal((holds ? Mission_State.Caught : Mission_State.Started, AfterFee + won), (ended, Wallet.Coins));
     }
 
     [Theory]
@@ -54,16 +59,20 @@ public class ClaimTests : MatchTest
     }
 
     [Theory]
-    [InlineData(Good, 0, true)]
-    [InlineData(Poor, 0, true)]
-    [InlineData(Good, 10, false)]
-    [InlineData(Slow, 5, false)]
-    public void An_escape_counts_only_where_this_game_saw_him_near_an_exit(int late, float farther, bool holds)
+    [InlineData(0, Good, 0, true)]
+    [InlineData(0, Poor, 0, true)]
+    [InlineData(1, Poor, 0, true)]
+    [InlineData(2, Poor, 0, true)]
+    [InlineData(0, Good, 10, false)]
+    [InlineData(0, Slow, 5, false)]
+    [InlineData(2, Good, 10, false)]
+    public void An_escape_counts_only_where_this_game_saw_him_near_an_exit(int way, int late, float farther, bool holds)
     {
         BeginPlay(asThief: false);
         TakeBox(late, 3);
-        var exit = MatchExits.All[0].Position;
-        Vector3 His(int frame) => exit - Space.Right * (14 - 6 * frame * Clock.Step);
+        var gate = Referee.exitColliders.Children[way];
+        var exit = gate.Position;
+        Vector3 His(int frame) => exit - gate.Right * (14 - 6 * frame * Clock.Step);
         var claim = Claim(MP_MODE.Theif, Mission_State.Escaped);
 
         // The side of the gateway's trigger, which his body touches with its radius.
@@ -71,12 +80,25 @@ public class ClaimTests : MatchTest
         Assert.Equal((holds ? Mission_State.Escaped : Mission_State.Started, AfterFee), (ended, Wallet.Coins));
     }
 
-    /// <summary>He taps the box from some metres away, and sprints off while it flies to him. His word comes after.</summary>
-    void TakeBox(int late, float from)
+    public static TheoryData<int, int> EveryPlace => [.. Enumerable.Range(0, 3).SelectMany(box => Enumerable.Range(0, 4)
+        .Select(place => (box, place)))];
+
+    /// <summary>Her game never learns where his game put the boxes.</summary>
+    [Theory]
+    [MemberData(nameof(EveryPlace))]
+    public void Each_box_is_taken_from_each_of_its_places(int box, int place)
     {
-        var place = Referee.mLevelDataMultiplayer.relocatePositions[0].Children[2].Position + Space.Down * 0.8f;
-        Play(late, frame => place - Space.Forward * (from + 6 * frame * Clock.Step), null, frame => frame == 30,
-            new Call(GiftView, "ObjectCollected", CallTarget.Others, []));
+        BeginPlay(asThief: false);
+        TakeBox(Poor, 3, box, place);
+        Assert.True(Referee.exitColliders.Shown);
+    }
+
+    /// <summary>He taps the box from some metres away, and sprints off while it flies to him. His word comes after.</summary>
+    void TakeBox(int late, float from, int box = 0, int place = 2)
+    {
+        var at = Referee.mLevelDataMultiplayer.relocatePositions[box].Children[place].Position + Space.Down * 0.8f;
+        Play(late, frame => at - Space.Forward * (from + 6 * frame * Clock.Step), null, frame => frame == 30,
+            new Call(GiftView + box, "ObjectCollected", CallTarget.Others, []));
     }
 
     static Call Claim(MP_MODE winner, Mission_State state) =>

@@ -91,6 +91,26 @@ public class MatchFlowTests : MatchTest
         Assert.Equal((isConfigured, isConfigured ? "Internet Not Available" : ""), (offer.ErrorPanel.Shown, offer.errorMessage));
     }
 
+    /// <summary>The relay closes a room of one after a while, and a bot match is played in one.</summary>
+    [Fact]
+    public void A_bot_match_cut_off_by_the_server_still_plays_its_rematch()
+    {
+        Host.Settings = new Settings { Server = Unanswered };
+        Enter();
+        Hear(new Lobby(0), new Joined(1));
+        Pass(31.5f + UntilPlay);
+        Assert.True(ThisMatch.IsOn && isLocalMultiplayer);
+        IsDown = true;
+        Step(2);
+        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
+        Step(2);
+        var offer = Screens.LevelFailScreen.GetBelow<LevelCompleteFailMultiplayer>();
+        offer.OnRematchPressed();
+        Assert.False(offer.ErrorPanel.Shown);
+        Pass(UntilPlay);
+        Assert.True(ThisMatch.IsOn && Referee.isLevelRematch && isLocalMultiplayer);
+    }
+
     [Fact]
     public void Cancel_leaves_the_room_and_leads_back_to_a_single_player_menu()
     {

@@ -32,9 +32,13 @@ public sealed class LevelCompleteFailMultiplayer : Component
 
     public void DisableRematchBtn() => (RematchBtn.Shown, disabledFormRematchBtn.Shown) = (false, true);
 
+    /// <summary>
+    /// A rematch with the bot asks nothing of the server, which closes a room of one after a while and so will have let
+    /// the line go in a long bot match; the device's network is all that it needs.
+    /// </summary>
     public void InternetConnectionDoubleCheck()
     {
-        isInternetAvailable = NetConnectionManager.instance.CanReachMatches;
+        isInternetAvailable = isLocalMultiplayer ? Constant.IsInternetReacheable : NetConnectionManager.instance.CanReachMatches;
         if (isInternetAvailable) GameManagerMultiplayer.Instance.ReplayClicked();
         else (errorMessage, ErrorPanel.Shown, SendingInviteText.Shown) = ("Internet Not Available", true, false);
     }
