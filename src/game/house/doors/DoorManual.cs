@@ -50,10 +50,16 @@ public class DoorManual : Component
             DoorWorks.Rattle(doorPivot, doorPivot2);
             return;
         }
+        var user = DoorWorks.User;
+        if (isOpen && user != null
+            && (DoorWorks.WouldSweep(doorPivot, doorClosingValue, user) || DoorWorks.WouldSweep(doorPivot2, door2ClosingValue, user)))
+            return;
         DoorWorks.TellTheOtherPlayer(Owner);
         if (isOpen) CloseDoor(TeacherOpening: false);
         else
         {
+            // Wherever he came from, and whoever passed since, it swings away from where he stands now.
+            if (user != null) DoorWorks.SideOf(Owner, user.Bounds.Centre)?.TurnAway(this);
             this.SwitchByFirstEntry(objectsToEnableOnOpen, timeForEnableObjectsOnOpen, shown: true);
             this.SwitchByFirstEntry(objectsToDisableOnOpen, timeForDisableObjectsOnOpen, shown: false);
             OpenDoor(openedWithKey: false, TeacherOpening: false);
