@@ -33,6 +33,22 @@ public sealed class LockTests : PlayerTest
     }
 
     [Fact]
+    public void HoldingALockPickHeOpensTheGatesLockWhereverOnTheGateHeLooks()
+    {
+        Collect(DoorKeys.LockPick);
+        Game.doorLockManager.LockDoors([new DoorLockInfo { doorIndex = Doors.Gate.Number }]);
+        var gate = Game.doorLockManager.DoorAt(Doors.Gate.Number);
+        var lowByTheHinge = gate.doorPivot!.ToWorld(new Vector3(0.25f, 0.5f, 0));
+        Assert.True(lowByTheHinge.DistanceTo(gate.LockOnDoor!.Owner.Position) > 0.8f);
+        StandAt(Doors.Gate.Outside, lowByTheHinge);
+        Tap(Key.E);
+        Assert.False(gate.isLocked || gate.isOpen);
+        Pass(1.2f);
+        Tap(Key.E);
+        Assert.True(gate.isOpen);
+    }
+
+    [Fact]
     public void ALevelsClosetsAreLockedWithItsDoors()
     {
         var number = Plot.ClosetNumber(Hall.Closet);

@@ -97,7 +97,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         m.Teach(glimpsed, TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
         m.TeachTaking(trap, cupboard, "Take the mouse trap", glimpsed);
         m.Teach(trap.Taken, TutorialType.PLACE_ITEM_TUTORIAL,
-            "Go back to the living room, look at the coffee table and press <icon=E>",
+            "Take it to the living room, by the front door. Look at the coffee table and press <icon=E>",
             pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f),
                 Doors.Living.Inside, new(-5.3f, 0, 20.6f)));
         m.Teach(set, TutorialType.COVER_ITEM_TUTORIAL, "Take the newspaper and lay it over the trap with <icon=E>",

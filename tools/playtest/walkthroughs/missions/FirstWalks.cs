@@ -43,6 +43,8 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
         Learns(TutorialType.COLLECT_ITEM_TUTORIAL);
         player.Click("Take the mouse trap");
         player.Until(() => Tester.Holding == ItemName.MOUSETRAP && look.Enabled, 3, "the trap in hand, and the view free");
+        // He has not been in the living room yet.
+        player.Until(() => player.Sees("living room, by the front door"), 5, "to be told where the living room is");
 
         void Learns(TutorialType lesson)
         {
@@ -69,6 +71,8 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
         else if (PreferenceManager.getCollectTutorial() == 0) LearnToTakeATool(player);
         else player.Fetch(ItemName.REDDOORKEY);
         player.Give(Tester.Holding, player.Nearest<DoorLocked>());
+        player.Until(() => !player.Sees("locked gate") && !player.Sees("gate is locked"), 3,
+            "the objective to move on once the padlock is off");
         player.Until(() => TutorialsHandler.Instance is null);
         player.Wait(2);
     }
