@@ -49,6 +49,19 @@ public sealed class LockTests : PlayerTest
     }
 
     [Fact]
+    public void ALockedDoorTriedAwayFromItsPadlockSaysWhatOpensIt()
+    {
+        Game.doorLockManager.LockDoors([new DoorLockInfo { doorIndex = Doors.Gate.Number }]);
+        var gate = Game.doorLockManager.DoorAt(Doors.Gate.Number);
+        StandAt(Doors.Gate.Outside, gate.doorPivot!.ToWorld(new Vector3(0.25f, 0.5f, 0)));
+        Assert.False(Game.mhud.descriptionBox.Shown);
+        Tap(Key.E);
+        Pass(1.5f);
+        Assert.True(gate.isLocked && !gate.isOpen && Game.mhud.descriptionBox.Shown);
+        Assert.Equal(gate.LockOnDoor!.toolTipTex, Game.mhud.descriptionText.Text);
+    }
+
+    [Fact]
     public void ALevelsClosetsAreLockedWithItsDoors()
     {
         var number = Plot.ClosetNumber(Hall.Closet);

@@ -100,7 +100,8 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
             "Take it to the living room, by the front door. Look at the coffee table by the sofa and press <icon=E>",
             pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f),
                 Doors.Living.Inside, new(-5.3f, 0, 20.6f)));
-        m.Teach(set, TutorialType.COVER_ITEM_TUTORIAL, "Take the newspaper and lay it over the trap with <icon=E>",
+        m.Teach(set, TutorialType.COVER_ITEM_TUTORIAL,
+            "Fetch the newspaper from the table in the hall and lay it over the trap with <icon=E>",
             pointers: paper.Object.Add(m.Pointer(default))).isLevelMarkTutorial = true;
         m.EndLessons(covered);
     }

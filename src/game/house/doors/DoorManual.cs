@@ -48,6 +48,8 @@ public class DoorManual : Component
         if (isLocked)
         {
             DoorWorks.Rattle(doorPivot, doorPivot2);
+            // Tried anywhere on the leaf, the padlock says what opens it.
+            LockOnDoor?.GiveItemInfo();
             return;
         }
         var user = DoorWorks.User;
