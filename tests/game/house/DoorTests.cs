@@ -9,6 +9,101 @@ public sealed class DoorTests : PlayerTest
 
     static float Swing(SceneObject part, Vector3 closed) => Space.Angle(part.LocalRotation, Space.Euler(closed));
 
+    static DoorManual KitchenDoor => Game.doorLockManager.DoorAt(Doors.Kitchen.Number);
+
+    static void StandAt(Place place, Vector3 lookingAt)
+    {
+        Child.Owner.Position = place.Position;
+        Step(2);
+        Child.cameraPivot.LookAt(lookingAt);
+        Pass(0.2f);
+    }
+
+    static Vector3 MiddleOf(SceneObject leaf) => leaf.Get<Collider>().Bounds.Centre;
+
+    /// <summary>How far in front of the doorway's face the leaf's middle is; behind it is below zero.</summary>
+    static float Depth(DoorManual door) => door.Owner.ToLocal(MiddleOf(door.doorPivot!)).Z;
+
+    static void Use(DoorManual door, Place from)
+    {
+        StandAt(from, MiddleOf(door.doorPivot!));
+        Tap(Key.E);
+        Pass(1.2f);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    [InlineData(-1, true)]
+    public void ADoorThatHeOpensSwingsAwayFromHimWhoeverCameThatWayLast(int side, bool sheCameFromBeyond)
+    {
+        var door = KitchenDoor;
+        var here = side > 0 ? Doors.Kitchen.Outside : Doors.Kitchen.Inside;
+        StandAt(here, MiddleOf(door.doorPivot!));
+        if (sheCameFromBeyond)
+        {
+            var teacher = Teacher(Doors.Kitchen.At.Ahead(side * -2.4f).Beside(1.2f));
+            Pass(0.3f);
+            teacher.At(Street.Centre);
+            Pass(0.3f);
+        }
+        Use(door, here);
+        Assert.True(door.isOpen);
+        Assert.True(Depth(door) * side < -0.3f, $"the leaf to be beyond the doorway, but its middle is {Depth(door):0.00} m out");
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-0.5f, 0, true)]
+    [InlineData(-0.6f, 0.2f, true)]
+    [InlineData(-1.2f, 0.45f, false)]
+    [InlineData(1.6f, 0, false)]
+    public void EOnAnOpenDoorDoesNotShutItOnHimWhileHeStandsWhereTheLeafSweeps(float ahead, float beside, bool staysOpen)
+    {
+        var door = KitchenDoor;
+        Use(door, Doors.Kitchen.Outside);
+        var hinge = door.Owner.ToLocal(door.doorPivot!.Position).X;
+        Use(door, Doors.Kitchen.At.Ahead(ahead).Beside(MathF.Sign(hinge) * -beside));
+        Assert.Equal(staysOpen, door.isOpen);
+        Assert.Equal(staysOpen, Swing(door.doorPivot, door.doorClosingValue) > 60);
+    }
+
+    [Fact]
+    public void ADoorOpenedFromTheHallLeavesAStraightWayOutFromWhatTheFirstMissionsSendHimFor()
+    {
+        (Opening Door, (string Name, Place At)[] Places)[] rooms =
+        [
+            (Doors.Kitchen, [("cupboard", Kitchen.Cupboard), ("pantry", Kitchen.Pantry), ("top cupboard", Kitchen.TopCupboard),
+                ("island", Kitchen.Island), ("counter", Kitchen.Counter), ("fridge", Kitchen.Fridge)]),
+            (Doors.Living, [("coffee table", Living.CoffeeTable), ("side table", Living.SideTable), ("piano", Living.PianoTop)]),
+            (Doors.Dining, [("table", Dining.TableCentre), ("her place", Dining.Table), ("sideboard", Dining.Sideboard)]),
+        ];
+        var body = Child.Owner.FindBelow<CharacterMotor>()!;
+        var blocked = new List<string>();
+        foreach (var (opening, places) in rooms)
+        {
+            var door = Game.doorLockManager.DoorAt(opening.Number);
+            Use(door, opening.Outside);
+            var leaf = door.doorPivot!.Get<Collider>();
+            var doorway = opening.At.Position + Space.Up * 0.9f;
+            foreach (var (name, place) in places)
+            {
+                // He takes a thing from arm's length, on the side toward the door.
+                var at = place.Position with { Y = doorway.Y };
+                var from = at + Vector3.Normalize(doorway - at) * 0.7f;
+                for (var along = 0f; along <= 1; along += 0.02f)
+                {
+                    var waist = Vector3.Lerp(from, doorway, along);
+                    if (leaf.NearestPoint(waist).DistanceTo(waist) >= body.Radius) continue;
+                    blocked.Add($"{opening.Name} from the {name}");
+                    break;
+                }
+            }
+        }
+        Assert.True(blocked.Count == 0, $"an open leaf in the way: {string.Join(", ", blocked)}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

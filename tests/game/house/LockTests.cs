@@ -34,6 +34,35 @@ public sealed class LockTests : PlayerTest
     }
 
     [Fact]
+    public void HoldingALockPickHeOpensTheGatesLockWhereverOnTheGateHeLooks()
+    {
+        Collect(DoorKeys.LockPick);
+        Game.doorLockManager.LockDoors([new DoorLockInfo { doorIndex = Doors.Gate.Number }]);
+        var gate = Game.doorLockManager.DoorAt(Doors.Gate.Number);
+        var lowByTheHinge = gate.doorPivot!.ToWorld(new Vector3(0.25f, 0.5f, 0));
+        Assert.True(lowByTheHinge.DistanceTo(gate.LockOnDoor!.Owner.Position) > 0.8f);
+        StandAt(Doors.Gate.Outside, lowByTheHinge);
+        Tap(Key.E);
+        Assert.False(gate.isLocked || gate.isOpen);
+        Pass(1.2f);
+        Tap(Key.E);
+        Assert.True(gate.isOpen);
+    }
+
+    [Fact]
+    public void ALockedDoorTriedAwayFromItsPadlockSaysWhatOpensIt()
+    {
+        Game.doorLockManager.LockDoors([new DoorLockInfo { doorIndex = Doors.Gate.Number }]);
+        var gate = Game.doorLockManager.DoorAt(Doors.Gate.Number);
+        StandAt(Doors.Gate.Outside, gate.doorPivot!.ToWorld(new Vector3(0.25f, 0.5f, 0)));
+        Assert.False(Game.mhud.descriptionBox.Shown);
+        Tap(Key.E);
+        Pass(1.5f);
+        Assert.True(gate.isLocked && !gate.isOpen && Game.mhud.descriptionBox.Shown);
+        Assert.Equal(gate.LockOnDoor!.toolTipTex, Game.mhud.descriptionText.Text);
+    }
+
+    [Fact]
     public void ALevelsClosetIsLockedOnceAndStaysLockedPastTheDoorsLocking()
     {
         var number = Plot.ClosetNumber(Hall.Closet);

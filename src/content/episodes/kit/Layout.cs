@@ -73,6 +73,18 @@ public sealed partial class Layout
     public void Lock(Opening door, doorKeyColor colour) =>
         Data.doorsToLock.Add(new DoorLockInfo { doorIndex = door.Number, doorkeyColor = colour });
 
+    /// <summary>The moment at which the player opens the lock that <see cref="Lock"/> hung on the door.</summary>
+    public Moment Unlocked(Opening door)
+    {
+        var unlocked = Moment($"{door.Name} unlocked");
+        Root.AddChild($"{door.Name} lock").Add(new EnableObjectsOnDoorUnlocked
+        {
+            doorIndex = door.Number,
+            objectsToEnable = [unlocked.Trigger],
+        });
+        return unlocked;
+    }
+
     public void Board(Opening window) => Data.windowsToLock.Add(new WindowLockInfo { windowIndex = window.Number });
 
     internal SceneObject Finish()

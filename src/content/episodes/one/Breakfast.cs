@@ -40,7 +40,7 @@ public sealed class Breakfast() : Mission(1, 2, "Salty Start",
             .Play(Sounds.DoorBell);
 
         m.Step(m.IsTutorial ? "Get through the locked gate" : "The gate is locked. Find the red key, or buy a lock pick",
-            doneBy: through,
+            doneBy: m.Unlocked(Doors.Gate),
             [m.Pick("The shop sells lock picks.", "Look on top of the letter box.", "She dropped it by the street lamp.")],
                 offer: DoorKeys.LockPick);
         m.Step("Find something that looks like sugar", doneBy: salt.Taken,

@@ -20,7 +20,8 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         m.Routine(TaskName.CallingOnCellPhone, TaskName.Cooking, TaskName.LookIntoMirror1, TaskName.HappyToWatchTv);
 
         var trap = m.Item(MorningPaperProps.Trap, hidingPlace);
-        var paper = m.Item(Newspaper, m.Pick(Living.SideTable, Dining.TableCentre.Beside(0.5f), Hall.Table));
+        // Not on the little table by the armchair: from the doorway that one reads as the coffee table.
+        var paper = m.Item(Newspaper, m.Pick(Hall.Table, Dining.TableCentre.Beside(0.5f), Living.Mantelpiece));
         m.Opened.Reveal(paper.Object);
         var stars = m.Treasure(stars: [FrontGarden.BirdBath, Dining.Sideboard, Study.DeskEnd], can: Kitchen.Island);
 
@@ -37,8 +38,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
             [m.Pick("Open the cupboards under the counter.", "Mice love a pantry.", "Try the tall cabinet in her study.")]);
         m.Step("Set the trap on the living-room coffee table", doneBy: set, ["The living room is on your right as you come in."]);
         m.Step("Find her newspaper", doneBy: paper.Taken,
-            [m.Pick("It is on the little table by the armchair.", "She left it on the dining table.",
-                "She left it in the hall.")]);
+            [m.Pick("She left it in the hall.", "She left it on the dining table.", "It is on the mantelpiece.")]);
         m.Step("Cover the trap with the newspaper", doneBy: covered, ["Hold the newspaper and look at the trap."]);
 
         var payoff = m.Finale(after: m.Done.After(0.6f), from: atTable.Beside(-2), at: atTable, Snapped,
@@ -97,10 +97,11 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         m.Teach(glimpsed, TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
         m.TeachTaking(trap, cupboard, "Take the mouse trap", glimpsed);
         m.Teach(trap.Taken, TutorialType.PLACE_ITEM_TUTORIAL,
-            "Go back to the living room, look at the coffee table and press <icon=E>",
+            "Take it to the living room, by the front door. Look at the coffee table by the sofa and press <icon=E>",
             pointers: m.Footprints(Palette.Orange, Doors.Kitchen.Inside, Doors.Kitchen.Outside, new(0.6f, 0, 23.7f),
                 Doors.Living.Inside, new(-5.3f, 0, 20.6f)));
-        m.Teach(set, TutorialType.COVER_ITEM_TUTORIAL, "Take the newspaper and lay it over the trap with <icon=E>",
+        m.Teach(set, TutorialType.COVER_ITEM_TUTORIAL,
+            "Fetch the newspaper from the table in the hall and lay it over the trap with <icon=E>",
             pointers: paper.Object.Add(m.Pointer(default))).isLevelMarkTutorial = true;
         m.EndLessons(covered);
     }

@@ -5,7 +5,7 @@ namespace Hexbury.Content.House;
 /// <summary>The padlocks and planks that levels hang on the house.</summary>
 public static class Locks
 {
-    const string LockedTip = "Locked. It needs a key of its own colour";
+    const string LockedTip = "Locked. A key of its own colour or a lock pick opens it";
 
     /// <summary>By key colour.</summary>
     public static readonly ItemName[] Keys = [ItemName.REDDOORKEY, ItemName.GREENDOORKEY, ItemName.BLUEDOORKEY];

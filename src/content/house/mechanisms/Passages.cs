@@ -24,6 +24,13 @@ static class Passages
     static readonly Mesh RightSwingLeaf = Shape.Mesh("Swing door", s => s.Add(SwingLeaf).Turn(0, 180));
     static readonly Mesh Casement = Joinery.Casement(1.36f, 1.87f);
 
+    /// <summary>
+    /// Hinged on the other jamb from the rest. Hung like the rest, the open study door would meet the open cellar door and shut
+    /// in the cellar stairs, and the open kitchen and dining-room doors would stand across the way out from the counters, the
+    /// pantry, the table and the sideboard. So these two lie toward the corner by the front wall and by the fridge.
+    /// </summary>
+    static readonly Opening[] RightHung = [Doors.Study, Doors.Kitchen, Doors.Dining];
+
     static readonly Mesh Gate = Shape.Mesh("Gate", s =>
     {
         for (var i = 0; i < 7; i++) Greenery.Picket(s, 1.55f + 0.3f * float.SinPi(i / 6f)).At(0.1f + i * 0.227f, 0.06f, 0);
@@ -45,8 +52,7 @@ static class Passages
                 Wiring.Door(opening, doorway, left, right);
                 continue;
             }
-            // Hung like the rest, the open study door would meet the open cellar door and shut in the cellar stairs.
-            var (mesh, middle) = opening == Doors.Study ? (RightHungDoor, -width / 2) : (LeafOf(opening), width / 2);
+            var (mesh, middle) = RightHung.Contains(opening) ? (RightHungDoor, -width / 2) : (LeafOf(opening), width / 2);
             var leaf = doorway.Put(mesh, -middle).Solid(width, opening.Top - 0.03f, 0.1f, middle, 0.02f);
             Wiring.Door(opening, doorway, leaf);
         }

@@ -6,6 +6,9 @@ namespace Hexbury.Content.House;
 static partial class Wiring
 {
     const float DoorSwing = 92;
+
+    /// <summary>The kitchen door folds back toward the bare wall beside its hinge, out of the way from the fridge.</summary>
+    const float KitchenDoorSwing = 110;
     const float DoorTime = 0.8f;
 
     /// <summary>How near a door the teacher is when it opens for her.</summary>
@@ -24,7 +27,7 @@ static partial class Wiring
     {
         leaf.Layer = GameLayers.Door;
         second?.Layer = GameLayers.Door;
-        var swing = Space.Up * DoorSwing * -MathF.Sign(leaf.LocalPosition.X);
+        var swing = Space.Up * (opening == Doors.Kitchen ? KitchenDoorSwing : DoorSwing) * -MathF.Sign(leaf.LocalPosition.X);
         var door = doorway.Trigger(opening.Width - 0.3f, 2, TeacherReach * 2).Add(new DoorManual
         {
             doorPivot = leaf,

@@ -22,8 +22,13 @@ public sealed class OppositeSideDoorOpen : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag is not (Constant.TAG.PLAYER or Constant.TAG.ENEMY) || Owner.FindAbove<DoorManual>() is not { } door)
-            return;
+        if (other.Owner.Tag is Constant.TAG.PLAYER or Constant.TAG.ENEMY && Owner.FindAbove<DoorManual>() is { } door)
+            TurnAway(door);
+    }
+
+    /// <summary>Sets the door to swing away from this side.</summary>
+    public void TurnAway(DoorManual door)
+    {
         door.doorOpeningValue = doorOpen;
         if (door.doorPivot2 != null) door.door2OpeningValue = -doorOpen;
     }

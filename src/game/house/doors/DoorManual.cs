@@ -48,12 +48,20 @@ public class DoorManual : Component
         if (isLocked)
         {
             DoorWorks.Rattle(doorPivot, doorPivot2);
+            // Tried anywhere on the leaf, the padlock says what opens it.
+            LockOnDoor?.GiveItemInfo();
             return;
         }
+        var user = DoorWorks.User;
+        if (isOpen && user != null
+            && (DoorWorks.WouldSweep(doorPivot, doorClosingValue, user) || DoorWorks.WouldSweep(doorPivot2, door2ClosingValue, user)))
+            return;
         DoorWorks.TellTheOtherPlayer(Owner);
         if (isOpen) CloseDoor(TeacherOpening: false);
         else
         {
+            // Wherever he came from, and whoever passed since, it swings away from where he stands now.
+            if (user != null) DoorWorks.SideOf(Owner, user.Bounds.Centre)?.TurnAway(this);
             this.SwitchByFirstEntry(objectsToEnableOnOpen, timeForEnableObjectsOnOpen, shown: true);
             this.SwitchByFirstEntry(objectsToDisableOnOpen, timeForDisableObjectsOnOpen, shown: false);
             OpenDoor(openedWithKey: false, TeacherOpening: false);

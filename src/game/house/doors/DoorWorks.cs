@@ -40,6 +40,38 @@ public static class DoorWorks
         GameManager.Instance.multiplayerControlerAdpter?.interactWithDoorLocal(door.Name);
     }
 
+    /// <summary>The body of whoever uses a door now: the one who looks through the view.</summary>
+    internal static CharacterMotor? User => Camera.Main?.Owner.FindAbove<CharacterMotor>();
+
+    /// <summary>The side of a door nearest to a point, where the door has sides that choose its swing.</summary>
+    internal static OppositeSideDoorOpen? SideOf(SceneObject door, Vector3 point) => door.AllBelow<OppositeSideDoorOpen>()
+        .MinBy(side => side.Owner.Get<Collider>().NearestPoint(point).DistanceTo(point));
+
+    /// <summary>Whether a leaf, turning from where it stands to its shut angles, would pass through the body.</summary>
+    internal static bool WouldSweep(SceneObject? leaf, Vector3 shut, CapsuleVolume body)
+    {
+        const int Steps = 12;
+        if (leaf?.Find<BoxVolume>() is not { IsTrigger: false } box || leaf.Parent is not { } frame) return false;
+        var centre = body.Bounds.Centre;
+        if (centre.Y < leaf.Position.Y - 1 || centre.Y > leaf.Position.Y + box.Size.Y + 1) return false;
+        var (hinge, reach) = (leaf.LocalPosition, Vector3.UnitX * (box.Centre.X + MathF.Sign(box.Centre.X) * box.Size.X / 2));
+        var clearance = body.Radius + box.Size.Z / 2;
+        var at = frame.ToLocal(centre);
+        for (var step = 0; step <= Steps; step++)
+        {
+            var edge = hinge + Vector3.Transform(reach, Numbers.Mix(leaf.LocalRotation, Space.Euler(shut), step / (float)Steps));
+            if (FlatDistance(at, hinge, edge) < clearance) return true;
+        }
+        return false;
+    }
+
+    static float FlatDistance(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (along, towards) = ((to - from).Flat, (point - from).Flat);
+        var t = Math.Clamp(Vector3.Dot(towards, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        return (towards - along * t).Length();
+    }
+
     internal static void Shut(SceneObject? leaf, Vector3 angles, float seconds)
     {
         leaf?.Swing(angles, seconds);

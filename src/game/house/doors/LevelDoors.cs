@@ -116,3 +116,23 @@ public sealed class door_op : Component
 
     public void open() => door.Swing(Space.Up * 90);
 }
+
+/// <summary>Shows objects once the lock that the level hung on a house door has been opened.</summary>
+public sealed class EnableObjectsOnDoorUnlocked : Component
+{
+    public int doorIndex;
+    public List<SceneObject> objectsToEnable = [];
+
+    // The level hangs its locks a moment after it starts.
+    bool wasLocked;
+
+    protected override void OnFrame()
+    {
+        if (GameManager.Instance.doorLockManager.DoorAt(doorIndex).isLocked) wasLocked = true;
+        else if (wasLocked)
+        {
+            foreach (var target in objectsToEnable) target.Show();
+            Enabled = false;
+        }
+    }
+}

@@ -68,7 +68,7 @@ public partial class InteractionWithView
 
     protected void CheckPlacer(SceneObject target)
     {
-        var placer = target.Find<ItemPlacer>();
+        var placer = target.Find<ItemPlacer>() ?? LockFitting(target);
         if (placer is null || placer != itemPlacer) NullifyPlacer();
         if (placer is null) return;
 
@@ -85,6 +85,14 @@ public partial class InteractionWithView
         IsPlacerMatched = fits;
         Highlight(fits);
         Game.mhud.Toggle_Interact_Btn(fits);
+    }
+
+    /// <summary>Holding what opens a door's lock, he may look at any of the door, not only at the padlock on it.</summary>
+    static DoorLocked? LockFitting(SceneObject target)
+    {
+        if (target.FindAbove<DoorManual>() is not { isLocked: true, LockOnDoor: { } padlock }) return null;
+        padlock.CheckDependency(Game.inventoryManager.currentItem, out var fits);
+        return fits ? padlock : null;
     }
 
     protected void CheckDoor(SceneObject target)

@@ -4,12 +4,33 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
 {
     public override void Prank(Tester player)
     {
-        if (IsTutorial) FollowFootprints(player);
+        if (IsTutorial)
+        {
+            FollowFootprints(player);
+            TryTheSideTable(player);
+        }
         else player.Fetch(ItemName.MOUSETRAP);
         player.Give(ItemName.MOUSETRAP, "Coffee table");
         player.Persevere(() => player.Look("the trap is set"));
         player.Fetch(ItemName.NEWS_PAPER);
         player.Give(ItemName.NEWS_PAPER, "Coffee table");
+    }
+
+    /// <summary>
+    /// Told to look at the coffee table, he goes first to the table that he sees from the living-room doorway, the little one by
+    /// the armchair. E there leaves the trap in his hand.
+    /// </summary>
+    static void TryTheSideTable(Tester player)
+    {
+        var table = Living.SideTable.Position with { Y = 0 };
+        player.WalkTo(table + Vector3.Normalize(Doors.Living.At.Position - table) * 1.1f);
+        player.LookAt(Living.SideTable.Position);
+        player.Wait(0.3f);
+        player.Check(Tester.Scanner.interactableItem is null && !player.CanClick("Take"),
+            $"nothing to be offered on the side table, but {Tester.Scanner.interactableItem?.Owner.Name} is");
+        player.Press(Key.E);
+        player.Wait(0.6f);
+        player.Check(Tester.Holding == ItemName.MOUSETRAP, $"E by the side table to leave the trap in hand, not {Tester.Holding}");
     }
 
     static void FollowFootprints(Tester player)
@@ -46,6 +67,8 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
         Learns(TutorialType.COLLECT_ITEM_TUTORIAL);
         player.Click("Take the mouse trap");
         player.Until(() => Tester.Holding == ItemName.MOUSETRAP && look.Enabled, 3, "the trap in hand, and the view free");
+        // He has not been in the living room yet.
+        player.Until(() => player.Sees("living room, by the front door"), 5, "to be told where the living room is");
 
         void Learns(TutorialType lesson)
         {
@@ -72,6 +95,8 @@ sealed class BreakfastWalk() : MissionWalk(1, 2)
         else if (PreferenceManager.getCollectTutorial() == 0) LearnToTakeATool(player);
         else player.Fetch(ItemName.REDDOORKEY);
         player.Give(Tester.Holding, player.Nearest<DoorLocked>());
+        player.Until(() => !player.Sees("locked gate") && !player.Sees("gate is locked"), 3,
+            "the objective to move on once the padlock is off");
         player.Until(() => TutorialsHandler.Instance is null);
         player.Wait(2);
     }
