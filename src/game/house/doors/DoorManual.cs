@@ -61,7 +61,7 @@ public class DoorManual : Component
         else
         {
             // Wherever he came from, and whoever passed since, it swings away from where he stands now.
-            if (user != null) DoorWorks.SideOf(Owner, user.Bounds.Centre)?.TurnAway(this);
+            if (user != null) DoorWorks.TurnAwayFrom(this, user);
             this.SwitchByFirstEntry(objectsToEnableOnOpen, timeForEnableObjectsOnOpen, shown: true);
             this.SwitchByFirstEntry(objectsToDisableOnOpen, timeForDisableObjectsOnOpen, shown: false);
             OpenDoor(openedWithKey: false, TeacherOpening: false);

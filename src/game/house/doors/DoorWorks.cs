@@ -40,8 +40,14 @@ public static class DoorWorks
         GameManager.Instance.multiplayerControlerAdpter?.interactWithDoorLocal(door.Name);
     }
 
-    /// <summary>The body of whoever uses a door now: the one who looks through the view.</summary>
-    internal static CharacterMotor? User => Camera.Main?.Owner.FindAbove<CharacterMotor>();
+    /// <summary>The body of whoever uses a door now: the one who looks through the view, or in a match this game's avatar.</summary>
+    internal static CharacterMotor? User => CentralVariables.IsMulti
+        ? GameManagerMultiplayer.Instance.OrNone()?.mControlsAdapter?.Owner.Find<CharacterMotor>()
+        : Camera.Main?.Owner.FindAbove<CharacterMotor>();
+
+    /// <summary>Sets a door to swing away from where the body stands, where the door has sides that choose its swing.</summary>
+    internal static void TurnAwayFrom(DoorManual door, CharacterMotor body) =>
+        SideOf(door.Owner, body.Bounds.Centre)?.TurnAway(door);
 
     /// <summary>The side of a door nearest to a point, where the door has sides that choose its swing.</summary>
     internal static OppositeSideDoorOpen? SideOf(SceneObject door, Vector3 point) => door.AllBelow<OppositeSideDoorOpen>()

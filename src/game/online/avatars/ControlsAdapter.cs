@@ -41,6 +41,9 @@ public sealed class ControlsAdapter : Component
     {
         CommonMethods.Log(pTarget);
         if (mNetView.IsMine || DoorNamed(pTarget) is not { } door) return;
+
+        // Away from the one who opened it, as it swung in his own game, whoever came to it here since.
+        if (!door.isOpen) DoorWorks.TurnAwayFrom(door, Owner.Get<CharacterMotor>());
         door.InterActDoorRemoteCall();
 
         // As on the other client, or the door could next swing a different way on each.
