@@ -32,10 +32,7 @@ public class PreferenceTests : SceneTest
     public void A_damaged_file_is_set_aside_and_the_last_good_copy_loaded(string damage)
     {
         using var home = new ScratchFolder();
-        var file = Path.Combine(home.Path, "preferences.json");
-        PreferenceStore.Open(home.Path);
-        PreferenceStore.SetInt("coins", 7);
-        PreferenceStore.Flush();
+        var file = SaveSevenCoins(home);
         File.WriteAllText(file, damage);
 
         PreferenceStore.Open(home.Path);
@@ -51,10 +48,7 @@ public class PreferenceTests : SceneTest
     public void The_good_copy_stands_in_for_a_main_file_that_cannot_be_read_and_outlives_the_next_write(string state)
     {
         using var home = new ScratchFolder();
-        var file = Path.Combine(home.Path, "preferences.json");
-        PreferenceStore.Open(home.Path);
-        PreferenceStore.SetInt("coins", 7);
-        PreferenceStore.Flush();
+        var file = SaveSevenCoins(home);
         File.Delete(file);
         if (state == "a folder") Directory.CreateDirectory(Path.Combine(file, "inside"));
         if (state == "a link to itself") File.CreateSymbolicLink(file, file);
@@ -190,5 +184,14 @@ public class PreferenceTests : SceneTest
             goods = PreferenceStore.GetInt("goods");
             Assert.Equal(SaveVerb.Fortune, goods + PreferenceStore.GetInt("coins"));
         }
+    }
+
+    /// <summary>A save of seven coins, on the disk; gives its main file.</summary>
+    static string SaveSevenCoins(ScratchFolder home)
+    {
+        PreferenceStore.Open(home.Path);
+        PreferenceStore.SetInt("coins", 7);
+        PreferenceStore.Flush();
+        return Path.Combine(home.Path, "preferences.json");
     }
 }

@@ -26,11 +26,7 @@ public sealed class LockTests : PlayerTest
 
         Tap(Key.Digit1);
         Pass(0.6f);
-        Tap(Key.E);
-        Assert.False(door.isLocked || door.isOpen);
-        Pass(1.2f);
-        Tap(Key.E);
-        Assert.True(door.isOpen);
+        UnlocksAndOpens(door);
     }
 
     [Fact]
@@ -42,11 +38,7 @@ public sealed class LockTests : PlayerTest
         var lowByTheHinge = gate.doorPivot!.ToWorld(new Vector3(0.25f, 0.5f, 0));
         Assert.True(lowByTheHinge.DistanceTo(gate.LockOnDoor!.Owner.Position) > 0.8f);
         StandAt(Doors.Gate.Outside, lowByTheHinge);
-        Tap(Key.E);
-        Assert.False(gate.isLocked || gate.isOpen);
-        Pass(1.2f);
-        Tap(Key.E);
-        Assert.True(gate.isOpen);
+        UnlocksAndOpens(gate);
     }
 
     [Fact]
@@ -103,5 +95,15 @@ public sealed class LockTests : PlayerTest
         teacher.At(Doors.Back.At.Ahead(4));
         Step(2);
         Assert.False(door.isOpen);
+    }
+
+    /// <summary>E frees the lock and leaves the door shut; once the lock has fallen, E opens it.</summary>
+    void UnlocksAndOpens(DoorManual door)
+    {
+        Tap(Key.E);
+        Assert.False(door.isLocked || door.isOpen);
+        Pass(1.2f);
+        Tap(Key.E);
+        Assert.True(door.isOpen);
     }
 }
