@@ -1,3 +1,4 @@
+using System.Text;
 using Hexbury.Playtest;
 
 namespace Hexbury.Tests.Platform;
@@ -107,6 +108,41 @@ public class PreferenceTests : SceneTest
         Assert.True(PreferenceStore.LostSome);
         Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
         Assert.Equal("{", File.ReadAllText(Path.Combine(home.Path, "preferences.good.json.damaged")));
+    }
+
+    // An entry whose name is not text, or whose value nests deeper than a reader goes by default, is one bad entry: what
+    // follows it is read, and the good copy gives only what the main file lacks.
+    [Theory]
+    [InlineData("name")]
+    [InlineData("nesting", 65)]
+    [InlineData("nesting", 100_000)]
+    [InlineData("group", 65)]
+    public void An_entry_that_no_reader_can_take_costs_only_itself(string bad, int depth = 0)
+    {
+        using var home = new ScratchFolder();
+        var nested = string.Concat(Enumerable.Repeat("[", depth)) + string.Concat(Enumerable.Repeat("]", depth));
+        byte[] entry = bad switch
+        {
+            "name" => [.. "\"l"u8, 0xFF, 0xFE, .. "\": 3, "u8],
+            "nesting" => Encoding.UTF8.GetBytes($"\"level\": {nested}, "),
+            _ => [],
+        };
+        var group = Encoding.UTF8.GetBytes(bad == "group" ? $"\"more\": {nested}, " : "");
+        File.WriteAllBytes(Path.Combine(home.Path, "preferences.json"),
+        [
+            .. "{"u8, .. group, .. "\"ints\": {\"coins\": 9, "u8, .. entry,
+            .. "\"stars\": 5}, \"floats\": {\"energy\": 50}, \"strings\": {\"name\": \"Vexa\"}}"u8,
+        ]);
+        File.WriteAllText(Path.Combine(home.Path, "preferences.good.json"),
+            """{"ints": {"coins": 1, "stars": 1, "level": 4}, "floats": {"energy": 1}, "strings": {"name": "Old"}}""");
+
+        PreferenceStore.Open(home.Path);
+
+        Assert.Equal((9, 5, 50f, "Vexa", bad == "group" ? 0 : 4), (PreferenceStore.GetInt("coins"),
+            PreferenceStore.GetInt("stars"), PreferenceStore.GetFloat("energy"), PreferenceStore.GetString("name"),
+            PreferenceStore.GetInt("level")));
+        Assert.False(PreferenceStore.LostSome);
+        Assert.Equal(bad != "group", File.Exists(Path.Combine(home.Path, "preferences.json.damaged")));
     }
 
     [Fact]
