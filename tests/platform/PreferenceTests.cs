@@ -172,6 +172,26 @@ public class PreferenceTests : SceneTest
     }
 
     [Fact]
+    public void A_value_too_large_to_write_fails_the_write_which_is_retried_and_lets_the_game_quit()
+    {
+        using var home = new ScratchFolder();
+        var file = SaveSevenCoins(home);
+        var saved = File.ReadAllText(file);
+
+        PreferenceStore.SetString("notes", new string('x', 170_000_000));
+        PreferenceStore.Flush();
+        Assert.True(PreferenceStore.CannotSave);
+        PreferenceStore.Flush();
+        Assert.Equal((saved, 170_000_000), (File.ReadAllText(file), PreferenceStore.GetString("notes").Length));
+
+        PreferenceStore.SetString("notes", "short");
+        Step(21);
+        PreferenceStore.Flush();
+        Assert.False(PreferenceStore.CannotSave);
+        Assert.Contains("\"notes\": \"short\"", File.ReadAllText(file));
+    }
+
+    [Fact]
     public void Play_goes_on_in_a_folder_that_cannot_be_written()
     {
         using var home = new ScratchFolder();

@@ -197,15 +197,22 @@ internal sealed class PreferenceFile(string folder)
         }, $"set {Path.GetFileName(path)} aside");
     }
 
+    // Whatever stops a write, the disk or values that cannot be written at all, leaves them in memory to be tried again.
     void Write(Dictionary<string, object> values)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(new SavedValues(Of<int>(), Of<float>(), Of<string>()),
-            PreferenceJson.Default.SavedValues);
-        lastWriteFailed = !Files.Try(() =>
+        try
         {
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(new SavedValues(Of<int>(), Of<float>(), Of<string>()),
+                PreferenceJson.Default.SavedValues);
             Files.Replace(path, bytes);
             if (!keepGoodCopy) Files.Replace(goodCopy, bytes);
-        }, lastWriteFailed ? null : "save the preferences");
+            lastWriteFailed = false;
+        }
+        catch (Exception error)
+        {
+            if (!lastWriteFailed) Log.Error($"Could not save the preferences: {error.Message}");
+            lastWriteFailed = true;
+        }
 
         SortedDictionary<string, T> Of<T>() =>
             new(values.Where(entry => entry.Value is T)

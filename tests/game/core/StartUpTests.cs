@@ -85,9 +85,10 @@ public sealed class StartUpTests : MenuTest
     }
 
     [Theory]
-    [InlineData(false, 1024, 768)]
-    [InlineData(true, 2560, 1080)]
-    public void TheMenuKeepsSayingWhereProgressCannotBeSavedOrWasNotRead(bool writable, int width, int height)
+    [InlineData(false, false, 1024, 768)]
+    [InlineData(true, false, 2560, 1080)]
+    [InlineData(true, true, 1280, 720)]
+    public void TheMenuKeepsSayingWhereProgressCannotBeSavedOrWasNotRead(bool writable, bool tooLarge, int width, int height)
     {
         using var home = new ScratchFolder();
         File.WriteAllText(Path.Combine(home.Path, "file"), "");
@@ -95,6 +96,7 @@ public sealed class StartUpTests : MenuTest
         var folder = writable ? home.Path : Path.Combine(home.Path, "file", "below");
         Host.Start(folder);
         SaveAsReturning();
+        if (tooLarge) PreferenceStore.SetString("notes", new string('x', 170_000_000));
         PreferenceStore.Flush();
         Display.Size = new Vector2(width, height);
 
@@ -103,8 +105,10 @@ public sealed class StartUpTests : MenuTest
         Pass(10);
 
         var notices = UiProbe.Texts().Where(text => text.Contains(folder)).ToList();
-        Assert.Equal([writable ? "Some of your progress could not be read. The damaged save is kept in " + folder + "."
-            : "Your progress cannot be saved. Nothing can be written in " + folder + "."], notices);
+        string[] cannotSave = writable && !tooLarge ? [] : [$"Your progress cannot be saved in {folder}."];
+        string[] couldNotRead =
+            writable ? [$"Some of your progress could not be read. The damaged save is kept in {folder}."] : [];
+        Assert.Equal([.. cannotSave, .. couldNotRead], notices);
         Assert.Empty(UiProbe.TextFaults());
     }
 
