@@ -113,6 +113,24 @@ public sealed class StartUpTests : MenuTest
     }
 
     [Fact]
+    public void ABalanceBelowZeroThatTheOldWrapAroundLeftReadsAsNone()
+    {
+        using var home = new ScratchFolder();
+        File.WriteAllText(Path.Combine(home.Path, "preferences.json"), """
+            {"ints": {"COINSBALANCE": -500, "CURRENTSTARSBALANCE": -3, "CCPA": 1, "is_privacy_policy_shown": 1},
+            "floats": {}, "strings": {}}
+            """);
+        Host.Start(home.Path);
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+
+        var menu = World.Get<MainMenu>();
+        Assert.Equal(("0", "0"), (menu.CoinsValueInMenu!.Text, menu.StarValueInMenu!.Text));
+        Wallet.EarnCoins(50, Constant.RewardedVid);
+        Assert.Equal(50, Wallet.Coins);
+    }
+
+    [Fact]
     public void AMissingLayoutIsLoggedToldAndLeadsBackToSelection()
     {
         List<string> log = [];
