@@ -192,6 +192,21 @@ public class PreferenceTests : SceneTest
     }
 
     [Fact]
+    public void A_scratch_folder_goes_only_once_the_game_in_it_has_stopped_writing()
+    {
+        var home = new ScratchFolder();
+        Host.Start(home.Path);
+        PreferenceStore.SetString("notes", new string('x', 50_000_000));
+        PreferenceStore.Save();
+        Step();
+
+        home.Dispose();
+        PreferenceStore.Flush();
+        Assert.False(Directory.Exists(home.Path));
+        Assert.False(PreferenceStore.CannotSave);
+    }
+
+    [Fact]
     public void Play_goes_on_in_a_folder_that_cannot_be_written()
     {
         using var home = new ScratchFolder();
