@@ -232,6 +232,43 @@ public sealed class StartUpTests : MenuTest
         string Kept() => File.Exists(statistics) ? File.ReadAllText(statistics) : "";
     }
 
+    // Before an answer and after a no, the log keeps the game's own workings but not what the player does.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameLogListsButtonsAndRewardsOnlyWhileThePlayerHasSaidYes(bool? answer)
+    {
+        using var home = new ScratchFolder();
+        Host.MemoryMegabytes = 4096;
+        Host.Start(home.Path);
+        PreferenceStore.SetInt("CCPA", 1);
+        PreferenceManager.SetIsPrivacyPolicyShown(answer is null ? 0 : 1);
+        PreferenceManager.SetIsPrivacyPolicyAccepted(answer is false ? 0 : 1);
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+        if (answer is not null)
+        {
+            Click("Free coins");
+            WatchAdvert();
+        }
+
+        var log = File.ReadAllText(Path.Combine(home.Path, "game.log"));
+        string[] play = ["event Is:: Menu:GetFreeCoins:Tap", "resource:: Source::Coins:50:RewardedVid:RewardedVid"];
+        if (answer is true)
+        {
+            Assert.All(play, line => Assert.Contains(line, log));
+            Assert.Contains("Menu:GetFreeCoins:Tap", ActivityIndicator.instance!.activityLogs);
+        }
+        else
+        {
+            Assert.All(["event Is::", "resource::", "Prog::"], kind => Assert.DoesNotContain(kind, log));
+            Assert.Empty(ActivityIndicator.instance!.activityLogs);
+        }
+        Assert.Contains("info Splash screen up, on a machine rated High", log);
+        Assert.Equal(answer is null, log.Contains("info Asking whether play statistics may be kept"));
+    }
+
     [Theory]
     [InlineData(SceneNames.SplashScene, new[] { "Privacy" }, "privacy.html")]
     [InlineData(SceneNames.SplashScene, new[] { "Terms" }, "terms.html")]
