@@ -80,7 +80,8 @@ internal sealed class PreferenceFile(string folder)
             if (reading.IsCut) yield return $"it breaks off or lacks a part, after {reading.Values.Count} readable entries";
             if (reading.Damaged.Count > 0)
                 yield return $"the entries {string.Join(", ", reading.Damaged.Order(StringComparer.Ordinal))} cannot be read";
-            if (reading.Nameless > 0) yield return $"{reading.Nameless} entries have names that are not proper text";
+            if (reading.Nameless > 0) yield return reading.Nameless == 1 ? "an entry has a name that is not proper text"
+                : $"{reading.Nameless} entries have names that are not proper text";
         }
     }
 
