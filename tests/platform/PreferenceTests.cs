@@ -1,3 +1,4 @@
+using System.Text;
 using Hexbury.Playtest;
 
 namespace Hexbury.Tests.Platform;
@@ -109,6 +110,41 @@ public class PreferenceTests : SceneTest
         Assert.Equal("{", File.ReadAllText(Path.Combine(home.Path, "preferences.good.json.damaged")));
     }
 
+    // An entry whose name is not text, or whose value nests deeper than a reader goes by default, is one bad entry: what
+    // follows it is read, and the good copy gives only what the main file lacks.
+    [Theory]
+    [InlineData("name")]
+    [InlineData("nesting", 65)]
+    [InlineData("nesting", 100_000)]
+    [InlineData("group", 65)]
+    public void An_entry_that_no_reader_can_take_costs_only_itself(string bad, int depth = 0)
+    {
+        using var home = new ScratchFolder();
+        var nested = string.Concat(Enumerable.Repeat("[", depth)) + string.Concat(Enumerable.Repeat("]", depth));
+        byte[] entry = bad switch
+        {
+            "name" => [.. "\"l"u8, 0xFF, 0xFE, .. "\": 3, "u8],
+            "nesting" => Encoding.UTF8.GetBytes($"\"level\": {nested}, "),
+            _ => [],
+        };
+        var group = Encoding.UTF8.GetBytes(bad == "group" ? $"\"more\": {nested}, " : "");
+        File.WriteAllBytes(Path.Combine(home.Path, "preferences.json"),
+        [
+            .. "{"u8, .. group, .. "\"ints\": {\"coins\": 9, "u8, .. entry,
+            .. "\"stars\": 5}, \"floats\": {\"energy\": 50}, \"strings\": {\"name\": \"Vexa\"}}"u8,
+        ]);
+        File.WriteAllText(Path.Combine(home.Path, "preferences.good.json"),
+            """{"ints": {"coins": 1, "stars": 1, "level": 4}, "floats": {"energy": 1}, "strings": {"name": "Old"}}""");
+
+        PreferenceStore.Open(home.Path);
+
+        Assert.Equal((9, 5, 50f, "Vexa", bad == "group" ? 0 : 4), (PreferenceStore.GetInt("coins"),
+            PreferenceStore.GetInt("stars"), PreferenceStore.GetFloat("energy"), PreferenceStore.GetString("name"),
+            PreferenceStore.GetInt("level")));
+        Assert.False(PreferenceStore.LostSome);
+        Assert.Equal(bad != "group", File.Exists(Path.Combine(home.Path, "preferences.json.damaged")));
+    }
+
     [Fact]
     public void The_good_copy_fills_in_a_bad_entry_and_each_damaged_file_is_kept_apart()
     {
@@ -133,6 +169,41 @@ public class PreferenceTests : SceneTest
 
         Assert.Equal((8, 6), (PreferenceStore.GetInt("coins"), PreferenceStore.GetInt("stars")));
         Assert.Equal(damages, new[] { File.ReadAllText(file + ".damaged"), File.ReadAllText(file + ".2.damaged") });
+    }
+
+    [Fact]
+    public void A_value_too_large_to_write_fails_the_write_which_is_retried_and_lets_the_game_quit()
+    {
+        using var home = new ScratchFolder();
+        var file = SaveSevenCoins(home);
+        var saved = File.ReadAllText(file);
+
+        PreferenceStore.SetString("notes", new string('x', 170_000_000));
+        PreferenceStore.Flush();
+        Assert.True(PreferenceStore.CannotSave);
+        PreferenceStore.Flush();
+        Assert.Equal((saved, 170_000_000), (File.ReadAllText(file), PreferenceStore.GetString("notes").Length));
+
+        PreferenceStore.SetString("notes", "short");
+        Step(21);
+        PreferenceStore.Flush();
+        Assert.False(PreferenceStore.CannotSave);
+        Assert.Contains("\"notes\": \"short\"", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_scratch_folder_goes_only_once_the_game_in_it_has_stopped_writing()
+    {
+        var home = new ScratchFolder();
+        Host.Start(home.Path);
+        PreferenceStore.SetString("notes", new string('x', 50_000_000));
+        PreferenceStore.Save();
+        Step();
+
+        home.Dispose();
+        PreferenceStore.Flush();
+        Assert.False(Directory.Exists(home.Path));
+        Assert.False(PreferenceStore.CannotSave);
     }
 
     [Fact]

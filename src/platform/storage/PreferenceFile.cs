@@ -38,9 +38,9 @@ internal sealed class PreferenceFile(string folder)
 
         var values = main.Values;
         foreach (var (key, value) in copy.Values)
-            if (main.IsCut ? !values.ContainsKey(key) : main.Damaged.Contains(key)) values[key] = value;
+            if (main.MayLackAny ? !values.ContainsKey(key) : main.Damaged.Contains(key)) values[key] = value;
         LostSome = main.Exists
-            ? main.IsCut ? !copy.IsWhole : !main.Damaged.IsSubsetOf(copy.Values.Keys)
+            ? (main.MayLackAny && !copy.IsWhole) || !main.Damaged.IsSubsetOf(copy.Values.Keys)
             : copy.Exists && !copy.IsWhole;
         if (main.Exists || copy.Exists) Log.Warning(LostSome
             ? "Some saved progress could be read from neither preferences file; its defaults stand in for it."
@@ -72,10 +72,17 @@ internal sealed class PreferenceFile(string folder)
             return new Reading(Exists: true, WasOpened: false, [], [], IsCut: true);
         }
         var reading = Parse(bytes);
-        if (!reading.IsWhole) Log.Error($"{Path.GetFileName(path)} is damaged: " + (reading.IsCut
-            ? $"it breaks off or lacks a part, after {reading.Values.Count} readable entries."
-            : $"the entries {string.Join(", ", reading.Damaged.Order(StringComparer.Ordinal))} cannot be read."));
+        if (!reading.IsWhole) Log.Error($"{Path.GetFileName(path)} is damaged: " + string.Join("; ", Faults(reading)) + ".");
         return reading;
+
+        static IEnumerable<string> Faults(Reading reading)
+        {
+            if (reading.IsCut) yield return $"it breaks off or lacks a part, after {reading.Values.Count} readable entries";
+            if (reading.Damaged.Count > 0)
+                yield return $"the entries {string.Join(", ", reading.Damaged.Order(StringComparer.Ordinal))} cannot be read";
+            if (reading.Nameless > 0) yield return reading.Nameless == 1 ? "an entry has a name that is not proper text"
+                : $"{reading.Nameless} entries have names that are not proper text";
+        }
     }
 
     /// <summary>Reads the three groups of values entry by entry, so that one bad entry costs only itself.</summary>
@@ -84,15 +91,16 @@ internal sealed class PreferenceFile(string folder)
         var values = new Dictionary<string, object>();
         var damaged = new HashSet<string>(StringComparer.Ordinal);
         var groupsFound = new HashSet<string>(StringComparer.Ordinal);
-        var cut = false;
-        var reader = new Utf8JsonReader(bytes);
+        var (cut, nameless) = (false, 0);
+        // A value nested however deep is passed over as one bad entry, rather than ending the reading.
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = int.MaxValue });
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return new Reading(Exists: true, WasOpened: true, values, damaged, IsCut: true);
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var group = reader.GetString();
+                var group = NameOf(ref reader);
                 reader.Read();
                 if (group is not (Ints or Floats or Strings))
                 {
@@ -109,9 +117,14 @@ internal sealed class PreferenceFile(string folder)
                 groupsFound.Add(group);
                 while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    var key = reader.GetString()!;
+                    var key = NameOf(ref reader);
                     reader.Read();
-                    if (ValueOf(ref reader, group) is { } value)
+                    if (key is null)
+                    {
+                        nameless++;
+                        reader.Skip();
+                    }
+                    else if (ValueOf(ref reader, group) is { } value)
                     {
                         values[key] = value;
                         damaged.Remove(key);
@@ -129,7 +142,20 @@ internal sealed class PreferenceFile(string folder)
         {
             cut = true;
         }
-        return new Reading(Exists: true, WasOpened: true, values, damaged, cut || groupsFound.Count < 3);
+        return new Reading(Exists: true, WasOpened: true, values, damaged, cut || groupsFound.Count < 3, nameless);
+    }
+
+    /// <summary>Null for a name that is not proper UTF-8.</summary>
+    static string? NameOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     static object? ValueOf(ref Utf8JsonReader reader, string group)
@@ -172,28 +198,40 @@ internal sealed class PreferenceFile(string folder)
         }, $"set {Path.GetFileName(path)} aside");
     }
 
+    // Whatever stops a write, the disk or values that cannot be written at all, leaves them in memory to be tried again.
     void Write(Dictionary<string, object> values)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(new SavedValues(Of<int>(), Of<float>(), Of<string>()),
-            PreferenceJson.Default.SavedValues);
-        lastWriteFailed = !Files.Try(() =>
+        try
         {
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(new SavedValues(Of<int>(), Of<float>(), Of<string>()),
+                PreferenceJson.Default.SavedValues);
             Files.Replace(path, bytes);
             if (!keepGoodCopy) Files.Replace(goodCopy, bytes);
-        }, lastWriteFailed ? null : "save the preferences");
+            lastWriteFailed = false;
+        }
+        catch (Exception error)
+        {
+            if (!lastWriteFailed) Log.Error($"Could not save the preferences: {error.Message}");
+            lastWriteFailed = true;
+        }
 
         SortedDictionary<string, T> Of<T>() =>
             new(values.Where(entry => entry.Value is T)
                 .ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
     }
 
-    /// <summary>What one file gave. A cut reading may have lost entries of any key; a damaged one lost only its own.</summary>
+    /// <summary>
+    /// What one file gave. A cut reading may have lost entries of any key, and so may one with entries whose names could
+    /// not be read; a damaged one lost only its own.
+    /// </summary>
     sealed record Reading(
-        bool Exists, bool WasOpened, Dictionary<string, object> Values, HashSet<string> Damaged, bool IsCut)
+        bool Exists, bool WasOpened, Dictionary<string, object> Values, HashSet<string> Damaged, bool IsCut, int Nameless = 0)
     {
         public static Reading Missing => new(Exists: false, WasOpened: false, [], [], IsCut: true);
 
-        public bool IsWhole => Exists && !IsCut && Damaged.Count == 0;
+        public bool MayLackAny => IsCut || Nameless > 0;
+
+        public bool IsWhole => Exists && !MayLackAny && Damaged.Count == 0;
     }
 }
 

@@ -14,6 +14,8 @@ public sealed class ChapterTests : SceneTest
         Boot.Register();
         Residents.MoveIn();
         (Constant.currentEpisode, Constant.CurrLevel, Constant.DLCDownloadingChapterNo) = (Episode, 1, Episode);
+        // A player who has said yes to play statistics, so that the log lists the chapter's events.
+        PreferenceManager.SetIsPrivacyPolicyShown(1);
         Log.Written += events.Add;
     }
 

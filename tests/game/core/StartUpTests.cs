@@ -85,9 +85,10 @@ public sealed class StartUpTests : MenuTest
     }
 
     [Theory]
-    [InlineData(false, 1024, 768)]
-    [InlineData(true, 2560, 1080)]
-    public void TheMenuKeepsSayingWhereProgressCannotBeSavedOrWasNotRead(bool writable, int width, int height)
+    [InlineData(false, false, 1024, 768)]
+    [InlineData(true, false, 2560, 1080)]
+    [InlineData(true, true, 1280, 720)]
+    public void TheMenuKeepsSayingWhereProgressCannotBeSavedOrWasNotRead(bool writable, bool tooLarge, int width, int height)
     {
         using var home = new ScratchFolder();
         File.WriteAllText(Path.Combine(home.Path, "file"), "");
@@ -95,6 +96,7 @@ public sealed class StartUpTests : MenuTest
         var folder = writable ? home.Path : Path.Combine(home.Path, "file", "below");
         Host.Start(folder);
         SaveAsReturning();
+        if (tooLarge) PreferenceStore.SetString("notes", new string('x', 170_000_000));
         PreferenceStore.Flush();
         Display.Size = new Vector2(width, height);
 
@@ -103,9 +105,29 @@ public sealed class StartUpTests : MenuTest
         Pass(10);
 
         var notices = UiProbe.Texts().Where(text => text.Contains(folder)).ToList();
-        Assert.Equal([writable ? "Some of your progress could not be read. The damaged save is kept in " + folder + "."
-            : "Your progress cannot be saved. Nothing can be written in " + folder + "."], notices);
+        string[] cannotSave = writable && !tooLarge ? [] : [$"Your progress cannot be saved in {folder}."];
+        string[] couldNotRead =
+            writable ? [$"Some of your progress could not be read. The damaged save is kept in {folder}."] : [];
+        Assert.Equal([.. cannotSave, .. couldNotRead], notices);
         Assert.Empty(UiProbe.TextFaults());
+    }
+
+    [Fact]
+    public void ABalanceBelowZeroThatTheOldWrapAroundLeftReadsAsNone()
+    {
+        using var home = new ScratchFolder();
+        File.WriteAllText(Path.Combine(home.Path, "preferences.json"), """
+            {"ints": {"COINSBALANCE": -500, "CURRENTSTARSBALANCE": -3, "CCPA": 1, "is_privacy_policy_shown": 1},
+            "floats": {}, "strings": {}}
+            """);
+        Host.Start(home.Path);
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+
+        var menu = World.Get<MainMenu>();
+        Assert.Equal(("0", "0"), (menu.CoinsValueInMenu!.Text, menu.StarValueInMenu!.Text));
+        Wallet.EarnCoins(50, Constant.RewardedVid);
+        Assert.Equal(50, Wallet.Coins);
     }
 
     [Fact]
@@ -208,6 +230,43 @@ public sealed class StartUpTests : MenuTest
         }
 
         string Kept() => File.Exists(statistics) ? File.ReadAllText(statistics) : "";
+    }
+
+    // Before an answer and after a no, the log keeps the game's own workings but not what the player does.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameLogListsButtonsAndRewardsOnlyWhileThePlayerHasSaidYes(bool? answer)
+    {
+        using var home = new ScratchFolder();
+        Host.MemoryMegabytes = 4096;
+        Host.Start(home.Path);
+        PreferenceStore.SetInt("CCPA", 1);
+        PreferenceManager.SetIsPrivacyPolicyShown(answer is null ? 0 : 1);
+        PreferenceManager.SetIsPrivacyPolicyAccepted(answer is false ? 0 : 1);
+        Enter(SceneNames.SplashScene);
+        Enter(SceneNames.Menu);
+        if (answer is not null)
+        {
+            Click("Free coins");
+            WatchAdvert();
+        }
+
+        var log = File.ReadAllText(Path.Combine(home.Path, "game.log"));
+        string[] play = ["event Is:: Menu:GetFreeCoins:Tap", "resource:: Source::Coins:50:RewardedVid:RewardedVid"];
+        if (answer is true)
+        {
+            Assert.All(play, line => Assert.Contains(line, log));
+            Assert.Contains("Menu:GetFreeCoins:Tap", ActivityIndicator.instance!.activityLogs);
+        }
+        else
+        {
+            Assert.All(["event Is::", "resource::", "Prog::"], kind => Assert.DoesNotContain(kind, log));
+            Assert.Empty(ActivityIndicator.instance!.activityLogs);
+        }
+        Assert.Contains("info Splash screen up, on a machine rated High", log);
+        Assert.Equal(answer is null, log.Contains("info Asking whether play statistics may be kept"));
     }
 
     [Theory]

@@ -17,16 +17,19 @@ public sealed class EnergyTests : PlayerTest
             (Energy.currentEnergy, Stock.currentStars, Stock.GetItemCount(ItemName.ENERGY_DRINK)));
     }
 
-    [Fact]
-    public void TimeAwayIsCreditedOnce()
+    // A clock set back, as at the end of summer time or after a flight west, gives no time away at all.
+    [Theory]
+    [InlineData(12, 52)]
+    [InlineData(-90, 40)]
+    public void TimeAwayIsCreditedOnceAndNeverBelowNone(int minutesAway, float energy)
     {
         var now = new DateTime(2030, 1, 1);
         Clock.Calendar = () => now;
         Energy.currentEnergy = 40;
         World.SetPaused(true);
-        now = now.AddMinutes(12);
-        Assert.Equal(52, Spawn(new EnergyManager()).currentEnergy);
-        Assert.Equal(52, Spawn(new EnergyManager()).currentEnergy);
+        now = now.AddMinutes(minutesAway);
+        Assert.Equal(energy, Spawn(new EnergyManager()).currentEnergy);
+        Assert.Equal(energy, Spawn(new EnergyManager()).currentEnergy);
     }
 
     [Theory]

@@ -48,5 +48,16 @@ sealed class ScratchFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("hexbury-").FullName;
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    /// <summary>
+    /// A game of this process that still keeps its data here is stopped first, since its saves are written on another
+    /// thread and would otherwise race the removal.
+    /// </summary>
+    public void Dispose()
+    {
+        if (IsWithin(Host.DataFolder)) Host.Stop();
+        Directory.Delete(Path, recursive: true);
+    }
+
+    bool IsWithin(string folder) =>
+        folder == Path || folder.StartsWith(Path + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

@@ -18,6 +18,7 @@ public sealed class Splash : Component
             <= MediumMegabytes => DevicePerformance.Medium,
             _ => DevicePerformance.High,
         };
+        Logger.Log($"Splash screen up, on a machine rated {Constant.myPerformance}");
         if (CCPAHandler.Instance.CheckCCPAStatus()) CallLater(nameof(LoadMenuScene), Seconds);
     }
 }

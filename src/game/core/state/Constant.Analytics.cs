@@ -26,8 +26,8 @@ public static partial class Constant
 
     public static bool IsInternetReacheable => Host.IsReachable;
 
-    // The game's own log has them all; the analytics service records them only with the player's consent.
-    static bool MayReport => !isAltStoreBuild;
+    // What the player does is a play statistic: neither the analytics service nor the game's own log keeps it without a yes.
+    static bool MayReport => !isAltStoreBuild && AnalyticsConsent.IsGiven;
 
     public static void LogDesignEvent(string eventName)
     {

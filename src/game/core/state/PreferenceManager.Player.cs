@@ -10,8 +10,9 @@ public static partial class PreferenceManager
 
     const int MostOlderItems = 100_000;
 
-    public static int CoinsBalance { get => Int(coinsBalanace); set => Set(coinsBalanace, value); }
-    public static int StarsInPrefs { get => Int(CURRENT_STARS_BALANCE); set => Set(CURRENT_STARS_BALANCE, value); }
+    // A balance below zero, as sums that wrapped around once left some saves, reads as none.
+    public static int CoinsBalance { get => Balance(coinsBalanace); set => Set(coinsBalanace, value); }
+    public static int StarsInPrefs { get => Balance(CURRENT_STARS_BALANCE); set => Set(CURRENT_STARS_BALANCE, value); }
     public static string PrefsItems { get => Text("ITEMSPREFS"); set => Set("ITEMSPREFS", value); }
     public static bool OlderPrefsChecked { get => Flag("OPC"); set => Set("OPC", value); }
 
@@ -35,6 +36,8 @@ public static partial class PreferenceManager
     }
 
     public static void SetItemCountInStock(ItemName item, int count) => Set($"{item}:{_itemCount}", count);
+
+    static int Balance(string key) => Math.Max(Int(key), 0);
 
     public static bool HasItemInStock(ItemName item) => InventoryList.instance.localInventory.GetItemCount(item) > 0;
 

@@ -33,6 +33,7 @@ public sealed class GDPRPanelHandler : Component
         mAnalytics.Shown = PreferenceManager.GetIsPrivacyPolicyAccepted();
         AnalyticsConsent.Apply();
         if (PreferenceManager.GetIsPrivacyPolicyShown()) return;
+        Logger.Log("Asking whether play statistics may be kept");
         Constant.LogDesignEvent("GDPRPanel:Show");
         GDPR_Panel.Show();
         Clock.Scale = 0;

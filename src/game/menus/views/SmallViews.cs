@@ -24,7 +24,7 @@ public sealed class SaveNotice : Component
         (cannotSave.Owner.Shown, couldNotRead.Owner.Shown) = (PreferenceStore.CannotSave, PreferenceStore.LostSome);
         plate.Shown = cannotSave.Owner.Shown || couldNotRead.Owner.Shown;
         if (!plate.Shown) return;
-        cannotSave.Text = $"Your progress cannot be saved. Nothing can be written in {folder}.";
+        cannotSave.Text = $"Your progress cannot be saved in {folder}.";
         couldNotRead.Text = $"Some of your progress could not be read. The damaged save is kept in {folder}.";
     }
 }

@@ -115,11 +115,15 @@ public sealed class EnergyManager : Component
         else CreditTimeAway();
     }
 
-    // The close time is forgotten once it has been paid for, so that no minute counts twice.
+    // The close time is forgotten once it has been paid for, so that no minute counts twice. A clock that has gone back
+    // since (set by hand, at the end of summer time, after a flight west) gives no time away rather than less than none.
     void CreditTimeAway()
     {
         if (SavedDate.Read(PreferenceManager.Last_Game_Close_Time) is not { } closed) return;
-        AddToEnergy(refillRate * (float)(Clock.Now - closed).TotalMinutes);
+        var away = Clock.Now - closed;
+        if (away < TimeSpan.Zero)
+            Log.Warning($"The clock stands {(int)-away.TotalMinutes} minutes before the game was left; no time away is counted.");
+        AddToEnergy(refillRate * (float)Math.Max(away.TotalMinutes, 0));
         PreferenceManager.Last_Game_Close_Time = "";
     }
 }
