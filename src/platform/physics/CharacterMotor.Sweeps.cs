@@ -6,6 +6,13 @@ public sealed partial class CharacterMotor
     const float Skin = 0.01f;
     const int MostPushes = 4;
 
+    /// <summary>
+    /// How slowly a move may close on something that it only brushes. Climbing a slope beside a wall, the top of the capsule
+    /// meets the lower edge of anything that stands flush with the wall above it, closing on it at a few hundredths; taken
+    /// for a touch, that edge would hold the body where it is.
+    /// </summary>
+    const float Brushing = 0.05f;
+
     readonly List<Collider> solids = [];
     Convex capsule;
     bool fixedOnly;
@@ -62,13 +69,14 @@ public sealed partial class CharacterMotor
         {
             if ((fixedOnly && !solid.IsFixed) || !solid.Extent.Meets(swept)) continue;
 
-            // The gap is convex along the way, so following its tangent never steps past the first touch.
+            // The gap is convex along the way, so following its tangent never steps past the first touch; and where the
+            // tangent stays clear of half the skin to the end of the move, so does the gap.
             for (var (travelled, round) = (0f, 0); travelled <= reach; round++)
             {
                 var centre = from + direction * travelled;
                 var gap = Gap(centre, solid, out var normal, out var point);
                 var closing = -Vector3.Dot(normal, direction);
-                var grazes = closing < 0.01f && gap - closing * (reach - travelled) > Skin / 2;
+                var grazes = closing < Brushing && gap - closing * (reach - travelled) > Skin / 2;
                 if (gap <= -capsule.Radius || closing <= 0 || grazes) break;
                 if (gap <= Skin * 1.02f || round == 12)
                 {

@@ -46,11 +46,13 @@ public sealed class LevelTests : PlayerTest
         Assert.Equal((trapped, locked), (World.All<TrapPlacement>().Count() > traps, Game.doorLockManager.allDoors[2]!.isLocked));
     }
 
-    [Fact]
-    public void AReplayTrapsTheWayHeCameInAndOffersToSkipTheOpeningAndAFourthPlayLocksTheDoor()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void AReplayTrapsTheWayHeCameInAndOffersToSkipTheOpeningAndAThirdPlayLocksTheDoorHoweverLongTheLoad(float late)
     {
         new Rehearsal(Doors.Back.Outside).Load();
-        PlayFromLoadingScreen();
+        PlayFromLoadingScreen(late);
         Assert.False(Game.assistant.skipBtn.Shown);
         Child.cameraPivot.LookAt(Doors.Back.At.Position + Space.Up);
         Pass(0.15f);
@@ -59,13 +61,11 @@ public sealed class LevelTests : PlayerTest
         Hold(Key.W, 1.6f);
         Assert.Contains(Game.levelSpawner.doorsUsedForPlayerEnterance, entry => entry.doorIndex == Doors.Back.Number);
 
-        PlayFromLoadingScreen();
+        PlayFromLoadingScreen(late);
         Assert.Equal((1, false, true), (TrapsAt(Doors.Back), Game.doorLockManager.DoorAt(Doors.Back.Number).isLocked,
             Game.assistant.skipBtn.Shown));
 
-        PlayFromLoadingScreen();
-        Assert.Equal((1, false), (TrapsAt(Doors.Back), Game.doorLockManager.DoorAt(Doors.Back.Number).isLocked));
-        PlayFromLoadingScreen();
+        PlayFromLoadingScreen(late);
         Assert.Equal((1, true), (TrapsAt(Doors.Back), Game.doorLockManager.DoorAt(Doors.Back.Number).isLocked));
 
         static int TrapsAt(Opening door) => World.All<TrapPlacement>().Count(trap =>
@@ -84,12 +84,25 @@ public sealed class LevelTests : PlayerTest
         Assert.Single(Game.doorLockManager.DoorAt(Doors.Back.Number).doorPivot!.AllBelow<DoorLocked>());
     }
 
-    /// <summary>Comes into the current level as a retry does, presses Continue and waits out the locks' delay.</summary>
-    static void PlayFromLoadingScreen()
+    /// <summary>
+    /// Comes into the current level as a retry does, with the scene ready so many seconds after the loading screen asks
+    /// for it, presses Continue and waits out the locks' delay.
+    /// </summary>
+    static void PlayFromLoadingScreen(float late)
     {
+        var (ready, asked) = (new TaskCompletionSource(), (float?)null);
+        SceneLoader.Preparer = _ =>
+        {
+            asked ??= Clock.Time;
+            return ready.Task;
+        };
         SceneNames.LoadingScene.Load();
         for (var waited = 0f; waited < 30 && !UiProbe.Buttons().Exists(button => button.Name == "Continue"); waited += 0.1f)
+        {
+            if (Clock.Time - asked >= late) ready.TrySetResult();
             Pass(0.1f);
+        }
+        SceneLoader.Preparer = null;
         UiProbe.Buttons().Single(button => button.Name == "Continue").Button.Click();
         Pass(2.5f);
     }

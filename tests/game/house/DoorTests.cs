@@ -59,14 +59,17 @@ public sealed class DoorTests : PlayerTest
     [InlineData(-0.6f, 0.2f, true)]
     [InlineData(-1.2f, 0.45f, false)]
     [InlineData(1.6f, 0, false)]
-    public void EOnAnOpenDoorDoesNotShutItOnHimWhileHeStandsWhereTheLeafSweeps(float ahead, float beside, bool staysOpen)
+    public void EOnAnOpenDoorDoesNotShutItOnHimWhileHeStandsWhereTheLeafSweepsAndSaysWhy(float ahead, float beside, bool staysOpen)
     {
         var door = KitchenDoor;
         Use(door, Doors.Kitchen.Outside);
         var hinge = door.Owner.ToLocal(door.doorPivot!.Position).X;
+        Toast.current.toast_Text.Text = "";
         Use(door, Doors.Kitchen.At.Ahead(ahead).Beside(MathF.Sign(hinge) * -beside));
         Assert.Equal(staysOpen, door.isOpen);
         Assert.Equal(staysOpen, Swing(door.doorPivot, door.doorClosingValue) > 60);
+        Assert.Equal(staysOpen ? "Step out of the doorway to close it" : "", Toast.current.toast_Text.Text);
+        Assert.Equal(staysOpen, Toast.current._canvasGroup.Alpha > 0);
     }
 
     [Fact]

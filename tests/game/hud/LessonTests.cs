@@ -87,6 +87,52 @@ public sealed class LessonTests : PlayerTest
         Assert.Equal(seen, shown.InPlay ? 1 : 0);
     }
 
+    [Fact]
+    public void A_lessons_note_stands_clear_of_its_arrow_and_of_what_that_points_at_and_goes_home_when_they_are_gone()
+    {
+        var (camera, note) = (Camera.Main!, Game.mhud.instructionPanels[(int)InstructionMode.SIMPLE_MESSAGE - 1].instructionBox);
+        Game.mhud.ShowInstruction("Where the note stands", InstructionMode.SIMPLE_MESSAGE);
+        Pass(0.5f);
+        var home = note.Get<UiRect>().OnScreen;
+        Game.mhud.HideInstructionPanels();
+
+        // Straight behind the middle of the note: an arrow, and a thing half a metre under it and a little beyond.
+        var behind = camera.PointAt(new Vector2(home.Centre.X, Display.Size.Y - home.Centre.Y), 2.5f);
+        var arrow = World.Add(new SceneObject("Arrow") { LocalPosition = behind + Space.Up * 0.1f }.Hidden());
+        arrow.Add(new LessonPointer { Reach = new Vector3(0, -0.5f, 0.3f) });
+        Spawn(new TutorialsHandler
+        {
+            startingTutorial = TutorialType.CUPBOARD_TUTORIAL,
+            tutorials =
+            [
+                new Tutorial
+                {
+                    tutorialType = TutorialType.CUPBOARD_TUTORIAL, tutorialText = "Open the cupboard under the arrow",
+                    instructionMode = InstructionMode.SIMPLE_MESSAGE, tutorialObjects = [arrow],
+                    hudElementsToShow = [HUDElementsID.ALL_ELEMENTS], isCompleted = false,
+                },
+            ],
+        });
+        Pass(0.5f);
+
+        var shown = note.Get<UiRect>().OnScreen.Grown(4);
+        Vector3[] covered = [arrow.Position, arrow.Position + Space.Up * 0.6f, arrow.Position + new Vector3(0, -0.5f, 0.3f)];
+        Assert.True(note.InPlay);
+        Assert.DoesNotContain(covered, point => shown.Contains(Seen(point)));
+
+        Child.cameraPivot.LocalEuler += Space.Up * 90;
+        Pass(0.5f);
+        var back = note.Get<UiRect>().OnScreen;
+        Assert.True(Vector2.Distance(back.Min, home.Min) < 1, $"{back} is not {home}");
+
+        // In window pixels from the bottom left, as the note's own box is.
+        Vector2 Seen(Vector3 point)
+        {
+            var pixel = camera.PixelOf(point);
+            return new Vector2(pixel.X, Display.Size.Y - pixel.Y);
+        }
+    }
+
     /// <summary>A tool beside the player, and a marker behind him that the lesson shows.</summary>
     static (ToolCollectionTutorial Tool, Model Target) Tool(float sideways)
     {

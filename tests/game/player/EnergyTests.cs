@@ -84,6 +84,25 @@ public sealed class EnergyTests : PlayerTest
     }
 
     [Fact]
+    public void ALevelBegunTiredIsTiredFromTheStartAndTheShopOpenedThenStaysOpenAsTheEnergyComesBack()
+    {
+        Energy.currentEnergy = 12;
+        SceneNames.GamePlay_OptimizeEnv.Load();
+        Step();
+        Game.neighbor.Hide();
+        Pass(0.5f);
+        Assert.Equal((PlayerState.LOW_ENERGY, false), (Child._playerState, Mover.canJump));
+
+        (Constant.isCinematicEnd, Game.mhud.HUDITems.Shown) = (true, true);
+        Game.mhud.ToggleInventoryTrayCanvas(true);
+        Tap(Key.B);
+        Assert.True(Game.stockInventory.Owner.Shown);
+        Energy.AddToEnergy(1);
+        Pass(0.5f);
+        Assert.True(Game.stockInventory.Owner.Shown);
+    }
+
+    [Fact]
     public void ATrapOutOfTheStockBitesOnlyOnceItIsArmed()
     {
         Slots.GetItemFromStock(ItemName.BEAR_TRAP);

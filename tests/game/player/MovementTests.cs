@@ -137,6 +137,37 @@ public sealed class MovementTests : PlayerTest
         Assert.InRange(Energy.currentEnergy, 98, 100);
     }
 
+    /// <summary>
+    /// Up the middle of each flight or pressed to either side, W carries him over the top and on across the floor above,
+    /// with no ledge of the storey above snagging his head on the way.
+    /// </summary>
+    [Fact]
+    public void AWalkUpEveryStaircaseCarriesOnOverTheTop()
+    {
+        // He opens the cellar door himself, coming up, and so away from him.
+        var cellarDoor = Game.doorLockManager.DoorAt(Doors.Cellar.Number);
+        Child.Owner.Position = Doors.Cellar.At.Ahead(-0.9f).Position;
+        Pass(0.5f);
+        Child.cameraPivot.LookAt(cellarDoor.doorPivot!.Get<Collider>().Bounds.Centre);
+        Pass(0.2f);
+        Tap(Key.E);
+        Pass(2.5f);
+        Assert.True(cellarDoor.isOpen);
+        Child.cameraPivot.LocalEuler = default;
+        var snags = new List<string>();
+        foreach (var (flight, foot) in new[] { ("stairs", 0f), ("cellar stairs", -Plan.Storey) })
+            foreach (var aside in new[] { -0.6f, 0, 0.6f })
+                foreach (var heading in new[] { -25f, 0, 25f })
+                {
+                    Walk(new Place(Plan.Stairwell.X + aside, foot, Plan.Stairwell.High + 0.4f, 180 + heading),
+                        (Plan.Stairwell.Height + 4.4f) / 3);
+                    var at = Child.Owner.Position;
+                    if (at.Z > Plan.Stairwell.Low - 0.8f || MathF.Abs(at.Y - foot - Plan.Storey) > 0.05f)
+                        snags.Add($"{flight}, {aside} m aside, heading {heading}: stopped at {at}");
+                }
+        Assert.True(snags.Count == 0, string.Join('\n', snags));
+    }
+
     static void Walk(Place from, float seconds)
     {
         (Child.Owner.Position, Child.Owner.Rotation) = (from.Position + Space.Up * 0.02f, from.Rotation);

@@ -4,12 +4,12 @@ namespace Hexbury.Playtest;
 sealed partial class Tester
 {
     /// <summary>Walks toward a place until a button with that caption is offered, and presses its key.</summary>
-    public void Accept(string caption, Place near) => Persevere(() =>
+    public void Accept(string caption, Place near, Func<bool>? isDone = null) => Persevere(() =>
     {
         WalkTo(near.Position, within: 0.2f, orUntil: () => CanClick(caption) && Feet.DistanceTo(near.Position) < 0.8f);
         Until(() => CanClick(caption), 3, $"'{caption}' to be offered");
         Click(caption, 3);
-    });
+    }, isDone);
 
     /// <summary>Opens a hiding place by its button, and takes the star that comes out.</summary>
     public void FindStar(string caption, Place near)

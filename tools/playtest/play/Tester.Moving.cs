@@ -39,7 +39,10 @@ sealed partial class Tester
             for (var attempt = 0; !Follow(goal, within, () => Clock.RealTime > deadline || orUntil?.Invoke() == true); attempt++)
             {
                 Release(Key.W);
+                // Getting past may take a climb through a window, and a long wait until he can jump: no time lost on the way.
+                var began = Clock.RealTime;
                 GetPast(attempt);
+                deadline += Clock.RealTime - began;
             }
         }
         finally

@@ -124,16 +124,31 @@ sealed partial class Tester
         HeadFor(goal);
     }
 
-    /// <summary>Drinks from his stock, or else watches an advert for a refill, as one too tired to jump would.</summary>
+    /// <summary>
+    /// As one too tired to jump would who has no advert to watch, since the meter offers that refill only while some energy
+    /// is left: drinks from his stock, or buys a can for coins through the drink key, or else waits for his energy to come
+    /// back by itself, a point a minute.
+    /// </summary>
     public void RegainEnergy()
     {
-        if (InventoryList.instance.localInventory.GetItemCount(ItemName.ENERGY_DRINK) > 0) Press(Key.R);
-        else
+        var (energy, mover) = (EnergyManager.Instance, Game.playerController.controller3DExample);
+        while (!mover.canJump && (Wallet.Stock.GetItemCount(ItemName.ENERGY_DRINK) > 0 || Wallet.Coins >= HUD.RefillPrice))
         {
-            Click("<icon=advert> Refill");
-            WatchAdvert("Watch");
+            var (before, drinks) = (energy.currentEnergy, Wallet.Stock.GetItemCount(ItemName.ENERGY_DRINK));
+            Press(Key.R);
+            if (drinks == 0)
+            {
+                Click("Pay");
+                Remarks.Add("bought a can to jump");
+            }
+            Until(() => energy.currentEnergy > before, 3, "a can to give him energy");
+            Wait(0.3f);
         }
-        Until(() => Game.playerController.controller3DExample.canJump, 3, "to be able to jump again");
+        if (mover.canJump) return;
+        var refills = MathF.Ceiling((energy.lowEnergyThreshold - energy.currentEnergy) / energy.refillRate) + 1;
+        var waited = Clock.Time;
+        Until(() => mover.canJump, refills * energy.durationForRefill * 60, "to be able to jump again");
+        Remarks.Add($"waited {Clock.Time - waited:0} s to jump");
     }
 
     /// <summary>Looks at each part of a thing in turn until the view ray is on it.</summary>

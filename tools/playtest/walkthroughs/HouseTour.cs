@@ -21,11 +21,41 @@ sealed class HouseTour : Walkthrough, IMonkeyStart
         PassTheGarageLamp(player);
         UnlockTheFrontDoor(player);
         WalkThroughEveryRoom(player);
+        ClimbByTheWall(player);
+        StandInTheKitchenDoorway(player);
         UseEveryProp(player);
         CarryPlaceAndThrow(player);
         ComeInByTheWindow(player);
         ClimbTheLadder(player);
         RunLow(player);
+    }
+
+    /// <summary>Up the stairs hard by the wall, as one in a hurry for the landing goes: W alone carries him onto it.</summary>
+    static void ClimbByTheWall(Tester player)
+    {
+        var well = Plan.Stairwell;
+        player.WalkTo(Hall.StairFoot.Beside(0.45f).Position, within: 0.15f);
+        player.LookAt(new Vector3(well.Left - 0.8f, Plan.Storey + 1.2f, well.Low - 1.5f));
+        player.Hold(Key.W);
+        player.Until(() => player.Feet.Y > Plan.Storey - 0.1f && player.Feet.Z < well.Low - 0.8f, 6,
+            "W to carry him up the stairs by the wall and onto the landing");
+        player.Release(Key.W);
+        player.LookAt(Landing.Centre.Position + Space.Up * 1.2f);
+        player.Look("At the top of the stairs");
+    }
+
+    /// <summary>In the doorway of the open kitchen door, E does not shut it on him, and says so.</summary>
+    static void StandInTheKitchenDoorway(Tester player)
+    {
+        var door = Tester.Game.doorLockManager.DoorAt(Doors.Kitchen.Number);
+        if (!door.isOpen) player.Use(door.doorPivot!);
+        player.Wait(2.2f);
+        player.WalkTo(Doors.Kitchen.At.Position, within: 0.15f);
+        player.Check(player.Aim(door.doorPivot!), "to see the open kitchen door from its doorway");
+        player.Press(Key.E);
+        player.Until(() => player.Sees("Step out of the doorway to close it"), 2, "to be told why the door stays open");
+        player.Check(door.isOpen, "the door to stay open");
+        player.Look("Step out of the doorway");
     }
 
     static void PassTheGarageLamp(Tester player)

@@ -52,10 +52,11 @@ public sealed partial class Layout
     /// <summary>Ends the tutorial, where none of its steps does so by itself.</summary>
     public void EndLessons(Moment when) => when.Call(Tutor, nameof(Tutor.CompleteCurrentTutorials));
 
-    /// <summary>An arrow that bobs over a place.</summary>
-    public SceneObject Pointer(Place over, float height = 0.45f)
+    /// <summary>An arrow that bobs over a place, pointing at it or at a place near it.</summary>
+    public SceneObject Pointer(Place over, float height = 0.45f, Place? at = null)
     {
         var pointer = Root.AddChild("Pointer", over.Up(height) with { Holder = null });
+        pointer.Add(new LessonPointer { Reach = (at ?? over).Position - pointer.LocalPosition });
         pointer.Put(Arrow, material: Materials.Glowing)
             .Add(new MoveTween { shouldResetStartPos = true, EndPos = Space.Up * 0.16f, time = 0.45f, EaseType = Ease.InOutSine, loopType = Looping.PingPong });
         return pointer;

@@ -92,7 +92,7 @@ public sealed class MorningPaper() : Mission(1, 1, "Morning Paper",
         m.Teach(inHall.Show(trail), TutorialType.FOOTSTEP_TUTORIAL, "The footprints lead to the kitchen");
         m.Teach(m.Entered(Plan.Kitchen)
             .Unless(trap.Taken), TutorialType.CUPBOARD_TUTORIAL, "Open the cupboard under the arrow with <icon=E>",
-            pointers: m.Pointer(cupboard.Ahead(0.55f), 0.4f));
+            pointers: m.Pointer(cupboard.Ahead(0.55f), 0.4f, at: cupboard));
         var glimpsed = m.Glimpsed(trap);
         m.Teach(glimpsed, TutorialType.COLLECT_ITEM_TUTORIAL, "Look at the mouse trap and press <icon=E> to take it");
         m.TeachTaking(trap, cupboard, "Take the mouse trap", glimpsed);

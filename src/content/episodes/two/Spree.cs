@@ -37,7 +37,9 @@ public sealed class Spree() : Mission(2, 1, "Shopping Spree",
         m.Alarms(wrong, Study.Centre);
 
         m.Step("Find the note about her password in the kitchen", doneBy: read.Or(loggedIn), ["It stands near the cooker."]);
-        m.Step("Find her credit card upstairs", doneBy: card.Taken, ["Try the dressing table in her bedroom."]);
+        // The first mission of its episode, and so maybe a player's first word of the upstairs: it says how to get there.
+        m.Step("Find her credit card upstairs. The stairs are in the hall, by the front door", doneBy: card.Taken,
+            ["Try the dressing table in her bedroom."]);
         m.Step("Put the card into the reader in her study", doneBy: inserted, ["The reader is on her desk, by the laptop."]);
         m.Step("Log in to her laptop", doneBy: loggedIn, ["Whose portrait hangs in every room?", "The password is Vexa."]);
         m.Step("Send the toys to the children's home", doneBy: paid, ["Choose the green button, not her own address."]);

@@ -20,6 +20,9 @@ internal static class Callouts
             Box(InstructionMode.HINT_PANEL_MESSAGE, Note(hints, Anchor.Bottom, 0, 12, 720, 68)),
             Box(InstructionMode.ENERGY_REFIL_MESSAGE, Note(layer, Anchor.TopLeft, 190, -158).Pointing(Anchor.Top, Up, 0, 32)),
         ];
+        // Each keeps clear of what its lesson points at, short of the mission's instruction line.
+        foreach (var panel in hud.instructionPanels)
+            panel.instructionBox.Add(new LessonNote { StaysAbove = hud.InstructionText?.Get<UiRect>() });
 
         hud.forwardJoystickTutorial = Lesson(layer, "Walk with <icon=W><icon=A><icon=S><icon=D>");
         hud.rotateTutorialScreen = Lesson(layer, "Move the mouse <icon=mouse> to look around");

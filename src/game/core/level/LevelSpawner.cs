@@ -83,7 +83,7 @@ public sealed class LevelSpawner : Component
         if (data.giveInstructionInStart) Game.mhud.instructionManager.ShowNextInstruction(0);
         SetUpTeacher(data);
         Constant.LogProgressionEvent(ProgressionStatus.Start);
-        CallLater(nameof(TaskToDoWithDelayAfterLevelSpawn), LockDelay);
+        Run(TrapsAndLocksOncePlayed());
         isLevelInstantiated = true;
 
         // A replay has no loading screen whose Continue would start the level.
@@ -110,6 +110,17 @@ public sealed class LevelSpawner : Component
         // A level's closets are its own to lock.
         Game.doorLockManager.LockDoors(currentLevelObject.doorsToLock);
         Game.windowLockManager.LockWindows(currentLevelObject.windowsToLock);
+    }
+
+    /// <summary>
+    /// The locks' delay runs from the layout's making, but they wait for the start of play, which counts this play: a
+    /// slow scene offers Continue within the delay, a quick one long after it, and either way the same play is counted.
+    /// </summary>
+    IEnumerable<Wait> TrapsAndLocksOncePlayed()
+    {
+        yield return Wait.Seconds(LockDelay);
+        yield return Wait.Until(() => Game.HasLevelStarted);
+        TaskToDoWithDelayAfterLevelSpawn();
     }
 
     public void CheckForTutorialLevel()

@@ -55,7 +55,11 @@ public class DoorManual : Component
         var user = DoorWorks.User;
         if (isOpen && user != null
             && (DoorWorks.WouldSweep(doorPivot, doorClosingValue, user) || DoorWorks.WouldSweep(doorPivot2, door2ClosingValue, user)))
+        {
+            // So that the key does not seem broken.
+            Toast.Say(DoorWorks.StepOutToClose);
             return;
+        }
         DoorWorks.TellTheOtherPlayer(Owner);
         if (isOpen) CloseDoor(TeacherOpening: false);
         else

@@ -3,6 +3,9 @@ namespace Hexbury.House;
 /// <summary>What the different kinds of door have in common.</summary>
 public static class DoorWorks
 {
+    /// <summary>Why an open door stays open for one who stands where its leaf would pass.</summary>
+    public const string StepOutToClose = "Step out of the doorway to close it";
+
     const float RattleTime = 0.5f;
     static readonly Vector3 RattleAmount = new(0, 0, 0.05f);
 

@@ -43,7 +43,13 @@ public sealed class PlayerEnergyHandler : Component
 
     public void CheckEnergyRefillPopup() => canShowRefillPopup = true;
 
-    protected override void OnStart() => _playerController = Owner.GetAbove<PlayerController>();
+    // A level begun tired is tired from its start, and not from the next change of energy, which would shut a shop opened
+    // meanwhile.
+    protected override void OnStart()
+    {
+        _playerController = Owner.GetAbove<PlayerController>();
+        CheckEnergy();
+    }
 
     protected override void OnEnable() => EnergyManager.Instance?.onEnergyUpdated += CheckEnergy;
 

@@ -108,7 +108,9 @@ sealed class HotSeatWalk() : MissionWalk(1, 8)
             SawChair(player);
             return;
         }
-        player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable);
+        // Caught just as he takes it, he has it still after the escape.
+        player.Accept("Take the pin", Variant == 0 ? Bedroom.Stool : Nursery.AtChangingTable,
+            isDone: () => player.Sees("Plant the pin on her chair"));
         OpenBootRoom(player);
         player.Accept("Plant the pin", Study.Chair.Offset(1, 0, -0.4f));
     }

@@ -19,6 +19,9 @@ sealed class SpreeWalk() : MissionWalk(2, 1)
     public override void Prank(Tester player)
     {
         player.AtGadget("Her note", () => player.Click("Aha!"));
+        // He has never been upstairs in this house: the step that sends him there says where the stairs are.
+        player.Until(() => player.Sees("credit card upstairs") && player.Sees("stairs are in the hall"), 5,
+            "to be told where the stairs are");
         Order(player, "The children's home");
     }
 

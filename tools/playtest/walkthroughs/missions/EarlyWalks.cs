@@ -189,7 +189,7 @@ sealed class JailbreakWalk() : MissionWalk(1, 6)
     }
 
     /// <summary>
-    /// From her fourth time on she padlocks the doors he came in by, and he is to run out of one of them with her at his heels.
+    /// From her third time on she padlocks the doors he came in by, and he is to run out of one of them with her at his heels.
     /// Seeing the padlock, he buys a lock pick, for an advert's coins if he is short, and opens it before he sets anything off.
     /// </summary>
     static void PickTheWayOut(Tester player, Opening way)

@@ -60,6 +60,7 @@ sealed class MorningPaperWalk() : MissionWalk(1, 1)
         for (var tries = 0; look.Enabled && tries < 4; tries++)
         {
             player.LookAt(Kitchen.Cupboard.Position + Space.Down * 0.2f);
+            if (tries == 0) player.Look("the cupboard under the arrow");
             player.Press(Key.E);
             player.Within(1.5f, () => !look.Enabled);
         }
