@@ -70,7 +70,9 @@ public sealed class PaperGhost() : Mission(1, 3, "Things That Go Boo",
             [m.Pick("The study is behind the living room.", "The dining room is on your left as you come in.")]);
         m.Step("Find her sewing box, and take some wool", doneBy: thread.Taken,
             [m.Pick("Her sewing box is by the living-room armchair.", "Her sewing box is upstairs, in the nursery.")]);
-        m.Step("Tie the wool to the hook in her bedroom", doneBy: tied, ["Her bedroom is upstairs, over the living room."]);
+        // The first mission of the episode that sends the player upstairs, so it says how to get there.
+        m.Step("Tie the wool to the hook in her bedroom, upstairs. The stairs are in the hall", doneBy: tied,
+            ["Her bedroom is over the living room."]);
         m.Step("Hold the ghost and hang it on the wool", doneBy: hung, ["The number keys take things out of your tray."]);
 
         Haunt(m, after: hung.After(1.2f), mark, spectre, line);

@@ -26,6 +26,8 @@ sealed class PaperGhostWalk() : MissionWalk(1, 3)
         player.Persevere(() => player.Wait(1));
         player.Look("sewing box");
         player.Fetch(ItemName.THREADRED);
+        // The first step of the episode that sends him upstairs says where the stairs are.
+        player.Until(() => player.Sees("stairs are in the hall"), 5, "to be told where the stairs are");
         player.Accept("Swap her photographs", Living.AtFireplace);
         player.LookAt(Living.Mantelpiece.Position);
         player.Look("haunted photographs on the mantelpiece");
