@@ -9,17 +9,22 @@ public sealed class Relay : IDisposable
 {
     static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(5);
 
+    /// <summary>A tenth of a second of a flood, so that a moment in which the machine is busy elsewhere loses nothing.</summary>
+    const int ReceiveBufferBytes = 8 << 20;
+
     readonly Switchboard board = new();
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly Lock turn = new();
+    readonly Gate gate = new();
     readonly NetManager socket;
     Timer? sweeper;
 
     Relay()
     {
         var events = new EventBasedNetListener();
-        socket = NetTransport.NewSocket(events);
-        socket.UnsyncedEvents = true;
+        socket = NetTransport.NewSocket(events, gate);
+        // Each datagram is read, and most of a flood dropped, on the receiving thread as it comes.
+        (socket.UnsyncedEvents, socket.UseNativeSockets) = (true, true);
         board.Dropped += reason => Dropped?.Invoke(reason);
         events.ConnectionRequestEvent += Answer;
         events.PeerDisconnectedEvent += (peer, _) =>
@@ -45,6 +50,7 @@ public sealed class Relay : IDisposable
     {
         var relay = new Relay();
         if (!relay.socket.Listen(endPoint)) return null;
+        relay.socket.WidenReceiveBuffers(ReceiveBufferBytes);
         relay.sweeper = new Timer(_ => relay.Sweep(), null, SweepInterval, SweepInterval);
         return relay;
     }
@@ -58,6 +64,7 @@ public sealed class Relay : IDisposable
     void Sweep()
     {
         lock (turn) board.Sweep(Now);
+        gate.Sweep();
     }
 
     void Answer(ConnectionRequest request)
