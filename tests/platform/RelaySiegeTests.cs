@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Hexbury.Playtest;
 using static Hexbury.Platform.Network.NetMessage;
@@ -29,6 +30,62 @@ public class RelaySiegeTests
         Assert.True(lost < Matches * Poses / 100, $"{lost} of {Matches * Poses} poses lost beside {garbage}");
         Assert.True(garbage.Rate > Garbage.UsualRate * 0.8, $"{garbage}");
     }
+
+    [Fact]
+    public async Task Rooms_held_by_idle_pairs_from_many_homes_are_closed_and_a_newcomer_hears_why_until_then()
+    {
+        const int Rooms = 40, Homes = 30;
+        using var relay = Relay.TryStart(new IPEndPoint(IPAddress.Loopback, 0), mostRooms: Rooms)!;
+        using var crowd = new Crowd(relay.Port);
+        var holders = await Task.WhenAll(Enumerable.Range(0, Homes).Select(home => HoldRooms(crowd, Crowd.Home(home))));
+        Assert.True(holders.Sum() >= Rooms, $"the holders took {holders.Sum()} rooms");
+        var held = Stopwatch.StartNew();
+
+        var heard = new List<NetMessage?>();
+        while (true)
+        {
+            var (one, other) = (crowd.Call(Crowd.Home(Homes)), crowd.Call(Crowd.Home(Homes + 1)));
+            var (first, second) = (await QuickMatch(one), await QuickMatch(other));
+            if (first is Joined && second is Joined or PlayerEntered) break;
+            heard.AddRange([first, second, one.Rejection, other.Rejection]);
+            one.HangUp();
+            other.HangUp();
+            Assert.True(held.Elapsed < TimeSpan.FromSeconds(45), $"still turned away, with {Describe(heard)}");
+            await Task.Delay(1000, Cancel);
+        }
+        Assert.True(held.Elapsed.TotalSeconds > Switchboard.LongestSilent - 10, "the rooms were free before their time");
+        Assert.Contains(new Refused(Refusal.Full), heard);
+    }
+
+    /// <summary>Pairs the whole share of a home in rooms of its own, which it then holds and says nothing in.</summary>
+    static async Task<int> HoldRooms(Crowd crowd, IPAddress home)
+    {
+        var rooms = 0;
+        for (var room = 0; room < Switchboard.MostFromOneAddress / 2; room++)
+        {
+            var (maker, joiner) = (crowd.Call(home), crowd.Call(home));
+            if (await maker.Next() is not Lobby || await joiner.Next() is not Lobby) continue;
+            maker.Say(new CreateRoom($"Held by {home} {room}", 2));
+            if (await maker.Next() is not Joined) continue;
+            joiner.Say(new JoinRoom($"Held by {home} {room}", 2));
+            rooms += await joiner.Next() is Joined { Players: 2 } ? 1 : 0;
+        }
+        return rooms;
+    }
+
+    /// <summary>What a game does: it joins a room if the lobby lists one, and makes one if it finds none.</summary>
+    static async Task<NetMessage?> QuickMatch(Caller caller)
+    {
+        if (await caller.Next(TimeSpan.FromSeconds(3)) is not Lobby lobby) return null;
+        caller.Say(lobby.OpenRooms > 0 ? new JoinRoom("", 2) : new CreateRoom("", 2));
+        var answer = await caller.Next(TimeSpan.FromSeconds(3));
+        if (answer is not Refused { Reason: Refusal.NoRoomOpen }) return answer;
+        caller.Say(new CreateRoom("", 2));
+        return await caller.Next(TimeSpan.FromSeconds(3));
+    }
+
+    static string Describe(IEnumerable<NetMessage?> heard) =>
+        string.Join(", ", heard.GroupBy(message => $"{message?.ToString() ?? "nothing"}").Select(group => $"{group.Count()} × {group.Key}"));
 
     /// <summary>Two games of this build, from two homes, in a room of their own.</summary>
     static async Task<(Caller One, Caller Other)> Pair(Crowd crowd, IPAddress one, IPAddress other)
