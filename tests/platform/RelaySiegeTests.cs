@@ -57,6 +57,76 @@ public class RelaySiegeTests
         Assert.Contains(new Refused(Refusal.Full), heard);
     }
 
+    [Fact]
+    public async Task A_home_that_takes_every_room_as_it_opens_catches_only_its_first_few_newcomers()
+    {
+        const int Newcomers = 10;
+        using var relay = Relay.TryStart(new IPEndPoint(IPAddress.Loopback, 0))!;
+        using var crowd = new Crowd(relay.Port);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(Cancel);
+        var squatting = Task.WhenAll(Enumerable.Range(0, Switchboard.MostInLobbyFromOneAddress)
+            .Select(_ => Squat(crowd, Crowd.Home(0), stop.Token)));
+        await Task.Delay(1000, Cancel);
+
+        // They come one after another, as players do, each a moment after the last.
+        var met = await Task.WhenAll(Enumerable.Range(1, Newcomers).Select(async home =>
+        {
+            await Task.Delay(home * 250, Cancel);
+            return await MeetsAnotherNewcomer(crowd.Call(Crowd.Home(home)), $"{Crowd.Home(home)}");
+        }));
+        stop.Cancel();
+        await squatting;
+        Assert.True(met.Count(meets => meets) >= Newcomers - Switchboard.SeatsInBurst,
+            $"{met.Count(meets => meets)} of {Newcomers} newcomers met another");
+    }
+
+    [Fact]
+    public async Task A_caller_over_its_homes_share_is_told_why_it_is_turned_away()
+    {
+        using var relay = Relay.TryStart(new IPEndPoint(IPAddress.Loopback, 0))!;
+        using var crowd = new Crowd(relay.Port);
+        var home = Crowd.Home(0);
+        var share = Enumerable.Range(0, Switchboard.MostInLobbyFromOneAddress).Select(_ => crowd.Call(home)).ToList();
+        foreach (var caller in share) Assert.IsType<Lobby>(await caller.Next());
+
+        var turnedAway = crowd.Call(home);
+        Assert.Null(await turnedAway.Next());
+        Assert.Equal(new Refused(Refusal.OverShare), turnedAway.Rejection);
+        Assert.IsType<Lobby>(await crowd.Call(Crowd.Home(1)).Next());
+    }
+
+    /// <summary>
+    /// One of a home's lobby places, asking for a room all the time: as soon as one opens, it takes it and leaves it again.
+    /// Whoever made it is left alone in a closed room, and plays the bot.
+    /// </summary>
+    static async Task Squat(Crowd crowd, IPAddress home, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            var squatter = crowd.Call(home);
+            if (await squatter.Next() is not Lobby) continue;
+            while (!stop.IsCancellationRequested && !squatter.IsDown)
+            {
+                squatter.Say(new JoinRoom("", 2));
+                if (await squatter.Next(TimeSpan.FromSeconds(0.2)) is Joined) break;
+            }
+            squatter.HangUp();
+            await Task.Delay(20, CancellationToken.None);
+        }
+    }
+
+    /// <summary>Plays a quick match, and says who it is once it has a rival: it meets a newcomer when it hears one do the same.</summary>
+    static async Task<bool> MeetsAnotherNewcomer(Caller caller, string name)
+    {
+        var answer = await QuickMatch(caller);
+        if (answer is not Joined) return false;
+        if (answer is Joined { Players: 1 } && await caller.Next(TimeSpan.FromSeconds(3)) is not PlayerEntered) return false;
+        caller.Say(new Call(1, "Newcomer", CallTarget.Others, [name]));
+        var met = await caller.Next(TimeSpan.FromSeconds(3)) is Call { Name: "Newcomer" };
+        caller.HangUp();
+        return met;
+    }
+
     /// <summary>Pairs the whole share of a home in rooms of its own, which it then holds and says nothing in.</summary>
     static async Task<int> HoldRooms(Crowd crowd, IPAddress home)
     {
