@@ -144,6 +144,33 @@ public class RelayTests
         }
     }
 
+    [Fact]
+    public void A_home_that_plays_takes_seat_after_seat_and_one_that_leaves_without_playing_is_soon_kept_waiting()
+    {
+        var (roomy, player, leaver) = (new Switchboard(), IPAddress.Parse("192.0.2.7"), IPAddress.Parse("192.0.2.8"));
+        for (var match = 0; match < 3 * Switchboard.SeatsInBurst; match++)
+        {
+            var (one, other) = (Arrive(roomy, player), Arrive(roomy, player));
+            Say(roomy, one, new CreateRoom("", 2));
+            Say(roomy, other, new JoinRoom("", 2), Knock);
+            Say(roomy, one, Knock, new Goodbye());
+            Say(roomy, other, new Goodbye());
+            Assert.Equal(new Joined(2), other.Heard[1]);
+        }
+
+        for (var catches = 0; catches <= Switchboard.SeatsInBurst; catches++)
+        {
+            Say(roomy, Arrive(roomy, IPAddress.Parse($"192.0.2.{20 + catches}")), new CreateRoom($"Rival {catches}", 2));
+            var grabber = Arrive(roomy, leaver);
+            Say(roomy, grabber, new JoinRoom($"Rival {catches}", 2));
+            if (catches == Switchboard.SeatsInBurst) Assert.Equal(new Refused(Refusal.OverShare), grabber.Heard[^1]);
+            else Say(roomy, grabber, new Goodbye());
+        }
+        var later = Arrive(roomy, leaver);
+        roomy.Hear(later, NetWire.Write(new JoinRoom($"Rival {Switchboard.SeatsInBurst}", 2)), Switchboard.SecondsASeat);
+        Assert.Equal(new Joined(2), later.Heard[^1]);
+    }
+
     [Theory]
     [InlineData("2001:db8:1:2::7", "2001:db8:1:2:ffff::1", true)]
     [InlineData("2001:db8:1:2::7", "2001:db8:1:3::7", false)]

@@ -17,6 +17,9 @@ public abstract class RelayGuest(string gameVersion, IPAddress from)
     internal double SpokeAt { get; set; }
     internal double Allowance { get; set; }
 
+    /// <summary>It has said something to the other player since its room filled.</summary>
+    internal bool HasPlayed { get; set; }
+
     protected internal abstract void Send(ReadOnlySpan<byte> packet, bool reliably);
 
     protected internal abstract void HangUp();
@@ -32,6 +35,9 @@ sealed class RelayRoom(string gameVersion, CreateRoom options)
 
     /// <summary>When its players last said something to each other, or it filled.</summary>
     public double HeardAt { get; set; }
+
+    /// <summary>Each of its players has said something to the other since it filled.</summary>
+    public bool HasPlayed => Members.TrueForAll(member => member.HasPlayed);
 
     public bool IsNamed(string version, string name) => version == gameVersion && name == options.Name;
 
@@ -59,8 +65,9 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
     public const int MostSeatsOfOneAddress = 4;
 
     /// <summary>
-    /// How often one address may take a seat: a few at once, then one a while. A game takes one each time it looks for a
-    /// match, so nobody playing notices; one that takes seats only to leave them again catches no newcomer after its first few.
+    /// How often one address may leave a room of two in which nothing was played: a few times at once, then once a while.
+    /// Past that, it takes no seat until it may again. Those who play never notice; one that takes seats only to leave them
+    /// at once catches no newcomer after its first few.
     /// </summary>
     public const int SeatsInBurst = 4;
     public const double SecondsASeat = 15;
@@ -128,6 +135,7 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         else
         {
             share.Seats--;
+            if (room.Members.Count > 1 && !room.HasPlayed) Refill(share, now).SeatAllowance--;
             room.Members.Remove(guest);
             room.IsOpen = false;
             room.AloneSince = now;
@@ -175,7 +183,7 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
                 room.IsOpen = false;
                 return true;
             case (Passed and not Call { IsEcho: true }, { } room) when message is not LoadScene || room.Members[0] == guest:
-                if (room.Members.Count > 1) room.HeardAt = now;
+                if (room.Members.Count > 1) (room.HeardAt, guest.HasPlayed) = (now, true);
                 foreach (var member in room.Members) if (member != guest) member.Send(packet, reliably: message is not Move);
                 if (message is Call { Target: CallTarget.AllByServer } call) Tell(guest, call with { IsEcho = true });
                 return true;
@@ -207,19 +215,25 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
 
     Refusal? SeatRefused(RelayGuest guest, double now)
     {
-        var share = ShareOf(guest.From);
+        var share = Refill(ShareOf(guest.From), now);
+        return share.Seats >= MostSeatsOfOneAddress || share.SeatAllowance < 1 ? Refusal.OverShare : null;
+    }
+
+    static Share Refill(Share share, double now)
+    {
         share.SeatAllowance = Math.Min(SeatsInBurst, share.SeatAllowance + (now - share.SeatedAt) / SecondsASeat);
         share.SeatedAt = now;
-        return share.Seats >= MostSeatsOfOneAddress || share.SeatAllowance < 1 ? Refusal.OverShare : null;
+        return share;
     }
 
     void Seat(RelayGuest guest, RelayRoom room, double now)
     {
         var share = ShareOf(guest.From);
-        (share.InLobby, share.Seats, share.SeatAllowance) = (share.InLobby - 1, share.Seats + 1, share.SeatAllowance - 1);
+        (share.InLobby, share.Seats) = (share.InLobby - 1, share.Seats + 1);
         foreach (var member in room.Members) Tell(member, new PlayerEntered());
         (guest.Room = room).Members.Add(guest);
         if (room.Members.Count > 1) room.HeardAt = now;
+        foreach (var member in room.Members) member.HasPlayed = false;
         Tell(guest, new Joined(room.Members.Count));
     }
 
