@@ -5,7 +5,12 @@ using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Tests;
 
-/// <summary>The real relay on loopback, under attack from many addresses at once. Each address stands for a home.</summary>
+/// <summary>
+/// The real relay on loopback, under attack from many addresses at once. Each address stands for a home. They run alone, as
+/// what they measure is whether the relay keeps up, not whether a machine busy with other tests does.
+/// </summary>
+[Collection(nameof(RelaySiegeTests))]
+[CollectionDefinition(nameof(RelaySiegeTests), DisableParallelization = true)]
 public class RelaySiegeTests
 {
     static CancellationToken Cancel => TestContext.Current.CancellationToken;
@@ -14,9 +19,11 @@ public class RelaySiegeTests
     public async Task A_flood_of_noise_from_one_address_costs_the_matches_beside_it_no_poses()
     {
         const int Matches = 20, Poses = 300;
-        using var relay = Relay.TryStart(new IPEndPoint(IPAddress.Loopback, 0))!;
-        using var crowd = new Crowd(relay.Port);
-        using var garbage = new Garbage(new IPEndPoint(IPAddress.Loopback, relay.Port), Crowd.Home(0));
+
+        // In a process of its own, as it is run, so that no pause of the tests' own reaches it.
+        using var server = new RealServer();
+        using var crowd = new Crowd(server.Relay.Port);
+        using var garbage = new Garbage(server.Relay, Crowd.Home(0));
         var pairs = await Task.WhenAll(Enumerable.Range(0, Matches).Select(i => Pair(crowd, Crowd.Home(2 * i + 1), Crowd.Home(2 * i + 2))));
 
         for (var pose = 0; pose < Poses; pose++)
@@ -60,7 +67,7 @@ public class RelaySiegeTests
     [Fact]
     public async Task A_home_that_takes_every_room_as_it_opens_catches_only_its_first_few_newcomers()
     {
-        const int Newcomers = 10;
+        const int Newcomers = 20;
         using var relay = Relay.TryStart(new IPEndPoint(IPAddress.Loopback, 0))!;
         using var crowd = new Crowd(relay.Port);
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(Cancel);
@@ -76,7 +83,8 @@ public class RelaySiegeTests
         }));
         stop.Cancel();
         await squatting;
-        Assert.True(met.Count(meets => meets) >= Newcomers - Switchboard.SeatsInBurst,
+        // Each of its lobby places may have one more caught by the time that it is told to wait.
+        Assert.True(met.Count(meets => meets) >= Newcomers - Switchboard.SeatsInBurst - Switchboard.MostInLobbyFromOneAddress,
             $"{met.Count(meets => meets)} of {Newcomers} newcomers met another");
     }
 
