@@ -3,6 +3,7 @@ using Hexbury.Platform.Network;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
 
@@ -12,7 +13,16 @@ namespace Hexbury.Server;
 sealed class ChapterHost : IAsyncDisposable
 {
     /// <summary>A game fetches a chapter on one connection; a household behind one router may fetch a few at once.</summary>
-    const int MostConnections = 100, MostFromOneAddress = 8;
+    const int MostFromOneAddress = 8;
+
+    /// <summary>
+    /// An open connection costs the machine a few kilobytes and a handle, so it holds thousands; what keeps them for games
+    /// is that a connection that asks for nothing, or takes its chapter slower than the slowest line, is closed in seconds.
+    /// </summary>
+    const int MostConnections = 10_000;
+
+    static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(5), LongestBetweenRequests = TimeSpan.FromSeconds(10);
+    static readonly MinDataRate SlowestLine = new(bytesPerSecond: 4096, gracePeriod: TimeSpan.FromSeconds(5));
 
     readonly WebApplication site;
 
@@ -27,7 +37,10 @@ sealed class ChapterHost : IAsyncDisposable
         var held = new Dictionary<IPAddress, int>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(options =>
         {
-            options.Limits.MaxConcurrentConnections = MostConnections;
+            var limits = options.Limits;
+            (limits.MaxConcurrentConnections, limits.MaxConcurrentUpgradedConnections) = (MostConnections, 0);
+            (limits.RequestHeadersTimeout, limits.KeepAliveTimeout) = (LongestRequest, LongestBetweenRequests);
+            (limits.MinRequestBodyDataRate, limits.MinResponseDataRate) = (SlowestLine, SlowestLine);
             options.Listen(endPoint, listen => listen.Use(next => connection => Share(connection, next, held)));
         });
         var site = builder.Build();

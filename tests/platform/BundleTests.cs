@@ -126,9 +126,9 @@ public sealed class BundleTests : SceneTest
     }
 
     [Fact]
-    public async Task The_server_holds_eight_chapter_connections_from_one_address_and_a_hundred_in_all()
+    public async Task The_server_holds_eight_chapter_connections_from_one_address_and_still_serves_the_next()
     {
-        const int FromOneAddress = 8, InAll = 100;
+        const int FromOneAddress = 8;
         using var server = new RealServer();
         using var client = new HttpClient();
         var at = new IPEndPoint(IPAddress.Loopback, server.Address.Port);
@@ -136,11 +136,7 @@ public sealed class BundleTests : SceneTest
         Assert.Equal(FromOneAddress, await Held(greedy));
         Assert.True((await client.GetAsync(server.Address + Chapter.All[0].Address, TestContext.Current.CancellationToken))
             .IsSuccessStatusCode);
-
-        var many = await Open(at, Enumerable.Range(1, InAll / FromOneAddress + 2)
-            .SelectMany(host => Enumerable.Repeat(IPAddress.Parse($"127.0.1.{host}"), FromOneAddress)));
-        Assert.Equal(InAll - 1, await Held([.. greedy, .. many])); // the client still keeps its own
-        foreach (var socket in greedy.Concat(many)) socket.Dispose();
+        foreach (var socket in greedy) socket.Dispose();
     }
 
     static async Task<List<Socket>> Open(IPEndPoint at, IEnumerable<IPAddress> froms) =>

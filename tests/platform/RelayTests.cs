@@ -29,8 +29,9 @@ public class RelayTests
         var late = Arrive();
         Say(late, new JoinRoom("", 2), new JoinRoom("secret", 2), new CreateRoom("", 2));
         Assert.Equal(
-            [new Lobby(0), new Refused(Refusal.NoRoomOpen), new Refused(Refusal.NoSuchRoom), new Refused(Refusal.CannotCreate)],
+            [new Lobby(0), new Refused(Refusal.NoRoomOpen), new Refused(Refusal.NoSuchRoom), new Refused(Refusal.Full)],
             late.Heard);
+        board.Hear(second, NetWire.Write(Knock), Switchboard.LongestInLobby - 1);
         board.Sweep(Switchboard.LongestInLobby + 1);
         Assert.True(late.IsGone && !first.IsGone);
     }
@@ -93,21 +94,25 @@ public class RelayTests
     }
 
     [Fact]
-    public void A_room_left_with_one_player_is_closed_a_minute_later_and_a_full_one_stays()
+    public void A_room_left_with_one_player_is_closed_a_minute_later_and_a_full_one_once_nobody_has_played_for_half_that()
     {
         var waiting = Arrive();
         Say(waiting, new CreateRoom("Waiting", 2));
-        var ((left, leaver), (one, other)) = (Pair(), Pair());
+        var ((left, leaver), (one, other), (quiet, still)) = (Pair(), Pair(), Pair());
         board.Hear(leaver, NetWire.Write(new Goodbye()), 30);
+        foreach (var moment in new[] { 20.0, 50, 80 }) board.Hear(other, NetWire.Write(Knock), moment);
 
         board.Sweep(Switchboard.LongestAlone + 1);
-        Assert.Equal((true, false, 2), (waiting.IsGone, left.IsGone, board.RoomCount));
+        Assert.Equal((true, false, true, true), (waiting.IsGone, left.IsGone, quiet.IsGone, still.IsGone));
+        Assert.Equal(2, board.RoomCount);
         board.Sweep(30 + Switchboard.LongestAlone + 1);
         Assert.Equal((true, false, false, 1), (left.IsGone, one.IsGone, other.IsGone, board.RoomCount));
+        board.Sweep(80 + Switchboard.LongestSilent + 1);
+        Assert.Equal((true, true, 0), (one.IsGone, other.IsGone, board.RoomCount));
 
         Assert.True(board.Welcomes(IPAddress.Loopback));
         Say(Arrive(), new CreateRoom("", 2));
-        Assert.Equal(2, board.RoomCount);
+        Assert.Equal(1, board.RoomCount);
     }
 
     [Fact]
@@ -122,9 +127,9 @@ public class RelayTests
             Assert.Equal(Switchboard.MostInLobbyFromOneAddress, guests.Count);
             for (var i = 0; i < guests.Count; i++) Say(roomy, guests[i], new CreateRoom($"Room {i}", 2, IsVisible: i % 2 == 0));
             while (roomy.Welcomes(home)) guests.Add(Arrive(roomy, home));
-            Say(roomy, guests[Switchboard.MostRoomsOfOneAddress], new CreateRoom("", 2));
-            Assert.Equal(new Refused(Refusal.CannotCreate), guests[Switchboard.MostRoomsOfOneAddress].Heard[^1]);
-            Assert.Equal((Switchboard.MostFromOneAddress, Switchboard.MostRoomsOfOneAddress), (guests.Count, roomy.RoomCount));
+            Say(roomy, guests[Switchboard.MostSeatsOfOneAddress], new CreateRoom("", 2));
+            Assert.Equal(new Refused(Refusal.OverShare), guests[Switchboard.MostSeatsOfOneAddress].Heard[^1]);
+            Assert.Equal((Switchboard.MostFromOneAddress, Switchboard.MostSeatsOfOneAddress), (guests.Count, roomy.RoomCount));
 
             var stranger = Arrive(roomy, next);
             Say(roomy, stranger, new CreateRoom("", 2));
@@ -137,6 +142,33 @@ public class RelayTests
             roomy.Sweep(Switchboard.LongestAlone + 1);
             Assert.Equal(0, roomy.RoomCount);
         }
+    }
+
+    [Fact]
+    public void A_home_that_plays_takes_seat_after_seat_and_one_that_leaves_without_playing_is_soon_kept_waiting()
+    {
+        var (roomy, player, leaver) = (new Switchboard(), IPAddress.Parse("192.0.2.7"), IPAddress.Parse("192.0.2.8"));
+        for (var match = 0; match < 3 * Switchboard.SeatsInBurst; match++)
+        {
+            var (one, other) = (Arrive(roomy, player), Arrive(roomy, player));
+            Say(roomy, one, new CreateRoom("", 2));
+            Say(roomy, other, new JoinRoom("", 2), Knock);
+            Say(roomy, one, Knock, new Goodbye());
+            Say(roomy, other, new Goodbye());
+            Assert.Equal(new Joined(2), other.Heard[1]);
+        }
+
+        for (var catches = 0; catches <= Switchboard.SeatsInBurst; catches++)
+        {
+            Say(roomy, Arrive(roomy, IPAddress.Parse($"192.0.2.{20 + catches}")), new CreateRoom($"Rival {catches}", 2));
+            var grabber = Arrive(roomy, leaver);
+            Say(roomy, grabber, new JoinRoom($"Rival {catches}", 2));
+            if (catches == Switchboard.SeatsInBurst) Assert.Equal(new Refused(Refusal.OverShare), grabber.Heard[^1]);
+            else Say(roomy, grabber, new Goodbye());
+        }
+        var later = Arrive(roomy, leaver);
+        roomy.Hear(later, NetWire.Write(new JoinRoom($"Rival {Switchboard.SeatsInBurst}", 2)), Switchboard.SecondsASeat);
+        Assert.Equal(new Joined(2), later.Heard[^1]);
     }
 
     [Theory]
@@ -188,8 +220,9 @@ public class RelayTests
         lines[1].Send(Knock);
         Assert.Equal(Knock.Arguments, Assert.IsType<Call>(await Next(lines[0])).Arguments);
 
-        Assert.Equal((Switchboard.MostFromOneAddress, Switchboard.MostRoomsOfOneAddress, Switchboard.MostInLobbyFromOneAddress),
-            (flood.MostConnections, flood.MostRooms, flood.MostInLobby));
+        // It may hold less: its own storm of calls spends the datagrams that its address may send.
+        Assert.True(flood.MostConnections <= Switchboard.MostFromOneAddress && flood.MostRooms <= Switchboard.MostSeatsOfOneAddress
+            && flood.MostInLobby <= Switchboard.MostInLobbyFromOneAddress && flood.MostRooms > 0, $"{flood}");
         Assert.True(flood.CallsSent > 1000, $"{flood}");
         foreach (var line in lines) await line.Close();
     }
@@ -230,7 +263,10 @@ public class RelayTests
         }
     }
 
-    Listener Arrive(string version = "1.0") => Arrive(board, IPAddress.Loopback, version);
+    int homes;
+
+    /// <summary>A guest from a home of its own.</summary>
+    Listener Arrive(string version = "1.0") => Arrive(board, new IPAddress([10, (byte)(++homes >> 16), (byte)(homes >> 8), (byte)homes]), version);
 
     static Listener Arrive(Switchboard to, IPAddress from, string version = "1.0")
     {

@@ -24,6 +24,8 @@ public abstract class MatchTest : SceneTest, IRelayLine
 
     public bool IsDown { get; protected set; }
 
+    public Refusal? TurnedAway { get; protected set; }
+
     protected static GameManagerMultiplayer Referee => GameManagerMultiplayer.Instance;
     protected static MultiplayerUIController Screens => Referee.mUIControllerMultiplayer;
     protected List<NetMessage> Sent { get; } = [];

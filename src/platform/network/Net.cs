@@ -41,10 +41,13 @@ public static partial class Net
     public static int OpenRooms { get; private set; }
     public static int PlayerCount { get; private set; }
 
+    /// <summary>Why the relay last turned this game away, or put it into no room.</summary>
+    public static Refusal? TurnedAway { get; private set; }
+
     /// <summary>Only games of the same version meet.</summary>
     public static void Connect(string gameVersion)
     {
-        if (State == NetState.Offline) (line, State) = (Dial(gameVersion), NetState.Connecting);
+        if (State == NetState.Offline) (line, State, TurnedAway) = (Dial(gameVersion), NetState.Connecting, null);
     }
 
     public static void Disconnect()
@@ -85,6 +88,7 @@ public static partial class Net
             if (line.Take() is not { } packet)
             {
                 if (!wasDown) break;
+                TurnedAway = line.TurnedAway;
                 Pending.Enqueue(IsConnected ? NetEvent.ConnectionLost : NetEvent.CouldNotConnect);
                 Disconnect();
             }
@@ -130,7 +134,7 @@ public static partial class Net
                 Pending.Enqueue(NetEvent.RoomListReceived);
                 return true;
             case (Refused refused, NetState.Joining):
-                State = NetState.InLobby;
+                (State, TurnedAway) = (NetState.InLobby, refused.Reason);
                 Pending.Enqueue(refused.Reason switch
                 {
                     Refusal.NoRoomOpen => NetEvent.RandomJoinFailed,

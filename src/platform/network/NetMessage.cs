@@ -3,8 +3,17 @@ namespace Hexbury.Platform.Network;
 /// <summary>Who gets a remote call.</summary>
 public enum CallTarget { Others = 1, AllByServer = 5 }
 
-/// <summary>Why the relay put a client into no room.</summary>
-public enum Refusal { NoRoomOpen, NoSuchRoom, CannotCreate }
+/// <summary>Why the relay put a client into no room, or did not let it in.</summary>
+public enum Refusal
+{
+    NoRoomOpen, NoSuchRoom, CannotCreate,
+
+    /// <summary>The relay holds all the players or rooms that it can.</summary>
+    Full,
+
+    /// <summary>The client's address, which others may share, holds all that one address may.</summary>
+    OverShare,
+}
 
 /// <summary>Where a networked object stands.</summary>
 public readonly record struct NetPose(Vector3 Position, Quaternion Rotation);

@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using System.Text;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Hexbury.Platform.Network;
 
@@ -15,7 +17,7 @@ public static class NetTransport
 
     static NetTransport() => NetDebug.Logger = new ToTrace();
 
-    public static NetManager NewSocket(INetEventListener events) => new(events)
+    public static NetManager NewSocket(INetEventListener events, PacketLayerBase? gate = null) => new(events, gate)
     {
         AutoRecycle = true,
         DisconnectTimeout = SilenceMilliseconds,
@@ -29,6 +31,17 @@ public static class NetTransport
         socket.IPv6Enabled = at.AddressFamily == AddressFamily.InterNetworkV6;
         if (!socket.IPv6Enabled) return socket.Start(at.Address, IPAddress.IPv6Any, at.Port);
         return socket.Start(at.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback, at.Address, at.Port);
+    }
+
+    /// <summary>The system may give less than is asked, and gives none of it where the library has changed its sockets' names.</summary>
+    public static void WidenReceiveBuffers(this NetManager socket, int bytes)
+    {
+        foreach (var name in (ReadOnlySpan<string>)["_udpSocketv4", "_udpSocketv6"])
+        {
+            if (typeof(LiteNetManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(socket)
+                is Socket { ReceiveBufferSize: var size } udp && size < bytes)
+                udp.ReceiveBufferSize = bytes;
+        }
     }
 
     public static byte[] Hello(string gameVersion) => Encoding.ASCII.GetBytes(Greeting + gameVersion);

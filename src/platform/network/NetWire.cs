@@ -54,7 +54,7 @@ public static class NetWire
             Kind.CloseRoom => new CloseRoom(),
             Kind.Goodbye => new Goodbye(),
             Kind.Lobby => new Lobby(from.Int(0)),
-            Kind.Refused => new Refused((Refusal)from.Int(0, (int)Refusal.CannotCreate)),
+            Kind.Refused => new Refused((Refusal)from.Int(0, (int)Refusal.OverShare)),
             Kind.Joined => new Joined(from.Int(1, MostPlayers)),
             Kind.PlayerEntered => new PlayerEntered(),
             Kind.PlayerLeft => new PlayerLeft(),

@@ -14,6 +14,9 @@ public interface IRelayLine
 
     byte[]? Take();
 
+    /// <summary>Why the relay did not let it in, when it said.</summary>
+    Refusal? TurnedAway => null;
+
     void Send(NetMessage message);
 
     /// <summary>Says goodbye. The task ends when the relay has heard it, or has had time to.</summary>
@@ -40,7 +43,13 @@ public sealed class RelayLine : IRelayLine
         socket = NetTransport.NewSocket(events);
         socket.UnsyncedEvents = true;
         events.ConnectionRequestEvent += request => request.RejectForce();
-        events.PeerDisconnectedEvent += (_, _) => ended.TrySetResult();
+        events.PeerDisconnectedEvent += (_, info) =>
+        {
+            if (info.Reason == DisconnectReason.ConnectionRejected
+                && NetWire.Read(info.AdditionalData.GetRemainingBytesSpan()) is NetMessage.Refused refused)
+                TurnedAway = refused.Reason;
+            ended.TrySetResult();
+        };
         events.NetworkReceiveEvent += (from, packet, _, _) =>
         {
             peer = from;
@@ -51,6 +60,8 @@ public sealed class RelayLine : IRelayLine
     }
 
     public bool IsDown => ended.Task.IsCompleted;
+
+    public Refusal? TurnedAway { get; private set; }
 
     public byte[]? Take() => arrived.TryDequeue(out var packet) ? packet : null;
 

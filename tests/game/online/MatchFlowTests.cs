@@ -60,20 +60,36 @@ public class MatchFlowTests : MatchTest
         Assert.Equal(AfterFee, Wallet.Coins);
     }
 
+    /// <summary>A connection that fails for any reason says why at once, and ends in the bot as long as the device has a network.</summary>
     [Theory]
-    [InlineData(false, true, true)]
-    [InlineData(true, true, false)]
-    [InlineData(false, false, false)]
-    public void A_server_that_cannot_be_reached_ends_in_the_bot_or_the_message(bool isConfigured, bool hasNetwork, bool bot)
+    [InlineData(false, true, null, "The server does not answer.")]
+    [InlineData(true, true, null, "The server does not answer.")]
+    [InlineData(true, true, Refusal.OverShare, "Too many games on your network are online just now.")]
+    [InlineData(true, true, Refusal.Full, "The server is full just now.")]
+    [InlineData(false, false, null, "Internet Not Available")]
+    public void A_server_that_cannot_be_reached_or_turns_the_game_away_says_why_and_ends_in_the_bot_or_the_message(
+        bool isConfigured, bool hasNetwork, Refusal? refusal, string why)
     {
         if (isConfigured) Host.Settings = new Settings { Server = Unanswered };
-        (IsDown, Host.IsReachable) = (true, hasNetwork);
+        (IsDown, TurnedAway, Host.IsReachable) = (true, refusal, hasNetwork);
         Enter();
-        Pass(31.5f);
-        Assert.Equal((!bot, bot ? "" : "Internet Not Available"),
-            (Screens.InternetNotAvailablePopup.InPlay, NetConnectionManager.instance.errorMessage));
+        Pass(1);
+        Assert.Equal(why, NetConnectionManager.instance.errorMessage);
+        Pass(30.5f);
+        Assert.Equal(!hasNetwork, Screens.InternetNotAvailablePopup.InPlay);
         Pass(UntilPlay);
-        Assert.Equal(bot, ThisMatch.IsOn && isLocalMultiplayer);
+        Assert.Equal(hasNetwork, ThisMatch.IsOn && isLocalMultiplayer);
+    }
+
+    [Fact]
+    public void A_room_refused_by_a_full_server_says_so_and_the_bot_still_comes()
+    {
+        Host.Settings = new Settings { Server = Unanswered };
+        Enter();
+        Hear(new Lobby(0), new Refused(Refusal.Full));
+        Assert.Equal("The server is full just now.", NetConnectionManager.instance.errorMessage);
+        Pass(31.5f + UntilPlay);
+        Assert.True(ThisMatch.IsOn && isLocalMultiplayer);
     }
 
     [Theory]

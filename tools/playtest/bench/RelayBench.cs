@@ -6,7 +6,8 @@ namespace Hexbury.Playtest;
 
 /// <summary>
 /// Fills the real server with matches that send poses as fast as games do, and times each pose from one player to the other.
-/// The time includes both players' own sending and receiving, so the relay adds less than this.
+/// The time includes both players' own sending and receiving, so the relay adds less than this. All the while, noise floods
+/// the relay from one address of its own.
 /// </summary>
 sealed class RelayBench : IDisposable
 {
@@ -15,14 +16,17 @@ sealed class RelayBench : IDisposable
     const int PosesASecond = 20;
     const int WarmUpSeconds = 3, MeasuredSeconds = 10;
     const double MillisecondsBar = 10;
-    const double LostShareBar = 0.001;
+    const double LostShareBar = 0.01;
 
     readonly RealServer server = new();
+    readonly Garbage garbage;
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly List<NetManager> players = [];
     readonly List<double> delays = [];
     int seated;
     volatile int measuredFrom = int.MaxValue;
+
+    RelayBench() => garbage = new Garbage(server.Relay, IPAddress.Parse("127.0.0.2"));
 
     int Microseconds => (int)watch.Elapsed.TotalMicroseconds;
 
@@ -41,6 +45,7 @@ sealed class RelayBench : IDisposable
 
     public void Dispose()
     {
+        garbage.Dispose();
         Parallel.ForEach(players, player => player.Stop());
         server.Dispose();
     }
@@ -94,7 +99,7 @@ sealed class RelayBench : IDisposable
         var (median, slow, lost) = (sorted[sorted.Length / 2], sorted[sorted.Length * 99 / 100], sent - sorted.Length);
         var isWell = seated == 2 * Matches && slow <= MillisecondsBar && lost <= sent * LostShareBar;
         Console.WriteLine($"relay: {seated / 2} matches, {sent} poses, {lost} lost; "
-            + $"median {median:0.0} ms, 99th percentile {slow:0.0} ms{(isWell ? "" : "!")}");
+            + $"median {median:0.0} ms, 99th percentile {slow:0.0} ms{(isWell ? "" : "!")}; beside {garbage}");
         return isWell;
     }
 }

@@ -63,9 +63,10 @@ public sealed partial class NetConnectionManager : Component
 
     public void DisableConnection() => Net.Disconnect();
 
+    /// <summary>Only the device's own network decides: a server that cannot be had is a failed connection, which leads to the bot.</summary>
     public void InternetConnectionDoubleCheck()
     {
-        isInternetAvailable = CanReachMatches;
+        isInternetAvailable = Constant.IsInternetReacheable;
         if (isInternetAvailable) return;
         Tell(CallBacks.NetworkIssue);
         errorMessage = "Internet Not Available";
@@ -130,6 +131,7 @@ public sealed partial class NetConnectionManager : Component
                 break;
             case NetEvent.NamedJoinFailed: errorMessage = "Match not found. Plaease try again"; break;
             case NetEvent.RandomJoinFailed: Net.CreateRoom(MaxPlayers); break;
+            case NetEvent.RoomCreationFailed: errorMessage = Why(Net.TurnedAway) ?? errorMessage; break;
             case NetEvent.RoomCreated: IsPrivateRoom |= SceneLoader.Current == "AutoInviteFriends"; break;
             case NetEvent.RoomJoined:
                 StartIfFull();
@@ -153,9 +155,19 @@ public sealed partial class NetConnectionManager : Component
                 hasLostServer = true;
                 errorMessage = "Network Failure, Please Check Your Internet.";
                 break;
-            case NetEvent.CouldNotConnect: hasLostServer = true; break;
+            case NetEvent.CouldNotConnect:
+                hasLostServer = true;
+                errorMessage = Why(Net.TurnedAway) ?? (isInternetAvailable ? "The server does not answer." : errorMessage);
+                break;
         }
     }
+
+    static string? Why(Refusal? refusal) => refusal switch
+    {
+        Refusal.OverShare => "Too many games on your network are online just now.",
+        Refusal.Full => "The server is full just now.",
+        _ => null,
+    };
 
     static void AnyQuickMatch()
     {

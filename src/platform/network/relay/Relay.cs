@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
+using static Hexbury.Platform.Network.NetMessage;
 
 namespace Hexbury.Platform.Network;
 
@@ -9,17 +10,23 @@ public sealed class Relay : IDisposable
 {
     static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(5);
 
-    readonly Switchboard board = new();
+    /// <summary>A tenth of a second of a flood, so that a moment in which the machine is busy elsewhere loses nothing.</summary>
+    const int ReceiveBufferBytes = 8 << 20;
+
+    readonly Switchboard board;
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly Lock turn = new();
+    readonly Gate gate = new();
     readonly NetManager socket;
     Timer? sweeper;
 
-    Relay()
+    Relay(int mostRooms)
     {
+        board = new Switchboard(mostRooms);
         var events = new EventBasedNetListener();
-        socket = NetTransport.NewSocket(events);
-        socket.UnsyncedEvents = true;
+        socket = NetTransport.NewSocket(events, gate);
+        // Each datagram is read, and most of a flood dropped, on the receiving thread as it comes.
+        (socket.UnsyncedEvents, socket.UseNativeSockets) = (true, true);
         board.Dropped += reason => Dropped?.Invoke(reason);
         events.ConnectionRequestEvent += Answer;
         events.PeerDisconnectedEvent += (peer, _) =>
@@ -41,10 +48,11 @@ public sealed class Relay : IDisposable
     double Now => watch.Elapsed.TotalSeconds;
 
     /// <summary>Null when the port is taken. Port 0 takes any free one.</summary>
-    public static Relay? TryStart(IPEndPoint endPoint)
+    public static Relay? TryStart(IPEndPoint endPoint, int mostRooms = Switchboard.UsualRooms)
     {
-        var relay = new Relay();
+        var relay = new Relay(mostRooms);
         if (!relay.socket.Listen(endPoint)) return null;
+        relay.socket.WidenReceiveBuffers(ReceiveBufferBytes);
         relay.sweeper = new Timer(_ => relay.Sweep(), null, SweepInterval, SweepInterval);
         return relay;
     }
@@ -58,6 +66,7 @@ public sealed class Relay : IDisposable
     void Sweep()
     {
         lock (turn) board.Sweep(Now);
+        gate.Sweep();
     }
 
     void Answer(ConnectionRequest request)
@@ -65,7 +74,8 @@ public sealed class Relay : IDisposable
         var version = NetTransport.VersionIn(request.Data.GetRemainingBytesSpan());
         lock (turn)
         {
-            if (version is null || !board.Welcomes(request.RemoteEndPoint.Address)) request.RejectForce();
+            if (version is null) request.RejectForce();
+            else if (board.TurnsAway(request.RemoteEndPoint.Address) is { } refusal) request.Reject(NetWire.Write(new Refused(refusal)));
             else if (request.Accept() is { } peer) board.Admit((RelayGuest)(peer.Tag = new Caller(peer, version)), Now);
         }
     }

@@ -17,19 +17,27 @@ public abstract class RelayGuest(string gameVersion, IPAddress from)
     internal double SpokeAt { get; set; }
     internal double Allowance { get; set; }
 
+    /// <summary>It has said something to the other player since its room filled.</summary>
+    internal bool HasPlayed { get; set; }
+
     protected internal abstract void Send(ReadOnlySpan<byte> packet, bool reliably);
 
     protected internal abstract void HangUp();
 }
 
-sealed class RelayRoom(string gameVersion, CreateRoom options, IPAddress madeBy)
+sealed class RelayRoom(string gameVersion, CreateRoom options)
 {
     public List<RelayGuest> Members { get; } = [];
     public bool IsOpen { get; set; } = true;
-    public IPAddress MadeBy => madeBy;
 
     /// <summary>When it last came to hold one player.</summary>
     public double AloneSince { get; set; }
+
+    /// <summary>When its players last said something to each other, or it filled.</summary>
+    public double HeardAt { get; set; }
+
+    /// <summary>Each of its players has said something to the other since it filled.</summary>
+    public bool HasPlayed => Members.TrueForAll(member => member.HasPlayed);
 
     public bool IsNamed(string version, string name) => version == gameVersion && name == options.Name;
 
@@ -48,12 +56,21 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
     public const int UsualRooms = 1000;
     public const double LongestInLobby = 60;
     public const double LongestAlone = 60;
+    public const double LongestSilent = 30;
     public const int PacketsInBurst = 1000;
 
     // One address may be a whole household behind one router, so it gets room for a few games, but for no more.
     public const int MostFromOneAddress = 8;
     public const int MostInLobbyFromOneAddress = 4;
-    public const int MostRoomsOfOneAddress = 4;
+    public const int MostSeatsOfOneAddress = 4;
+
+    /// <summary>
+    /// How often one address may leave a room of two in which nothing was played: a few times at once, then once a while.
+    /// Past that, it takes no seat until it may again. Those who play never notice; one that takes seats only to leave them
+    /// at once catches no newcomer after its first few.
+    /// </summary>
+    public const int SeatsInBurst = 4;
+    public const double SecondsASeat = 15;
 
     const int PacketsASecond = 200;
     const int NetworkBytes = 8;
@@ -80,13 +97,15 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         return new IPAddress(bytes);
     }
 
-    /// <summary>Whether one more from that address may come in. Only such a guest is to be admitted.</summary>
-    public bool Welcomes(IPAddress from)
+    /// <summary>Why one more from that address may not come in, if it may not. Only a guest that may is to be admitted.</summary>
+    public Refusal? TurnsAway(IPAddress from)
     {
-        if (guests.Count >= MostGuests) return false;
+        if (guests.Count >= MostGuests) return Refusal.Full;
         return !shares.TryGetValue(OneAddress(from), out var share)
-            || (share.Connections < MostFromOneAddress && share.InLobby < MostInLobbyFromOneAddress);
+            || (share.Connections < MostFromOneAddress && share.InLobby < MostInLobbyFromOneAddress) ? null : Refusal.OverShare;
     }
+
+    public bool Welcomes(IPAddress from) => TurnsAway(from) is null;
 
     public void Admit(RelayGuest guest, double now)
     {
@@ -115,27 +134,30 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         if (guest.Room is not { } room) share.InLobby--;
         else
         {
+            share.Seats--;
+            if (room.Members.Count > 1 && !room.HasPlayed) Refill(share, now).SeatAllowance--;
             room.Members.Remove(guest);
             room.IsOpen = false;
             room.AloneSince = now;
-            if (room.Members.Count == 0)
-            {
-                rooms.Remove(room);
-                ShareOf(room.MadeBy).Rooms--;
-                Forget(room.MadeBy);
-            }
+            if (room.Members.Count == 0) rooms.Remove(room);
             foreach (var member in room.Members) Tell(member, new PlayerLeft());
         }
         Forget(guest.From);
     }
 
-    /// <summary>Throws out those who hold a place in the lobby and never take a room, and closes rooms of one.</summary>
+    /// <summary>
+    /// Throws out those who hold a place in the lobby and never take a room, and closes rooms of one and rooms in which
+    /// nobody plays.
+    /// </summary>
     public void Sweep(double now)
     {
         foreach (var guest in guests.Where(guest => guest.Room is null && now - guest.ArrivedAt > LongestInLobby).ToList())
             Drop(guest, "idle in the lobby", now);
         foreach (var room in rooms.Where(room => room.Members.Count == 1 && now - room.AloneSince > LongestAlone).ToList())
             Drop(room.Members[0], "alone in a room", now);
+        foreach (var room in rooms.Where(room => room.Members.Count > 1 && now - room.HeardAt > LongestSilent).ToList())
+            foreach (var member in room.Members.ToList()) Drop(member, "silent in a room", now);
+        foreach (var address in shares.Keys.ToList()) Forget(address, now);
     }
 
     static void Tell(RelayGuest guest, NetMessage message) => guest.Send(NetWire.Write(message), reliably: true);
@@ -148,16 +170,20 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
                 Remove(guest, now);
                 guest.HangUp();
                 return true;
+            case (CreateRoom or JoinRoom, null) when SeatRefused(guest, now) is { } refusal:
+                Tell(guest, new Refused(refusal));
+                return true;
             case (CreateRoom wish, null):
                 Create(guest, wish, now);
                 return true;
             case (JoinRoom wish, null):
-                if (!Join(guest, wish)) Tell(guest, new Refused(wish.Name == "" ? Refusal.NoRoomOpen : Refusal.NoSuchRoom));
+                if (!Join(guest, wish, now)) Tell(guest, new Refused(wish.Name == "" ? Refusal.NoRoomOpen : Refusal.NoSuchRoom));
                 return true;
             case (CloseRoom, { } room):
                 room.IsOpen = false;
                 return true;
             case (Passed and not Call { IsEcho: true }, { } room) when message is not LoadScene || room.Members[0] == guest:
+                if (room.Members.Count > 1) (room.HeardAt, guest.HasPlayed) = (now, true);
                 foreach (var member in room.Members) if (member != guest) member.Send(packet, reliably: message is not Move);
                 if (message is Call { Target: CallTarget.AllByServer } call) Tell(guest, call with { IsEcho = true });
                 return true;
@@ -169,31 +195,45 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
     void Create(RelayGuest guest, CreateRoom wish, double now)
     {
         // Two who found the lobby empty at the same moment would otherwise wait in a room each.
-        if (wish is { Name: "", IsVisible: true } && Join(guest, new JoinRoom("", wish.MaxPlayers))) return;
-        var share = ShareOf(guest.From);
-        if (rooms.Count >= mostRooms || share.Rooms >= MostRoomsOfOneAddress
-            || (wish.Name != "" && rooms.Exists(room => room.IsNamed(guest.GameVersion, wish.Name))))
+        if (wish is { Name: "", IsVisible: true } && Join(guest, new JoinRoom("", wish.MaxPlayers), now)) return;
+        if (rooms.Count >= mostRooms || (wish.Name != "" && rooms.Exists(room => room.IsNamed(guest.GameVersion, wish.Name))))
         {
-            Tell(guest, new Refused(Refusal.CannotCreate));
+            Tell(guest, new Refused(rooms.Count >= mostRooms ? Refusal.Full : Refusal.CannotCreate));
             return;
         }
-        share.Rooms++;
-        rooms.Add(new RelayRoom(guest.GameVersion, wish, guest.From) { AloneSince = now });
-        Seat(guest, rooms[^1]);
+        rooms.Add(new RelayRoom(guest.GameVersion, wish) { AloneSince = now });
+        Seat(guest, rooms[^1], now);
     }
 
-    bool Join(RelayGuest guest, JoinRoom wish)
+    /// <summary>A quick match is seated with whoever has waited longest: rooms of one are kept in the order they were made.</summary>
+    bool Join(RelayGuest guest, JoinRoom wish, double now)
     {
         if (rooms.Find(room => room.Takes(guest.GameVersion, wish)) is not { } found) return false;
-        Seat(guest, found);
+        Seat(guest, found, now);
         return true;
     }
 
-    void Seat(RelayGuest guest, RelayRoom room)
+    Refusal? SeatRefused(RelayGuest guest, double now)
     {
-        ShareOf(guest.From).InLobby--;
+        var share = Refill(ShareOf(guest.From), now);
+        return share.Seats >= MostSeatsOfOneAddress || share.SeatAllowance < 1 ? Refusal.OverShare : null;
+    }
+
+    static Share Refill(Share share, double now)
+    {
+        share.SeatAllowance = Math.Min(SeatsInBurst, share.SeatAllowance + (now - share.SeatedAt) / SecondsASeat);
+        share.SeatedAt = now;
+        return share;
+    }
+
+    void Seat(RelayGuest guest, RelayRoom room, double now)
+    {
+        var share = ShareOf(guest.From);
+        (share.InLobby, share.Seats) = (share.InLobby - 1, share.Seats + 1);
         foreach (var member in room.Members) Tell(member, new PlayerEntered());
         (guest.Room = room).Members.Add(guest);
+        if (room.Members.Count > 1) room.HeardAt = now;
+        foreach (var member in room.Members) member.HasPlayed = false;
         Tell(guest, new Joined(room.Members.Count));
     }
 
@@ -210,14 +250,18 @@ public sealed class Switchboard(int mostRooms = Switchboard.UsualRooms)
         return share;
     }
 
-    void Forget(IPAddress address)
+    // An address is remembered until it has its seats back, so that hanging up and calling again gives it no new ones.
+    void Forget(IPAddress address, double? now = null)
     {
-        if (shares.TryGetValue(address, out var share) && share is { Connections: 0, Rooms: 0 }) shares.Remove(address);
+        if (shares.TryGetValue(address, out var share) && share.Connections == 0
+            && share.SeatAllowance + ((now ?? share.SeatedAt) - share.SeatedAt) / SecondsASeat >= SeatsInBurst)
+            shares.Remove(address);
     }
 
-    /// <summary>What one address holds.</summary>
+    /// <summary>What one address holds, and what it may still take.</summary>
     sealed class Share
     {
-        public int Connections, InLobby, Rooms;
+        public int Connections, InLobby, Seats;
+        public double SeatAllowance = SeatsInBurst, SeatedAt;
     }
 }
