@@ -15,6 +15,8 @@ public sealed class InteractableMultiplayer : Component
     public Collider? objCol;
     public Label? AssistantText;
 
+    long tappedAt;
+
     public bool alreadyDetected { get; private set; }
 
     static GameManagerMultiplayer gameManagerMultiplayer => GameManagerMultiplayer.Instance;
@@ -32,6 +34,8 @@ public sealed class InteractableMultiplayer : Component
         interactionBtn?.Hide();
         if (Constant.IsGiftBoxAlreadyCollected) return;
         Constant.IsGiftBoxAlreadyCollected = true;
+        tappedAt = Clock.Frame;
+        gameManagerMultiplayer.mControlsAdapter?.Owner.Get<SyncedPose>().SendNow();
         Run(Take());
     }
 
@@ -69,7 +73,9 @@ public sealed class InteractableMultiplayer : Component
         mObject.MoveTo(mObject.Position + Space.Up * Rise, LegSeconds);
         yield return Wait.Seconds(LegSeconds);
         mObject.MoveTo(halfway, LegSeconds);
-        CommonMethods.Call_RPC(Owner.Get<NetView>(), nameof(ObjectCollected), CallTarget.Others);
+
+        // With the moment of the tap, at which her game judges where he stood.
+        CommonMethods.Call_RPC(Owner.Get<NetView>(), nameof(ObjectCollected), CallTarget.Others, (int)tappedAt);
         yield return Wait.Seconds(2 * LegSeconds);
         TimedObjects.SwitchNow(match.mLevelDataMultiplayer.mCollectable, false);
         if (!ThisMatch.IsOn) yield break;
