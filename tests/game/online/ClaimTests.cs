@@ -60,9 +60,8 @@ public class ClaimTests : MatchTest
         WalkRival(Study + Space.Right * 1.7f);
         Referee.mControlsAdapter!.Owner.Position = Study + Space.Right * 2.7f;
         Step(3);
-        Hear(new Move(AvatarView, RivalFrame, new(RivalAvatar.Position, Quaternion.Identity)));
-        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught, RivalFrame,
-            (int)Clock.Frame - 2);
+        Say(RivalAvatar.Position, ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught,
+            RivalFrame, (int)Clock.Frame - 2);
         Assert.Equal((Mission_State.Started, 1), (Curr_Mission_State, Refusals));
         Assert.Contains(warned, said => said.Contains("Door between them"));
     }
@@ -71,13 +70,15 @@ public class ClaimTests : MatchTest
     public void Poses_faster_than_a_sprint_in_the_air_or_through_walls_are_not_played_and_are_logged_once()
     {
         BeginPlay(asThief: false);
-        var (rival, start) = (RivalAvatar, RivalAvatar.Position);
+        var rival = RivalAvatar;
+        var start = WalkRival(rival.Position + Space.Right);
 
-        // A metre aside in a frame, five metres up, and a walk through the front of the house.
-        foreach (var leap in new[] { Space.Right, Space.Right * 1.05f, Space.Up * 5 })
+        // A metre and a half aside in three frames, twice, four metres up a second later, and a walk through the front of
+        // the house.
+        foreach (var (leap, after) in new[] { (Vector3.Zero, 3), (Space.Right * 1.5f, 3), (Space.Right * 1.6f, 60), (Space.Up * 4, 3) })
         {
             Hear(new Move(AvatarView, RivalFrame, new(start + leap, Quaternion.Identity)));
-            Step(3);
+            Step(after);
         }
         WalkRival(FrontGarden.Doorstep.Ahead(-1.5f).Position with { X = 2 });
         var wall = FrontGarden.Doorstep.Position with { X = 2 };
@@ -87,7 +88,7 @@ public class ClaimTests : MatchTest
             Step(3);
         }
         Pass(0.5f);
-        Assert.True(rival.Position.Z > 25.2f, $"his copy at {rival.Position}");
+        Assert.True(rival.Position.Z > 25, $"his copy at {rival.Position}");
         Assert.Equal(["go faster than a sprint", "stand in the air", "pass through Wall"],
             warned.Where(said => said.Contains("Ignored the rival's poses")).Select(said => said.Split(" that ")[1].Split(",")[0]));
     }
@@ -102,14 +103,12 @@ public class ClaimTests : MatchTest
     {
         BeginPlay(asThief: false);
         var at = Referee.mLevelDataMultiplayer.relocatePositions[box].Children[place].Position;
-        Hear(new Move(AvatarView, RivalFrame, new(at + Space.Down, Quaternion.Identity)));
-        HearCall(GiftView + box, "ObjectCollected", RivalFrame);
+        Say(at + Space.Down, GiftView + box, "ObjectCollected", RivalFrame);
         Pass(1.2f);
         Assert.False(Referee.exitColliders.Shown);
 
         var stood = WalkRival(at);
-        Hear(new Move(AvatarView, RivalFrame, new(stood, Quaternion.Identity)));
-        HearCall(GiftView + box, "ObjectCollected", RivalFrame);
+        Say(stood, GiftView + box, "ObjectCollected", RivalFrame);
         Pass(0.2f);
         Assert.True(Referee.exitColliders.Shown, $"the box taken from {stood}, {stood.DistanceTo(at):0.0} m from its place");
     }
@@ -153,6 +152,13 @@ public class ClaimTests : MatchTest
 
         // Refused, play went on, and he stands in her reach still.
         Assert.Equal(accepted ? 1 : 2, CallsOf("remoteMissionComplete"));
+    }
+
+    /// <summary>His pose and his word, sent in the same frame of his clock, as his game does.</summary>
+    void Say(Vector3 at, int view, string name, params object[] arguments)
+    {
+        Queue(NetWire.Write(new Move(AvatarView, RivalFrame, new(at, Quaternion.Identity))));
+        HearCall(view, name, arguments);
     }
 
     static Call Claim(MP_MODE winner, Mission_State state, long seen) =>

@@ -105,7 +105,7 @@ public class ProtocolTests : MatchTest
 
         void WalkTo(Vector3 place)
         {
-            WalkRival(place);
+            WalkRival(place, speed: 12);
             Pass(0.5f);
         }
     }
@@ -132,8 +132,8 @@ public class ProtocolTests : MatchTest
     [Fact]
     public void The_copy_of_the_opponent_walks_smoothly_over_lost_and_late_poses()
     {
-        BeginPlay();
-        var rival = ThisMatch.AvatarOf(MP_MODE.Neighbor)!.Owner;
+        BeginPlay(asThief: false);
+        var rival = RivalAvatar;
         var (start, strides) = (rival.Position, new List<float>());
         for (var frame = 0; frame < 180; frame++)
         {

@@ -160,7 +160,15 @@ public sealed class RecentPath : Component
     string? Hit(Vector3 from, Vector3 to)
     {
         Rays.CastAll(new Ray(from, to - from), hits, from.DistanceTo(to), triggers: false);
-        return hits.FirstOrDefault(hit => !IsAvatar(hit.Owner)) is { Collider: not null } wall ? wall.Owner.Name : null;
+        return hits.FirstOrDefault(hit => !IsAvatar(hit.Owner) && !IsOpenDoor(hit.Owner)) is { Collider: not null } wall
+            ? wall.Owner.Name : null;
+    }
+
+    // One brushes past the leaf of an open door, and a chord between two poses may cut its edge.
+    static bool IsOpenDoor(SceneObject part)
+    {
+        for (var at = part; at != null; at = at.Parent) if (at.Find<DoorManual>() is { } door) return door.isOpen;
+        return false;
     }
 
     Vector3[] Starts()
