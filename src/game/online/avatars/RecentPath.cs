@@ -18,8 +18,8 @@ public sealed class RecentPath : Component
     /// <summary>How far the rival's clock may run ahead of this one's, beyond the most that it ever ran ahead.</summary>
     const int MostAhead = 15;
 
-    /// <summary>Its lead may grow by one frame in so many, as a line that was slow grows quick again.</summary>
-    const int LeadGrowth = 10;
+    /// <summary>How long his clock's least lead over this one is remembered: a line that was slow forgets it so soon.</summary>
+    const int LeadKept = 180;
 
     /// <summary>What a push off a wall or a step up adds to a stride.</summary>
     const float Give = 0.25f;
@@ -36,13 +36,12 @@ public sealed class RecentPath : Component
 
     readonly (long Frame, Vector3 At)[] kept = new (long, Vector3)[Frames];
     readonly List<(long Frame, Vector3 At)> poses = [];
+    readonly Queue<(long At, long Lead)> leads = [];
     readonly HashSet<string> logged = [];
     readonly List<RayHit> hits = [];
     readonly NavRoute route = new();
     int count, next;
-    double lead;
-    long leadAt, createdAt;
-    bool hasLead;
+    long createdAt, lastTimed;
     Vector3 start;
 
     bool IsMine => Owner.Get<NetView>().IsMine;
@@ -104,11 +103,12 @@ public sealed class RecentPath : Component
     {
         var (now, at) = (Clock.Frame, pose.Position);
 
-        // His clock may run ahead of this one by what the line gave it once, not by more and more.
-        lead = hasLead ? Math.Min(lead + (double)(now - leadAt) / LeadGrowth, sentAt - now) : sentAt - now;
-        (leadAt, hasLead) = (now, true);
-        var frame = Math.Min(sentAt, now + (long)Math.Floor(lead) + MostAhead);
-        var (lastFrame, last) = poses.Count > 0 ? poses[^1] : (frame - (now - createdAt) - MostAhead, start);
+        // His clock may run ahead of this one by the least that it led of late and a little, not by more and more: the
+        // time that a stride is allowed is taken from the frames so bounded.
+        leads.Enqueue((now, sentAt - now));
+        while (leads.Peek().At < now - LeadKept) leads.Dequeue();
+        var frame = Math.Min(sentAt, now + leads.Min(lead => lead.Lead) + MostAhead);
+        var (lastFrame, last) = poses.Count > 0 ? (lastTimed, poses[^1].At) : (frame - (now - createdAt) - MostAhead, start);
 
         var fault = !float.IsFinite(at.X) || !float.IsFinite(at.Y) || !float.IsFinite(at.Z) ? "stand at no place"
             : IsStart(at) && (!ThisMatch.IsOn || now - GameManagerMultiplayer.Instance.PlayStartedAt < StartFrames) ? null
@@ -122,7 +122,8 @@ public sealed class RecentPath : Component
             return false;
         }
         if (poses.Count == MostPoses) poses.RemoveAt(0);
-        poses.Add((frame, at));
+        poses.Add((sentAt, at));
+        lastTimed = frame;
         return true;
     }
 
