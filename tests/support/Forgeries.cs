@@ -11,7 +11,7 @@ sealed class Forgeries(int seed)
     static readonly string[] Names =
     [
         "ChangeAnimation", "ChangeHandAnimation", "interactWithDoor", "ObjectCollected", "SpawnTrapsRemote",
-        "remoteMissionComplete",
+        "remoteMissionComplete", "remoteMissionRefused", "ObjectRefused",
         "ReplayConfirmationPopup", "IsRematch", "startRematch", "RefundFee", "RewardPlayer", "OnOpponentLeft", "Destroy",
         "Intruder", "Neighbor", "Bot", "Online/Match", "Residents", "Menu", "", "-1", "3,99", "0,1,2,3,4,5,6,7,8,9", "House",
     ];

@@ -113,6 +113,22 @@ public class ClaimTests : MatchTest
         Assert.True(Referee.exitColliders.Shown, $"the box taken from {stood}, {stood.DistanceTo(at):0.0} m from its place");
     }
 
+    [Fact]
+    public void A_box_that_her_game_refuses_goes_back_and_the_exits_shut_again()
+    {
+        BeginPlay(asThief: true);
+        var box = Referee.mLevelDataMultiplayer.mCollectable[1].Get<InteractableMultiplayer>();
+        var tapped = (int)Clock.Frame;
+        box.onCollection();
+        Pass(1.6f);
+        Assert.Equal([tapped], Sent.OfType<Call>().Single(call => call.Name == "ObjectCollected").Arguments);
+        Assert.True(Referee.exitColliders.Shown && !box.Owner.Shown);
+
+        HearCall(GiftView + 1, "ObjectRefused");
+        Assert.False(Referee.exitColliders.Shown || Constant.IsGiftBoxAlreadyCollected);
+        Assert.All(Referee.mLevelDataMultiplayer.mCollectable, each => Assert.True(each.Shown));
+    }
+
     [Theory]
     [InlineData(Good, 0, true)]
     [InlineData(Slow, 0, true)]

@@ -1,4 +1,5 @@
 using JoyStickNew;
+using static Hexbury.Core.CentralVariables;
 
 namespace Hexbury.Online;
 
@@ -12,8 +13,8 @@ public sealed class RecentPath : Component
     /// <summary>Long enough for the other game's word to arrive about a moment that it saw late, and to be judged.</summary>
     const int Frames = 240;
 
-    /// <summary>Two seconds of a rival on the move.</summary>
-    const int MostPoses = 40;
+    /// <summary>Four seconds of a rival on the move.</summary>
+    const int MostPoses = 80;
 
     /// <summary>How far the rival's clock may run ahead of this one's, beyond the most that it ever ran ahead.</summary>
     const int MostAhead = 15;
@@ -23,6 +24,9 @@ public sealed class RecentPath : Component
 
     /// <summary>What a push off a wall or a step up adds to a stride.</summary>
     const float Give = 0.25f;
+
+    /// <summary>How soon after a claim the pose of a game that holds its avatar still comes, as one every third frame.</summary>
+    const int HeldPoseWithin = 6;
 
     /// <summary>A body's middle, where a wall between two poses would stop it.</summary>
     const float Waist = 0.9f;
@@ -46,6 +50,8 @@ public sealed class RecentPath : Component
 
     bool IsMine => Owner.Get<NetView>().IsMine;
 
+    static long PlayStartedAt => GameManagerMultiplayer.Instance.OrNone()?.PlayStartedAt ?? 0;
+
     /// <summary>On this game's own avatar: where it stood at a frame of this game's clock, if that is still kept.</summary>
     public Vector3? OwnAt(long frame)
     {
@@ -68,11 +74,16 @@ public sealed class RecentPath : Component
     /// On the rival's avatar: where it stood at a frame of the rival's clock, between the poses that came. None when that is
     /// longer ago than the poses kept, and not yet when no pose of that moment or later has come.
     /// </summary>
-    public (Vector3? At, bool IsYet) RivalAt(long frame)
+    /// <remarks>
+    /// A game that claims an end holds its avatar still from that moment, so the first pose from then on, when it comes
+    /// soon after, is where he stood: one sent at that very frame may have been lost.
+    /// </remarks>
+    public (Vector3? At, bool IsYet) RivalAt(long frame, bool heldFrom = false)
     {
         if (poses.Count == 0 || frame > poses[^1].Frame) return (null, false);
         if (frame < poses[0].Frame) return (null, true);
         var after = poses.FindIndex(pose => pose.Frame >= frame);
+        if (heldFrom && poses[after].Frame - frame <= HeldPoseWithin) return (poses[after].At, true);
         var (to, from) = (poses[after], poses[Math.Max(0, after - 1)]);
         var share = to.Frame == from.Frame ? 1 : (float)(frame - from.Frame) / (to.Frame - from.Frame);
         return (Numbers.Mix(from.At, to.At, share), true);
@@ -111,11 +122,10 @@ public sealed class RecentPath : Component
         var (lastFrame, last) = poses.Count > 0 ? (lastTimed, poses[^1].At) : (frame - (now - createdAt) - MostAhead, start);
 
         var fault = !float.IsFinite(at.X) || !float.IsFinite(at.Y) || !float.IsFinite(at.Z) ? "stand at no place"
-            : IsStart(at) && (!ThisMatch.IsOn || now - GameManagerMultiplayer.Instance.PlayStartedAt < StartFrames) ? null
-            : frame <= lastFrame ? "come faster than his clock runs"
-            : Faster(last, at, (frame - lastFrame) * Clock.Step) ? "go faster than a sprint"
+            : IsStart(at) && (Curr_Mission_State != Mission_State.Started || now - PlayStartedAt < StartFrames) ? null
+            : Faster(last, at, Math.Max(0, frame - lastFrame) * Clock.Step) ? "go faster than a sprint"
             : !IsOverFloor(at) ? "stand in the air"
-            : Through(last, at, (frame - lastFrame) * Clock.Step) is { } wall ? $"pass through {wall}" : null;
+            : Through(last, at, Math.Max(0, frame - lastFrame) * Clock.Step) is { } wall ? $"pass through {wall}" : null;
         if (fault != null)
         {
             if (logged.Add(fault)) Log.Warning($"Ignored the rival's poses that {fault}, first at his frame {sentAt}.");
@@ -123,7 +133,7 @@ public sealed class RecentPath : Component
         }
         if (poses.Count == MostPoses) poses.RemoveAt(0);
         poses.Add((sentAt, at));
-        lastTimed = frame;
+        lastTimed = Math.Max(frame, lastTimed);
         return true;
     }
 
@@ -161,15 +171,16 @@ public sealed class RecentPath : Component
     string? Hit(Vector3 from, Vector3 to)
     {
         Rays.CastAll(new Ray(from, to - from), hits, from.DistanceTo(to), triggers: false);
-        return hits.FirstOrDefault(hit => !IsAvatar(hit.Owner) && !IsOpenDoor(hit.Owner)) is { Collider: not null } wall
-            ? wall.Owner.Name : null;
+        return hits.FirstOrDefault(hit => IsSolid(hit)) is { Collider: not null } wall ? wall.Owner.Name : null;
     }
 
-    // One brushes past the leaf of an open door, and a chord between two poses may cut its edge.
-    static bool IsOpenDoor(SceneObject part)
+    // What stands still, and a shut door. One pushes past a swing door, a loose thing or the leaf of an open door, and a
+    // chord between two poses may cut its edge.
+    static bool IsSolid(RayHit hit)
     {
-        for (var at = part; at != null; at = at.Parent) if (at.Find<DoorManual>() is { } door) return door.isOpen;
-        return false;
+        if (IsAvatar(hit.Owner)) return false;
+        for (var at = hit.Owner; at != null; at = at.Parent) if (at.Find<DoorManual>() is { } door) return !door.isOpen;
+        return hit.Collider.IsFixed;
     }
 
     Vector3[] Starts()

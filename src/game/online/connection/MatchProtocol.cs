@@ -44,10 +44,14 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
         if (!isStaged && !match.mUIControllerMultiplayer.Cinematic.Shown) avatar.mAnimController.ChangeAnimation((int)state);
     }
 
-    Action? ForGiftBox(InteractableMultiplayer box, NetMessage.Call call) =>
-        call is { Name: nameof(box.ObjectCollected), Arguments: [int tapped] } && ThisMatch.IsTeacher && ThisMatch.IsOn
-            && !match.exitColliders.Shown
-            ? () => match.HearTaking(box, tapped) : null;
+    Action? ForGiftBox(InteractableMultiplayer box, NetMessage.Call call) => (call.Name, call.Arguments) switch
+    {
+        (nameof(box.ObjectCollected), [int tapped]) when ThisMatch.IsTeacher && Curr_Mission_State == Mission_State.Started
+            && !match.exitColliders.Shown => () => match.HearTaking(box, tapped),
+        (nameof(box.ObjectRefused), []) when ThisMatch.IsThief && Curr_Mission_State == Mission_State.Started
+            && Constant.IsGiftBoxAlreadyCollected => box.ObjectRefused,
+        _ => null,
+    };
 
     // Both may see the same end, and then the second report does nothing. Every other claim is answered.
     Action? ForManager(NetMessage.Call call) => (call.Name, call.Arguments) switch

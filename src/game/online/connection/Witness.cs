@@ -9,6 +9,10 @@ public readonly record struct Verdict(bool? Holds, string Why = "")
     public static readonly Verdict Yes = new(true), NotYet = new(null);
 
     public static Verdict No(string why) => new(false, why);
+
+    public static Verdict Within(float apart, float reach) => apart <= reach
+        ? new(true, $"seen at {apart:0.00} m, within {reach:0.00} m")
+        : No($"seen no nearer than {apart:0.0} m, where {reach:0.0} m is needed");
 }
 
 /// <summary>
@@ -24,8 +28,14 @@ public static class Witness
     /// </summary>
     public const int MostLate = 120;
 
-    /// <summary>How far back a claim may name the rival's clock, behind the newest pose that came from it.</summary>
-    const int MostBehind = 90;
+    /// <summary>
+    /// How far back a claim may name the rival's clock, behind the newest pose that came from it: a tap on a box is told
+    /// half a second later, and a word lost on the way is sent again a round trip later still.
+    /// </summary>
+    const int MostBehind = 150;
+
+    /// <summary>What a body's collider may overlap a trigger by, beyond its radius, before the trigger meets it.</summary>
+    const float Skin = 0.05f;
 
     /// <summary>The frames between two poses of a moving avatar, which the rival's copy of it went straight across.</summary>
     const int Sampled = 3;
@@ -41,14 +51,14 @@ public static class Witness
         var body = thief.Owner.AllBelow<SphereVolume>().First(volume => volume.Owner.Tag == Constant.TAG.PlayerTrigger);
         var (own, rival) = ThisMatch.IsTeacher ? (teacher, thief) : (thief, teacher);
         if (Own(own, mine, heardAt) is not { } ownAt) return Verdict.No("at a moment too long ago");
-        var (rivalAt, why) = Rival(rival, theirs);
+        var (rivalAt, why) = Rival(rival, theirs, heldFrom: true);
         if (rivalAt is not { } found) return why;
         var (herAt, hisAt) = ThisMatch.IsTeacher ? (ownAt, found) : (found, ownAt);
         var (reachFrom, bodyAt) = (herAt + Offset(arm, teacher), hisAt + Offset(body, thief));
         var reach = arm.Radius + body.Radius + Slack(own, mine);
         var apart = reachFrom.DistanceTo(bodyAt);
-        if (apart > reach) return Verdict.No($"seen no nearer than {apart:0.0} m, where {reach:0.0} m is needed");
-        return Wall(reachFrom, bodyAt) is { } wall ? Verdict.No($"with {wall} between them") : Verdict.Yes;
+        if (Verdict.Within(apart, reach) is not { Holds: true } near) return Verdict.Within(apart, reach);
+        return Wall(reachFrom, bodyAt) is { } wall ? Verdict.No($"with {wall} between them") : near;
     }
 
     /// <summary>His eyes near one of the box's places, with nothing solid between. Only his game knows which it stood at.</summary>
@@ -68,9 +78,10 @@ public static class Witness
         if (near.Count == 0)
         {
             var nearest = level.relocatePositions[index].Children.Min(place => (place.Position + middle).DistanceTo(eyes));
-            return Verdict.No($"seen no nearer than {nearest:0.0} m, where {reach:0.0} m is needed");
+            return Verdict.Within(nearest, reach);
         }
-        return near.Any(place => Wall(eyes, place, level.mCollectable) is null) ? Verdict.Yes
+        var seen = near.Where(place => Wall(eyes, place, level.mCollectable) is null).ToList();
+        return seen.Count > 0 ? Verdict.Within(seen.Min(place => place.DistanceTo(eyes)), reach)
             : Verdict.No($"with {Wall(eyes, near[0], level.mCollectable)} between his eyes and it");
     }
 
@@ -82,14 +93,14 @@ public static class Witness
         if (ThisMatch.IsThief) (at, slack) = (Own(thief, mine, heardAt), Slack(thief, mine));
         else
         {
-            var (found, why) = Rival(thief, theirs);
+            var (found, why) = Rival(thief, theirs, heldFrom: true);
             if (found is null) return why;
             at = found;
         }
         if (at is not { } place) return Verdict.No("at a moment too long ago");
         var outside = match.exitColliders.AllBelow<ExitColliders>().Min(exit => Outside(exit.Owner.Get<BoxVolume>(), place));
-        var reach = thief.Owner.Get<CharacterMotor>().Radius + slack;
-        return outside <= reach ? Verdict.Yes : Verdict.No($"seen no nearer than {outside:0.0} m, where {reach:0.0} m is needed");
+        var reach = thief.Owner.Get<CharacterMotor>().Radius + Skin + slack;
+        return Verdict.Within(outside, reach);
     }
 
     static Vector3? Own(ControlsAdapter avatar, long frame, long heardAt) =>
@@ -98,11 +109,11 @@ public static class Witness
     /// <summary>The copy of this game's avatar in the rival's game went straight from pose to pose.</summary>
     static float Slack(ControlsAdapter avatar, long frame) => avatar.Owner.Get<RecentPath>().MovedAround(frame, Sampled);
 
-    static (Vector3? At, Verdict Why) Rival(ControlsAdapter avatar, long frame)
+    static (Vector3? At, Verdict Why) Rival(ControlsAdapter avatar, long frame, bool heldFrom = false)
     {
         var path = avatar.Owner.Get<RecentPath>();
         if (path.RivalNewest is { } newest && frame < newest - MostBehind) return (null, Verdict.No("at a moment too long ago"));
-        var (at, isYet) = path.RivalAt(frame);
+        var (at, isYet) = path.RivalAt(frame, heldFrom);
         return (at, isYet ? Verdict.No("at a moment too long ago") : Verdict.NotYet);
     }
 

@@ -111,7 +111,8 @@ public sealed partial class GameManagerMultiplayer
     /// <summary>Quitting the game before play is leaving too, though no step comes after it to hear of the parting.</summary>
     void OnQuit()
     {
-        if (GAME_MODE != MP_MODE.None && !isLocalMultiplayer && !ThisMatch.IsOn && !isLevelComplete) RefundFee();
+        if (GAME_MODE != MP_MODE.None && !isLocalMultiplayer && Curr_Mission_State != Mission_State.Started && !isLevelComplete)
+            RefundFee();
     }
 
     void Judge()
@@ -123,13 +124,15 @@ public sealed partial class GameManagerMultiplayer
             Mission_State.Escaped when claim.Winner == MP_MODE.Theif => exitColliders.Shown
                 ? Witness.Escape(this, claim.Theirs, claim.Mine, claim.HeardAt) : Verdict.No("with no gift box taken"),
             Mission_State.TimeUp when claim.Winner == MP_MODE.None => mUIControllerMultiplayer.levelTime <= TimeUpSlack
-                ? Verdict.Yes : Verdict.No($"with {mUIControllerMultiplayer.levelTime} s still to play"),
+                ? new(true, $"with {mUIControllerMultiplayer.levelTime} s left here")
+            : Verdict.No($"with {mUIControllerMultiplayer.levelTime} s still to play"),
             _ => Verdict.No("that cannot end a match"),
         };
         if (verdict.Holds is null && Clock.Frame - claim.HeardAt <= MostWaitForPoses) return;
         judging = null;
         if (verdict.Holds == true)
         {
+            Log.Info($"Took the rival's claim of {claim.State}, {verdict.Why}.");
             claimed = null;
             Finish(claim.Winner, claim.State, isOwn: false);
             Tell(claim.Winner, claim.State);
@@ -150,8 +153,16 @@ public sealed partial class GameManagerMultiplayer
         var verdict = Witness.Taking(this, claim.Box, claim.Theirs);
         if (verdict.Holds is null && Clock.Frame - claim.HeardAt <= MostWaitForPoses) return;
         taking = null;
-        if (verdict.Holds == true) claim.Box.ObjectCollected();
-        else Log.Warning($"Ignored the rival's claim of {claim.Box.Owner.Name} taken: {verdict.Why}.");
+        if (verdict.Holds == true)
+        {
+            Log.Info($"Took the rival's claim of {claim.Box.Owner.Name} taken, {verdict.Why}.");
+            claim.Box.ObjectCollected();
+        }
+        else
+        {
+            Log.Warning($"Refused the rival's claim of {claim.Box.Owner.Name} taken, {verdict.Why}.");
+            CommonMethods.Call_RPC(claim.Box.Owner.Get<NetView>(), nameof(claim.Box.ObjectRefused), CallTarget.Others);
+        }
     }
 
     static int Rank(Mission_State state) => state switch

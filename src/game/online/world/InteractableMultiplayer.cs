@@ -46,6 +46,18 @@ public sealed class InteractableMultiplayer : Component
         AssistantText?.Text = "He has a gift box! Stop him before he gets out.";
     }
 
+    /// <summary>Her game did not see him take it: every box stands where it stood, and the exits are shut.</summary>
+    public void ObjectRefused()
+    {
+        var match = gameManagerMultiplayer;
+        match.mLevelDataMultiplayer.BringBoxesBack();
+        match.exitColliders.Hide();
+        match.mUIControllerMultiplayer.Caution.Hide();
+        match.mControlsAdapter?.mAnimController.setAnim(AnimController.AnimState.IDLE);
+        match.mControlsAdapter?.mAnimController.setHandAnim(false);
+        AssistantText?.Text = "Collect the GiftBox.";
+    }
+
     public void PutBack()
     {
         StopRoutines();
