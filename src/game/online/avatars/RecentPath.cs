@@ -34,9 +34,12 @@ public sealed class RecentPath : Component
     /// <summary>A fall from higher than this above a floor would be a long fall, and the avatar does not jump.</summary>
     const float LongestDrop = 2.5f;
 
-    /// <summary>At the start of play, or of a rematch, an avatar is put down at a start of its role.</summary>
+    /// <summary>
+    /// At the start of play, or of a rematch, an avatar is put down at a start of its role: his start comes within a few
+    /// seconds of this game's, hers as late as her choice of traps closes.
+    /// </summary>
     const float AtStart = 1;
-    const int StartFrames = 180;
+    const float StartSeconds = 3;
 
     readonly (long Frame, Vector3 At)[] kept = new (long, Vector3)[Frames];
     readonly List<(long Frame, Vector3 At)> poses = [];
@@ -51,6 +54,9 @@ public sealed class RecentPath : Component
     bool IsMine => Owner.Get<NetView>().IsMine;
 
     static long PlayStartedAt => GameManagerMultiplayer.Instance.OrNone()?.PlayStartedAt ?? 0;
+
+    long StartFrames => (long)(Clock.StepsPerSecond * (StartSeconds + (Owner.Tag == Constant.TAG.ENEMY
+        ? GameManagerMultiplayer.Instance.OrNone()?.TrapChoiceSeconds ?? 0 : 0)));
 
     /// <summary>On this game's own avatar: where it stood at a frame of this game's clock, if that is still kept.</summary>
     public Vector3? OwnAt(long frame)

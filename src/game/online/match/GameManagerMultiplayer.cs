@@ -105,10 +105,13 @@ public sealed partial class GameManagerMultiplayer : Component
     public void OpenTrapChoice()
     {
         CancelCalls(nameof(CloseTrapChoice));
-        CallLater(nameof(CloseTrapChoice), Screens.selectTrapPopup.Get<TrapSelect>().Seconds + TrapListLate);
+        CallLater(nameof(CloseTrapChoice), TrapChoiceSeconds);
     }
 
     public void CloseTrapChoice() => isChoosingTraps = false;
+
+    /// <summary>How long after the role popup her choice of traps may still be open.</summary>
+    public float TrapChoiceSeconds => Screens.selectTrapPopup.Get<TrapSelect>().Seconds + TrapListLate;
 
     public void SpawnTraps(bool[] traplist)
     {
