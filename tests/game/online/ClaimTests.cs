@@ -177,6 +177,25 @@ public class ClaimTests : MatchTest
         HearCall(view, name, arguments);
     }
 
+    [Fact]
+    public void When_claims_cross_the_catch_goes_before_the_escape_in_both_games()
+    {
+        BeginPlay(asThief: false);
+        Referee.ObjectStolen();
+        Referee.DisableControls();
+        Referee.mControlsAdapter!.Owner.Position = RivalAvatar.Position + Space.Right * 0.5f;
+        Step(2);
+        Say(RivalAvatar.Position, ManagerView, "remoteMissionComplete", (int)MP_MODE.Theif, (int)Mission_State.Escaped,
+            RivalFrame, (int)Clock.Frame - 2);
+        Assert.Equal([(int)MP_MODE.Theif, (int)Mission_State.Escaped],
+            Sent.OfType<Call>().Single(call => call.Name == "remoteMissionRefused").Arguments);
+
+        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught, RivalFrame, 0);
+        HearCall(ManagerView, "remoteMissionRefused", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        Assert.Equal((Mission_State.Caught, AfterFee + Constant.MultiplayerWinRewardForTeacher),
+            (Curr_Mission_State, Wallet.Coins));
+    }
+
     static Call Claim(MP_MODE winner, Mission_State state, long seen) =>
         new(ManagerView, "remoteMissionComplete", CallTarget.AllByServer, [(int)winner, (int)state, RivalFrame, (int)seen]);
 
