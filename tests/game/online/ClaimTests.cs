@@ -93,6 +93,27 @@ public class ClaimTests : MatchTest
             warned.Where(said => said.Contains("Ignored the rival's poses")).Select(said => said.Split(" that ")[1].Split(",")[0]));
     }
 
+    [Fact]
+    public void A_pose_that_says_more_time_has_passed_buys_no_longer_stride_but_poses_held_up_on_the_line_play()
+    {
+        BeginPlay(asThief: false);
+        var start = WalkRival(RivalAvatar.Position + Space.Right);
+        Hear(new Move(AvatarView, RivalFrame, new(start, Quaternion.Identity)));
+        Step(2);
+        Hear(new Move(AvatarView, RivalFrame + 600, new(start + Space.Right * 5.5f, Quaternion.Identity)));
+        Pass(0.5f);
+        Assert.Equal(start, RivalAvatar.Position);
+        Assert.Contains(warned, said => said.Contains("go faster than a sprint"));
+
+        // Half a second of a walk, held up, and then all at once.
+        var sentAt = RivalFrame + 600;
+        Pass(0.5f);
+        Hear([.. Enumerable.Range(1, 10).Select(pose =>
+            new Move(AvatarView, sentAt + 3 * pose, new(start - Space.Right * 0.2f * pose, Quaternion.Identity)))]);
+        Pass(0.5f);
+        Assert.Equal(start - Space.Right * 2, RivalAvatar.Position);
+    }
+
     public static TheoryData<int, int> EveryPlace => [.. Enumerable.Range(0, 3).SelectMany(box => Enumerable.Range(0, 4)
         .Select(place => (box, place)))];
 

@@ -19,8 +19,8 @@ public sealed class RecentPath : Component
     /// <summary>How far the rival's clock may run ahead of this one's, beyond the most that it ever ran ahead.</summary>
     const int MostAhead = 15;
 
-    /// <summary>How long his clock's least lead over this one is remembered: a line that was slow forgets it so soon.</summary>
-    const int LeadKept = 180;
+    /// <summary>The lead grows by a frame in so many, when a line grows quicker. A slower line takes nothing from it.</summary>
+    const int LeadGrowth = 10;
 
     /// <summary>What a push off a wall or a step up adds to a stride.</summary>
     const float Give = 0.25f;
@@ -43,12 +43,12 @@ public sealed class RecentPath : Component
 
     readonly (long Frame, Vector3 At)[] kept = new (long, Vector3)[Frames];
     readonly List<(long Frame, Vector3 At)> poses = [];
-    readonly Queue<(long At, long Lead)> leads = [];
     readonly HashSet<string> logged = [];
     readonly List<RayHit> hits = [];
     readonly NavRoute route = new();
     int count, next;
-    long createdAt, lastTimed;
+    long createdAt, lastTimed, leadAt;
+    double? lead;
     Vector3 start;
 
     bool IsMine => Owner.Get<NetView>().IsMine;
@@ -120,11 +120,12 @@ public sealed class RecentPath : Component
     {
         var (now, at) = (Clock.Frame, pose.Position);
 
-        // His clock may run ahead of this one by the least that it led of late and a little, not by more and more: the
-        // time that a stride is allowed is taken from the frames so bounded.
-        leads.Enqueue((now, sentAt - now));
-        while (leads.Peek().At < now - LeadKept) leads.Dequeue();
-        var frame = Math.Min(sentAt, now + leads.Min(lead => lead.Lead) + MostAhead);
+        // His clock may lead this one by what it led by before and a little, not by more and more: the time that a stride
+        // is allowed is taken from the frames so bounded. Poses that were held up and come at once are not held to it.
+        var led = sentAt - now;
+        lead = lead is { } before ? Math.Min(Math.Max(before, led), before + (double)(now - leadAt) / LeadGrowth) : led;
+        leadAt = now;
+        var frame = Math.Min(sentAt, now + (long)Math.Floor(lead.Value) + MostAhead);
         var (lastFrame, last) = poses.Count > 0 ? (lastTimed, poses[^1].At) : (frame - (now - createdAt) - MostAhead, start);
 
         var fault = !float.IsFinite(at.X) || !float.IsFinite(at.Y) || !float.IsFinite(at.Z) ? "stand at no place"
