@@ -11,7 +11,7 @@ sealed class Forgeries(int seed)
     static readonly string[] Names =
     [
         "ChangeAnimation", "ChangeHandAnimation", "interactWithDoor", "ObjectCollected", "SpawnTrapsRemote",
-        "remoteMissionComplete",
+        "remoteMissionComplete", "remoteMissionRefused", "ObjectRefused",
         "ReplayConfirmationPopup", "IsRematch", "startRematch", "RefundFee", "RewardPlayer", "OnOpponentLeft", "Destroy",
         "Intruder", "Neighbor", "Bot", "Online/Match", "Residents", "Menu", "", "-1", "3,99", "0,1,2,3,4,5,6,7,8,9", "House",
     ];
@@ -46,8 +46,9 @@ sealed class Forgeries(int seed)
 
     NetMessage Forge() => dice.Next(16) switch
     {
-        14 => new Call(1, "remoteMissionComplete", CallTarget.AllByServer, [dice.Next(3), dice.Next(6)]),
-        15 => new Call(dice.Next(2, 5), "ObjectCollected", CallTarget.Others, []),
+        14 => new Call(1, "remoteMissionComplete", CallTarget.AllByServer,
+            [dice.Next(3), dice.Next(6), dice.Next(-3, 20_000), dice.Next(-3, 20_000)]),
+        15 => new Call(dice.Next(2, 5), "ObjectCollected", CallTarget.Others, [dice.Next(-3, 20_000)]),
         0 => new Create(Small(), Name(), Pose()),
         1 => new Move(Small(), dice.Next(), Pose()),
         2 => new LoadScene(Name()),

@@ -21,9 +21,19 @@ public sealed class SyncedPose : Component
     int repeats;
     double playhead;
 
+    /// <summary>On the other client: whether a pose, with the frame of the owner's clock that it was sent at, may be played.</summary>
+    public Func<int, NetPose, bool>? Admits { get; set; }
+
+    /// <summary>On the other client: the frame of the owner's clock whose pose the copy shows now.</summary>
+    public long Shown => (long)Math.Round(playhead);
+
+    /// <summary>On the owner: sends the pose at the end of this frame, whenever the last one went.</summary>
+    public void SendNow() => sentAt = long.MinValue / 2;
+
     internal void Hear(NetMessage.Move move)
     {
         if (heard.Count > 0 && move.Frame <= heard[^1].Frame) return;
+        if (Admits?.Invoke(move.Frame, move.Pose) == false) return;
         if (heard.Count == MostKept) heard.RemoveAt(0);
         heard.Add(move);
     }

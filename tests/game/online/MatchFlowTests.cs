@@ -99,7 +99,7 @@ public class MatchFlowTests : MatchTest
     {
         if (isConfigured) Host.Settings = new Settings { Server = Unanswered };
         BeginPlay();
-        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        EndTogether(MP_MODE.None, Mission_State.TimeUp);
         IsDown = true;
         Step(2);
         var offer = Screens.LevelDrawScreen.GetBelow<LevelCompleteFailMultiplayer>();
@@ -160,7 +160,7 @@ public class MatchFlowTests : MatchTest
     public void An_invitation_is_accepted_only_with_the_fee(int coins, bool accepted)
     {
         BeginPlay();
-        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
+        EndTogether(MP_MODE.Neighbor, Mission_State.Caught);
         HearCall(ManagerView, "ReplayConfirmationPopup");
         Wallet.Stock.currentCoins = coins;
         World.Get<RematchConfirmationPopup>().RematchAccept();
@@ -173,7 +173,7 @@ public class MatchFlowTests : MatchTest
     public void An_invitation_left_unanswered_ends_the_connection()
     {
         BeginPlay();
-        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        EndTogether(MP_MODE.None, Mission_State.TimeUp);
         HearCall(ManagerView, "ReplayConfirmationPopup");
         Pass(10.1f);
         Assert.True(IsClosed && !Screens.ReplayConfirmationPopup.Shown && Screens.LevelDrawScreen.Shown);
@@ -184,12 +184,14 @@ public class MatchFlowTests : MatchTest
     {
         BeginPlay(asThief: false);
         Referee.DisableControls();
+        WalkRival(Doors.Front.At.Ahead(0.5f).Position);
         Referee.mControlsAdapter!.Owner.Position = Doors.Front.At.Ahead(-0.5f).Position;
-        Hear(new Move(AvatarView, 1, new(Doors.Front.At.Ahead(0.5f).Position, Quaternion.Identity)));
         Pass(1);
         Assert.True(ThisMatch.IsOn);
         HearCall(AvatarView, "interactWithDoor", Doors.Front.Name);
         Pass(1);
+        Assert.Equal(1, CallsOf("remoteMissionComplete"));
+        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught, 0, 0);
         Assert.Equal(Mission_State.Caught, Curr_Mission_State);
     }
 
@@ -199,7 +201,7 @@ public class MatchFlowTests : MatchTest
         BeginPlay();
         var thief = Referee.mControlsAdapter!;
         Assert.InRange(Walked(), 4.5f, 5.2f);
-        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        EndTogether(MP_MODE.None, Mission_State.TimeUp);
         Referee.ReplayClicked();
         HearCall(ManagerView, "IsRematch", true);
         Pass(UntilPlay);

@@ -23,7 +23,7 @@ public class ProtocolTests : MatchTest
         Assert.False(Screens.LevelWinScreen.Shown || Screens.LevelFailScreen.Shown || Screens.Cinematic.Shown);
         Assert.Equal(2, World.All<ControlsAdapter>().Count());
 
-        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        EndTogether(MP_MODE.None, Mission_State.TimeUp);
         Fling(20_000);
         Assert.Equal((Mission_State.TimeUp, AfterFee, 100_000), (Curr_Mission_State, Wallet.Coins, flung));
         Assert.True(SceneNames.GamePlay_OptimizeEnv.IsCurrent);
@@ -93,7 +93,7 @@ public class ProtocolTests : MatchTest
     {
         BeginPlay(asThief: false);
         World.All<ToggleButton>().Single(toggle => toggle.id == 0).onTap();
-        var (trap, frame) = (Referee.mtraps[0], 0);
+        var trap = Referee.mtraps[0];
         WalkTo(trap.Position);
         Assert.False(trap.Get<BlinkInRadar>().Enabled);
 
@@ -105,7 +105,7 @@ public class ProtocolTests : MatchTest
 
         void WalkTo(Vector3 place)
         {
-            Hear(new Move(AvatarView, frame += 60, new(place, Quaternion.Identity)));
+            WalkRival(place, speed: 12);
             Pass(0.5f);
         }
     }
@@ -114,7 +114,7 @@ public class ProtocolTests : MatchTest
     public void An_answer_counts_only_while_an_invitation_waits_for_it()
     {
         BeginPlay();
-        Referee.MissionComplete(MP_MODE.None, Mission_State.TimeUp);
+        EndTogether(MP_MODE.None, Mission_State.TimeUp);
         Referee.ReplayClicked();
         Pass(15.1f);
         HearCall(ManagerView, "IsRematch", true);
@@ -132,18 +132,18 @@ public class ProtocolTests : MatchTest
     [Fact]
     public void The_copy_of_the_opponent_walks_smoothly_over_lost_and_late_poses()
     {
-        BeginPlay();
-        var rival = ThisMatch.AvatarOf(MP_MODE.Neighbor)!.Owner;
+        BeginPlay(asThief: false);
+        var rival = RivalAvatar;
         var (start, strides) = (rival.Position, new List<float>());
         for (var frame = 0; frame < 180; frame++)
         {
             var before = rival.Position;
             if (frame % 3 == 0 && frame % 30 != 9) Hear(At(frame), At(Math.Max(0, frame - 9)));
             else Step();
-            strides.Add(rival.Position.Z - before.Z);
+            strides.Add(rival.Position.X - before.X);
         }
         Assert.All(strides[60..], stride => Assert.InRange(stride, 0.025f, 0.04f));
 
-        Move At(int frame) => new(AvatarView, frame, new(start + Space.Forward * 2 * frame * Clock.Step, Quaternion.Identity));
+        Move At(int frame) => new(AvatarView, frame, new(start + Space.Right * 2 * frame * Clock.Step, Quaternion.Identity));
     }
 }

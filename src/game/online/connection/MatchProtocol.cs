@@ -5,9 +5,6 @@ namespace Hexbury.Online;
 /// <summary>Everything that the opponent may do to this game: which call, through which view, in which role and state.</summary>
 public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
 {
-    /// <summary>How far this client's clock may lag behind the one that ran out.</summary>
-    const int TimeUpSlack = 30;
-
     static bool HasOpponent => GAME_MODE != MP_MODE.None && !isLocalMultiplayer;
 
     public Template? Creatable(string name)
@@ -47,38 +44,31 @@ public sealed class MatchProtocol(GameManagerMultiplayer match) : INetProtocol
         if (!isStaged && !match.mUIControllerMultiplayer.Cinematic.Shown) avatar.mAnimController.ChangeAnimation((int)state);
     }
 
-    Action? ForGiftBox(InteractableMultiplayer box, NetMessage.Call call) =>
-        call is { Name: nameof(box.ObjectCollected), Arguments: [] } && ThisMatch.IsTeacher && ThisMatch.IsOn
-            && !match.exitColliders.Shown && Holds($"{box.Owner.Name} taken", Witness.Taking(match, box))
-            ? box.ObjectCollected : null;
+    Action? ForGiftBox(InteractableMultiplayer box, NetMessage.Call call) => (call.Name, call.Arguments) switch
+    {
+        (nameof(box.ObjectCollected), [int tapped]) when ThisMatch.IsTeacher && Curr_Mission_State == Mission_State.Started
+            && !match.exitColliders.Shown => () => match.HearTaking(box, tapped),
+        (nameof(box.ObjectRefused), []) when ThisMatch.IsThief && Curr_Mission_State == Mission_State.Started
+            && Constant.IsGiftBoxAlreadyCollected => box.ObjectRefused,
+        _ => null,
+    };
 
+    // Both may see the same end, and then the second report does nothing. Every other claim is answered.
     Action? ForManager(NetMessage.Call call) => (call.Name, call.Arguments) switch
     {
         (nameof(match.SpawnTrapsRemote), [string list]) when ThisMatch.IsThief && match.AwaitsTraps
             && match.TrapsIn(list) != null =>
             () => match.SpawnTrapsRemote(list),
-        (nameof(match.remoteMissionComplete), [int winner, int state]) when MayEnd((MP_MODE)winner, (Mission_State)state) =>
-            () => match.remoteMissionComplete(winner, state),
+        (nameof(match.remoteMissionComplete), [int winner, int state, int theirs, int mine])
+            when Curr_Mission_State != Mission_State.PreLaunch && IsEnd(winner, state) =>
+            () => match.remoteMissionComplete(winner, state, theirs, mine),
+        (nameof(match.remoteMissionRefused), [int winner, int state]) when match.IsClaiming =>
+            () => match.remoteMissionRefused(winner, state),
         (nameof(match.ReplayConfirmationPopup), []) when match.MayBeInvited => match.ReplayConfirmationPopup,
         (nameof(match.IsRematch), [bool accepted]) when match.AwaitsAnswer => () => match.IsRematch(accepted),
         _ => null,
     };
 
-    // Both may see the same end, and then the second report does nothing.
-    bool MayEnd(MP_MODE winner, Mission_State state) => Curr_Mission_State != Mission_State.PreLaunch && (winner, state) switch
-    {
-        (MP_MODE.Theif, Mission_State.Escaped) => match.exitColliders.Shown && Holds("an escape", Witness.Escape(match)),
-        (MP_MODE.Neighbor, Mission_State.Caught) => Holds("a catch", Witness.Catch()),
-        (MP_MODE.None, Mission_State.TimeUp) => match.mUIControllerMultiplayer.levelTime <= TimeUpSlack,
-        _ => false,
-    };
-
-    /// <summary>A claim that this game cannot have seen is left to the log.</summary>
-    static bool Holds(string claim, (float Nearest, float Reach) seen)
-    {
-        if (seen.Nearest <= seen.Reach) return true;
-        Log.Warning(float.IsInfinity(seen.Nearest) ? $"Ignored the rival's claim of {claim}, with no avatar to see it by."
-            : $"Ignored the rival's claim of {claim}: seen no nearer than {seen.Nearest:0.0} m, where {seen.Reach:0.0} m is needed.");
-        return false;
-    }
+    static bool IsEnd(int winner, int state) => ((MP_MODE)winner, (Mission_State)state) is (MP_MODE.Theif, Mission_State.Escaped)
+        or (MP_MODE.Neighbor, Mission_State.Caught) or (MP_MODE.None, Mission_State.TimeUp);
 }

@@ -75,6 +75,7 @@ public sealed partial class GameManagerMultiplayer
         CancelCalls(nameof(WaitForResponse));
         PayFee();
         (isLevelRematch, isLevelComplete, Curr_Mission_State) = (true, false, Mission_State.PreLaunch);
+        ForgetEnd();
         (isChoosingTraps, AreTrapsSet) = (true, false);
         Screens.RematchAccepted();
         exitColliders.Hide();

@@ -9,6 +9,9 @@ public sealed partial class GameManagerMultiplayer : Component
     const int MatchSeconds = 300;
     const float BotStartsAfter = 2;
 
+    /// <summary>How far this client's clock may lag behind the one that ran out, in seconds.</summary>
+    const int TimeUpSlack = 30;
+
     /// <summary>How long after her choice has closed that her list may still be on its way.</summary>
     const float TrapListLate = 5;
 
@@ -34,6 +37,9 @@ public sealed partial class GameManagerMultiplayer : Component
     public ControlsAdapter? mControlsAdapter { get; private set; }
     public bool isLevelComplete { get; private set; }
     public bool isLevelRematch { get; private set; }
+
+    /// <summary>The frame at which play last started here.</summary>
+    public long PlayStartedAt { get; private set; }
 
     /// <summary>The teacher chooses once a match, while her trap choice is open.</summary>
     public bool AwaitsTraps => ThisMatch.IsThief && isChoosingTraps;
@@ -90,7 +96,7 @@ public sealed partial class GameManagerMultiplayer : Component
             ThisMatch.IsTeacher ? "MatchStart:Teacher" : isLocalMultiplayer ? "BotMatchStart:Theif" : "MatchStart:Theif");
         PreferenceManager.setPlayedMultiplayer();
         trapsParent.Show();
-        Curr_Mission_State = Mission_State.Started;
+        (Curr_Mission_State, PlayStartedAt) = (Mission_State.Started, Clock.Frame);
         if (isLocalMultiplayer) CreateBot();
         Screens.StartGameplay(MatchSeconds);
     }
@@ -99,10 +105,13 @@ public sealed partial class GameManagerMultiplayer : Component
     public void OpenTrapChoice()
     {
         CancelCalls(nameof(CloseTrapChoice));
-        CallLater(nameof(CloseTrapChoice), Screens.selectTrapPopup.Get<TrapSelect>().Seconds + TrapListLate);
+        CallLater(nameof(CloseTrapChoice), TrapChoiceSeconds);
     }
 
     public void CloseTrapChoice() => isChoosingTraps = false;
+
+    /// <summary>How long after the role popup her choice of traps may still be open.</summary>
+    public float TrapChoiceSeconds => Screens.selectTrapPopup.Get<TrapSelect>().Seconds + TrapListLate;
 
     public void SpawnTraps(bool[] traplist)
     {

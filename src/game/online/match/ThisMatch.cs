@@ -7,7 +7,9 @@ public static class ThisMatch
 {
     public static bool IsThief => GAME_MODE == MP_MODE.Theif;
     public static bool IsTeacher => GAME_MODE == MP_MODE.Neighbor;
-    public static bool IsOn => Curr_Mission_State == Mission_State.Started;
+    /// <summary>In play, and with no end of it seen by either game and waiting for an answer.</summary>
+    public static bool IsOn => Curr_Mission_State == Mission_State.Started
+        && GameManagerMultiplayer.Instance.OrNone() is not { IsClaiming: true } and not { IsJudging: true };
     public static MP_MODE OtherRole => IsThief ? MP_MODE.Neighbor : MP_MODE.Theif;
     public static bool CanPayFee => Wallet.Coins >= Constant.MultiplayerFees;
 

@@ -15,6 +15,8 @@ public sealed class InteractableMultiplayer : Component
     public Collider? objCol;
     public Label? AssistantText;
 
+    long tappedAt;
+
     public bool alreadyDetected { get; private set; }
 
     static GameManagerMultiplayer gameManagerMultiplayer => GameManagerMultiplayer.Instance;
@@ -32,6 +34,8 @@ public sealed class InteractableMultiplayer : Component
         interactionBtn?.Hide();
         if (Constant.IsGiftBoxAlreadyCollected) return;
         Constant.IsGiftBoxAlreadyCollected = true;
+        tappedAt = Clock.Frame;
+        gameManagerMultiplayer.mControlsAdapter?.Owner.Get<SyncedPose>().SendNow();
         Run(Take());
     }
 
@@ -40,6 +44,18 @@ public sealed class InteractableMultiplayer : Component
         Owner.Hide();
         gameManagerMultiplayer.ObjectStolen();
         AssistantText?.Text = "He has a gift box! Stop him before he gets out.";
+    }
+
+    /// <summary>Her game did not see him take it: every box stands where it stood, and the exits are shut.</summary>
+    public void ObjectRefused()
+    {
+        var match = gameManagerMultiplayer;
+        match.mLevelDataMultiplayer.BringBoxesBack();
+        match.exitColliders.Hide();
+        match.mUIControllerMultiplayer.Caution.Hide();
+        match.mControlsAdapter?.mAnimController.setAnim(AnimController.AnimState.IDLE);
+        match.mControlsAdapter?.mAnimController.setHandAnim(false);
+        AssistantText?.Text = "Collect the GiftBox.";
     }
 
     public void PutBack()
@@ -69,7 +85,9 @@ public sealed class InteractableMultiplayer : Component
         mObject.MoveTo(mObject.Position + Space.Up * Rise, LegSeconds);
         yield return Wait.Seconds(LegSeconds);
         mObject.MoveTo(halfway, LegSeconds);
-        CommonMethods.Call_RPC(Owner.Get<NetView>(), nameof(ObjectCollected), CallTarget.Others);
+
+        // With the moment of the tap, at which her game judges where he stood.
+        CommonMethods.Call_RPC(Owner.Get<NetView>(), nameof(ObjectCollected), CallTarget.Others, (int)tappedAt);
         yield return Wait.Seconds(2 * LegSeconds);
         TimedObjects.SwitchNow(match.mLevelDataMultiplayer.mCollectable, false);
         if (!ThisMatch.IsOn) yield break;

@@ -7,7 +7,10 @@ public sealed class ExitColliders : Component
 {
     public GameManagerMultiplayer gameManagerMultiplayer;
 
-    protected override void OnTriggerEntry(Collider other)
+    protected override void OnTriggerEntry(Collider other) => OnTriggerStay(other);
+
+    // Also while he stays in it, as after a claim that the rival's game refused.
+    protected override void OnTriggerStay(Collider other)
     {
         if (other.Owner.Tag != Constant.TAG.PLAYER || !ThisMatch.IsOn) return;
         CommonMethods.Log("I am Escaped");

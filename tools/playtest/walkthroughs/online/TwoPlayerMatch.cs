@@ -23,11 +23,14 @@ sealed class TwoPlayerMatch : DuetWalk
         Configure(relay);
         new Evening(player, both, pace: 4).Play();
 
-        // Each game has such a line, so from one to the other it takes 150 ms.
-        using var bad = new BadLine(relay, TimeSpan.FromMilliseconds(75), loss: 0.05);
-        Configure(bad.Address);
-        new Evening(player, both, pace: 1).Play();
-        player.Remarks.Add($"8 matches, {Wallet.Coins} coins left");
+        // Each game has such a line, so from one to the other it takes twice as long, and one packet in twenty is lost.
+        foreach (var oneWay in new[] { 250, 500 })
+        {
+            using var bad = new BadLine(relay, TimeSpan.FromMilliseconds(oneWay / 2), loss: 1 - Math.Sqrt(0.95));
+            Configure(bad.Address);
+            new Evening(player, both, pace: 1).Play();
+        }
+        player.Remarks.Add($"12 matches, {Wallet.Coins} coins left");
     }
 
     /// <summary>Both games run this same script. The first is the thief.</summary>
@@ -202,7 +205,9 @@ sealed class TwoPlayerMatch : DuetWalk
             both.Hear(() => Curr_Mission_State == state, $"the end {state}, not {Curr_Mission_State}");
             player.CheckResult(words, coins += reward);
             player.Look($"{state}");
-            both.Meet(OpenDoors);
+
+            // Both games ended it the same way, and so paid the same winner.
+            both.Meet(() => $"{Curr_Mission_State} {OpenDoors()}");
         }
 
         void Rematch(bool thiefAsks)
