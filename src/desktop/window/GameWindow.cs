@@ -110,13 +110,15 @@ public sealed class GameWindow : IDisposable
 
     void Compose()
     {
-        (FrameStats.DrawCalls, FrameStats.Triangles) = (0, 0);
+        FrameStats.Begin();
         GpuCache.Frame++;
         FreeUnusedArt();
         Raylib.BeginDrawing();
         Photographer.BeginFrame();
         Photographer.IsBusy = true;
+        var start = FrameStats.EnterWorld();
         Log.Guard(DrawWorld, "drawing the world");
+        FrameStats.LeaveWorld(start);
         Photographer.IsBusy = false;
         Log.Guard(UiDrawer.Draw, "drawing the interface");
         Rlgl.DrawRenderBatchActive();
