@@ -104,30 +104,30 @@ sealed unsafe class ViewDrawer
         if (nodes.IsEmpty) return;
         nearest.Clear();
         nearest.Enqueue(0, 0);
-        while (nearest.TryDequeue(out var item, out _))
+        while (nearest.TryDequeue(out var item, out var distance))
         {
             if (item < 0)
             {
-                Admit(tree.Chunk(~item), frame);
+                Admit(tree.Chunk(~item), distance);
                 continue;
             }
             ref readonly var node = ref nodes[item];
             if (!View.Sees(node.Bounds) || occlusion.Hides(node.Bounds)) continue;
-            if (node.IsLeaf)
-                for (var i = node.First; i < node.First + node.Count; i++)
-                    nearest.Enqueue(~i, View.DistanceTo(tree.Chunk(i).Bounds));
-            else
+            if (!node.IsLeaf)
             {
                 nearest.Enqueue(node.Left, View.DistanceTo(nodes[node.Left].Bounds));
                 nearest.Enqueue(node.Right, View.DistanceTo(nodes[node.Right].Bounds));
+                continue;
             }
+            for (var i = node.First; i < node.First + node.Count; i++)
+                if (tree.Chunk(i) is var chunk && chunk.Frame == frame && Considers(chunk.Model!, chunk.Bounds, out var away))
+                    nearest.Enqueue(~i, away);
         }
     }
 
-    void Admit(Chunk chunk, int frame)
+    void Admit(Chunk chunk, float distance)
     {
-        if (chunk.Frame != frame || !Considers(chunk.Model!, chunk.Bounds, out var distance) || occlusion.Hides(chunk.Bounds))
-            return;
+        if (occlusion.Hides(chunk.Bounds)) return;
         chunks.Add((distance, chunk));
         if (chunk.Model!.Material.Blending == Blending.Opaque
             && chunk.Bounds.Size.Length() * View.FocalLength >= SmallestOccluder * distance)
@@ -150,7 +150,13 @@ sealed unsafe class ViewDrawer
             var core = new Bounds(lamp.Position, lamp.Position).Grown(lamp.Range / 2);
             if (View.Sees(core.Grown(lamp.Range / 2)) && !occlusion.Hides(core)) lamps.Add(lamp);
         }
-        while (lamps.Count > Surfaces.MostLamps) lamps.Remove(lamps.MaxBy(lamp => lamp.Position.DistanceTo(View.Eye)));
+        while (lamps.Count > Surfaces.MostLamps)
+        {
+            var farthest = 0;
+            for (var i = 1; i < lamps.Count; i++)
+                if (lamps[i].Position.DistanceTo(View.Eye) > lamps[farthest].Position.DistanceTo(View.Eye)) farthest = i;
+            lamps.RemoveAt(farthest);
+        }
         Surfaces.SetLamps(lamps);
     }
 
