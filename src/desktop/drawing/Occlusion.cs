@@ -6,11 +6,14 @@ sealed class Occlusion
     const float SmallestArea = 0.12f;
     const float Slack = 0.08f;
 
-    /// <summary>Pixels of the view to one of the nearness, for a view that fills a window.</summary>
-    const int Coarseness = 8;
+    /// <summary>
+    /// Pixels of the view to one of the nearness, for a view that fills a window. The nearness is taken at the middle of its
+    /// pixels, so a coarser one would shut a far window that something behind is seen through.
+    /// </summary>
+    const int Coarseness = 5;
 
     // A small view needs its nearness finer, or it hides too little; a large one no finer than this.
-    const int LeastWidth = 120, LeastHeight = 68, MostWidth = 160, MostHeight = 90;
+    const int LeastWidth = 160, LeastHeight = 90, MostWidth = 256, MostHeight = 144;
 
     /// <summary>A triangle that covers less of the nearness than this, in its pixels, is not worth drawing.</summary>
     const float SmallestDrawn = 0.5f;
