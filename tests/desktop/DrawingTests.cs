@@ -75,3 +75,68 @@ public sealed class DrawingTests
         Assert.Null(scenery.ChunksOf(Placement.Of(copy.Get<Model>())));
     }
 }
+
+/// <summary>The culling's own structures, checked against plain ways of working out the same.</summary>
+public sealed class CullingTests
+{
+    // Large and small, thin, of either winding, and reaching past the edges.
+    public static TheoryData<float[]> Triangles => new()
+    {
+        new[] { 3.2f, 4.1f, 60.7f, 10.3f, 20.5f, 50.9f },
+        new[] { 20.5f, 50.9f, 60.7f, 10.3f, 3.2f, 4.1f },
+        new[] { -30f, -20f, 90f, 5f, 10f, 80f },
+        new[] { 0.6f, 0.7f, 63.3f, 1.2f, 63.4f, 1.9f },
+        new[] { 31.9f, 0f, 32.4f, 0f, 32.1f, 47.9f },
+        new[] { 10f, 10f, 11f, 11f, 12f, 12f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Triangles))]
+    public void TheRasterFillsJustThePixelsWhoseCentresATriangleCovers(float[] corners)
+    {
+        var (a, b, c) = (new Vector3(corners[0], corners[1], 0.2f), new Vector3(corners[2], corners[3], 0.5f),
+            new Vector3(corners[4], corners[5], 0.9f));
+        var raster = new DepthRaster(64, 48);
+        raster.Fill(a, b, c);
+
+        var area = Edge(a, b, c);
+        for (var y = 0; y < raster.Height; y++)
+            for (var x = 0; x < raster.Width; x++)
+            {
+                var centre = new Vector3(x + 0.5f, y + 0.5f, 0);
+                var weights = new Vector3(Edge(centre, b, c), Edge(a, centre, c), Edge(a, b, centre)) / area;
+                var isInside = MathF.Abs(area) > 0.0001f && MathF.Min(weights.X, MathF.Min(weights.Y, weights.Z)) >= -0.0001f;
+                Assert.Equal(isInside ? Vector3.Dot(weights, new(a.Z, b.Z, c.Z)) : 0, raster[x, y], 0.001f);
+            }
+    }
+
+    [Fact]
+    public void TheTreeHoldsEveryChunkOnceInBoxesThatHoldTheirChildren()
+    {
+        var chunks = Enumerable.Range(0, 37).Select(i =>
+            new Chunk(i, 3, Bounds.Around(new(i % 5 * 3f, i / 10, i * 7 % 11), new(1, 2, 0.5f)), [])).ToList();
+        var tree = new ChunkTree(chunks);
+
+        var found = new List<Chunk>();
+        void Visit(int index, Bounds within)
+        {
+            var node = tree.Nodes[index];
+            Assert.True(within.With(node.Bounds) == within, "a node's box lies within its parent's");
+            if (!node.IsLeaf)
+            {
+                Visit(node.Left, node.Bounds);
+                Visit(node.Right, node.Bounds);
+                return;
+            }
+            for (var i = node.First; i < node.First + node.Count; i++)
+            {
+                Assert.True(node.Bounds.With(tree.Chunk(i).Bounds) == node.Bounds);
+                found.Add(tree.Chunk(i));
+            }
+        }
+        Visit(0, tree.Nodes[0].Bounds);
+        Assert.Equal(chunks.OrderBy(chunk => chunk.FirstIndex), found.OrderBy(chunk => chunk.FirstIndex));
+    }
+
+    static float Edge(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+}

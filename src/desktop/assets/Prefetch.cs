@@ -17,7 +17,8 @@ static class Prefetch
     static readonly Queue<(Texture Texture, int Tries)> Waiting = [];
     static string scene = "";
 
-    public static void Continue(Stopwatch frame)
+    /// <summary>Goes on with the frame that began at the given time stamp.</summary>
+    public static void Continue(long frame)
     {
         if (scene != SceneLoader.Current)
         {
@@ -26,7 +27,7 @@ static class Prefetch
             foreach (var texture in World.All<Model>().SelectMany(model => new[] { model.Texture, model.Material.Texture })
                 .Where(texture => texture is PixelTexture or Drawing).Distinct()) Waiting.Enqueue((texture!, 0));
         }
-        if (frame.Elapsed.TotalMilliseconds >= SpareUntilMilliseconds || !Waiting.TryDequeue(out var next)) return;
+        if (Stopwatch.GetElapsedTime(frame).TotalMilliseconds >= SpareUntilMilliseconds || !Waiting.TryDequeue(out var next)) return;
         if (TextureCache.Find(next.Texture) is null && next.Tries < Patience) Waiting.Enqueue((next.Texture, next.Tries + 1));
     }
 }

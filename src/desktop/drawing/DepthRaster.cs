@@ -29,7 +29,9 @@ sealed class DepthRaster(int width, int height)
         var rowWeights = Vector3.UnitX + acrossStep * (left + 0.5f - a.X) + downStep * (top + 0.5f - a.Y);
         var slack = new Vector<float>(-0.0001f);
         for (var y = top; y <= bottom; y++, rowWeights += downStep)
-            for (var x = left; x <= right; x += Vector<float>.Count)
+        {
+            var (from, to) = Span(rowWeights, acrossStep, right - left);
+            for (var x = left + from; x <= left + to; x += Vector<float>.Count)
             {
                 var along = Vector<float>.Indices + new Vector<float>(x - left);
                 var first = new Vector<float>(rowWeights.X) + along * acrossStep.X;
@@ -39,6 +41,21 @@ sealed class DepthRaster(int width, int height)
                 var nearness = (first * a.Z + second * b.Z + third * c.Z) & Vector.AsVectorSingle(inside);
                 Vector.MaxNative(new Vector<float>(values, y * stride + x), nearness).CopyTo(values, y * stride + x);
             }
+        }
+    }
+
+    // The pixels of a row, counted from its left, that may lie inside all three edges, with one to spare at either end.
+    static (int From, int To) Span(Vector3 weights, Vector3 step, int last)
+    {
+        var (from, to) = (0f, (float)last);
+        for (var k = 0; k < 3; k++)
+        {
+            var (weight, change) = (weights[k] + 0.0001f, step[k]);
+            if (change > 0) from = MathF.Max(from, -weight / change);
+            else if (change < 0) to = MathF.Min(to, -weight / change);
+            else if (weight < 0) return (0, -1);
+        }
+        return ((int)MathF.Max(MathF.Floor(from) - 1, 0), (int)MathF.Min(MathF.Ceiling(to) + 1, last));
     }
 
     /// <summary>Whether every pixel of a rectangle is nearer than the given nearness.</summary>

@@ -6,8 +6,23 @@ sealed class Occlusion
     const float SmallestArea = 0.12f;
     const float Slack = 0.08f;
 
-    readonly DepthRaster raster = new(256, 144);
+    /// <summary>
+    /// Pixels of the view to one of the nearness, for a view that fills a window. The nearness is taken at the middle of its
+    /// pixels, so a coarser one would shut a far window that something behind is seen through.
+    /// </summary>
+    const int Coarseness = 5;
+
+    // A small view needs its nearness finer, or it hides too little; a large one no finer than this.
+    const int LeastWidth = 160, LeastHeight = 90, MostWidth = 256, MostHeight = 144;
+
+    /// <summary>A triangle that covers less of the nearness than this, in its pixels, is not worth drawing.</summary>
+    const float SmallestDrawn = 0.5f;
+
+    // One for each size of view, so that none is made again as the views of a frame take turns.
+    readonly List<DepthRaster> rasters = [];
+    DepthRaster raster = null!;
     Matrix4x4 matrix;
+    Vector3 eye;
     float near;
 
     /// <summary>The corners of the triangles that are worth drawing here.</summary>
@@ -24,7 +39,13 @@ sealed class Occlusion
 
     public void Begin(View view)
     {
-        (matrix, near) = (view.Matrix, view.Near);
+        (matrix, near, eye) = (view.Matrix, view.Near, view.Eye);
+        var (width, height) = ((int)Math.Clamp(view.Size.X / Coarseness, MathF.Min(LeastWidth, view.Size.X), MostWidth),
+            (int)Math.Clamp(view.Size.Y / Coarseness, MathF.Min(LeastHeight, view.Size.Y), MostHeight));
+        raster = null!;
+        foreach (var known in rasters)
+            if (known.Width == width && known.Height == height) raster = known;
+        if (raster is null) rasters.Add(raster = new DepthRaster(width, height));
         raster.Clear();
     }
 
@@ -44,17 +65,21 @@ sealed class Occlusion
             (int)MathF.Min(max.X + 1, raster.Width - 1), (int)MathF.Min(max.Y + 1, raster.Height - 1), 1 / (1 / max.Z - Slack));
     }
 
-    public void Add(Vector3[] corners) => AddUnder(corners, matrix);
+    /// <summary>Adds triangles that lie in the world's space, passing over at once those that face away.</summary>
+    public void Add(Vector3[] corners) => AddUnder(corners, matrix, facesEye: true);
 
-    public void Add(Vector3[] corners, in Matrix4x4 pose) => AddUnder(corners, pose * matrix);
+    public void Add(Vector3[] corners, in Matrix4x4 pose) => AddUnder(corners, pose * matrix, facesEye: false);
 
-    void AddUnder(Vector3[] corners, in Matrix4x4 toClip)
+    void AddUnder(Vector3[] corners, in Matrix4x4 toClip, bool facesEye)
     {
         Span<Vector4> triangle = stackalloc Vector4[3];
         Span<Vector3> cut = stackalloc Vector3[4];
         for (var i = 0; i < corners.Length; i += 3)
         {
-            for (var k = 0; k < 3; k++) triangle[k] = Vector4.Transform(corners[i + k], toClip);
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            if (facesEye && Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0) continue;
+            (triangle[0], triangle[1], triangle[2]) =
+                (Vector4.Transform(a, toClip), Vector4.Transform(b, toClip), Vector4.Transform(c, toClip));
             var count = 0;
             for (var k = 0; k < 3; k++)
             {
@@ -65,7 +90,8 @@ sealed class Occlusion
             }
             // A face seen from behind is not drawn, so it hides nothing.
             for (var k = 2; k < count; k++)
-                if (Vector3.Cross(cut[k - 1] - cut[0], cut[k] - cut[0]).Z > 0) raster.Fill(cut[0], cut[k - 1], cut[k]);
+                if (Vector3.Cross(cut[k - 1] - cut[0], cut[k] - cut[0]).Z > 2 * SmallestDrawn)
+                    raster.Fill(cut[0], cut[k - 1], cut[k]);
         }
     }
 

@@ -8,7 +8,12 @@ sealed partial class Stage
     int unbaked;
 
     public Scenery? Scenery { get; private set; }
-    public List<Chunk> Chunks { get; } = [];
+
+    /// <summary>Counts the gatherings. The chunks of the scenery that are to be drawn bear the number of the last.</summary>
+    public int Frame { get; private set; }
+
+    /// <summary>A bit for each layer that some chunk to be drawn is on.</summary>
+    public int SceneryLayers { get; private set; }
 
     public void NoteNewScene() => sceneIsNew = true;
 
@@ -45,8 +50,8 @@ sealed partial class Stage
             unbaked++;
             return false;
         }
-        foreach (var chunk in chunks) chunk.Model = mover.Model;
-        Chunks.AddRange(chunks);
+        foreach (var chunk in chunks) (chunk.Model, chunk.Frame) = (mover.Model, Frame);
+        SceneryLayers |= 1 << mover.Model.Owner.Layer;
         return true;
     }
 }

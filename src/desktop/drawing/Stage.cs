@@ -31,8 +31,8 @@ sealed partial class Stage
         Effects.Clear();
         Blobs.Clear();
         rooms.Clear();
-        Chunks.Clear();
-        unbaked = 0;
+        Frame++;
+        (unbaked, SceneryLayers) = (0, 0);
         (Sky, FogStart, ToSun) = (atmosphere?.Sky ?? Sky.Day, atmosphere?.FogStart ?? 0.6f, Shading.DefaultToSun);
         var daylight = Daylight.Of(Sky, atmosphere?.TimeOfDay ?? 12);
         if (daylight != Daylight) LightVersion++;

@@ -21,11 +21,14 @@ sealed class View
     /// <summary>From the world to clip space, where w is the depth in metres.</summary>
     public Matrix4x4 Matrix { get; private set; }
 
+    /// <summary>The picture's size in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
     public int Layers { get; set; } = ~0;
 
     public void Aim(Vector3 eye, Quaternion rotation, float fieldOfView, Vector2 size, float near, float far)
     {
-        (Eye, Near, Far) = (eye, MathF.Max(near, 0.01f), MathF.Max(far, near + 0.02f));
+        (Eye, Near, Far, Size) = (eye, MathF.Max(near, 0.01f), MathF.Max(far, near + 0.02f), size);
         (Right, Up, Forward) = (rotation.Turn(Space.Right), rotation.Turn(Space.Up), rotation.Turn(Space.Forward));
         var zoomY = 1 / MathF.Tan(Math.Clamp(fieldOfView, 0.1f, 179) * Numbers.ToRadians / 2);
         var zoomX = zoomY * size.Y / size.X;

@@ -10,11 +10,15 @@ sealed unsafe class ViewDrawer
 
     const float NearRound = 4;
 
+    /// <summary>Chunks that are fewer pixels across than this hide too little to be worth drawing into the nearness.</summary>
+    const float SmallestOccluder = 24;
+
     readonly Occlusion occlusion = new();
-    readonly List<(float Distance, object Thing)> candidates = [];
+    readonly List<(float Distance, Mover Mover)> movers = [];
     readonly List<(float Distance, object Thing)> seeThrough = [];
-    readonly List<Mover> solid = [];
-    readonly List<Chunk> chunks = [];
+    readonly List<(float Distance, Mover Mover)> solid = [];
+    readonly List<(float Distance, Chunk Chunk)> chunks = [];
+    readonly PriorityQueue<int, float> nearest = new();
     readonly SceneryDrawer scenery = new();
     readonly List<Lamp> lamps = [];
 
@@ -26,7 +30,7 @@ sealed unsafe class ViewDrawer
         Cull(stage);
         ChooseLamps(stage);
         Begin(stage, fog);
-        foreach (var mover in solid) mover.Draw(stage, LampsOn(mover.Bounds));
+        foreach (var (_, mover) in solid) mover.Draw(stage, LampsOn(mover.Bounds));
         DrawScenery(stage);
         if (Gl.IsSoftware) Gl.Flush();
         if (withSky)
@@ -36,7 +40,7 @@ sealed unsafe class ViewDrawer
         }
 
         stage.Shadowed.Clear();
-        foreach (var mover in solid) mover.AddShadow(stage);
+        foreach (var (_, mover) in solid) mover.AddShadow(stage);
         foreach (var blob in stage.Blobs)
             if (View.Draws(blob.Owner)) EffectDrawer.AddShadow(blob, stage);
         EffectDrawer.DrawShadows();
@@ -56,11 +60,10 @@ sealed unsafe class ViewDrawer
     void DrawScenery(Stage stage)
     {
         if (stage.Scenery is null) return;
-        var next = 0;
-        foreach (var limit in (ReadOnlySpan<float>)[NearRound, float.MaxValue])
+        foreach (var isNear in (ReadOnlySpan<bool>)[true, false])
         {
-            for (; next < chunks.Count && View.DistanceTo(chunks[next].Bounds) < limit; next++)
-                scenery.Add(chunks[next], LampsOn(chunks[next].Bounds));
+            foreach (var (distance, chunk) in chunks)
+                if (distance < NearRound == isNear) scenery.Add(chunk, LampsOn(chunk.Bounds));
             scenery.Draw(stage.Scenery, stage.Daylight);
         }
     }
@@ -71,43 +74,72 @@ sealed unsafe class ViewDrawer
 
     void Cull(Stage stage)
     {
-        candidates.Clear();
+        movers.Clear();
         solid.Clear();
-        chunks.Clear();
         seeThrough.Clear();
-        foreach (var mover in stage.Movers) Consider(mover, mover.Model, mover.Bounds);
-        foreach (var chunk in stage.Chunks) Consider(chunk, chunk.Model!, chunk.Bounds);
-        candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var mover in stage.Movers)
+            if (Considers(mover.Model, mover.Bounds, out var distance)) movers.Add((distance, mover));
+        movers.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
         occlusion.Begin(View);
-        foreach (var (distance, thing) in candidates)
+        // Shut doors and the like hide what is behind them, so they are drawn into the nearness first.
+        foreach (var (_, mover) in movers)
+            if (mover is { Blending: Blending.Opaque, Model: not SkinnedModel, Mesh.Occluders: [_, ..] corners })
+                occlusion.Add(corners, mover.Model.Owner.Matrix);
+        chunks.Clear();
+        if (stage.Scenery is { } scenery && (View.Layers & stage.SceneryLayers) != 0)
+            Cull(scenery.Tree, stage.Frame);
+        foreach (var (distance, mover) in movers)
         {
-            if (thing is Chunk chunk) Admit(chunk);
-            else Admit((Mover)thing, distance);
+            if (occlusion.Hides(mover.Bounds)) continue;
+            if (mover.Blending >= Blending.Alpha) seeThrough.Add((distance, mover));
+            else solid.Add((distance, mover));
         }
     }
 
-    void Admit(Chunk chunk)
+    // Nearest first, boxes and chunks alike, so that walls are in the nearness before what they hide is tested.
+    void Cull(ChunkTree tree, int frame)
+    {
+        var nodes = tree.Nodes;
+        if (nodes.IsEmpty) return;
+        nearest.Clear();
+        nearest.Enqueue(0, 0);
+        while (nearest.TryDequeue(out var item, out var distance))
+        {
+            if (item < 0)
+            {
+                Admit(tree.Chunk(~item), distance);
+                continue;
+            }
+            ref readonly var node = ref nodes[item];
+            if (!View.Sees(node.Bounds) || occlusion.Hides(node.Bounds)) continue;
+            if (!node.IsLeaf)
+            {
+                nearest.Enqueue(node.Left, View.DistanceTo(nodes[node.Left].Bounds));
+                nearest.Enqueue(node.Right, View.DistanceTo(nodes[node.Right].Bounds));
+                continue;
+            }
+            for (var i = node.First; i < node.First + node.Count; i++)
+                if (tree.Chunk(i) is var chunk && chunk.Frame == frame && Considers(chunk.Model!, chunk.Bounds, out var away))
+                    nearest.Enqueue(~i, away);
+        }
+    }
+
+    void Admit(Chunk chunk, float distance)
     {
         if (occlusion.Hides(chunk.Bounds)) return;
-        chunks.Add(chunk);
-        if (chunk.Model!.Material.Blending == Blending.Opaque) occlusion.Add(chunk.Occluders);
+        chunks.Add((distance, chunk));
+        if (chunk.Model!.Material.Blending == Blending.Opaque
+            && chunk.Bounds.Size.Length() * View.FocalLength >= SmallestOccluder * distance)
+            occlusion.Add(chunk.Occluders);
     }
 
-    void Admit(Mover mover, float distance)
+    bool Considers(Model model, in Bounds bounds, out float distance)
     {
-        if (occlusion.Hides(mover.Bounds)) return;
-        if (mover.Blending >= Blending.Alpha) seeThrough.Add((distance, mover));
-        else solid.Add(mover);
-        if (mover is { Blending: Blending.Opaque, Model: not SkinnedModel, Mesh.Occluders: [_, ..] corners })
-            occlusion.Add(corners, mover.Model.Owner.Matrix);
-    }
-
-    void Consider(object thing, Model model, in Bounds bounds)
-    {
-        if (!View.Sees(bounds) || !View.Draws(model.Owner)) return;
-        var distance = View.DistanceTo(bounds);
-        if (bounds.Size.Length() * View.FocalLength >= SmallestSize * distance) candidates.Add((distance, thing));
+        distance = 0;
+        if (!View.Draws(model.Owner) || !View.Sees(bounds)) return false;
+        distance = View.DistanceTo(bounds);
+        return bounds.Size.Length() * View.FocalLength >= SmallestSize * distance;
     }
 
     void ChooseLamps(Stage stage)
@@ -118,7 +150,13 @@ sealed unsafe class ViewDrawer
             var core = new Bounds(lamp.Position, lamp.Position).Grown(lamp.Range / 2);
             if (View.Sees(core.Grown(lamp.Range / 2)) && !occlusion.Hides(core)) lamps.Add(lamp);
         }
-        while (lamps.Count > Surfaces.MostLamps) lamps.Remove(lamps.MaxBy(lamp => lamp.Position.DistanceTo(View.Eye)));
+        while (lamps.Count > Surfaces.MostLamps)
+        {
+            var farthest = 0;
+            for (var i = 1; i < lamps.Count; i++)
+                if (lamps[i].Position.DistanceTo(View.Eye) > lamps[farthest].Position.DistanceTo(View.Eye)) farthest = i;
+            lamps.RemoveAt(farthest);
+        }
         Surfaces.SetLamps(lamps);
     }
 

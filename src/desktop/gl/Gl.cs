@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Hexbury.Desktop;
 
 /// <summary>The OpenGL 3.3 calls that the window library's own layer lacks or hides: wide indices, ranges, samplers.</summary>
-static unsafe class Gl
+static unsafe partial class Gl
 {
     public const int Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, StaticDraw = 0x88E4, StreamDraw = 0x88E0;
@@ -21,8 +21,8 @@ static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
 
     public static readonly delegate* unmanaged<int, void> Enable = Find1("glEnable"), Disable = Find1("glDisable"),
-        Clear = Find1("glClear"), FrontFace = Find1("glFrontFace"), DepthMask = Find1("glDepthMask"),
-        UseProgram = Find1("glUseProgram"), ActiveTexture = Find1("glActiveTexture"), GenerateMipmap = Find1("glGenerateMipmap"),
+        FrontFace = Find1("glFrontFace"), DepthMask = Find1("glDepthMask"),
+        UseProgram = Find1("glUseProgram"), ActiveTexture = Find1("glActiveTexture"),
         BindVertexArray = Find1("glBindVertexArray"), EnableAttribute = Find1("glEnableVertexAttribArray");
 
     public static readonly delegate* unmanaged<int, int, void> BindBuffer = Find2("glBindBuffer"),
@@ -30,7 +30,7 @@ static unsafe class Gl
         BindRenderbuffer = Find2("glBindRenderbuffer"), UniformInt = Find2("glUniform1i");
 
     public static readonly delegate* unmanaged<int, int, int, void> TextureParameter = Find3("glTexParameteri"),
-        SamplerParameter = Find3("glSamplerParameteri"), DrawArrays = Find3("glDrawArrays");
+        SamplerParameter = Find3("glSamplerParameteri");
 
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = Find4("glViewport"),
         Scissor = Find4("glScissor"), BlendFactors = Find4("glBlendFuncSeparate"),
@@ -47,33 +47,20 @@ static unsafe class Gl
         NewRenderbuffers = FindList("glGenRenderbuffers"), DeleteRenderbuffers = FindList("glDeleteRenderbuffers"),
         NewSamplers = FindList("glGenSamplers");
 
-    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<int, byte> IsEnabled = (delegate* unmanaged<int, byte>)Find("glIsEnabled");
 
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColour =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
 
-    public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
-        (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
 
     public static readonly delegate* unmanaged<int, int, int, int, int, nint, void> AttributeLayout =
         (delegate* unmanaged<int, int, int, int, int, nint, void>)Find("glVertexAttribPointer");
 
-    public static readonly delegate* unmanaged<int, int, void*, void> UniformVectors =
-        (delegate* unmanaged<int, int, void*, void>)Find("glUniform4fv");
 
-    public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> DrawRanges =
-        (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
 
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TextureImage =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
 
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
-        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
 
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> Blit =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
     public static string DeviceName { get; } = Marshal.PtrToStringUTF8((nint)GetString(Renderer)) ?? "";
 

@@ -92,9 +92,40 @@ sealed unsafe class GpuMesh : IDisposable
     }
 }
 
-/// <summary>What the last frame drew of the world.</summary>
+/// <summary>What the last frame drew of the world, and what that cost this thread.</summary>
 public static class FrameStats
 {
+    static long worldTicks, driverTicks;
+    static bool inWorld;
+
     public static int DrawCalls { get; set; }
     public static int Triangles { get; set; }
+
+    /// <summary>The game's own work in drawing the world: gathering, culling and setting each draw up for the driver.</summary>
+    public static double OwnMilliseconds => Milliseconds(worldTicks - driverTicks);
+
+    /// <summary>The time spent in the driver's calls that draw or move data, while drawing the world.</summary>
+    public static double DriverMilliseconds => Milliseconds(driverTicks);
+
+    internal static void Begin() => (DrawCalls, Triangles, worldTicks, driverTicks) = (0, 0, 0, 0);
+
+    /// <summary>Answers the start of the world's drawing, in which the driver's calls are counted apart.</summary>
+    internal static long EnterWorld()
+    {
+        inWorld = true;
+        return System.Diagnostics.Stopwatch.GetTimestamp();
+    }
+
+    internal static void LeaveWorld(long start)
+    {
+        inWorld = false;
+        worldTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+    }
+
+    internal static void InDriver(long start)
+    {
+        if (inWorld) driverTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+    }
+
+    static double Milliseconds(long ticks) => ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
 }

@@ -12,6 +12,12 @@ sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Vector3[] occl
 
     /// <summary>The live model that it stands for in this frame.</summary>
     public Model? Model { get; set; }
+
+    /// <summary>The batches that it was last drawn in, without lamps and with them, while its finish stays the same.</summary>
+    public (Material? Material, Texture? Texture, SceneryDrawer.Batch? Plain, SceneryDrawer.Batch? Lit) Batches;
+
+    /// <summary>The last frame of the stage in which its model was there to be drawn.</summary>
+    public int Frame { get; set; } = -1;
 }
 
 /// <summary>One static model, moved into the world's space and cut into charts and chunks.</summary>

@@ -38,11 +38,13 @@ sealed class Scenery
         Chart?[] charts = [.. parts.SelectMany(part => part.ChartOf)];
         vertexLight = new PackedLight?[vertices.Length];
         Parallel.For(0, vertices.Length, ArtMaker.Cores, i => LightVertex(i, charts[i]));
+        Tree = new ChunkTree(chunks.Values.SelectMany(run => run));
         Ground = ground.Result;
     }
 
     public LightField Light { get; }
     public Ground Ground { get; }
+    public ChunkTree Tree { get; }
     public int ModelCount => chunks.Count;
 
     public Chunk[]? ChunksOf(in Placement placement) => chunks.GetValueOrDefault(placement);

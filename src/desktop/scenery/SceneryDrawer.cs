@@ -15,8 +15,15 @@ sealed class SceneryDrawer
     public void Add(Chunk chunk, Features extra)
     {
         var model = chunk.Model!;
-        var batch =
-            CollectionsMarshal.GetValueRefOrAddDefault(byFinish, (model.Material, model.Texture, extra), out _) ??= new Batch();
+        ref var known = ref extra == Features.None ? ref chunk.Batches.Plain : ref chunk.Batches.Lit;
+        if (chunk.Batches.Material != model.Material || chunk.Batches.Texture != model.Texture || known?.Drawer != this)
+        {
+            if (chunk.Batches.Material != model.Material || chunk.Batches.Texture != model.Texture)
+                chunk.Batches = (model.Material, model.Texture, null, null);
+            known = CollectionsMarshal.GetValueRefOrAddDefault(byFinish, (model.Material, model.Texture, extra), out _) ??=
+                new Batch(this);
+        }
+        var batch = known;
         if (batch.Counts.Count == 0)
         {
             batch.Finish = Finish.Of(Features.Baked | extra, model.Material, model.Texture);
@@ -46,8 +53,10 @@ sealed class SceneryDrawer
         batches.Clear();
     }
 
-    sealed class Batch
+    /// <summary>The chunks of one finish that are drawn with one call.</summary>
+    internal sealed class Batch(SceneryDrawer drawer)
     {
+        public SceneryDrawer Drawer => drawer;
         public Finish Finish { get; set; }
         public List<int> Counts { get; } = [];
         public List<nint> Offsets { get; } = [];

@@ -13,10 +13,11 @@ public sealed class GameWindow : IDisposable
     readonly Compositor compositor = new();
     readonly InputPump input = new();
     readonly WarmUp warmUp = new();
+    readonly Action drawWorld;
     int sweeps;
     (bool, int)? loggedPacing;
 
-    GameWindow() { }
+    GameWindow() => drawWorld = DrawWorld;
 
     /// <summary>Whether a frame waits for art that is not yet made, as screenshots need, or is drawn without it.</summary>
     public bool WaitsForArt { get => GpuCache.Waits; set => GpuCache.Waits = value; }
@@ -64,7 +65,7 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         FollowPacing();
-        var frame = System.Diagnostics.Stopwatch.StartNew();
+        var frame = System.Diagnostics.Stopwatch.GetTimestamp();
         Compose();
         Prefetch.Continue(frame);
         Raylib.SwapScreenBuffer();
@@ -110,13 +111,15 @@ public sealed class GameWindow : IDisposable
 
     void Compose()
     {
-        (FrameStats.DrawCalls, FrameStats.Triangles) = (0, 0);
+        FrameStats.Begin();
         GpuCache.Frame++;
         FreeUnusedArt();
         Raylib.BeginDrawing();
         Photographer.BeginFrame();
         Photographer.IsBusy = true;
-        Log.Guard(DrawWorld, "drawing the world");
+        var start = FrameStats.EnterWorld();
+        Log.Guard(drawWorld, "drawing the world");
+        FrameStats.LeaveWorld(start);
         Photographer.IsBusy = false;
         Log.Guard(UiDrawer.Draw, "drawing the interface");
         Rlgl.DrawRenderBatchActive();

@@ -21,9 +21,11 @@ sealed class BenchVerb : IVerb
 
     public Command Describe()
     {
-        var command =
-            new Command(
-                "bench", "Step time, frame time, draw calls, allocation, memory and load times.") { only, cells, frames, shots };
+        var command = new Command("bench",
+            "Step time, frame time and the game's and the driver's shares of it, draw calls, allocation, memory and load times.")
+        {
+            only, cells, frames, shots,
+        };
         command.SetAction(given =>
         {
             // The relay goes last, as the first picture is timed from the start of the process.

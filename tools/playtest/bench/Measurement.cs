@@ -37,8 +37,8 @@ static class Measurement
             World.Step();
             window.Draw();
         }
-        var (steps, pictures) = (new double[frames], new double[frames]);
-        var (allocated, drawCalls, triangles) = (0L, 0, 0);
+        var (steps, pictures, own, driver) = (new double[frames], new double[frames], new double[frames], new double[frames]);
+        var (allocated, allocatedDrawing, drawCalls, triangles) = (0L, 0L, 0, 0);
         for (var i = 0; i < frames; i++)
         {
             scenario.Advance((float)i / frames);
@@ -46,14 +46,16 @@ static class Measurement
             watch.Restart();
             World.Step();
             steps[i] = watch.Elapsed.TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            var afterStep = GC.GetAllocatedBytesForCurrentThread();
+            allocated += afterStep - before;
             window.Draw();
             pictures[i] = watch.Elapsed.TotalMilliseconds;
+            allocatedDrawing += GC.GetAllocatedBytesForCurrentThread() - afterStep;
+            (own[i], driver[i]) = (FrameStats.OwnMilliseconds, FrameStats.DriverMilliseconds);
             (drawCalls, triangles) = (Math.Max(drawCalls, FrameStats.DrawCalls), Math.Max(triangles, FrameStats.Triangles));
         }
         if (picture != null) window.SaveScreenshot(picture);
-        Array.Sort(steps);
-        Array.Sort(pictures);
+        foreach (var figures in (double[][])[steps, pictures, own, driver]) Array.Sort(figures);
         return
         [
             new("prepare s", preparation, "0.00"),
@@ -62,9 +64,12 @@ static class Measurement
             new("frame ms", pictures[frames / 2], "0.0", scenario.FrameBar),
             new("99% ms", pictures[frames * 99 / 100], "0.0", 50),
             new("worst ms", pictures[^1], "0.0", 100),
+            new("own ms", own[frames / 2], "0.00"),
+            new("driver ms", driver[frames / 2], "0.00"),
             new("draws", drawCalls, "0", 300),
             new("triangles", triangles, "0"),
             new("B a step", allocated / frames, "0", 2048),
+            new("B a frame", allocatedDrawing / frames, "0"),
             new("memory MB", Environment.WorkingSet >> 20, "0", 600),
         ];
     }

@@ -1,0 +1,52 @@
+namespace Hexbury.Desktop;
+
+/// <summary>
+/// The scenery's chunks in nested boxes, so that a view passes over a whole room that it cannot see, or that walls hide, at
+/// one test. It is made with the scenery and never changes.
+/// </summary>
+sealed class ChunkTree
+{
+    const int LeafSize = 4;
+
+    readonly List<Node> built = [];
+    readonly Node[] nodes;
+    readonly Chunk[] chunks;
+
+    public ChunkTree(IEnumerable<Chunk> all)
+    {
+        chunks = [.. all];
+        if (chunks.Length > 0) Build(0, chunks.Length);
+        nodes = [.. built];
+    }
+
+    /// <summary>The first is the root. A leaf has no children and holds a run of chunks.</summary>
+    public ReadOnlySpan<Node> Nodes => nodes;
+
+    /// <summary>A chunk by its place in the runs of the leaves.</summary>
+    public Chunk Chunk(int index) => chunks[index];
+
+    // Splits the run at the middle of its longest side, and answers the node's index.
+    int Build(int first, int count)
+    {
+        var bounds = Bounds.Empty;
+        var centres = Bounds.Empty;
+        for (var i = first; i < first + count; i++)
+            (bounds, centres) = (bounds.With(chunks[i].Bounds), centres.With(chunks[i].Bounds.Centre));
+        var index = built.Count;
+        built.Add(new Node(bounds, first, count, -1, -1));
+        if (count <= LeafSize) return index;
+        var size = centres.Size;
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        chunks.AsSpan(first, count).Sort((a, b) => a.Bounds.Centre[axis].CompareTo(b.Bounds.Centre[axis]));
+        var half = count / 2;
+        var near = Build(first, half);
+        var far = Build(first + half, count - half);
+        built[index] = new Node(bounds, first, count, near, far);
+        return index;
+    }
+
+    public readonly record struct Node(Bounds Bounds, int First, int Count, int Left, int Right)
+    {
+        public bool IsLeaf => Left < 0;
+    }
+}
