@@ -215,6 +215,17 @@ public class MatchFlowTests : MatchTest
     }
 
     [Fact]
+    public void The_small_view_of_the_rival_comes_on_after_an_end_refused_over_the_fifth_second()
+    {
+        BeginPlay(asThief: false);
+        Pass(4);
+        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
+        Pass(2);
+        HearCall(ManagerView, "remoteMissionRefused", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        Assert.Equal((true, true), (ThisMatch.IsOn, Screens.OpponentView?.Enabled == true));
+    }
+
+    [Fact]
     public void A_shut_door_keeps_the_thief_safe_until_it_opens()
     {
         BeginPlay(asThief: false);
