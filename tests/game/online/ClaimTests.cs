@@ -164,6 +164,20 @@ public class ClaimTests : MatchTest
             thief.mAnimController.mAnimator.Flag(AnimController.BoxCollected), Screens.AssistantText.Text));
     }
 
+    [Fact]
+    public void A_trap_entered_while_her_catch_is_being_judged_still_springs()
+    {
+        BeginPlay(asThief: true);
+        HearCall(ManagerView, "SpawnTrapsRemote", "0");
+        var thief = Referee.mControlsAdapter!;
+        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught, RivalFrame + 30,
+            (int)Clock.Frame);
+        Assert.True(Referee.IsJudging);
+        thief.Owner.Position = Referee.mtraps[0].Position;
+        Step(3);
+        Assert.Equal((true, true), (Referee.IsJudging, thief.isIntrap));
+    }
+
     [Theory]
     [InlineData(Good, 0, true)]
     [InlineData(Slow, 0, true)]
