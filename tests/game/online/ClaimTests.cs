@@ -150,6 +150,34 @@ public class ClaimTests : MatchTest
         Assert.All(Referee.mLevelDataMultiplayer.mCollectable, each => Assert.True(each.Shown));
     }
 
+    [Fact]
+    public void A_box_taken_while_an_end_is_being_answered_is_carried_once_play_goes_on()
+    {
+        BeginPlay(asThief: true);
+        var thief = Referee.mControlsAdapter!;
+        Referee.mLevelDataMultiplayer.mCollectable[0].Get<InteractableMultiplayer>().onCollection();
+        Pass(1);
+        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
+        Pass(1);
+        HearCall(ManagerView, "remoteMissionRefused", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        Assert.Equal((true, true, true, "Now Escape from House."), (Referee.exitColliders.Shown, Screens.Caution.Shown,
+            thief.mAnimController.mAnimator.Flag(AnimController.BoxCollected), Screens.AssistantText.Text));
+    }
+
+    [Fact]
+    public void A_trap_entered_while_her_catch_is_being_judged_still_springs()
+    {
+        BeginPlay(asThief: true);
+        HearCall(ManagerView, "SpawnTrapsRemote", "0");
+        var thief = Referee.mControlsAdapter!;
+        HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Neighbor, (int)Mission_State.Caught, RivalFrame + 30,
+            (int)Clock.Frame);
+        Assert.True(Referee.IsJudging);
+        thief.Owner.Position = Referee.mtraps[0].Position;
+        Step(3);
+        Assert.Equal((true, true), (Referee.IsJudging, thief.isIntrap));
+    }
+
     [Theory]
     [InlineData(Good, 0, true)]
     [InlineData(Slow, 0, true)]

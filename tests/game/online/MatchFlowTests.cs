@@ -179,6 +179,52 @@ public class MatchFlowTests : MatchTest
         Assert.True(IsClosed && !Screens.ReplayConfirmationPopup.Shown && Screens.LevelDrawScreen.Shown);
     }
 
+    /// <summary>An end that one game sees and the other refuses leaves a paused player paused.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_end_leaves_the_pause_as_it_was(bool isOwnClaim)
+    {
+        BeginPlay(asThief: false);
+        Screens.OnPauseBtnPressed();
+        if (isOwnClaim)
+        {
+            Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
+            HearCall(ManagerView, "remoteMissionRefused", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        }
+        else HearCall(ManagerView, "remoteMissionComplete", (int)MP_MODE.Theif, (int)Mission_State.Escaped, RivalFrame, 0);
+        Step(2);
+        Assert.Equal((Mission_State.Started, isOwnClaim ? 0 : 1), (Curr_Mission_State, CallsOf("remoteMissionRefused")));
+        Assert.Equal((true, true, false, false), (Screens.PauseScreenMultiplayer.Shown,
+            Referee.mControlsAdapter!.DisablePlayerControls, Screens.HUDItems.Shown, Screens.OpponentView?.Enabled == true));
+        Screens.PauseScreenMultiplayer.Get<PauseScreenMultiplayer>().OnResumePressed();
+        Assert.Equal((false, true), (Referee.mControlsAdapter.DisablePlayerControls, Screens.HUDItems.Shown));
+    }
+
+    [Fact]
+    public void A_pause_left_while_an_end_is_claimed_holds_play_until_the_answer()
+    {
+        BeginPlay(asThief: false);
+        Screens.OnPauseBtnPressed();
+        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
+        Screens.PauseScreenMultiplayer.Get<PauseScreenMultiplayer>().OnResumePressed();
+        Assert.Equal((false, true, false), (Screens.PauseScreenMultiplayer.Shown,
+            Referee.mControlsAdapter!.DisablePlayerControls, Screens.HUDItems.Shown));
+        HearCall(ManagerView, "remoteMissionRefused", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        Assert.Equal((false, true), (Referee.mControlsAdapter.DisablePlayerControls, Screens.HUDItems.Shown));
+    }
+
+    [Fact]
+    public void The_small_view_of_the_rival_comes_on_after_an_end_refused_over_the_fifth_second()
+    {
+        BeginPlay(asThief: false);
+        Pass(4);
+        Referee.MissionComplete(MP_MODE.Neighbor, Mission_State.Caught);
+        Pass(2);
+        HearCall(ManagerView, "remoteMissionRefused", (int)MP_MODE.Neighbor, (int)Mission_State.Caught);
+        Assert.Equal((true, true), (ThisMatch.IsOn, Screens.OpponentView?.Enabled == true));
+    }
+
     [Fact]
     public void A_shut_door_keeps_the_thief_safe_until_it_opens()
     {

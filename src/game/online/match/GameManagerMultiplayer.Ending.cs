@@ -188,9 +188,10 @@ public sealed partial class GameManagerMultiplayer
         Send(nameof(remoteMissionRefused), (int)claim.Winner, (int)claim.State);
     }
 
+    /// <summary>A player who paused meanwhile goes on when he says so.</summary>
     void ResumePlay()
     {
-        if (isLevelComplete) return;
+        if (isLevelComplete || Screens.PauseScreenMultiplayer.Shown) return;
         Screens.EnableControls();
         Screens.OpponentView?.Enabled = true;
     }

@@ -46,23 +46,30 @@ public sealed partial class MultiplayerUIController
         HUDItems.Hide();
     }
 
+    /// <summary>While play holds for a pause or an end that is being answered, the small view waits for play to go on.</summary>
     public void checkErrorInGameplay()
     {
-        if (!ThisMatch.IsOn) return;
+        if (Curr_Mission_State != Mission_State.Started) return;
         if (ThisMatch.IsTeacher ? World.FindTagged(Constant.TAG.PLAYER) is null : World.AllTagged(Constant.TAG.ENEMY).Count() > 1)
         {
             ThisMatch.Report(ThisMatch.IsTeacher ? "Error:Code1" : "Error:Code2");
             gameManagerMultiplayer.RefundFee();
             ErrorPopup.Show();
         }
-        else if (!PauseScreenMultiplayer.Shown) EnableMultiplayerSecondaryCamera();
+        else if (!ThisMatch.IsOn || PauseScreenMultiplayer.Shown) FindSecondaryCameras();
+        else EnableMultiplayerSecondaryCamera();
     }
 
     public void EnableMultiplayerSecondaryCamera()
     {
+        FindSecondaryCameras();
+        OpponentView?.Enabled = true;
+    }
+
+    void FindSecondaryCameras()
+    {
         ThiefSecondaryCamera = World.FindTagged(Constant.TAG.ThiefSecondaryCam);
         NeighbourSecondaryCamera = World.FindTagged(Constant.TAG.NeighbourSecondaryCam);
-        OpponentView?.Enabled = true;
     }
 
     /// <summary>The connection broke before play began.</summary>

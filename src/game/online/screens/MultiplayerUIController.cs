@@ -95,11 +95,13 @@ public sealed partial class MultiplayerUIController : Component
         PauseScreenMultiplayer.Show();
     }
 
+    /// <summary>An end seen meanwhile still holds play until it is answered.</summary>
     public void ResumeGame()
     {
+        PauseScreenMultiplayer.Hide();
+        if (!ThisMatch.IsOn) return;
         EnableControls();
         EnableMultiplayerSecondaryCamera();
-        PauseScreenMultiplayer.Hide();
     }
 
     public void OnHomePressed()

@@ -90,7 +90,9 @@ public sealed class InteractableMultiplayer : Component
         CommonMethods.Call_RPC(Owner.Get<NetView>(), nameof(ObjectCollected), CallTarget.Others, (int)tappedAt);
         yield return Wait.Seconds(2 * LegSeconds);
         TimedObjects.SwitchNow(match.mLevelDataMultiplayer.mCollectable, false);
-        if (!ThisMatch.IsOn) yield break;
+
+        // Also while an end is being answered, which may yet be refused.
+        if (CentralVariables.Curr_Mission_State != CentralVariables.Mission_State.Started) yield break;
         AssistantText?.Text = "Now Escape from House.";
         match.mUIControllerMultiplayer.Caution.Show();
         match.mControlsAdapter?.mAnimController.setAnim(AnimController.AnimState.DOUBLE_HANDED);

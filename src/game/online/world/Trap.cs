@@ -17,7 +17,9 @@ public sealed class Trap : Component
 
     protected override void OnTriggerEntry(Collider other)
     {
-        if (other.Owner.Tag != Constant.TAG.PLAYER || !ThisMatch.IsOn || !GameManagerMultiplayer.Instance.AreTrapsSet) return;
+        // Also while an end is being answered, which may yet be refused: it springs only as he steps in.
+        var isInPlay = CentralVariables.Curr_Mission_State == CentralVariables.Mission_State.Started;
+        if (other.Owner.Tag != Constant.TAG.PLAYER || !isInPlay || !GameManagerMultiplayer.Instance.AreTrapsSet) return;
         Owner.Get<Collider>().Enabled = false;
         CallLater(nameof(enableCollider), RearmAfter);
         snap.Show();
