@@ -9,6 +9,7 @@ static class SkyDrawer
     const float DriftDegreesASecond = 0.25f;
 
     static readonly float[] Bands = [-90, 2, 7, 14, 24, 40, 60, 90];
+    static readonly Colour DaySun = Colour.Hex("#FFF6CF");
 
     public static void Draw(View view, Stage stage)
     {
@@ -23,7 +24,7 @@ static class SkyDrawer
         if (light.Stars > 0) DrawStars(light.Stars, turn);
         var isNight = sky.HasMoon || light.Stars > 0.6f;
         Facing(stage.ToSun, 0.22f, 0.22f,
-            (isNight ? Colour.White : Colour.Hex("#FFF6CF")).WithAlpha(Numbers.Fraction(0.9f, 0.6f, sky.Clouds)));
+            (isNight ? Colour.White : DaySun).WithAlpha(Numbers.Fraction(0.9f, 0.6f, sky.Clouds)));
         SpriteBatch.Flush(isNight ? Sprites.Moon : Sprites.Sun, Blending.Alpha);
         if (sky.VortexColour.A > 0) DrawVortex(sky, turn);
         DrawClouds(sky, light, turn);

@@ -11,7 +11,10 @@ sealed partial class LightField
     /// <summary>A drawer's middle lies inside its cupboard, yet its front is lit by the room's lamps.</summary>
     const float FurnitureDepth = 0.5f;
 
-    readonly Dictionary<Vector3, (Probe Light, int Room)> probes = [];
+    /// <summary>Room for the points that a walk round a house comes near, so that the grid seldom grows during play.</summary>
+    const int ProbesExpected = 4096;
+
+    readonly Dictionary<Vector3, (Probe Light, int Room)> probes = new(ProbesExpected);
 
     /// <summary>For the drawing thread only.</summary>
     public Probe LightAt(Vector3 point, in Daylight daylight)
