@@ -20,13 +20,18 @@ uniform vec4 item[9];
 #define SUNLIGHT item[8].rgb
 #define ADDS item[8].w
 
+// A software renderer sets up and carries each passed value as four numbers, so the small ones share.
 PASSED vec4 shade;
-PASSED float shine;
-PASSED float fog;
-#ifdef TEXTURED
-PASSED vec2 uv;
+// The highlight and the fog, then the texture's place or, on untextured scenery, the place in the light map.
+PASSED vec4 marks;
+#define shine marks.x
+#define fog marks.y
+#if defined(TEXTURED)
+#define uv marks.zw
+#elif defined(BAKED)
+#define lightUv marks.zw
 #endif
-#ifdef BAKED
+#if defined(TEXTURED) && defined(BAKED)
 PASSED vec2 lightUv;
 #endif
 #ifdef LAMPS
@@ -75,7 +80,7 @@ void main()
     vec3 position = inPosition, normal = inNormal;
     vec4 colour = inColour * COLOUR;
     vec3 light = vec3(1.0);
-    shine = 0.0;
+    marks = vec4(0.0);
 
 #if defined(SKINNED)
     ivec4 numbers = ivec4(inBytes * 255.0 + 0.5);
