@@ -57,6 +57,8 @@ sealed class Scenery
 
     public Chunk[]? ChunksOf(in Placement placement) => chunks.GetValueOrDefault(placement);
 
+    public Vector3 PositionOf(int index) => vertices[index].Position;
+
     /// <summary>Mixes the baked shares of light with a sky's colours, and puts the result on the graphics card.</summary>
     public (GpuMesh Mesh, GpuTexture LightMap) Upload(Daylight daylight)
     {
