@@ -43,11 +43,14 @@ static unsafe class Surfaces
     static readonly Vector4[] LampValues = new Vector4[MostLamps * 3];
     static readonly int Sampler = Gl.New(Gl.NewSamplers);
 
+    // Pixels go through only the lamps that there are, not all the places for them.
+    static int lampCount;
+
     public static void BeginView(in Matrix4x4 matrix, Vector3 eye, Colour fog, float fogStart, float fogEnd, Vector3 toSun)
     {
         var slope = fogEnd > fogStart ? 1 / (fogEnd - fogStart) : 0;
         ReadOnlySpan<Vector4> values =
-            [matrix.X, matrix.Y, matrix.Z, matrix.W, new(eye, fogStart), new(fog.Rgb, slope), new(toSun, 0)];
+            [matrix.X, matrix.Y, matrix.Z, matrix.W, new(eye, fogStart), new(fog.Rgb, slope), new(toSun, lampCount)];
         values.CopyTo(ViewValues);
         UpToDate.Clear();
         Gl.Enable(Gl.DepthTest);
@@ -59,6 +62,7 @@ static unsafe class Surfaces
     public static void SetLamps(List<Lamp> lamps)
     {
         Array.Clear(LampValues);
+        lampCount = lamps.Count;
         for (var i = 0; i < lamps.Count; i++)
         {
             var lamp = lamps[i];

@@ -40,20 +40,10 @@ sealed unsafe class GpuMesh : IDisposable
     readonly int indexBuffer = Gl.New(Gl.NewBuffers);
     int indexCount;
 
-    public GpuMesh()
-    {
-        Gl.BindVertexArray(layout);
-        Gl.BindBuffer(Gl.VertexBuffer, vertexBuffer);
-        Gl.BindBuffer(Gl.IndexBuffer, indexBuffer);
-        var (slot, offset) = (0, 0);
-        foreach (var (parts, isBytes) in new[] { (3, false), (3, false), (2, false), (4, true), (4, true), (4, false) })
-        {
-            Gl.EnableAttribute(slot);
-            Gl.AttributeLayout(slot++, parts, isBytes ? Gl.UnsignedByte : Gl.Float, isBytes ? 1 : 0, sizeof(Vertex), offset);
-            offset += isBytes ? parts : parts * sizeof(float);
-        }
-        Gl.BindVertexArray(0);
-    }
+    // A second layout over the same vertices, whose indices are chosen afresh for each draw.
+    int streamLayout, streamBuffer;
+
+    public GpuMesh() => Describe(layout, indexBuffer);
 
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int usage = Gl.StaticDraw)
     {
@@ -69,9 +59,42 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw() => Draw([indexCount], [0]);
 
     /// <summary>Draws many runs of indices in one call. Offsets are in bytes.</summary>
-    public void Draw(ReadOnlySpan<int> counts, ReadOnlySpan<nint> offsets)
+    public void Draw(ReadOnlySpan<int> counts, ReadOnlySpan<nint> offsets) => Draw(layout, counts, offsets);
+
+    /// <summary>Puts indices on the card for the draws that follow, in place of those that came with the vertices.</summary>
+    public void Stream(ReadOnlySpan<int> indices)
     {
-        Gl.BindVertexArray(layout);
+        if (streamLayout == 0)
+        {
+            (streamLayout, streamBuffer) = (Gl.New(Gl.NewVertexArrays), Gl.New(Gl.NewBuffers));
+            Describe(streamLayout, streamBuffer);
+        }
+        Gl.BindVertexArray(streamLayout);
+        fixed (int* data = indices) Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), data, Gl.StreamDraw);
+        Gl.BindVertexArray(0);
+    }
+
+    /// <summary>Draws a run of the indices last streamed.</summary>
+    public void DrawStreamed(int first, int count) => Draw(streamLayout, [count], [first * sizeof(int)]);
+
+    void Describe(int vertexArray, int indices)
+    {
+        Gl.BindVertexArray(vertexArray);
+        Gl.BindBuffer(Gl.VertexBuffer, vertexBuffer);
+        Gl.BindBuffer(Gl.IndexBuffer, indices);
+        var (slot, offset) = (0, 0);
+        foreach (var (parts, isBytes) in (ReadOnlySpan<(int, bool)>)[(3, false), (3, false), (2, false), (4, true), (4, true), (4, false)])
+        {
+            Gl.EnableAttribute(slot);
+            Gl.AttributeLayout(slot++, parts, isBytes ? Gl.UnsignedByte : Gl.Float, isBytes ? 1 : 0, sizeof(Vertex), offset);
+            offset += isBytes ? parts : parts * sizeof(float);
+        }
+        Gl.BindVertexArray(0);
+    }
+
+    void Draw(int vertexArray, ReadOnlySpan<int> counts, ReadOnlySpan<nint> offsets)
+    {
+        Gl.BindVertexArray(vertexArray);
         fixed (int* count = counts)
         fixed (nint* offset = offsets)
             Gl.DrawRanges(Gl.Triangles, count, Gl.UnsignedInt, offset, counts.Length);
@@ -89,6 +112,9 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Delete(Gl.DeleteVertexArrays, layout);
         Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+        if (streamLayout == 0) return;
+        Gl.Delete(Gl.DeleteVertexArrays, streamLayout);
+        Gl.Delete(Gl.DeleteBuffers, streamBuffer);
     }
 }
 

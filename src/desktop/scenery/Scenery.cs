@@ -6,10 +6,16 @@ sealed class Scenery
     /// <summary>A flat chart wider than this has no highlight or rim, which would smear across it from its corners.</summary>
     const float WidestShiny = 0.12f;
 
+    /// <summary>How far behind a triangle's plane the eye must be before the triangle is left out, in metres.</summary>
+    const float Edgewise = 1e-4f;
+
     readonly Dictionary<Placement, Chunk[]> chunks = [];
     readonly Vertex[] vertices;
     readonly int[] indices;
     readonly PackedLight?[] vertexLight;
+
+    /// <summary>For each triangle, the plane that it lies in, as its facing and the negated distance of the origin.</summary>
+    readonly Vector4[] planes;
     readonly LightMap lightMap;
 
     public Scenery(SceneryPlan plan)
@@ -38,6 +44,8 @@ sealed class Scenery
         Chart?[] charts = [.. parts.SelectMany(part => part.ChartOf)];
         vertexLight = new PackedLight?[vertices.Length];
         Parallel.For(0, vertices.Length, ArtMaker.Cores, i => LightVertex(i, charts[i]));
+        planes = new Vector4[indices.Length / 3];
+        Parallel.For(0, planes.Length, ArtMaker.Cores, PlaceTriangle);
         Tree = new ChunkTree(chunks.Values.SelectMany(run => run));
         Ground = ground.Result;
     }
@@ -49,12 +57,48 @@ sealed class Scenery
 
     public Chunk[]? ChunksOf(in Placement placement) => chunks.GetValueOrDefault(placement);
 
+    public Vector3 PositionOf(int index) => vertices[index].Position;
+
     /// <summary>Mixes the baked shares of light with a sky's colours, and puts the result on the graphics card.</summary>
     public (GpuMesh Mesh, GpuTexture LightMap) Upload(Daylight daylight)
     {
         Parallel.For(0, vertices.Length, i => vertices[i].Bytes = vertexLight[i]?.Under(daylight) ?? PackedLight.Neutral);
         return (new GpuMesh().Fill(vertices, indices),
             new GpuTexture(LightMap.Width, lightMap.Height, lightMap.Develop(daylight), false));
+    }
+
+    /// <summary>
+    /// Copies the indices of a run's triangles that face the eye, or of all of them where both sides show, and answers how
+    /// many it wrote. What faces away would only be shaded and thrown away, and a software renderer pays for each triangle.
+    /// </summary>
+    public int CopyFacing(int firstIndex, int indexCount, Vector3 eye, bool bothSides, Span<int> into)
+    {
+        var from = indices.AsSpan(firstIndex, indexCount);
+        if (bothSides)
+        {
+            from.CopyTo(into);
+            return indexCount;
+        }
+        var facing = planes.AsSpan(firstIndex / 3, indexCount / 3);
+        var (at, written) = (new Vector4(eye, 1), 0);
+        for (var i = 0; i < facing.Length; i++)
+        {
+            if (Vector4.Dot(facing[i], at) < -Edgewise) continue;
+            (into[written], into[written + 1], into[written + 2]) = (from[i * 3], from[i * 3 + 1], from[i * 3 + 2]);
+            written += 3;
+        }
+        return written;
+    }
+
+    // A triangle with no area has no facing, and so is always kept.
+    void PlaceTriangle(int triangle)
+    {
+        var (a, b, c) = (vertices[indices[triangle * 3]].Position, vertices[indices[triangle * 3 + 1]].Position,
+            vertices[indices[triangle * 3 + 2]].Position);
+        var normal = Vector3.Cross(b - a, c - a);
+        var length = normal.Length();
+        normal = length > 0 ? normal / length : Vector3.Zero;
+        planes[triangle] = new Vector4(normal, -Vector3.Dot(normal, a));
     }
 
     void LightVertex(int index, Chart? chart)

@@ -2,9 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Hexbury.Desktop;
 
-/// <summary>Keeps one scenery on the graphics card, and draws its chunks with one call for each material.</summary>
+/// <summary>
+/// Keeps one scenery on the graphics card, and draws its chunks with one call for each material, of only the triangles that
+/// face the eye.
+/// </summary>
 sealed class SceneryDrawer
 {
+    int[] chosen = [];
     readonly Dictionary<(Material, Texture?, Features), Batch> byFinish = [];
     readonly List<Batch> batches = [];
     (Scenery, Daylight)? loaded;
@@ -24,16 +28,16 @@ sealed class SceneryDrawer
                 new Batch(this);
         }
         var batch = known;
-        if (batch.Counts.Count == 0)
+        if (batch.Chunks.Count == 0)
         {
             batch.Finish = Finish.Of(Features.Baked | extra, model.Material, model.Texture);
             batches.Add(batch);
         }
-        batch.Counts.Add(chunk.IndexCount);
-        batch.Offsets.Add(chunk.FirstIndex * sizeof(int));
+        batch.Chunks.Add(chunk);
+        batch.Count += chunk.IndexCount;
     }
 
-    public void Draw(Scenery scenery, in Daylight daylight)
+    public void Draw(Scenery scenery, in Daylight daylight, Vector3 eye)
     {
         if (loaded != (scenery, daylight))
         {
@@ -42,13 +46,25 @@ sealed class SceneryDrawer
             (mesh, lightMap) = scenery.Upload(daylight);
             loaded = (scenery, daylight);
         }
+        var most = 0;
+        foreach (var batch in batches) most += batch.Count;
+        if (chosen.Length < most) chosen = new int[Math.Max(most, chosen.Length * 2)];
+        var written = 0;
+        foreach (var batch in batches)
+        {
+            (batch.First, batch.Count) = (written, 0);
+            foreach (var chunk in batch.Chunks)
+                batch.Count += scenery.CopyFacing(chunk.FirstIndex, chunk.IndexCount, eye, batch.Finish.TwoSided,
+                    chosen.AsSpan(written + batch.Count));
+            written += batch.Count;
+        }
+        if (written > 0) mesh!.Stream(chosen.AsSpan(0, written));
         lightMap!.Bind(1);
         foreach (var batch in batches)
         {
-            if (Surfaces.Use(batch.Finish) != null)
-                mesh!.Draw(CollectionsMarshal.AsSpan(batch.Counts), CollectionsMarshal.AsSpan(batch.Offsets));
-            batch.Counts.Clear();
-            batch.Offsets.Clear();
+            if (batch.Count > 0 && Surfaces.Use(batch.Finish) != null) mesh!.DrawStreamed(batch.First, batch.Count);
+            batch.Chunks.Clear();
+            batch.Count = 0;
         }
         batches.Clear();
     }
@@ -58,7 +74,11 @@ sealed class SceneryDrawer
     {
         public SceneryDrawer Drawer => drawer;
         public Finish Finish { get; set; }
-        public List<int> Counts { get; } = [];
-        public List<nint> Offsets { get; } = [];
+        public List<Chunk> Chunks { get; } = [];
+
+        /// <summary>Where its indices begin among those streamed, and how many there are.</summary>
+        public int First { get; set; }
+
+        public int Count { get; set; }
     }
 }

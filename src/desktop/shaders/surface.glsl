@@ -6,6 +6,7 @@ uniform vec4 view[7];
 #define FOG_COLOUR view[5].rgb
 #define FOG_SLOPE view[5].w
 #define TO_SUN view[6].xyz
+#define LAMP_COUNT int(view[6].w)
 
 uniform vec4 item[9];
 #define COLOUR item[3]
@@ -20,13 +21,18 @@ uniform vec4 item[9];
 #define SUNLIGHT item[8].rgb
 #define ADDS item[8].w
 
+// A software renderer sets up and carries each passed value as four numbers, so the small ones share.
 PASSED vec4 shade;
-PASSED float shine;
-PASSED float fog;
-#ifdef TEXTURED
-PASSED vec2 uv;
+// The highlight and the fog, then the texture's place or, on untextured scenery, the place in the light map.
+PASSED vec4 marks;
+#define shine marks.x
+#define fog marks.y
+#if defined(TEXTURED)
+#define uv marks.zw
+#elif defined(BAKED)
+#define lightUv marks.zw
 #endif
-#ifdef BAKED
+#if defined(TEXTURED) && defined(BAKED)
 PASSED vec2 lightUv;
 #endif
 #ifdef LAMPS
@@ -75,12 +81,15 @@ void main()
     vec3 position = inPosition, normal = inNormal;
     vec4 colour = inColour * COLOUR;
     vec3 light = vec3(1.0);
-    shine = 0.0;
+    marks = vec4(0.0);
 
 #if defined(SKINNED)
     ivec4 numbers = ivec4(inBytes * 255.0 + 0.5);
-    mat3x4 pose = bone(numbers.x) * inFloats.x + bone(numbers.y) * inFloats.y
-        + bone(numbers.z) * inFloats.z + bone(numbers.w) * inFloats.w;
+    // Most skin follows one or two bones, and a bone with no weight adds nothing: the sum is the same without it.
+    mat3x4 pose = bone(numbers.x) * inFloats.x;
+    if (inFloats.y != 0.0) pose += bone(numbers.y) * inFloats.y;
+    if (inFloats.z != 0.0) pose += bone(numbers.z) * inFloats.z;
+    if (inFloats.w != 0.0) pose += bone(numbers.w) * inFloats.w;
 #else
     mat3x4 pose = mat3x4(item[0], item[1], item[2]);
 #endif
@@ -148,7 +157,7 @@ void main()
     colour.rgb *= texture(lightMap, lightUv).rgb * (2.0 - 2.0 * GLOW) + GLOW;
 #endif
 #ifdef LAMPS
-    for (int i = 0; i < MOST_LAMPS * 3; i += 3)
+    for (int i = 0; i < LAMP_COUNT * 3; i += 3)
     {
         vec3 offset = lamps[i].xyz - place;
         float squared = dot(offset, offset);

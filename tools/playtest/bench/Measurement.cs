@@ -38,11 +38,14 @@ static class Measurement
             window.Draw();
         }
         var (steps, pictures, own, driver) = (new double[frames], new double[frames], new double[frames], new double[frames]);
+        var mainThread = new double[frames];
+        var processBefore = ProcessorClock.ProcessMilliseconds();
         var (allocated, allocatedDrawing, drawCalls, triangles) = (0L, 0L, 0, 0);
         for (var i = 0; i < frames; i++)
         {
             scenario.Advance((float)i / frames);
             var before = GC.GetAllocatedBytesForCurrentThread();
+            var threadBefore = ProcessorClock.ThreadMilliseconds();
             watch.Restart();
             World.Step();
             steps[i] = watch.Elapsed.TotalMilliseconds;
@@ -50,12 +53,14 @@ static class Measurement
             allocated += afterStep - before;
             window.Draw();
             pictures[i] = watch.Elapsed.TotalMilliseconds;
+            mainThread[i] = ProcessorClock.ThreadMilliseconds() - threadBefore;
             allocatedDrawing += GC.GetAllocatedBytesForCurrentThread() - afterStep;
             (own[i], driver[i]) = (FrameStats.OwnMilliseconds, FrameStats.DriverMilliseconds);
             (drawCalls, triangles) = (Math.Max(drawCalls, FrameStats.DrawCalls), Math.Max(triangles, FrameStats.Triangles));
         }
+        var process = (ProcessorClock.ProcessMilliseconds() - processBefore) / frames;
         if (picture != null) window.SaveScreenshot(picture);
-        foreach (var figures in (double[][])[steps, pictures, own, driver]) Array.Sort(figures);
+        foreach (var figures in (double[][])[steps, pictures, own, driver, mainThread]) Array.Sort(figures);
         return
         [
             new("prepare s", preparation, "0.00"),
@@ -66,6 +71,8 @@ static class Measurement
             new("worst ms", pictures[^1], "0.0", 100),
             new("own ms", own[frames / 2], "0.00"),
             new("driver ms", driver[frames / 2], "0.00"),
+            new("cpu ms", mainThread[frames / 2], "0.00"),
+            new("all cpu ms", process, "0.0"),
             new("draws", drawCalls, "0", 300),
             new("triangles", triangles, "0"),
             new("B a step", allocated / frames, "0", 2048),
