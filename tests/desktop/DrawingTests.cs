@@ -110,14 +110,18 @@ public sealed class CullingTests
             }
     }
 
-    // Around a crate and a turned one, from above, level, below and almost in the plane of a side.
+    // Around a crate and a turned one, from above, level, below and almost in the plane of a side, and with them at the
+    // picture's edge or beside it.
     [Theory]
-    [InlineData(0, 1, 6)]
-    [InlineData(5, 0.5f, 2)]
-    [InlineData(-3, -4, -3)]
-    [InlineData(0.3f, 0.25f, -7)]
-    [InlineData(3, 0.5001f, 0.2f)]
-    public void TheSceneryHandsOnJustTheTrianglesThatTheCardWouldDraw(float x, float y, float z)
+    [InlineData(0, 1, 6, 0.75f, 0.25f, false)]
+    [InlineData(5, 0.5f, 2, 0.75f, 0.25f, false)]
+    [InlineData(-3, -4, -3, 0.75f, 0.25f, false)]
+    [InlineData(0.3f, 0.25f, -7, 0.75f, 0.25f, false)]
+    [InlineData(3, 0.5001f, 0.2f, 0.75f, 0.25f, false)]
+    [InlineData(0, 1, 6, -6, 0, true)]
+    [InlineData(5, 0.5f, 2, 5, -10, true)]
+    public void TheSceneryHandsOnJustTheTrianglesThatTheCardWouldDraw(
+        float x, float y, float z, float lookX, float lookZ, bool isPartlyOutside)
     {
         var mesh = Shape.Mesh("Crate", s => s.Box(Palette.Wood, 1, 1, 1));
         var root = new SceneObject().Add(Props.Make(mesh)).Put(mesh, 1.5f, 0, 0.5f, 40).Root.Static();
@@ -125,26 +129,38 @@ public sealed class CullingTests
         var chunks = root.AllBelow<Model>().SelectMany(model => scenery.ChunksOf(Placement.Of(model))!).ToList();
         var eye = new Vector3(x, y, z);
         var view = new View();
-        view.Aim(eye, Space.Facing(new Vector3(0.75f, 0.5f, 0.25f) - eye), 70, new(1280, 720), 0.05f, 50);
+        view.Aim(eye, Space.Facing(new Vector3(lookX, 0.5f, lookZ) - eye), 70, new(1280, 720), 0.05f, 50);
 
+        var (fronts, droppedOutside) = (0, 0);
         foreach (var chunk in chunks)
         {
             var (all, kept) = (new int[chunk.IndexCount], new int[chunk.IndexCount]);
-            Assert.Equal(all.Length, scenery.CopyFacing(chunk.FirstIndex, chunk.IndexCount, eye, true, all));
-            var keptCount = scenery.CopyFacing(chunk.FirstIndex, chunk.IndexCount, eye, false, kept);
+            Assert.Equal(all.Length, scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, eye, true, [], all));
+            var keptCount = scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, eye, false, view.Edges, kept);
             var keptTriangles = kept.Take(keptCount).Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
             Assert.Equal(keptCount / 3, keptTriangles.Count);
             for (var i = 0; i < all.Length; i += 3)
             {
-                // The card's own rule: anticlockwise on the screen is the front. One seen edge on may go either way.
-                var corners = all.AsSpan(i, 3).ToArray().Select(index => Vector4.Transform(scenery.PositionOf(index), view.Matrix))
-                    .Select(clip => new Vector2(clip.X, clip.Y) / clip.W).ToArray();
+                var clips = all.AsSpan(i, 3).ToArray().Select(index => Vector4.Transform(scenery.PositionOf(index), view.Matrix))
+                    .ToArray();
+                Assert.All(clips, clip => Assert.True(clip.W > 0));
+                // The card's own rules: anticlockwise on the screen is the front, and what lies wholly beyond one edge of
+                // the picture is not drawn. One seen edge on may go either way.
+                var corners = clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W).ToArray();
                 var turn = (corners[1].X - corners[0].X) * (corners[2].Y - corners[0].Y)
                     - (corners[1].Y - corners[0].Y) * (corners[2].X - corners[0].X);
-                if (MathF.Abs(turn) > 1e-5f) Assert.Equal(turn > 0, keptTriangles.Contains((all[i], all[i + 1], all[i + 2])));
+                var isOutside = clips.All(c => c.X > c.W) || clips.All(c => c.X < -c.W) || clips.All(c => c.Y > c.W)
+                    || clips.All(c => c.Y < -c.W);
+                var isKept = keptTriangles.Contains((all[i], all[i + 1], all[i + 2]));
+                if (turn < -1e-5f) Assert.False(isKept, "a triangle facing away is left out");
+                if (turn <= 1e-5f) continue;
+                fronts++;
+                if (!isOutside) Assert.True(isKept, "a triangle facing the eye and reaching into the picture is kept");
+                else if (!isKept) droppedOutside++;
             }
         }
-        Assert.Contains(chunks, chunk => chunk.IndexCount > 0);
+        Assert.True(fronts > 0);
+        Assert.Equal(isPartlyOutside, droppedOutside > 0);
     }
 
     [Fact]

@@ -38,8 +38,20 @@ sealed class View
         Matrix = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
         ReadOnlySpan<Vector3> inward =
             [Forward + Right * zoomX, Forward - Right * zoomX, Forward + Up * zoomY, Forward - Up * zoomY];
-        for (var i = 0; i < inward.Length; i++) sides[i] = new Plane(inward[i], -Vector3.Dot(inward[i], eye));
+        for (var i = 0; i < inward.Length; i++) sides[i] = Plane.Normalize(new Plane(inward[i], -Vector3.Dot(inward[i], eye)));
         sides[4] = new Plane(-Forward, Vector3.Dot(Forward, eye) + Far);
+    }
+
+    /// <summary>The planes of the picture's four edges, facing in, with distances in metres.</summary>
+    public ReadOnlySpan<Plane> Edges => sides.AsSpan(0, 4);
+
+    /// <summary>Whether a box lies wholly within the picture's four edges.</summary>
+    public bool Holds(in Bounds bounds)
+    {
+        var (centre, half) = (bounds.Centre, bounds.Size / 2);
+        foreach (var side in Edges)
+            if (Plane.DotCoordinate(side, centre) < Vector3.Dot(Vector3.Abs(side.Normal), half)) return false;
+        return true;
     }
 
     public bool Draws(SceneObject owner) => (Layers >> owner.Layer & 1) != 0;

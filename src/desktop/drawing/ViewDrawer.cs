@@ -64,7 +64,7 @@ sealed unsafe class ViewDrawer
         {
             foreach (var (distance, chunk) in chunks)
                 if (distance < NearRound == isNear) scenery.Add(chunk, LampsOn(chunk.Bounds));
-            scenery.Draw(stage.Scenery, stage.Daylight, View.Eye);
+            scenery.Draw(stage.Scenery, stage.Daylight, View);
         }
     }
 

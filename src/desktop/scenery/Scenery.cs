@@ -16,6 +16,9 @@ sealed class Scenery
 
     /// <summary>For each triangle, the plane that it lies in, as its facing and the negated distance of the origin.</summary>
     readonly Vector4[] planes;
+
+    /// <summary>For each triangle, a ball that holds it: its middle and, a little widened, its reach.</summary>
+    readonly Vector4[] spheres;
     readonly LightMap lightMap;
 
     public Scenery(SceneryPlan plan)
@@ -44,7 +47,7 @@ sealed class Scenery
         Chart?[] charts = [.. parts.SelectMany(part => part.ChartOf)];
         vertexLight = new PackedLight?[vertices.Length];
         Parallel.For(0, vertices.Length, ArtMaker.Cores, i => LightVertex(i, charts[i]));
-        planes = new Vector4[indices.Length / 3];
+        (planes, spheres) = (new Vector4[indices.Length / 3], new Vector4[indices.Length / 3]);
         Parallel.For(0, planes.Length, ArtMaker.Cores, PlaceTriangle);
         Tree = new ChunkTree(chunks.Values.SelectMany(run => run));
         Ground = ground.Result;
@@ -68,26 +71,38 @@ sealed class Scenery
     }
 
     /// <summary>
-    /// Copies the indices of a run's triangles that face the eye, or of all of them where both sides show, and answers how
-    /// many it wrote. What faces away would only be shaded and thrown away, and a software renderer pays for each triangle.
+    /// Copies the indices of a run's triangles that face the eye (all of them where both sides show) and that may reach into
+    /// the picture between the given edges (any, if none are given), and answers how many it wrote. What faces away or lies
+    /// outside would only be shaded and thrown away, and a software renderer pays for each triangle.
     /// </summary>
-    public int CopyFacing(int firstIndex, int indexCount, Vector3 eye, bool bothSides, Span<int> into)
+    public int CopyInView(
+        int firstIndex, int indexCount, Vector3 eye, bool bothSides, ReadOnlySpan<Plane> edges, Span<int> into)
     {
         var from = indices.AsSpan(firstIndex, indexCount);
-        if (bothSides)
+        if (bothSides && edges.IsEmpty)
         {
             from.CopyTo(into);
             return indexCount;
         }
         var facing = planes.AsSpan(firstIndex / 3, indexCount / 3);
+        var around = spheres.AsSpan(firstIndex / 3, indexCount / 3);
         var (at, written) = (new Vector4(eye, 1), 0);
         for (var i = 0; i < facing.Length; i++)
         {
-            if (Vector4.Dot(facing[i], at) < -Edgewise) continue;
+            if (!bothSides && Vector4.Dot(facing[i], at) < -Edgewise) continue;
+            if (!edges.IsEmpty && IsOutside(around[i], edges)) continue;
             (into[written], into[written + 1], into[written + 2]) = (from[i * 3], from[i * 3 + 1], from[i * 3 + 2]);
             written += 3;
         }
         return written;
+    }
+
+    static bool IsOutside(Vector4 sphere, ReadOnlySpan<Plane> edges)
+    {
+        var centre = sphere.AsVector3();
+        foreach (var edge in edges)
+            if (Plane.DotCoordinate(edge, centre) < -sphere.W) return true;
+        return false;
     }
 
     // A triangle with no area has no facing, and so is always kept.
@@ -99,6 +114,9 @@ sealed class Scenery
         var length = normal.Length();
         normal = length > 0 ? normal / length : Vector3.Zero;
         planes[triangle] = new Vector4(normal, -Vector3.Dot(normal, a));
+        var middle = (a + b + c) / 3;
+        var reach = MathF.Max(middle.DistanceTo(a), MathF.Max(middle.DistanceTo(b), middle.DistanceTo(c)));
+        spheres[triangle] = new Vector4(middle, reach + Edgewise);
     }
 
     void LightVertex(int index, Chart? chart)

@@ -4,7 +4,7 @@ namespace Hexbury.Desktop;
 
 /// <summary>
 /// Keeps one scenery on the graphics card, and draws its chunks with one call for each material, of only the triangles that
-/// face the eye.
+/// face the eye and may reach into the picture.
 /// </summary>
 sealed class SceneryDrawer
 {
@@ -37,7 +37,7 @@ sealed class SceneryDrawer
         batch.Count += chunk.IndexCount;
     }
 
-    public void Draw(Scenery scenery, in Daylight daylight, Vector3 eye)
+    public void Draw(Scenery scenery, in Daylight daylight, View view)
     {
         if (loaded != (scenery, daylight))
         {
@@ -54,8 +54,8 @@ sealed class SceneryDrawer
         {
             (batch.First, batch.Count) = (written, 0);
             foreach (var chunk in batch.Chunks)
-                batch.Count += scenery.CopyFacing(chunk.FirstIndex, chunk.IndexCount, eye, batch.Finish.TwoSided,
-                    chosen.AsSpan(written + batch.Count));
+                batch.Count += scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, view.Eye, batch.Finish.TwoSided,
+                    view.Holds(chunk.Bounds) ? [] : view.Edges, chosen.AsSpan(written + batch.Count));
             written += batch.Count;
         }
         if (written > 0) mesh!.Stream(chosen.AsSpan(0, written));
