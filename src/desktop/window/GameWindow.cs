@@ -65,9 +65,8 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         FollowPacing();
-        var frame = System.Diagnostics.Stopwatch.GetTimestamp();
         Compose();
-        Prefetch.Continue(frame);
+        Prefetch.Continue();
         Raylib.SwapScreenBuffer();
     }
 

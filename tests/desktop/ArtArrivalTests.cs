@@ -1,0 +1,60 @@
+using Hexbury.Desktop;
+
+namespace Hexbury.Tests;
+
+/// <summary>Art that comes into view: put on the card ahead of time, or made without leaving garbage behind.</summary>
+public sealed class ArtArrivalTests
+{
+    static Texture[] Textures(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new PixelTexture($"T{i}", 1, 1, () => [uint.MaxValue]))];
+
+    [Fact]
+    public void ASlowRendererStillGetsTheScenesTexturesOnTheCardWithinAFewFramesAndNoFrameSpendsLong()
+    {
+        var (clock, loaded) = (new StepClock(), new HashSet<Texture>());
+        var queue = new TextureQueue(texture =>
+        {
+            clock.Pass(0.5);
+            loaded.Add(texture);
+            return true;
+        }, clock);
+        queue.Start(Textures(40));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            clock.Pass(30);
+            var (before, wasWaiting) = (clock.Milliseconds, queue.Count > 0);
+            queue.Continue();
+            Assert.InRange(clock.Milliseconds - before, wasWaiting ? 0.5 : 0, TextureQueue.BudgetMilliseconds + 0.5);
+        }
+        Assert.Equal(40, loaded.Count);
+        Assert.Equal(0, queue.Count);
+    }
+
+    [Fact]
+    public void ATextureStillBeingMadeIsAskedForOnceAFrameUntilPatienceRunsOut()
+    {
+        var (asked, clock) = (0, new StepClock());
+        var queue = new TextureQueue(_ => ++asked < 0, clock);
+        queue.Start(Textures(1));
+        for (var frame = 0; frame < TextureQueue.Patience + 10; frame++)
+        {
+            queue.Continue();
+            Assert.Equal(Math.Min(frame + 1, TextureQueue.Patience + 1), asked);
+        }
+        Assert.Equal(0, queue.Count);
+    }
+
+    /// <summary>A clock that moves only when it is told to.</summary>
+    sealed class StepClock : TimeProvider
+    {
+        long ticks;
+
+        public double Milliseconds => ticks * 1000.0 / TimestampFrequency;
+
+        public override long TimestampFrequency => 1_000_000;
+
+        public override long GetTimestamp() => ticks;
+
+        public void Pass(double milliseconds) => ticks += (long)(milliseconds * TimestampFrequency / 1000);
+    }
+}
