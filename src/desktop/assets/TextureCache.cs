@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Hexbury.Desktop;
@@ -23,17 +24,26 @@ public static class TextureCache
 
     internal static void FreeUnusedSince(long frame) => Textures.FreeUnusedSince(frame);
 
+    // The pixels of a picture are copied into an array lent from the pool, which goes back once they are on the card.
     static object Make(Texture texture)
     {
         if (texture is Snapshot snapshot) ArtMaker.MakeAllIn(snapshot.Stage.Data);
         if (texture is Drawing drawing) return Pixels.Bleed(drawing.Rasterise(drawing.Width, drawing.Height), drawing.Width);
-        return texture is PixelTexture picture ? Pixels.Bleed([.. picture.Pixels], picture.Width) : texture;
+        if (texture is not PixelTexture picture) return texture;
+        var lent = ArrayPool<uint>.Shared.Rent(picture.Pixels.Length);
+        picture.Pixels.CopyTo(lent, 0);
+        Pixels.Bleed(lent.AsSpan(0, picture.Pixels.Length), picture.Width);
+        return lent;
     }
 
     static GpuTexture? Upload(Texture texture, object made)
     {
         if (texture is CameraTexture) return new RenderTarget(texture.Width, texture.Height, Compositor.Samples);
-        var pixels = texture is Snapshot snapshot ? Photographer.TryTake(snapshot) : (uint[])made;
-        return pixels is null ? null : new GpuTexture(texture.Width, texture.Height, pixels, hasMipmaps: true);
+        if (texture is Snapshot snapshot)
+            return Photographer.TryTake(snapshot) is { } taken ? new GpuTexture(texture.Width, texture.Height, taken, true) : null;
+        var pixels = (uint[])made;
+        var uploaded = new GpuTexture(texture.Width, texture.Height, pixels.AsSpan(0, texture.Width * texture.Height), true);
+        if (texture is PixelTexture) ArrayPool<uint>.Shared.Return(pixels);
+        return uploaded;
     }
 }

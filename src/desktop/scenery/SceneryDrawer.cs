@@ -45,6 +45,11 @@ sealed class SceneryDrawer
             lightMap?.Dispose();
             (mesh, lightMap) = scenery.Upload(daylight);
             loaded = (scenery, daylight);
+            // Room for all of its triangles at once, so that more of it coming into view never has to grow it.
+            var all = 0;
+            foreach (ref readonly var node in scenery.Tree.Nodes)
+                for (var i = node.First; node.IsLeaf && i < node.First + node.Count; i++) all += scenery.Tree.Chunk(i).IndexCount;
+            if (chosen.Length < all) chosen = new int[all];
         }
         var most = 0;
         foreach (var batch in batches) most += batch.Count;
