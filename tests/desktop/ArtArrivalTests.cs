@@ -44,6 +44,40 @@ public sealed class ArtArrivalTests
         Assert.Equal(0, queue.Count);
     }
 
+    [Fact]
+    public void ALetterIsPaintedWithoutACopyOfItsPixelsAndAsItWouldBeAlone()
+    {
+        uint[] Letter(char letter, float size, out long allocated)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var area = GlyphCache.Paint(letter, Face.Heavy, size, size * 0.05f, 1 / 3f, out var pixels, out var stride);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var copy = new uint[area.Width * area.Height];
+            for (var y = 0; y < area.Height; y++) pixels.Slice(y * stride, area.Width).CopyTo(copy.AsSpan(y * area.Width));
+            return copy;
+        }
+
+        var first = Letter('W', 30, out _);
+        Letter('M', 120, out _);
+        var again = Letter('W', 30, out var allocated);
+        Assert.Contains(first, pixel => pixel >> 24 == 0xFF);
+        Assert.Equal(first, again);
+        Assert.InRange(allocated, 0, again.Length * sizeof(uint) / 8);
+    }
+
+    [Fact]
+    public void ADrawingIsPaintedWithoutACopyOfItsPixelsAndAsItWouldBeAlone()
+    {
+        using var ink = new SkiaSharp.SKPaint { Color = new(200, 40, 90, 180), IsAntialias = true };
+        var drawing = new Drawing("Blot", 40, 30, canvas => canvas.DrawCircle(18, 14, 11, ink));
+        DrawingCache.Rasterise(drawing, 300, 260);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var pixels = DrawingCache.Rasterise(drawing, 81, 59);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(drawing.Rasterise(81, 59), pixels.ToArray());
+        Assert.InRange(allocated, 0, pixels.Length * sizeof(uint) / 8);
+    }
+
     /// <summary>A clock that moves only when it is told to.</summary>
     sealed class StepClock : TimeProvider
     {

@@ -21,17 +21,22 @@ internal static class Atlas
     static long pixelsHeld;
     static Region? white;
 
+    // Kept between pictures, grown to the largest so far.
+    static uint[] rimmed = [];
+
     public static bool IsOverfull => pixelsHeld > MostPixels;
     public static Region White => white ??= Add([uint.MaxValue], 1, 1);
 
     /// <summary>Each picture gets a rim of its own edge pixels, so that filtering never reaches its neighbours.</summary>
-    public static Region Add(ReadOnlySpan<uint> pixels, int width, int height)
+    /// <param name="stride">How far apart the rows of the pixels lie, if not the width.</param>
+    public static Region Add(ReadOnlySpan<uint> pixels, int width, int height, int stride = 0)
     {
+        if (stride == 0) stride = width;
         var (wide, high) = (width + 2, height + 2);
-        var rimmed = new uint[wide * high];
+        if (rimmed.Length < wide * high) rimmed = new uint[Math.Max(wide * high, rimmed.Length * 2)];
         for (var y = 0; y < high; y++)
         {
-            var row = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var row = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * stride, width);
             row.CopyTo(rimmed.AsSpan(y * wide + 1));
             (rimmed[y * wide], rimmed[y * wide + wide - 1]) = (row[0], row[^1]);
         }

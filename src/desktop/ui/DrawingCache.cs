@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Hexbury.Desktop;
 
 /// <summary>
@@ -9,6 +12,9 @@ internal static class DrawingCache
     const float LongestSide = 2048;
 
     static readonly Dictionary<(Drawing Drawing, int Step, bool Grey), Region> Painted = [];
+    static SKBitmap? sheet;
+    static SKCanvas? canvas;
+    static uint[] copied = [];
 
     public static Region Get(Drawing drawing, float scale, bool grey)
     {
@@ -18,17 +24,43 @@ internal static class DrawingCache
 
         scale = MathF.Pow(2, step / StepsPerDoubling);
         var (width, height) = ((int)MathF.Ceiling(drawing.Width * scale), (int)MathF.Ceiling(drawing.Height * scale));
-        var pixels = drawing.Rasterise(width, height);
+        var pixels = Rasterise(drawing, width, height);
         if (grey) Drain(pixels);
         Bleed(pixels, width);
         return Painted[(drawing, step, grey)] = Atlas.Add(pixels, width, height);
     }
 
+    /// <summary>
+    /// Paints a drawing on a kept sheet and copies it out into a kept array, both grown to the largest so far. The pixels
+    /// are good until the next drawing is painted.
+    /// </summary>
+    internal static Span<uint> Rasterise(Drawing drawing, int width, int height)
+    {
+        if (sheet is null || canvas is null || sheet.Width < width || sheet.Height < height)
+        {
+            var (wide, high) = (Math.Max(width, sheet?.Width ?? 256), Math.Max(height, sheet?.Height ?? 256));
+            canvas?.Dispose();
+            sheet?.Dispose();
+            sheet = new SKBitmap(wide, high, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            canvas = new SKCanvas(sheet);
+        }
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, width, height), SKClipOperation.Intersect);
+        canvas.Clear();
+        canvas.Scale((float)width / drawing.Width, (float)height / drawing.Height);
+        drawing.Paint(canvas);
+        canvas.Restore();
+        if (copied.Length < width * height) copied = new uint[Math.Max(width * height, copied.Length * 2)];
+        var painted = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
+        for (var y = 0; y < height; y++) painted.Slice(y * sheet.Width, width).CopyTo(copied.AsSpan(y * width));
+        return copied.AsSpan(0, width * height);
+    }
+
     public static void Clear() => Painted.Clear();
 
-    static void Drain(uint[] pixels)
+    static void Drain(Span<uint> pixels)
     {
-        foreach (ref var pixel in pixels.AsSpan())
+        foreach (ref var pixel in pixels)
         {
             var colour = Colour.Unpack(pixel);
             var light = 0.2f + 0.7f * (0.3f * colour.R + 0.55f * colour.G + 0.15f * colour.B);
@@ -37,7 +69,7 @@ internal static class DrawingCache
     }
 
     /// <summary>Gives clear pixels a neighbour's colour, or filtering would leave a dark fringe.</summary>
-    static void Bleed(uint[] pixels, int width)
+    static void Bleed(Span<uint> pixels, int width)
     {
         for (var i = 0; i < pixels.Length; i++)
         {
