@@ -5,14 +5,14 @@ namespace Hexbury.Tests;
 /// <summary>Art that comes into view: put on the card ahead of time, or made without leaving garbage behind.</summary>
 public sealed class ArtArrivalTests
 {
-    static Texture[] Textures(int count) =>
+    static Asset[] Textures(int count) =>
         [.. Enumerable.Range(0, count).Select(i => new PixelTexture($"T{i}", 1, 1, () => [uint.MaxValue]))];
 
     [Fact]
     public void ASlowRendererStillGetsTheScenesTexturesOnTheCardWithinAFewFramesAndNoFrameSpendsLong()
     {
-        var (clock, loaded) = (new StepClock(), new HashSet<Texture>());
-        var queue = new TextureQueue(texture =>
+        var (clock, loaded) = (new StepClock(), new HashSet<Asset>());
+        var queue = new ArtQueue(texture =>
         {
             clock.Pass(0.5);
             loaded.Add(texture);
@@ -24,7 +24,7 @@ public sealed class ArtArrivalTests
             clock.Pass(30);
             var (before, wasWaiting) = (clock.Milliseconds, queue.Count > 0);
             queue.Continue();
-            Assert.InRange(clock.Milliseconds - before, wasWaiting ? 0.5 : 0, TextureQueue.BudgetMilliseconds + 0.5);
+            Assert.InRange(clock.Milliseconds - before, wasWaiting ? 0.5 : 0, ArtQueue.BudgetMilliseconds + 0.5);
         }
         Assert.Equal(40, loaded.Count);
         Assert.Equal(0, queue.Count);
@@ -34,12 +34,12 @@ public sealed class ArtArrivalTests
     public void ATextureStillBeingMadeIsAskedForOnceAFrameUntilPatienceRunsOut()
     {
         var (asked, clock) = (0, new StepClock());
-        var queue = new TextureQueue(_ => ++asked < 0, clock);
+        var queue = new ArtQueue(_ => ++asked < 0, clock);
         queue.Start(Textures(1));
-        for (var frame = 0; frame < TextureQueue.Patience + 10; frame++)
+        for (var frame = 0; frame < ArtQueue.Patience + 10; frame++)
         {
             queue.Continue();
-            Assert.Equal(Math.Min(frame + 1, TextureQueue.Patience + 1), asked);
+            Assert.Equal(Math.Min(frame + 1, ArtQueue.Patience + 1), asked);
         }
         Assert.Equal(0, queue.Count);
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Hexbury.Desktop;
 
 /// <summary>A mesh that is ready to draw, with the corners of those triangles that are large enough to hide things.</summary>
@@ -15,10 +17,15 @@ static class MeshCache
 
     public static void FreeUnusedSince(long frame) => Meshes.FreeUnusedSince(frame);
 
+    // The vertices are laid out in an array lent from the pool, which goes back once they are on the card.
     static LoadedMesh Upload(MeshData data)
     {
-        var vertices = new Vertex[data.Positions.Length];
+        var lent = ArrayPool<Vertex>.Shared.Rent(data.Positions.Length);
+        var vertices = lent.AsSpan(0, data.Positions.Length);
         for (var i = 0; i < vertices.Length; i++) vertices[i] = Vertex.Of(data, i);
-        return new LoadedMesh(new GpuMesh().Fill(vertices, data.Indices), data.Measure(), Occlusion.Pick(vertices, data.Indices));
+        var loaded =
+            new LoadedMesh(new GpuMesh().Fill(vertices, data.Indices), data.Measure(), Occlusion.Pick(vertices, data.Indices));
+        ArrayPool<Vertex>.Shared.Return(lent);
+        return loaded;
     }
 }

@@ -1,14 +1,17 @@
-using System.Diagnostics;
-
 namespace Hexbury.Desktop;
 
 /// <summary>
-/// Puts the textures of a newly loaded scene on the card ahead of their first view, a few in each frame, so that turning
-/// into a room full of them does not stall one frame with all their making and uploads.
+/// Puts the textures of a newly loaded scene, and the meshes of what is drawn on its own, on the card ahead of their first
+/// view, a few in each frame, so that turning into a room full of them does not stall one frame with all their uploads.
 /// </summary>
 static class Prefetch
 {
-    static readonly TextureQueue Queue = new(texture => TextureCache.Find(texture) != null);
+    static readonly ArtQueue Queue = new(asset => asset switch
+    {
+        Mesh mesh => MeshCache.Find(mesh) != null,
+        _ => TextureCache.Find((Texture)asset) != null,
+    });
+
     static string scene = "";
 
     /// <summary>Goes on after the frame's drawing, however long that took.</summary>
@@ -17,43 +20,46 @@ static class Prefetch
         if (scene != SceneLoader.Current)
         {
             scene = SceneLoader.Current;
-            Queue.Start(World.All<Model>().SelectMany(model => new[] { model.Texture, model.Material.Texture })
-                .Where(texture => texture is PixelTexture or Drawing).Distinct()!);
+            var models = World.All<Model>().ToList();
+            var textures = models.SelectMany(model => new Asset?[] { model.Texture, model.Material.Texture })
+                .Where(texture => texture is PixelTexture or Drawing);
+            var meshes = models.Where(model => !Placement.CanBake(model)).Select(model => model.Mesh).OfType<Asset>();
+            Queue.Start(textures.Concat(meshes).Distinct()!);
         }
         Queue.Continue();
     }
 }
 
 /// <summary>
-/// Textures waiting to be put on the card, taken in turn within a time of their own in each frame: a frame that is slow
-/// already, as every frame is on a software renderer, must not leave them all to their first view.
+/// Art waiting to be put on the card, taken in turn within a time of its own in each frame: a frame that is slow already,
+/// as every frame is on a software renderer, must not leave it all to its first view.
 /// </summary>
-sealed class TextureQueue(Func<Texture, bool> load, TimeProvider? clock = null)
+sealed class ArtQueue(Func<Asset, bool> load, TimeProvider? clock = null)
 {
-    /// <summary>The time a frame gives to the textures, beyond the first, which is always taken.</summary>
+    /// <summary>The time a frame gives to the art, beyond the first piece, which is always taken.</summary>
     public const double BudgetMilliseconds = 2;
 
-    /// <summary>How many frames a texture that is still being made is asked for before it is left to its first view.</summary>
+    /// <summary>How many frames art that is still being made is asked for before it is left to its first view.</summary>
     public const int Patience = 120;
 
-    readonly Queue<(Texture Texture, int Tries)> waiting = [];
+    readonly Queue<(Asset Asset, int Tries)> waiting = [];
     readonly TimeProvider clock = clock ?? TimeProvider.System;
 
     public int Count => waiting.Count;
 
-    public void Start(IEnumerable<Texture> textures)
+    public void Start(IEnumerable<Asset> art)
     {
         waiting.Clear();
-        foreach (var texture in textures) waiting.Enqueue((texture, 0));
+        foreach (var asset in art) waiting.Enqueue((asset, 0));
     }
 
-    /// <summary>Loads textures until the budget is spent, each at most once, and puts those still being made back.</summary>
+    /// <summary>Loads art until the budget is spent, each piece at most once, and puts what is still being made back.</summary>
     public void Continue()
     {
         var start = clock.GetTimestamp();
         for (var left = waiting.Count; left > 0 && waiting.TryDequeue(out var next); left--)
         {
-            if (!load(next.Texture) && next.Tries < Patience) waiting.Enqueue((next.Texture, next.Tries + 1));
+            if (!load(next.Asset) && next.Tries < Patience) waiting.Enqueue((next.Asset, next.Tries + 1));
             if (clock.GetElapsedTime(start).TotalMilliseconds >= BudgetMilliseconds) return;
         }
     }
