@@ -31,7 +31,8 @@ static class Pixels
     /// <summary>
     /// Halves a picture whose colours are multiplied by alpha, and lays it over an ink outline and a background.
     /// </summary>
-    public static uint[] Develop(uint[] doubled, int width, int height, float outline, Colour ink, Colour background)
+    public static uint[] Develop(
+        ReadOnlySpan<uint> doubled, int width, int height, float outline, Colour ink, Colour background)
     {
         var picture = new Vector4[width * height];
         for (var i = 0; i < doubled.Length; i++)

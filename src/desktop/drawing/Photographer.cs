@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 
 namespace Hexbury.Desktop;
@@ -54,8 +55,18 @@ static unsafe class Photographer
         Surfaces.HandBack();
         Gl.Switch(Gl.ScissorTest, wasClipping);
         Spent.Stop();
-        var work = Developing[snapshot] = Task.Run(() => Pixels.Develop(
-            doubled, snapshot.Width, snapshot.Height, snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background));
+        var work = Developing[snapshot] = Task.Run(() =>
+        {
+            try
+            {
+                return Pixels.Develop(doubled.AsSpan(0, snapshot.Width * snapshot.Height * 4), snapshot.Width, snapshot.Height,
+                    snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background);
+            }
+            finally
+            {
+                ArrayPool<uint>.Shared.Return(doubled);
+            }
+        });
         return Collect(snapshot, work);
     }
 
@@ -68,6 +79,7 @@ static unsafe class Photographer
         return developing.IsCompletedSuccessfully ? developing.Result : null;
     }
 
+    // What is read back is lent from the pool, and given back once it has been developed.
     static uint[] Render(Snapshot snapshot)
     {
         var root = snapshot.Stage.Data;
@@ -90,6 +102,9 @@ static unsafe class Photographer
         Compositor.Clear(Colour.Clear);
         Drawer.View.Aim(eye, facing, snapshot.FieldOfView, size * 2, far / 1000, far);
         Drawer.Draw(stage, atmosphere != null, null);
-        return target.Read();
+        target.Resolve();
+        var pixels = ArrayPool<uint>.Shared.Rent(target.Width * target.Height);
+        fixed (uint* data = pixels) Gl.ReadPixels(0, 0, target.Width, target.Height, Gl.Rgba, Gl.UnsignedByte, data);
+        return pixels;
     }
 }
