@@ -60,17 +60,20 @@ internal static partial class RichText
                 glyphs.Add(pen with { Letter = letter, Face = Fonts.FaceFor(letter, pen.Face) });
     }
 
+    // Read where it lies, with no string made for it: a typewriter reads its text again with each letter.
     static Colour? ReadColour(ReadOnlySpan<char> value) => value switch
     {
-        ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out _) =>
-            Colour.Hex(value.ToString()),
-        "red" => Colour.Hex("#E5484D"),
-        "green" or "lime" => Colour.Hex("#3FAE4A"),
-        "blue" => Colour.Hex("#3A8EE6"),
-        "yellow" => Colour.Hex("#FFC93C"),
-        "orange" => Colour.Hex("#F58A2E"),
+        ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var packed) =>
+            Hex(digits.Length == 6 ? packed << 8 | 0xFF : packed),
+        "red" => Hex(0xE5484DFF),
+        "green" or "lime" => Hex(0x3FAE4AFF),
+        "blue" => Hex(0x3A8EE6FF),
+        "yellow" => Hex(0xFFC93CFF),
+        "orange" => Hex(0xF58A2EFF),
         "white" => Colour.White,
         "black" => Colour.Black,
         _ => null,
     };
+
+    static Colour Hex(uint value) => Colour.Bytes((byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value);
 }
