@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Hexbury.Desktop;
 
 /// <summary>Work on packed pixels in rows from the top.</summary>
@@ -10,22 +8,19 @@ static class Pixels
     /// <summary>Gives clear pixels the colour of a near one that is not, so that filtering leaves no dark fringe.</summary>
     public static uint[] Bleed(uint[] pixels, int width)
     {
-        Bleed(pixels.AsSpan(), width);
+        if (HasClear(pixels)) Bleed(pixels, width, (uint[])pixels.Clone());
         return pixels;
     }
 
-    /// <summary>Bleeds the pixels where they lie, with a copy of them lent from the pool and given back.</summary>
-    public static void Bleed(Span<uint> pixels, int width)
+    public static bool HasClear(ReadOnlySpan<uint> pixels) => pixels.ContainsAnyInRange(0u, ~Opaque);
+
+    /// <summary>Bleeds the pixels where they lie, reading from a copy of them as they were.</summary>
+    public static void Bleed(Span<uint> pixels, int width, ReadOnlySpan<uint> source)
     {
-        if (!pixels.ContainsAnyInRange(0u, ~Opaque)) return;
-        var lent = ArrayPool<uint>.Shared.Rent(pixels.Length);
-        var source = lent.AsSpan(0, pixels.Length);
-        pixels.CopyTo(source);
         foreach (var step in (ReadOnlySpan<int>)[1, -1, width, -width, 2, -2, 2 * width, -2 * width, width + 1, width - 1,
             1 - width, -1 - width])
             for (var i = Math.Max(0, -step); i < Math.Min(pixels.Length, pixels.Length - step); i++)
                 if (pixels[i] == 0 && source[i + step] > ~Opaque) pixels[i] = source[i + step] & ~Opaque;
-        ArrayPool<uint>.Shared.Return(lent);
     }
 
     /// <summary>

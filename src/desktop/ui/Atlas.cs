@@ -14,6 +14,7 @@ internal static class Atlas
     const int PageSide = 2048;
     const int LargestShared = 640;
     const long MostPixels = 6L * PageSide * PageSide;
+    const int KeptPixels = (LargestShared + 2) * (LargestShared + 2);
 
     static readonly List<Texture2D> Textures = [];
     static Texture2D page;
@@ -21,8 +22,8 @@ internal static class Atlas
     static long pixelsHeld;
     static Region? white;
 
-    // Kept between pictures, grown to the largest so far.
-    static uint[] rimmed = [];
+    // Kept between pictures, grown to the largest that may share a page so far.
+    static uint[] kept = [];
 
     public static bool IsOverfull => pixelsHeld > MostPixels;
     public static Region White => white ??= Add([uint.MaxValue], 1, 1);
@@ -33,7 +34,10 @@ internal static class Atlas
     {
         if (stride == 0) stride = width;
         var (wide, high) = (width + 2, height + 2);
-        if (rimmed.Length < wide * high) rimmed = new uint[Math.Max(wide * high, rimmed.Length * 2)];
+        // A picture too large to share a page is rare, and is not worth keeping room for.
+        if (kept.Length < wide * high && wide * high <= KeptPixels)
+            kept = new uint[Math.Min(Math.Max(wide * high, kept.Length * 2), KeptPixels)];
+        var rimmed = wide * high > KeptPixels ? new uint[wide * high] : kept;
         for (var y = 0; y < high; y++)
         {
             var row = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * stride, width);

@@ -10,6 +10,7 @@ internal static class DrawingCache
 {
     const float StepsPerDoubling = 4;
     const float LongestSide = 2048;
+    const int KeptPixels = 640 * 640;
 
     static readonly Dictionary<(Drawing Drawing, int Step, bool Grey), Region> Painted = [];
     static SKBitmap? sheet;
@@ -31,11 +32,13 @@ internal static class DrawingCache
     }
 
     /// <summary>
-    /// Paints a drawing on a kept sheet and copies it out into a kept array, both grown to the largest so far. The pixels
-    /// are good until the next drawing is painted.
+    /// Paints a drawing on a kept sheet and copies it out into a kept array, both grown to the largest so far that may share
+    /// a page of the atlas. The pixels are good until the next drawing is painted.
     /// </summary>
     internal static Span<uint> Rasterise(Drawing drawing, int width, int height)
     {
+        // One too large to share a page of the atlas is rare, and is not worth keeping room for.
+        if (width * height > KeptPixels) return drawing.Rasterise(width, height);
         if (sheet is null || canvas is null || sheet.Width < width || sheet.Height < height)
         {
             var (wide, high) = (Math.Max(width, sheet?.Width ?? 256), Math.Max(height, sheet?.Height ?? 256));
