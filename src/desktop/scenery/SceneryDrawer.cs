@@ -45,11 +45,7 @@ sealed class SceneryDrawer
             lightMap?.Dispose();
             (mesh, lightMap) = scenery.Upload(daylight);
             loaded = (scenery, daylight);
-            // Room for all of its triangles at once, so that more of it coming into view never has to grow it.
-            var all = 0;
-            foreach (ref readonly var node in scenery.Tree.Nodes)
-                for (var i = node.First; node.IsLeaf && i < node.First + node.Count; i++) all += scenery.Tree.Chunk(i).IndexCount;
-            if (chosen.Length < all) chosen = new int[all];
+            MakeRoom(scenery.Tree);
         }
         var most = 0;
         foreach (var batch in batches) most += batch.Count;
@@ -72,6 +68,33 @@ sealed class SceneryDrawer
             batch.Count = 0;
         }
         batches.Clear();
+    }
+
+    // Room for all of the scenery's triangles, and a batch with room for every chunk of each finish, lit or not, so that
+    // more of it coming into view never has to grow them.
+    void MakeRoom(ChunkTree tree)
+    {
+        var (all, chunksOf) = (0, new Dictionary<(Material, Texture?), int>());
+        foreach (ref readonly var node in tree.Nodes)
+        {
+            for (var i = node.First; node.IsLeaf && i < node.First + node.Count; i++)
+            {
+                var chunk = tree.Chunk(i);
+                all += chunk.IndexCount;
+                if (chunk.Model is { } model)
+                    CollectionsMarshal.GetValueRefOrAddDefault(chunksOf, (model.Material, model.Texture), out _)++;
+            }
+        }
+        if (chosen.Length < all) chosen = new int[all];
+        foreach (var ((material, texture), count) in chunksOf)
+        {
+            foreach (var extra in (ReadOnlySpan<Features>)[Features.None, Features.Lamps])
+            {
+                ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byFinish, (material, texture, extra), out _);
+                (batch ??= new Batch(this)).Chunks.EnsureCapacity(count);
+            }
+        }
+        batches.EnsureCapacity(byFinish.Count);
     }
 
     /// <summary>The chunks of one finish that are drawn with one call.</summary>

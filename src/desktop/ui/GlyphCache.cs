@@ -73,7 +73,8 @@ internal static unsafe class GlyphCache
     // One sheet to paint on, grown to the largest letter so far.
     static (SKBitmap, SKCanvas) SheetFor(int width, int height)
     {
-        if (sheet is { } known && canvas is { } painter && known.Width >= width && known.Height >= height) return (known, painter);
+        if (sheet is { } known && canvas is { } painter && known.Width >= width && known.Height >= height)
+            return (known, painter);
         var (wide, high) = (Math.Max(width, sheet?.Width ?? 64), Math.Max(height, sheet?.Height ?? 64));
         canvas?.Dispose();
         sheet?.Dispose();
