@@ -18,7 +18,8 @@ static unsafe class Photographer
     /// </summary>
     static readonly List<Snapshot> PutOff = [];
 
-    static readonly Dictionary<Snapshot, Task<uint[]>> Developing = [];
+    /// <summary>The pictures being developed off the frame, and what was read back for each, lent from the pool.</summary>
+    static readonly Dictionary<Snapshot, (Task<uint[]> Work, uint[] Doubled)> Developing = [];
 
     public static bool IsBusy { get; set; }
     public static bool HasWorkPutOff => PutOff.Count > 0;
@@ -55,26 +56,20 @@ static unsafe class Photographer
         Surfaces.HandBack();
         Gl.Switch(Gl.ScissorTest, wasClipping);
         Spent.Stop();
-        var work = Developing[snapshot] = Task.Run(() =>
-        {
-            try
-            {
-                return Pixels.Develop(doubled.AsSpan(0, snapshot.Width * snapshot.Height * 4), snapshot.Width, snapshot.Height,
-                    snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background);
-            }
-            finally
-            {
-                ArrayPool<uint>.Shared.Return(doubled);
-            }
-        });
-        return Collect(snapshot, work);
+        var work = Task.Run(() => Pixels.Develop(doubled.AsSpan(0, snapshot.Width * snapshot.Height * 4), snapshot.Width,
+            snapshot.Height, snapshot.Outline, Content.Art.Palette.Ink, snapshot.Background));
+        Developing[snapshot] = (work, doubled);
+        return Collect(snapshot, (work, doubled));
     }
 
-    static uint[]? Collect(Snapshot snapshot, Task<uint[]> developing)
+    // What was read back goes back to the pool from this thread, where the next snapshot will ask for it.
+    static uint[]? Collect(Snapshot snapshot, (Task<uint[]> Work, uint[] Doubled) job)
     {
+        var developing = job.Work;
         if (GpuCache.Waits) Task.WaitAny(developing);
         if (!developing.IsCompleted) return null;
         Developing.Remove(snapshot);
+        ArrayPool<uint>.Shared.Return(job.Doubled);
         if (developing.Exception is { } fault) Log.Fault(fault, $"developing '{snapshot}'");
         return developing.IsCompletedSuccessfully ? developing.Result : null;
     }
