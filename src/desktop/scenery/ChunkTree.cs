@@ -11,12 +11,14 @@ sealed class ChunkTree
     readonly List<Node> built = [];
     readonly Node[] nodes;
     readonly Chunk[] chunks;
+    readonly Bounds[] boxes;
 
     public ChunkTree(IEnumerable<Chunk> all)
     {
         chunks = [.. all];
         if (chunks.Length > 0) Build(0, chunks.Length);
         nodes = [.. built];
+        boxes = [.. chunks.Select(chunk => chunk.Bounds)];
     }
 
     /// <summary>The first is the root. A leaf has no children and holds a run of chunks.</summary>
@@ -24,6 +26,9 @@ sealed class ChunkTree
 
     /// <summary>A chunk by its place in the runs of the leaves.</summary>
     public Chunk Chunk(int index) => chunks[index];
+
+    /// <summary>A chunk's box by its place in the runs of the leaves, kept side by side so that a leaf's are read at once.</summary>
+    public ref readonly Bounds BoundsOf(int index) => ref boxes[index];
 
     // Splits the run at the middle of its longest side, and answers the node's index.
     int Build(int first, int count)
