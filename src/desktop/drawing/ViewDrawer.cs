@@ -116,8 +116,13 @@ sealed unsafe class ViewDrawer
             if (!(isWithin || View.Sees(node.Bounds, out isWithin)) || occlusion.Hides(node.Bounds)) continue;
             if (!node.IsLeaf)
             {
-                nearest.Add(node.Left, View.DistanceTo(nodes[node.Left].Bounds), isWithin);
-                nearest.Add(node.Right, View.DistanceTo(nodes[node.Right].Bounds), isWithin);
+                foreach (var child in (ReadOnlySpan<int>)[node.Left, node.Right])
+                {
+                    // A leaf's chunks lie apart from each other, and are fetched while nearer things are looked at.
+                    for (var i = nodes[child].First; nodes[child].IsLeaf && i < nodes[child].First + nodes[child].Count; i++)
+                        tree.Expect(i);
+                    nearest.Add(child, View.DistanceTo(nodes[child].Bounds), isWithin);
+                }
                 continue;
             }
             // The box first, which lies beside the others of the leaf, and the chunk and its model only for what is seen.

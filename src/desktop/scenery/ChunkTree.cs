@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Hexbury.Desktop;
 
 /// <summary>
@@ -26,6 +29,12 @@ sealed class ChunkTree
 
     /// <summary>A chunk by its place in the runs of the leaves.</summary>
     public Chunk Chunk(int index) => chunks[index];
+
+    /// <summary>Asks the processor to fetch a chunk into its cache, ahead of its being looked at.</summary>
+    public unsafe void Expect(int index)
+    {
+        if (Sse.IsSupported) Sse.Prefetch0((void*)Unsafe.As<Chunk, nint>(ref chunks[index]));
+    }
 
     /// <summary>A chunk's box by its place in the runs of the leaves, kept side by side so that a leaf's are read at once.</summary>
     public ref readonly Bounds BoundsOf(int index) => ref boxes[index];
