@@ -22,7 +22,7 @@ sealed class NearestFirst
         while (at > 0)
         {
             var parent = (at - 1) / Arity;
-            if (!IsNearer(distance, entries[parent].Distance)) break;
+            if (distance.CompareTo(entries[parent].Distance) >= 0) break;
             entries[at] = entries[parent];
             at = parent;
         }
@@ -42,24 +42,21 @@ sealed class NearestFirst
         return true;
     }
 
-    // Moves the last entry down from the root, past any child nearer than it, the nearest child first. The choices are made
-    // without branches, which the processor could not foretell.
+    // Moves the last entry down from the root, past any child nearer than it, the nearest child first.
     void Sink(Entry entry)
     {
         var at = 0;
         for (int child; (child = at * Arity + 1) < Count;)
         {
-            var (nearest, end) = (child, Math.Min(child + Arity, Count));
-            for (var i = child + 1; i < end; i++) nearest = IsNearer(entries[i].Distance, entries[nearest].Distance) ? i : nearest;
-            if (!IsNearer(entries[nearest].Distance, entry.Distance)) break;
+            var nearest = child;
+            for (var i = child + 1; i < Math.Min(child + Arity, Count); i++)
+                if (entries[i].Distance.CompareTo(entries[nearest].Distance) < 0) nearest = i;
+            if (entry.Distance.CompareTo(entries[nearest].Distance) <= 0) break;
             entries[at] = entries[nearest];
             at = nearest;
         }
         entries[at] = entry;
     }
-
-    // As the framework compares numbers, where one that is not a number comes before all those that are.
-    static bool IsNearer(float distance, float than) => (distance < than) | (float.IsNaN(distance) & !float.IsNaN(than));
 
     readonly record struct Entry(int Item, float Distance, bool IsWithin);
 }

@@ -20,11 +20,12 @@ sealed class Scenery
     /// <summary>Triangles to a block of the culling's own copy of them, which are tested at once.</summary>
     const int Lanes = 8;
 
-    // Where in a block each number of its triangles lies: first the planes that they lie in, as their facings and the negated
-    // distances of the origin, then balls that hold them, as their middles and, a little widened, their reach, one number to
-    // a run of eight; then their corners.
-    const int FacingX = 0, FacingY = 8, FacingZ = 16, FacingD = 24, MiddleX = 32, MiddleY = 40, MiddleZ = 48, Reach = 56;
-    const int Corners = 64, BlockSize = Corners + Lanes * 3;
+    // Where in a block each number of its triangles lies, one number to a run of eight: first the planes that they lie in, as
+    // their facings and the negated distances of the origin; then their corners, which are read next for most; then balls
+    // that hold them, as their middles and, a little widened, their reach, which only a chunk across an edge needs.
+    const int FacingX = 0, FacingY = 8, FacingZ = 16, FacingD = 24, Corners = 32;
+    const int MiddleX = Corners + Lanes * 3, MiddleY = MiddleX + 8, MiddleZ = MiddleY + 8, Reach = MiddleZ + 8;
+    const int BlockSize = Reach + 8;
 
     /// <summary>
     /// What the culling reads of each triangle, in blocks of eight, so that a chunk's triangles are read from one place and
