@@ -8,7 +8,7 @@ namespace Hexbury.Desktop;
 /// </summary>
 sealed class View
 {
-    /// <summary>How far within every side a box must lie for what it holds to be taken as seen without a test, in metres.</summary>
+    /// <summary>How far within every side a box must lie for what it holds to be seen without a test, in metres.</summary>
     const float Within = 0.01f;
 
     readonly Plane[] sides = new Plane[5];
@@ -51,7 +51,8 @@ sealed class View
         sides[4] = new Plane(-Forward, Vector3.Dot(Forward, eye) + Far);
         Span<float> x = stackalloc float[8], y = stackalloc float[8], z = stackalloc float[8], d = stackalloc float[8];
         d.Fill(1);
-        for (var i = 0; i < sides.Length; i++) (x[i], y[i], z[i], d[i]) = (sides[i].Normal.X, sides[i].Normal.Y, sides[i].Normal.Z, sides[i].D);
+        for (var i = 0; i < sides.Length; i++)
+            (x[i], y[i], z[i], d[i]) = (sides[i].Normal.X, sides[i].Normal.Y, sides[i].Normal.Z, sides[i].D);
         (sideX, sideY, sideZ, sideD) = (Vector256.Create<float>(x), Vector256.Create<float>(y), Vector256.Create<float>(z),
             Vector256.Create<float>(d));
         (reachX, reachY, reachZ) = (Vector256.Abs(sideX), Vector256.Abs(sideY), Vector256.Abs(sideZ));

@@ -36,7 +36,7 @@ sealed class ChunkTree
         if (Sse.IsSupported) Sse.Prefetch0((void*)Unsafe.As<Chunk, nint>(ref chunks[index]));
     }
 
-    /// <summary>A chunk's box by its place in the runs of the leaves, kept side by side so that a leaf's are read at once.</summary>
+    /// <summary>A chunk's box by its place in the runs of the leaves. A leaf's boxes lie side by side.</summary>
     public ref readonly Bounds BoundsOf(int index) => ref boxes[index];
 
     // Splits the run at the middle of its longest side, and answers the node's index.
