@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hexbury.Desktop;
 
 /// <summary>
@@ -15,6 +17,7 @@ sealed class NearestFirst
 
     public void Clear() => Count = 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(int item, float distance, bool isWithin = false)
     {
         if (Count == entries.Length) Array.Resize(ref entries, entries.Length * 2);
@@ -29,6 +32,7 @@ sealed class NearestFirst
         entries[at] = entry;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool TryTake(out int item, out float distance, out bool isWithin)
     {
         if (Count == 0)
