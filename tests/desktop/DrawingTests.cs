@@ -137,6 +137,11 @@ public sealed class CullingTests
             var (all, kept) = (new int[chunk.IndexCount], new int[chunk.IndexCount]);
             Assert.Equal(all.Length, scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, eye, true, [], all));
             var keptCount = scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, eye, false, view.Edges, kept);
+            // Only the edges that the chunk's box reaches across need testing: the others leave the same triangles.
+            var acrossCount = scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, eye, false,
+                view.EdgesAcross(chunk.Bounds), all);
+            Assert.Equal(kept.Take(keptCount), all.Take(acrossCount));
+            scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, eye, true, [], all);
             var keptTriangles = kept.Take(keptCount).Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
             Assert.Equal(keptCount / 3, keptTriangles.Count);
             for (var i = 0; i < all.Length; i += 3)
@@ -189,6 +194,56 @@ public sealed class CullingTests
         }
         Visit(0, tree.Nodes[0].Bounds);
         Assert.Equal(chunks.OrderBy(chunk => chunk.FirstIndex), found.OrderBy(chunk => chunk.FirstIndex));
+    }
+
+    // Boxes wholly in the picture, across each of its sides, beyond the far one, just inside it and about the eye.
+    [Theory]
+    [InlineData(0, 0, 10, 2, true)]
+    [InlineData(-10, 0, 10, 2, false)]
+    [InlineData(0, 5.6f, 10, 1, false)]
+    [InlineData(0, 0, 49.5f, 2, false)]
+    [InlineData(0, 0, 48.9f, 2, true)]
+    [InlineData(0, 0, 0, 1, false)]
+    public void ABoxIsTakenAsSeenWholeOnlyWhenAllOfItLiesInThePicture(float x, float y, float z, float size, bool isWithin)
+    {
+        var view = new View();
+        view.Aim(default, Quaternion.Identity, 60, new(1280, 720), 0.05f, 50);
+        var box = Bounds.Around(new(x, y, z), new(size));
+
+        Assert.True(view.Sees(box, out var isTakenWhole));
+        Assert.Equal(isWithin, isTakenWhole);
+        // What is taken whole is seen in every part, and what is not has a part that is not seen.
+        var parts = Enumerable.Range(0, 8).Select(i => Bounds.Around(
+            new(i % 2 == 0 ? box.Min.X : box.Max.X, i / 2 % 2 == 0 ? box.Min.Y : box.Max.Y, i / 4 == 0 ? box.Min.Z : box.Max.Z),
+            new(0.01f))).ToArray();
+        Assert.Equal(isWithin, parts.All(part => view.Sees(part) && Vector4.Transform(part.Centre, view.Matrix) is var clip
+            && MathF.Abs(clip.X) < clip.W && MathF.Abs(clip.Y) < clip.W && clip.W < view.Far));
+        // An edge left out of those that the box reaches across has all of the box within it.
+        var across = view.EdgesAcross(box).ToArray();
+        Assert.True(!isWithin || across.Length == 0);
+        foreach (var edge in view.Edges.ToArray().Except(across))
+            Assert.All(parts, part => Assert.True(Plane.DotCoordinate(edge, part.Centre) > 0));
+    }
+
+    [Fact]
+    public void TheWalkTakesThingsNearestFirstAndTheNearestAlikeInTheFrameworksOrder()
+    {
+        var (ours, framework, random) = (new NearestFirst(), new PriorityQueue<int, float>(), new Random(5));
+        ReadOnlySpan<float> distances = [0, 0, 0, 1.5f, 1.5f, 2, 7, float.NaN];
+        for (var step = 0; step < 5000; step++)
+        {
+            if (random.Next(3) > 0)
+            {
+                var distance = distances[random.Next(distances.Length)];
+                ours.Add(step, distance, step % 2 == 0);
+                framework.Enqueue(step, distance);
+                continue;
+            }
+            var isTaken = framework.TryDequeue(out var item, out var priority);
+            Assert.Equal(isTaken, ours.TryTake(out var taken, out var at, out var isWithin));
+            if (isTaken) Assert.Equal((item, priority, item % 2 == 0), (taken, at, isWithin));
+        }
+        Assert.Equal(framework.Count, ours.Count);
     }
 
     static float Edge(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

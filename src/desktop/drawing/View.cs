@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Hexbury.Desktop;
 
 /// <summary>
@@ -6,7 +8,14 @@ namespace Hexbury.Desktop;
 /// </summary>
 sealed class View
 {
+    /// <summary>How far within every side a box must lie for what it holds to be seen without a test, in metres.</summary>
+    const float Within = 0.01f;
+
     readonly Plane[] sides = new Plane[5];
+    readonly Plane[] crossed = new Plane[4];
+
+    // The sides one number to a lane, and the lanes past the fifth a side that everything lies within.
+    Vector256<float> sideX, sideY, sideZ, sideD, reachX, reachY, reachZ;
 
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
@@ -40,28 +49,49 @@ sealed class View
             [Forward + Right * zoomX, Forward - Right * zoomX, Forward + Up * zoomY, Forward - Up * zoomY];
         for (var i = 0; i < inward.Length; i++) sides[i] = Plane.Normalize(new Plane(inward[i], -Vector3.Dot(inward[i], eye)));
         sides[4] = new Plane(-Forward, Vector3.Dot(Forward, eye) + Far);
+        Span<float> x = stackalloc float[8], y = stackalloc float[8], z = stackalloc float[8], d = stackalloc float[8];
+        d.Fill(1);
+        for (var i = 0; i < sides.Length; i++)
+            (x[i], y[i], z[i], d[i]) = (sides[i].Normal.X, sides[i].Normal.Y, sides[i].Normal.Z, sides[i].D);
+        (sideX, sideY, sideZ, sideD) = (Vector256.Create<float>(x), Vector256.Create<float>(y), Vector256.Create<float>(z),
+            Vector256.Create<float>(d));
+        (reachX, reachY, reachZ) = (Vector256.Abs(sideX), Vector256.Abs(sideY), Vector256.Abs(sideZ));
     }
 
     /// <summary>The planes of the picture's four edges, facing in, with distances in metres.</summary>
     public ReadOnlySpan<Plane> Edges => sides.AsSpan(0, 4);
 
-    /// <summary>Whether a box lies wholly within the picture's four edges.</summary>
-    public bool Holds(in Bounds bounds)
+    /// <summary>
+    /// The edges that a box may reach past, of the four: none for a box well within them. What lies within the box, and within
+    /// a little more than it, lies within the others. The span holds until the next call.
+    /// </summary>
+    public ReadOnlySpan<Plane> EdgesAcross(in Bounds bounds)
     {
         var (centre, half) = (bounds.Centre, bounds.Size / 2);
-        foreach (var side in Edges)
-            if (Plane.DotCoordinate(side, centre) < Vector3.Dot(Vector3.Abs(side.Normal), half)) return false;
-        return true;
+        var middle = sideX * centre.X + sideY * centre.Y + (sideZ * centre.Z + sideD);
+        var reach = reachX * half.X + reachY * half.Y + reachZ * half.Z;
+        var across = Vector256.LessThan(middle - reach, Vector256.Create(Within)).ExtractMostSignificantBits() & 0b1111;
+        var count = 0;
+        for (; across != 0; across &= across - 1) crossed[count++] = sides[BitOperations.TrailingZeroCount(across)];
+        return crossed.AsSpan(0, count);
     }
 
     public bool Draws(SceneObject owner) => (Layers >> owner.Layer & 1) != 0;
 
-    public bool Sees(in Bounds bounds)
+    public bool Sees(in Bounds bounds) => Sees(bounds, out _);
+
+    /// <summary>
+    /// Whether any of a box may lie within the picture, and whether it lies so far within every side that whatever it holds
+    /// would be seen too.
+    /// </summary>
+    public bool Sees(in Bounds bounds, out bool isWithin)
     {
         var (centre, half) = (bounds.Centre, bounds.Size / 2);
-        foreach (var side in sides)
-            if (Plane.DotCoordinate(side, centre) + Vector3.Dot(Vector3.Abs(side.Normal), half) < 0) return false;
-        return true;
+        // Summed in the same pairs as a plane's own products, so that a box on a side goes the same way as always.
+        var middle = sideX * centre.X + sideY * centre.Y + (sideZ * centre.Z + sideD);
+        var reach = reachX * half.X + reachY * half.Y + reachZ * half.Z;
+        isWithin = Vector256.GreaterThanOrEqualAll(middle - reach, Vector256.Create(Within));
+        return !Vector256.LessThanAny(middle + reach, Vector256<float>.Zero);
     }
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));

@@ -18,7 +18,7 @@ sealed unsafe class ViewDrawer
     readonly List<(float Distance, object Thing)> seeThrough = [];
     readonly List<(float Distance, Mover Mover)> solid = [];
     readonly List<(float Distance, Chunk Chunk)> chunks = [];
-    readonly PriorityQueue<int, float> nearest = new();
+    readonly NearestFirst nearest = new();
     readonly SceneryDrawer scenery = new();
     readonly List<Lamp> lamps = [];
 
@@ -97,14 +97,15 @@ sealed unsafe class ViewDrawer
         }
     }
 
-    // Nearest first, boxes and chunks alike, so that walls are in the nearness before what they hide is tested.
+    // Nearest first, boxes and chunks alike, so that walls are in the nearness before what they hide is tested. What lies
+    // well within a box that lies well within the picture is not tested against its sides again.
     void Cull(ChunkTree tree, int frame)
     {
         var nodes = tree.Nodes;
         if (nodes.IsEmpty) return;
         nearest.Clear();
-        nearest.Enqueue(0, 0);
-        while (nearest.TryDequeue(out var item, out var distance))
+        nearest.Add(0, 0);
+        while (nearest.TryTake(out var item, out var distance, out var isWithin))
         {
             if (item < 0)
             {
@@ -112,16 +113,23 @@ sealed unsafe class ViewDrawer
                 continue;
             }
             ref readonly var node = ref nodes[item];
-            if (!View.Sees(node.Bounds) || occlusion.Hides(node.Bounds)) continue;
+            if (!(isWithin || View.Sees(node.Bounds, out isWithin)) || occlusion.Hides(node.Bounds)) continue;
             if (!node.IsLeaf)
             {
-                nearest.Enqueue(node.Left, View.DistanceTo(nodes[node.Left].Bounds));
-                nearest.Enqueue(node.Right, View.DistanceTo(nodes[node.Right].Bounds));
+                foreach (var child in (ReadOnlySpan<int>)[node.Left, node.Right])
+                {
+                    // A leaf's chunks lie apart from each other, and are fetched while nearer things are looked at.
+                    for (var i = nodes[child].First; nodes[child].IsLeaf && i < nodes[child].First + nodes[child].Count; i++)
+                        tree.Expect(i);
+                    nearest.Add(child, View.DistanceTo(nodes[child].Bounds), isWithin);
+                }
                 continue;
             }
+            // The box first, which lies beside the others of the leaf, and the chunk and its model only for what is seen.
             for (var i = node.First; i < node.First + node.Count; i++)
-                if (tree.Chunk(i) is var chunk && chunk.Frame == frame && Considers(chunk.Model!, chunk.Bounds, out var away))
-                    nearest.Enqueue(~i, away);
+                if (IsWorthDrawing(tree.BoundsOf(i), isWithin, out var away) && tree.Chunk(i) is { } chunk && chunk.Frame == frame
+                    && View.Draws(chunk.Model!.Owner))
+                    nearest.Add(~i, away);
         }
     }
 
@@ -137,7 +145,13 @@ sealed unsafe class ViewDrawer
     bool Considers(Model model, in Bounds bounds, out float distance)
     {
         distance = 0;
-        if (!View.Draws(model.Owner) || !View.Sees(bounds)) return false;
+        return View.Draws(model.Owner) && IsWorthDrawing(bounds, false, out distance);
+    }
+
+    bool IsWorthDrawing(in Bounds bounds, bool isSeen, out float distance)
+    {
+        distance = 0;
+        if (!(isSeen || View.Sees(bounds))) return false;
         distance = View.DistanceTo(bounds);
         return bounds.Size.Length() * View.FocalLength >= SmallestSize * distance;
     }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Hexbury.Desktop;
 
 /// <summary>
@@ -11,12 +14,14 @@ sealed class ChunkTree
     readonly List<Node> built = [];
     readonly Node[] nodes;
     readonly Chunk[] chunks;
+    readonly Bounds[] boxes;
 
     public ChunkTree(IEnumerable<Chunk> all)
     {
         chunks = [.. all];
         if (chunks.Length > 0) Build(0, chunks.Length);
         nodes = [.. built];
+        boxes = [.. chunks.Select(chunk => chunk.Bounds)];
     }
 
     /// <summary>The first is the root. A leaf has no children and holds a run of chunks.</summary>
@@ -24,6 +29,15 @@ sealed class ChunkTree
 
     /// <summary>A chunk by its place in the runs of the leaves.</summary>
     public Chunk Chunk(int index) => chunks[index];
+
+    /// <summary>Asks the processor to fetch a chunk into its cache, ahead of its being looked at.</summary>
+    public unsafe void Expect(int index)
+    {
+        if (Sse.IsSupported) Sse.Prefetch0((void*)Unsafe.As<Chunk, nint>(ref chunks[index]));
+    }
+
+    /// <summary>A chunk's box by its place in the runs of the leaves. A leaf's boxes lie side by side.</summary>
+    public ref readonly Bounds BoundsOf(int index) => ref boxes[index];
 
     // Splits the run at the middle of its longest side, and answers the node's index.
     int Build(int first, int count)

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Hexbury.Desktop;
 
 /// <summary>All the static models of a scene as one mesh, with its light baked. It is made off the frame.</summary>
@@ -14,11 +17,21 @@ sealed class Scenery
     readonly int[] indices;
     readonly PackedLight?[] vertexLight;
 
-    /// <summary>For each triangle, the plane that it lies in, as its facing and the negated distance of the origin.</summary>
-    readonly Vector4[] planes;
+    /// <summary>Triangles to a block of the culling's own copy of them, which are tested at once.</summary>
+    const int Lanes = 8;
 
-    /// <summary>For each triangle, a ball that holds it: its middle and, a little widened, its reach.</summary>
-    readonly Vector4[] spheres;
+    // Where in a block each number of its triangles lies, one number to a run of eight: first the planes that they lie in, as
+    // their facings and the negated distances of the origin; then their corners, which are read next for most; then balls
+    // that hold them, as their middles and, a little widened, their reach, which only a chunk across an edge needs.
+    const int FacingX = 0, FacingY = 8, FacingZ = 16, FacingD = 24, Corners = 32;
+    const int MiddleX = Corners + Lanes * 3, MiddleY = MiddleX + 8, MiddleZ = MiddleY + 8, Reach = MiddleZ + 8;
+    const int BlockSize = Reach + 8;
+
+    /// <summary>
+    /// What the culling reads of each triangle, in blocks of eight, so that a chunk's triangles are read from one place and
+    /// eight are tested at once. The corners are the bits of the indices.
+    /// </summary>
+    readonly float[] blocks;
     readonly LightMap lightMap;
 
     public Scenery(SceneryPlan plan)
@@ -47,8 +60,8 @@ sealed class Scenery
         Chart?[] charts = [.. parts.SelectMany(part => part.ChartOf)];
         vertexLight = new PackedLight?[vertices.Length];
         Parallel.For(0, vertices.Length, ArtMaker.Cores, i => LightVertex(i, charts[i]));
-        (planes, spheres) = (new Vector4[indices.Length / 3], new Vector4[indices.Length / 3]);
-        Parallel.For(0, planes.Length, ArtMaker.Cores, PlaceTriangle);
+        blocks = new float[(indices.Length / 3 + Lanes - 1) / Lanes * BlockSize];
+        Parallel.For(0, indices.Length / 3, ArtMaker.Cores, PlaceTriangle);
         Tree = new ChunkTree(chunks.Values.SelectMany(run => run));
         Ground = ground.Result;
     }
@@ -84,25 +97,42 @@ sealed class Scenery
             from.CopyTo(into);
             return indexCount;
         }
-        var facing = planes.AsSpan(firstIndex / 3, indexCount / 3);
-        var around = spheres.AsSpan(firstIndex / 3, indexCount / 3);
-        var (at, written) = (new Vector4(eye, 1), 0);
-        for (var i = 0; i < facing.Length; i++)
+        var (first, end, written) = (firstIndex / 3, (firstIndex + indexCount) / 3, 0);
+        var (eyeX, eyeY, eyeZ) = (Vector256.Create(eye.X), Vector256.Create(eye.Y), Vector256.Create(eye.Z));
+        var edgewise = Vector256.Create(-Edgewise);
+        ref var start = ref MemoryMarshal.GetArrayDataReference(blocks);
+        var corners = MemoryMarshal.Cast<float, int>(blocks);
+        for (var block = first / Lanes; block * Lanes < end; block++)
         {
-            if (!bothSides && Vector4.Dot(facing[i], at) < -Edgewise) continue;
-            if (!edges.IsEmpty && IsOutside(around[i], edges)) continue;
-            (into[written], into[written + 1], into[written + 2]) = (from[i * 3], from[i * 3 + 1], from[i * 3 + 2]);
-            written += 3;
+            var at = (nuint)(block * BlockSize);
+            var dropped = Vector256<float>.Zero;
+            // Summed in the same pairs as a dot product of four, so that a triangle on the edge goes the same way as always.
+            if (!bothSides)
+                dropped = Vector256.LessThan(eyeX * Vector256.LoadUnsafe(ref start, at + FacingX)
+                    + eyeY * Vector256.LoadUnsafe(ref start, at + FacingY)
+                    + (eyeZ * Vector256.LoadUnsafe(ref start, at + FacingZ) + Vector256.LoadUnsafe(ref start, at + FacingD)),
+                    edgewise);
+            if (!edges.IsEmpty)
+            {
+                var (x, y, z) = (Vector256.LoadUnsafe(ref start, at + MiddleX), Vector256.LoadUnsafe(ref start, at + MiddleY),
+                    Vector256.LoadUnsafe(ref start, at + MiddleZ));
+                var least = -Vector256.LoadUnsafe(ref start, at + Reach);
+                foreach (var edge in edges)
+                    dropped |= Vector256.LessThan(Vector256.Create(edge.Normal.X) * x + Vector256.Create(edge.Normal.Y) * y
+                        + (Vector256.Create(edge.Normal.Z) * z + Vector256.Create(edge.D)), least);
+            }
+            // Only the block's triangles that are the run's own.
+            var (low, high) = (Math.Max(first - block * Lanes, 0), Math.Min(end - block * Lanes, Lanes));
+            var kept = ~dropped.ExtractMostSignificantBits() & ((1u << high) - 1) & ~((1u << low) - 1);
+            for (; kept != 0; kept &= kept - 1)
+            {
+                var corner = (int)at + Corners + BitOperations.TrailingZeroCount(kept) * 3;
+                (into[written], into[written + 1], into[written + 2]) =
+                    (corners[corner], corners[corner + 1], corners[corner + 2]);
+                written += 3;
+            }
         }
         return written;
-    }
-
-    static bool IsOutside(Vector4 sphere, ReadOnlySpan<Plane> edges)
-    {
-        var centre = sphere.AsVector3();
-        foreach (var edge in edges)
-            if (Plane.DotCoordinate(edge, centre) < -sphere.W) return true;
-        return false;
     }
 
     // A triangle with no area has no facing, and so is always kept.
@@ -113,10 +143,14 @@ sealed class Scenery
         var normal = Vector3.Cross(b - a, c - a);
         var length = normal.Length();
         normal = length > 0 ? normal / length : Vector3.Zero;
-        planes[triangle] = new Vector4(normal, -Vector3.Dot(normal, a));
         var middle = (a + b + c) / 3;
         var reach = MathF.Max(middle.DistanceTo(a), MathF.Max(middle.DistanceTo(b), middle.DistanceTo(c)));
-        spheres[triangle] = new Vector4(middle, reach + Edgewise);
+        var (at, lane) = (triangle / Lanes * BlockSize, triangle % Lanes);
+        (blocks[at + FacingX + lane], blocks[at + FacingY + lane], blocks[at + FacingZ + lane]) = (normal.X, normal.Y, normal.Z);
+        blocks[at + FacingD + lane] = -Vector3.Dot(normal, a);
+        (blocks[at + MiddleX + lane], blocks[at + MiddleY + lane], blocks[at + MiddleZ + lane]) = (middle.X, middle.Y, middle.Z);
+        blocks[at + Reach + lane] = reach + Edgewise;
+        indices.AsSpan(triangle * 3, 3).CopyTo(MemoryMarshal.Cast<float, int>(blocks.AsSpan(at + Corners + lane * 3, 3)));
     }
 
     void LightVertex(int index, Chart? chart)

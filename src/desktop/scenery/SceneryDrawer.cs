@@ -56,7 +56,7 @@ sealed class SceneryDrawer
             (batch.First, batch.Count) = (written, 0);
             foreach (var chunk in batch.Chunks)
                 batch.Count += scenery.CopyInView(chunk.FirstIndex, chunk.IndexCount, view.Eye, batch.Finish.TwoSided,
-                    view.Holds(chunk.Bounds) ? [] : view.Edges, chosen.AsSpan(written + batch.Count));
+                    view.EdgesAcross(chunk.Bounds), chosen.AsSpan(written + batch.Count));
             written += batch.Count;
         }
         if (written > 0) mesh!.Stream(chosen.AsSpan(0, written));
