@@ -31,28 +31,51 @@ sealed class DepthRaster(int width, int height)
         var acrossStep = new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y) / area;
         var downStep = new Vector3(c.X - b.X, a.X - c.X, b.X - a.X) / area;
         var rowWeights = Vector3.UnitX + acrossStep * (left + 0.5f - a.X) + downStep * (top + 0.5f - a.Y);
-        var (stepX, stepY, stepZ) = (new Vector<float>(acrossStep.X), new Vector<float>(acrossStep.Y), new Vector<float>(acrossStep.Z));
+
+        // Walls are drawn from near to far, so many a triangle lies wholly behind what is there already, and would change
+        // nothing. What it could put anywhere, in the runs of pixels that it would reach, is at most its nearest corner's
+        // nearness, more by what the weights' rounding and the slack at its edges allow.
+        var reach = Vector3.Abs(acrossStep) * (MathF.Abs(left + 0.5f - a.X) + right - left + 2 * Vector<float>.Count)
+            + Vector3.Abs(downStep) * (MathF.Abs(top + 0.5f - a.Y) + bottom - top + 1) + Vector3.One;
+        var rounding = (reach.X + reach.Y + reach.Z) * (bottom - top + 16) * 1.2e-7f;
+        var most = (max.Z * (1 + rounding) + 2.5e-4f * (max.Z - min.Z)) * (1 + 1e-5f);
+        if (Covers(left, top, Math.Min(right + Vector<float>.Count - 1, width - 1), bottom, most)) return;
+
+        var (stepX, stepY, stepZ) = Spread(acrossStep);
         var (nearA, nearB, nearC) = (new Vector<float>(a.Z), new Vector<float>(b.Z), new Vector<float>(c.Z));
         ref var start = ref MemoryMarshal.GetArrayDataReference(values);
-        // A triangle no wider than one run of pixels is drawn a run a row, with no search for where its rows begin and end.
-        if (right - left < Vector<float>.Count)
+        // A triangle no wider than two runs of pixels is drawn whole a row, with no search for where its rows begin and end.
+        if (right - left < 2 * Vector<float>.Count)
         {
-            var (alongX, alongY, alongZ) = (Vector<float>.Indices * stepX, Vector<float>.Indices * stepY, Vector<float>.Indices * stepZ);
+            var along = Vector<float>.Indices;
+            var (firstX, firstY, firstZ) = (along * stepX, along * stepY, along * stepZ);
+            along += new Vector<float>(Vector<float>.Count);
+            var (secondX, secondY, secondZ) = (along * stepX, along * stepY, along * stepZ);
+            var wide = right - left >= Vector<float>.Count;
             for (var y = top; y <= bottom; y++, rowWeights += downStep)
-                Keep(ref Unsafe.Add(ref start, y * stride + left), new Vector<float>(rowWeights.X) + alongX,
-                    new Vector<float>(rowWeights.Y) + alongY, new Vector<float>(rowWeights.Z) + alongZ, nearA, nearB, nearC);
+            {
+                var (rowX, rowY, rowZ) = Spread(rowWeights);
+                ref var row = ref Unsafe.Add(ref start, y * stride + left);
+                Keep(ref row, rowX + firstX, rowY + firstY, rowZ + firstZ, nearA, nearB, nearC);
+                if (wide)
+                {
+                    Keep(ref Unsafe.Add(ref row, Vector<float>.Count), rowX + secondX, rowY + secondY, rowZ + secondZ,
+                        nearA, nearB, nearC);
+                }
+            }
             return;
         }
         var edges = new Edges(acrossStep);
         for (var y = top; y <= bottom; y++, rowWeights += downStep)
         {
             var (from, to) = edges.Span(rowWeights, right - left);
-            var (rowX, rowY, rowZ) = (new Vector<float>(rowWeights.X), new Vector<float>(rowWeights.Y), new Vector<float>(rowWeights.Z));
+            var (rowX, rowY, rowZ) = Spread(rowWeights);
             ref var row = ref Unsafe.Add(ref start, y * stride + left);
             for (var x = from; x <= to; x += Vector<float>.Count)
             {
                 var along = Vector<float>.Indices + new Vector<float>(x);
-                Keep(ref Unsafe.Add(ref row, x), rowX + along * stepX, rowY + along * stepY, rowZ + along * stepZ, nearA, nearB, nearC);
+                Keep(ref Unsafe.Add(ref row, x), rowX + along * stepX, rowY + along * stepY, rowZ + along * stepZ,
+                    nearA, nearB, nearC);
             }
         }
     }
@@ -62,10 +85,14 @@ sealed class DepthRaster(int width, int height)
     static void Keep(ref float at, Vector<float> first, Vector<float> second, Vector<float> third, Vector<float> nearA,
         Vector<float> nearB, Vector<float> nearC)
     {
-        var inside = Vector.GreaterThanOrEqual(Vector.MinNative(first, Vector.MinNative(second, third)), new Vector<float>(-0.0001f));
+        var least = Vector.MinNative(first, Vector.MinNative(second, third));
+        var inside = Vector.GreaterThanOrEqual(least, new Vector<float>(-0.0001f));
         var nearness = (first * nearA + second * nearB + third * nearC) & Vector.AsVectorSingle(inside);
         Vector.MaxNative(Vector.LoadUnsafe(ref at), nearness).StoreUnsafe(ref at);
     }
+
+    static (Vector<float>, Vector<float>, Vector<float>) Spread(Vector3 value) =>
+        (new Vector<float>(value.X), new Vector<float>(value.Y), new Vector<float>(value.Z));
 
     /// <summary>A triangle's three edges, as how its corners' weights change along a row.</summary>
     readonly struct Edges
@@ -81,7 +108,9 @@ sealed class DepthRaster(int width, int height)
             reciprocal = Vector128.Create(-1f) / Vector128.ConditionalSelect(flat, Vector128<float>.One, change);
         }
 
-        /// <summary>The pixels of a row, counted from its left, that may lie inside all three edges, with one to spare at either end.</summary>
+        /// <summary>
+        /// The pixels of a row, counted from its left, that may lie inside all three edges, with one to spare at either end.
+        /// </summary>
         public (int From, int To) Span(Vector3 weights, int last)
         {
             var weight = weights.AsVector128() + Vector128.Create(0.0001f);
