@@ -80,23 +80,39 @@ public sealed class DrawingTests
 public sealed class CullingTests
 {
     // Large and small, thin, of either winding, and reaching past the edges.
-    public static TheoryData<float[]> Triangles => new()
+    static readonly float[][] Triangles =
+    [
+        [3.2f, 4.1f, 60.7f, 10.3f, 20.5f, 50.9f],
+        [20.5f, 50.9f, 60.7f, 10.3f, 3.2f, 4.1f],
+        [-30f, -20f, 90f, 5f, 10f, 80f],
+        [0.6f, 0.7f, 63.3f, 1.2f, 63.4f, 1.9f],
+        [31.9f, 0f, 32.4f, 0f, 32.1f, 47.9f],
+        [10f, 10f, 11f, 11f, 12f, 12f],
+    ];
+
+    // Each on nothing, then behind, level with and partly in front of a nearer wall that fills the picture, which it
+    // changes only where it is nearer.
+    public static TheoryData<float[], float> TrianglesOnWalls()
     {
-        new[] { 3.2f, 4.1f, 60.7f, 10.3f, 20.5f, 50.9f },
-        new[] { 20.5f, 50.9f, 60.7f, 10.3f, 3.2f, 4.1f },
-        new[] { -30f, -20f, 90f, 5f, 10f, 80f },
-        new[] { 0.6f, 0.7f, 63.3f, 1.2f, 63.4f, 1.9f },
-        new[] { 31.9f, 0f, 32.4f, 0f, 32.1f, 47.9f },
-        new[] { 10f, 10f, 11f, 11f, 12f, 12f },
-    };
+        var cases = new TheoryData<float[], float>();
+        foreach (var corners in Triangles)
+            foreach (var wall in (ReadOnlySpan<float>)[0, 0.95f, 0.9f, 0.5f])
+                cases.Add(corners, wall);
+        return cases;
+    }
 
     [Theory]
-    [MemberData(nameof(Triangles))]
-    public void TheRasterFillsJustThePixelsWhoseCentresATriangleCovers(float[] corners)
+    [MemberData(nameof(TrianglesOnWalls))]
+    public void TheRasterFillsJustThePixelsWhoseCentresATriangleCovers(float[] corners, float wall)
     {
         var (a, b, c) = (new Vector3(corners[0], corners[1], 0.2f), new Vector3(corners[2], corners[3], 0.5f),
             new Vector3(corners[4], corners[5], 0.9f));
         var raster = new DepthRaster(64, 48);
+        if (wall > 0)
+        {
+            raster.Fill(new(-1, -1, wall), new(200, -1, wall), new(-1, 200, wall));
+            Assert.Equal(wall, raster[raster.Width - 1, raster.Height - 1], 0.0001f);
+        }
         raster.Fill(a, b, c);
 
         var area = Edge(a, b, c);
@@ -106,7 +122,7 @@ public sealed class CullingTests
                 var centre = new Vector3(x + 0.5f, y + 0.5f, 0);
                 var weights = new Vector3(Edge(centre, b, c), Edge(a, centre, c), Edge(a, b, centre)) / area;
                 var isInside = MathF.Abs(area) > 0.0001f && MathF.Min(weights.X, MathF.Min(weights.Y, weights.Z)) >= -0.0001f;
-                Assert.Equal(isInside ? Vector3.Dot(weights, new(a.Z, b.Z, c.Z)) : 0, raster[x, y], 0.001f);
+                Assert.Equal(MathF.Max(wall, isInside ? Vector3.Dot(weights, new(a.Z, b.Z, c.Z)) : 0), raster[x, y], 0.001f);
             }
     }
 

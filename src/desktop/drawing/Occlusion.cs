@@ -78,8 +78,16 @@ sealed class Occlusion
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
             if (facesEye && Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0) continue;
-            (triangle[0], triangle[1], triangle[2]) =
+            var (clipA, clipB, clipC) =
                 (Vector4.Transform(a, toClip), Vector4.Transform(b, toClip), Vector4.Transform(c, toClip));
+            // Most lie wholly beyond the near plane, and need no cutting.
+            if (clipA.W >= near && clipB.W >= near && clipC.W >= near)
+            {
+                var (first, second, third) = (Project(clipA), Project(clipB), Project(clipC));
+                if (Vector3.Cross(second - first, third - first).Z > 2 * SmallestDrawn) raster.Fill(first, second, third);
+                continue;
+            }
+            (triangle[0], triangle[1], triangle[2]) = (clipA, clipB, clipC);
             var count = 0;
             for (var k = 0; k < 3; k++)
             {
