@@ -58,6 +58,31 @@ public class UiLayoutTests : UiTest
     }
 
     [Fact]
+    public void PicturesInTextAreFoundAgainWithoutGarbage()
+    {
+        // The same glyphs and tags, the pictures in place of bold letters. The first text set pays for what is made once.
+        const string Letters = "<b>x</b> {0} <b>x</b> <b>x</b>";
+        Reset(Letters);
+        var (pictures, letters) = (Reset("<icon=coin> {0} <icon=E> <icon=Play>"), Reset(Letters));
+
+        Assert.True(pictures <= letters, $"{pictures} bytes with pictures, {letters} with letters");
+
+        long Reset(string text)
+        {
+            var label = Screen.AddText(string.Format(text, 1));
+            label.SetIn(new Vector2(400, 60));
+            (label.Text, var again) = (string.Format(text, 2), string.Format(text, 3));
+            label.SetIn(new Vector2(400, 60));
+            label.Text = again;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var glyphs = label.SetIn(new Vector2(400, 60)).Glyphs;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(7, glyphs.Length);
+            return allocated;
+        }
+    }
+
+    [Fact]
     public void TheTextCheckFindsWhatAPlayerCouldNotRead()
     {
         Screen.AddText("Shrinks to fit", 30, 150).At(0, 200);

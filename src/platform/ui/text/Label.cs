@@ -3,7 +3,20 @@ namespace Hexbury.Platform.Ui;
 /// <summary>Pictures that text can hold, by name.</summary>
 public sealed class InlaySet(string name, Func<string, Texture?> find) : Asset(name)
 {
-    public Texture? Find(string inlay) => find(inlay);
+    // Text is set again whenever it changes, so each name is looked up once and after that found where it lies in the text.
+    readonly Dictionary<string, Texture?> known = [];
+
+    public Texture? Find(string inlay) => Find(inlay.AsSpan());
+
+    public Texture? Find(ReadOnlySpan<char> inlay)
+    {
+        lock (known)
+        {
+            if (known.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(inlay, out var picture)) return picture;
+            var name = inlay.ToString();
+            return known[name] = find(name);
+        }
+    }
 }
 
 /// <summary>

@@ -46,7 +46,7 @@ internal static partial class RichText
                 else if (tag is "/size") pen.Size = plain.Size;
                 else if (tag.StartsWith("color=")) pen.Colour = ReadColour(value);
                 else if (tag.StartsWith("size=") && float.TryParse(value, out var size)) pen.Size = size * scale;
-                else if (tag.StartsWith("icon=") && request.Inlays?.Find(value.ToString()) is { } inlay)
+                else if (tag.StartsWith("icon=") && request.Inlays?.Find(value) is { } inlay)
                     glyphs.Add(pen with { Letter = '\uFFFC', Inlay = inlay });
             }
         }
