@@ -62,17 +62,18 @@ sealed class Mover(Model model)
         return true;
     }
 
-    public void Draw(Stage stage, Features extra)
+    /// <summary>Draws the model as simply as looks the same where a metre at its nearest is so many pixels.</summary>
+    public void Draw(Stage stage, Features extra, float pixelsPerMetre)
     {
         Settle(stage);
         var finish = Finish.Of(extra, model.Material, model.Texture);
         (finish.Pose, finish.Light, finish.Blending) = (model.Owner.Matrix, light, Blending);
         finish.Colour *= model.Tint;
         finish.UvOffset += model.TextureOffset;
-        Draw(finish);
+        Draw(finish, pixelsPerMetre);
         if (model.Material.Outline <= 0) return;
         var line = new Finish(Features.None, model.Material.OutlineColour, null, Blending.Opaque);
-        Draw(line with { Pose = finish.Pose, Glow = 1, Swell = model.Material.Outline });
+        Draw(line with { Pose = finish.Pose, Glow = 1, Swell = model.Material.Outline }, pixelsPerMetre);
     }
 
     /// <summary>Grounds a thing that rests on the scenery with a shadow the shape of its footprint.</summary>
@@ -102,6 +103,10 @@ sealed class Mover(Model model)
             feet with { Y = floor + EffectDrawer.ShadowLift }, Space.Right * reach.X, Space.Forward * reach.Z, strength);
     }
 
+    // The most that a pose lengthens anything in the mesh.
+    static float Stretch(in Matrix4x4 pose) => MathF.Sqrt(MathF.Max(
+        MathF.Max(pose.X.AsVector3().LengthSquared(), pose.Y.AsVector3().LengthSquared()), pose.Z.AsVector3().LengthSquared()));
+
     void Settle(Stage stage)
     {
         if (litVersion == stage.LightVersion) return;
@@ -113,18 +118,21 @@ sealed class Mover(Model model)
         if (Bounds.Min.Y - ground > RestsWithin) ground = null;
     }
 
-    void Draw(Finish finish)
+    void Draw(Finish finish, float pixelsPerMetre)
     {
         var skin = model as SkinnedModel;
         var bones = Math.Min(skin?.Bones.Length ?? 0, Surfaces.MostBones);
         if (bones > 0) finish.Features |= Features.Skinned;
         if (Surfaces.Use(finish) is not { } program) return;
+        var stretch = bones > 0 ? 0 : Stretch(finish.Pose);
         for (var i = 0; i < bones; i++)
         {
-            var pose = Matrix4x4.Transpose(BonePose(skin!, i));
+            var pose = BonePose(skin!, i);
+            stretch = MathF.Max(stretch, Stretch(pose));
+            pose = Matrix4x4.Transpose(pose);
             (BoneRows[i * 3], BoneRows[i * 3 + 1], BoneRows[i * 3 + 2]) = (pose.X, pose.Y, pose.Z);
         }
         if (bones > 0) program.Set("bones", BoneRows.AsSpan(0, bones * 3));
-        Mesh!.Gpu.Draw();
+        Mesh!.Draw(pixelsPerMetre * stretch);
     }
 }

@@ -30,7 +30,7 @@ sealed unsafe class ViewDrawer
         Cull(stage);
         ChooseLamps(stage);
         Begin(stage, fog);
-        foreach (var (_, mover) in solid) mover.Draw(stage, LampsOn(mover.Bounds));
+        foreach (var (distance, mover) in solid) mover.Draw(stage, LampsOn(mover.Bounds), View.FocalLength / distance);
         DrawScenery(stage);
         if (Gl.IsSoftware) Gl.Flush();
         if (withSky)
@@ -48,9 +48,9 @@ sealed unsafe class ViewDrawer
         foreach (var effect in stage.Effects)
             if (View.Draws(effect.Owner)) seeThrough.Add((View.Eye.DistanceTo(effect.Owner.Position), effect));
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        foreach (var (_, thing) in seeThrough)
+        foreach (var (distance, thing) in seeThrough)
         {
-            if (thing is Mover mover) mover.Draw(stage, 0);
+            if (thing is Mover mover) mover.Draw(stage, 0, View.FocalLength / distance);
             else if (thing is Particles emitter) EffectDrawer.Draw(emitter, View, stage);
             else EffectDrawer.Draw((Line)thing, View);
         }

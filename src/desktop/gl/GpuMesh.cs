@@ -58,6 +58,18 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Draw() => Draw([indexCount], [0]);
 
+    /// <summary>
+    /// Puts new indices on the card over the same vertices, of which <c>Draw()</c> draws the first
+    /// <paramref name="drawn"/>: runs after them are drawn by offset.
+    /// </summary>
+    public void Reindex(ReadOnlySpan<int> indices, int drawn)
+    {
+        indexCount = drawn;
+        Gl.BindVertexArray(layout);
+        fixed (int* data = indices) Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), data, Gl.StaticDraw);
+        Gl.BindVertexArray(0);
+    }
+
     /// <summary>Draws many runs of indices in one call. Offsets are in bytes.</summary>
     public void Draw(ReadOnlySpan<int> counts, ReadOnlySpan<nint> offsets) => Draw(layout, counts, offsets);
 
