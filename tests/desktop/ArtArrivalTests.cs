@@ -45,7 +45,7 @@ public sealed class ArtArrivalTests
     }
 
     [Fact]
-    public void ALetterIsPaintedWithoutACopyOfItsPixelsAndAsItWouldBeAlone()
+    public void ALetterIsPaintedWithoutGarbageAndAsItWouldBeAlone()
     {
         uint[] Letter(char letter, float size, out long allocated)
         {
@@ -62,7 +62,7 @@ public sealed class ArtArrivalTests
         var again = Letter('W', 30, out var allocated);
         Assert.Contains(first, pixel => pixel >> 24 == 0xFF);
         Assert.Equal(first, again);
-        Assert.InRange(allocated, 0, again.Length * sizeof(uint) / 8);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -83,6 +83,20 @@ public class UiLayoutTests : UiTest
     }
 
     [Fact]
+    public void ALetterNotSeenBeforeIsMeasuredWithoutGarbage()
+    {
+        var label = Screen.AddText("<b>ab</b>");
+        label.SetIn(new Vector2(400, 60));
+        label.Text = "<b>a\u0499</b>";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var glyphs = label.SetIn(new Vector2(400, 60)).Glyphs;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(glyphs[1].Advance > 0);
+    }
+
+    [Fact]
     public void TheTextCheckFindsWhatAPlayerCouldNotRead()
     {
         Screen.AddText("Shrinks to fit", 30, 150).At(0, 200);
