@@ -3,12 +3,15 @@ namespace Hexbury.Desktop;
 /// <summary>
 /// Puts the textures of a newly loaded scene, and the meshes of what is drawn on its own, on the card ahead of their first
 /// view, a few in each frame, so that turning into a room full of them does not stall one frame with all their uploads.
+/// The pictures that the interface will put up in turn are made too, and the strokes of its drawings laid out, so that
+/// neither leaves garbage behind in the frame that first shows it.
 /// </summary>
 static class Prefetch
 {
     static readonly ArtQueue Queue = new(asset => asset switch
     {
         Mesh mesh => MeshCache.Find(mesh) != null,
+        Strokes strokes => strokes.Record(),
         _ => TextureCache.Find((Texture)asset) != null,
     });
 
@@ -20,13 +23,34 @@ static class Prefetch
         if (scene != SceneLoader.Current)
         {
             scene = SceneLoader.Current;
-            var models = World.All<Model>().ToList();
-            var textures = models.SelectMany(model => new Asset?[] { model.Texture, model.Material.Texture })
-                .Where(texture => texture is PixelTexture or Drawing);
-            var meshes = models.Where(model => !Placement.CanBake(model)).Select(model => model.Mesh).OfType<Asset>();
-            Queue.Start(textures.Concat(meshes).Distinct()!);
+            Queue.Start(ArtOfScene());
         }
         Queue.Continue();
+    }
+
+    /// <summary>What the scene that is loaded now will want, in the order in which it is taken.</summary>
+    internal static IEnumerable<Asset> ArtOfScene()
+    {
+        var models = World.All<Model>().ToList();
+        var textures = models.SelectMany(model => new Asset?[] { model.Texture, model.Material.Texture })
+            .Where(texture => texture is PixelTexture or Drawing);
+        var meshes = models.Where(model => !Placement.CanBake(model)).Select(model => model.Mesh).OfType<Asset>();
+        var inTurn = World.All<IShowsInTurn>().SelectMany(shows => shows.InTurn).Where(texture => texture is PixelTexture or Snapshot);
+        var strokes = World.All<Picture>().Select(picture => picture.Texture).OfType<Drawing>().Distinct()
+            .Select(drawing => new Strokes(drawing));
+        return textures.Concat(meshes).Concat(inTurn).Distinct().Concat(strokes)!;
+    }
+
+    /// <summary>A drawing of the interface, whose strokes are laid out ahead of its first view.</summary>
+    internal sealed class Strokes(Drawing drawing) : Asset(drawing.Name)
+    {
+        public Drawing Drawing => drawing;
+
+        public bool Record()
+        {
+            DrawingCache.Record(drawing);
+            return true;
+        }
     }
 }
 
