@@ -82,6 +82,56 @@ public class UiLayoutTests : UiTest
         }
     }
 
+    [Theory]
+    [InlineData("ab <ic", "ab ")]
+    [InlineData("ab </", "ab ")]
+    [InlineData("ab <b>c</b", "ab c")]
+    [InlineData("ab <icon=W", "ab ")]
+    [InlineData("ab <color=#FF0000>c<", "ab c")]
+    [InlineData("ab <x> <b\n", "ab <x> \n")]
+    [InlineData("ab <b>c</b> <Ic", "ab c <Ic")]
+    [InlineData("ab <size=2>c<d e", "ab c<d e")]
+    [InlineData("ab <b=c>d", "ab <b=c>d")]
+    public void ATagThatATypewriterHasYetToFinishIsLeftOut(string text, string shown)
+    {
+        var glyphs = Screen.AddText(text).SetIn(new Vector2(4000, 60)).Glyphs.ToArray();
+
+        Assert.Equal(shown, new string([.. glyphs.Select(glyph => glyph.Letter)]));
+    }
+
+    [Fact]
+    public void TextBeingTypedOutIsSetWithoutGarbageWhereverItIsCut()
+    {
+        const string Text = "Walk <b>to</b> the <color=#FF0000>gate</color> with <icon=coin><icon=star> now";
+        var label = Screen.AddText(Text);
+        label.SetIn(new Vector2(4000, 60));
+        for (var length = 1; length <= Text.Length; length++)
+        {
+            label.Text = Text[..length];
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.SetIn(new Vector2(4000, 60));
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() == before, $"Garbage at '{label.Text}'");
+        }
+    }
+
+    [Fact]
+    public void TextTypedOutHasItsPicturesFoundBeforeItsFirstLetter()
+    {
+        var found = new List<string>();
+        var label = Screen.AddText("");
+        label.Inlays = new InlaySet("Keys", name =>
+        {
+            found.Add(name);
+            return Badges.Coin;
+        });
+        using var typing = Hexbury.Hud.TypeWriterText.Type(label, "Press <icon=E> or <icon=Space><b>!</b>").GetEnumerator();
+
+        typing.MoveNext();
+
+        Assert.Equal("P", label.Text);
+        Assert.Equal(["E", "Space"], found);
+    }
+
     [Fact]
     public void ALetterNotSeenBeforeIsMeasuredWithoutGarbage()
     {

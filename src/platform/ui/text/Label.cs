@@ -56,6 +56,12 @@ public sealed class Label : Graphic, IFitsContent
     /// <summary>The text without its tags.</summary>
     public string PlainText => IsRich ? RichText.Strip(Text) : Text;
 
+    /// <summary>Finds the pictures of a text that is yet to be shown, as one typed out letter by letter, ahead of it.</summary>
+    public void FindPicturesIn(string text)
+    {
+        if (IsRich && Inlays != null) RichText.FindInlays(text, Inlays);
+    }
+
     /// <summary>The text set in a rectangle of that size. It is set again only when something has changed.</summary>
     public TextBlock SetIn(Vector2 size)
     {
