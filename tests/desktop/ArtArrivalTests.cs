@@ -108,14 +108,15 @@ public sealed class SceneArtTests : SceneTest
     public void PicturesPutUpInTurnAndTheInterfacesDrawingsAreTakenAheadEachOnce()
     {
         var icons = Enumerable.Range(0, 3).Select(i => new Snapshot($"Icon {i}", 8, 8, () => new SceneObject())).ToList();
-        var seal = new Drawing("Seal", 8, 8, _ => { });
+        var (seal, heap) = (new Drawing("Seal", 8, 8, _ => { }), new Drawing("Heap", 8, 8, _ => { }));
         var bubble = Spawn(new Picture { Texture = seal });
-        bubble.Owner.Add(new ShuffleSprites { myImage = bubble, sprites = [icons[0], icons[1], icons[0]] });
-        Spawn(new Picture { Texture = seal }).Owner.Add(new ChangeImagesAnimation { spritesForAnimation = [icons[2]] });
+        bubble.Owner.Add(new ShuffleSprites { myImage = bubble, sprites = [icons[0], heap, icons[1], icons[0]] });
+        Spawn(new Picture { Texture = seal }).Owner.Add(new ChangeImagesAnimation { spritesForAnimation = [icons[2], heap] });
 
         var art = Prefetch.ArtOfScene().ToList();
 
         Assert.Equal(icons, art.OfType<Snapshot>().Order(Comparer<Snapshot>.Create((a, b) => a.Name.CompareTo(b.Name))));
-        Assert.Same(seal, Assert.Single(art.OfType<Prefetch.Strokes>()).Drawing);
+        Assert.DoesNotContain(heap, art);
+        Assert.Equal([seal, heap], Prefetch.DrawingsOfScene());
     }
 }

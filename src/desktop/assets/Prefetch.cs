@@ -3,15 +3,14 @@ namespace Hexbury.Desktop;
 /// <summary>
 /// Puts the textures of a newly loaded scene, and the meshes of what is drawn on its own, on the card ahead of their first
 /// view, a few in each frame, so that turning into a room full of them does not stall one frame with all their uploads.
-/// The pictures that the interface will put up in turn are made too, and the strokes of its drawings laid out, so that
-/// neither leaves garbage behind in the frame that first shows it.
+/// The pictures that the interface will put up in turn are made too, and the strokes of its drawings are laid out off the
+/// frame, so that neither leaves garbage behind in the frame that first shows it.
 /// </summary>
 static class Prefetch
 {
     static readonly ArtQueue Queue = new(asset => asset switch
     {
         Mesh mesh => MeshCache.Find(mesh) != null,
-        Strokes strokes => strokes.Record(),
         _ => TextureCache.Find((Texture)asset) != null,
     });
 
@@ -24,11 +23,16 @@ static class Prefetch
         {
             scene = SceneLoader.Current;
             Queue.Start(ArtOfScene());
+            var drawings = DrawingsOfScene().ToList();
+            Task.Run(() =>
+            {
+                foreach (var drawing in drawings) Log.Guard(() => DrawingCache.Record(drawing), $"laying out '{drawing}'");
+            });
         }
         Queue.Continue();
     }
 
-    /// <summary>What the scene that is loaded now will want, in the order in which it is taken.</summary>
+    /// <summary>What the scene that is loaded now will want on the card, in the order in which it is taken.</summary>
     internal static IEnumerable<Asset> ArtOfScene()
     {
         var models = World.All<Model>().ToList();
@@ -36,22 +40,12 @@ static class Prefetch
             .Where(texture => texture is PixelTexture or Drawing);
         var meshes = models.Where(model => !Placement.CanBake(model)).Select(model => model.Mesh).OfType<Asset>();
         var inTurn = World.All<IShowsInTurn>().SelectMany(shows => shows.InTurn).Where(texture => texture is PixelTexture or Snapshot);
-        var strokes = World.All<Picture>().Select(picture => picture.Texture).OfType<Drawing>().Distinct()
-            .Select(drawing => new Strokes(drawing));
-        return textures.Concat(meshes).Concat(inTurn).Distinct().Concat(strokes)!;
+        return textures.Concat(meshes).Concat(inTurn).Distinct()!;
     }
 
-    /// <summary>A drawing of the interface, whose strokes are laid out ahead of its first view.</summary>
-    internal sealed class Strokes(Drawing drawing) : Asset(drawing.Name)
-    {
-        public Drawing Drawing => drawing;
-
-        public bool Record()
-        {
-            DrawingCache.Record(drawing);
-            return true;
-        }
-    }
+    /// <summary>The drawings of the scene's interface, and those that it will put up in turn.</summary>
+    internal static IEnumerable<Drawing> DrawingsOfScene() => World.All<Picture>().Select(picture => picture.Texture)
+        .Concat(World.All<IShowsInTurn>().SelectMany(shows => shows.InTurn)).OfType<Drawing>().Distinct();
 }
 
 /// <summary>

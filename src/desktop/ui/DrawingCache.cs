@@ -19,6 +19,8 @@ internal static class DrawingCache
     /// <summary>What lays out a drawing's strokes leaves garbage behind, so they are laid out once and played back after.</summary>
     static readonly ConditionalWeakTable<Drawing, SKPicture> Strokes = [];
 
+    static readonly ConditionalWeakTable<Drawing, SKPicture>.CreateValueCallback LayOut = LayOutStrokes;
+
     static readonly Dictionary<(Drawing Drawing, int Step, bool Grey), Region> Painted = new(ExpectedSizes);
     static SKBitmap? sheet;
     static SKCanvas? canvas;
@@ -38,8 +40,11 @@ internal static class DrawingCache
         return Painted[(drawing, step, grey)] = Atlas.Add(pixels, width, height);
     }
 
-    /// <summary>Lays out a drawing's strokes ahead of its first view, which then paints it at any size without garbage.</summary>
-    public static void Record(Drawing drawing) => StrokesOf(drawing);
+    /// <summary>
+    /// Lays out a drawing's strokes ahead of its first view, on any thread, so that the frame paints it at any size without
+    /// garbage.
+    /// </summary>
+    public static void Record(Drawing drawing) => Strokes.GetValue(drawing, LayOut);
 
     /// <summary>
     /// Paints a drawing on a kept sheet and copies it out into a kept array, both grown to the largest so far that may share
@@ -61,7 +66,7 @@ internal static class DrawingCache
         canvas.ClipRect(new SKRect(0, 0, width, height), SKClipOperation.Intersect);
         canvas.Clear();
         canvas.Scale((float)width / drawing.Width, (float)height / drawing.Height);
-        canvas.DrawPicture(StrokesOf(drawing));
+        canvas.DrawPicture(Strokes.GetValue(drawing, LayOut));
         canvas.Restore();
         if (copied.Length < width * height) copied = new uint[Math.Max(width * height, copied.Length * 2)];
         var painted = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
@@ -71,16 +76,13 @@ internal static class DrawingCache
 
     public static void Clear() => Painted.Clear();
 
-    static SKPicture StrokesOf(Drawing drawing)
+    static SKPicture LayOutStrokes(Drawing drawing)
     {
-        if (Strokes.TryGetValue(drawing, out var known)) return known;
         using var recorder = new SKPictureRecorder();
         // Strokes may reach beyond the drawing's own rectangle, into its overhang.
         var (wide, high) = ((float)drawing.Width, (float)drawing.Height);
         drawing.Paint(recorder.BeginRecording(new SKRect(-wide, -high, 2 * wide, 2 * high)));
-        var strokes = recorder.EndRecording();
-        Strokes.Add(drawing, strokes);
-        return strokes;
+        return recorder.EndRecording();
     }
 
     static void Drain(Span<uint> pixels)
