@@ -114,9 +114,12 @@ public class UiLayoutTests : UiTest
         }
     }
 
-    [Fact]
-    public void TextTypedOutHasItsPicturesFoundBeforeItsFirstLetter()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TextTypedOutHasItsPicturesFoundBeforeItsFirstLetter(bool inRealTime)
     {
+        const string Text = "Press <icon=E> or <icon=Space><b>!</b>";
         var found = new List<string>();
         var label = Screen.AddText("");
         label.Inlays = new InlaySet("Keys", name =>
@@ -124,9 +127,10 @@ public class UiLayoutTests : UiTest
             found.Add(name);
             return Badges.Coin;
         });
-        using var typing = Hexbury.Hud.TypeWriterText.Type(label, "Press <icon=E> or <icon=Space><b>!</b>").GetEnumerator();
+        var typing = inRealTime ? UtilityMethods.TypeProceduralText(label, Text, 1) : Hexbury.Hud.TypeWriterText.Type(label, Text);
+        using var letters = typing.GetEnumerator();
 
-        typing.MoveNext();
+        while (label.Text == "") letters.MoveNext();
 
         Assert.Equal("P", label.Text);
         Assert.Equal(["E", "Space"], found);
