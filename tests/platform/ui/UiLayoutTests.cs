@@ -117,7 +117,7 @@ public class UiLayoutTests : UiTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TextTypedOutHasItsPicturesFoundBeforeItsFirstLetter(bool inRealTime)
+    public void TextTypedOutIsReadiedBeforeItsFirstLetterAndItsLettersComeWithoutGarbage(bool inRealTime)
     {
         const string Text = "Press <icon=E> or <icon=Space><b>!</b>";
         var found = new List<string>();
@@ -134,6 +134,14 @@ public class UiLayoutTests : UiTest
 
         Assert.Equal("P", label.Text);
         Assert.Equal(["E", "Space"], found);
+        label.SetIn(new Vector2(4000, 60));
+        while (letters.MoveNext())
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.SetIn(new Vector2(4000, 60));
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() == before, $"Garbage at '{label.Text}'");
+        }
+        Assert.Equal(Text, label.Text);
     }
 
     [Fact]

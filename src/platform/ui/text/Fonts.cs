@@ -22,7 +22,7 @@ public static class Fonts
 
     // Text is set on any thread. A new letter is measured with a font kept for its face, and leaves no garbage.
     static readonly Dictionary<(Face, char), float> Advances = new(ExpectedLetters);
-    static readonly SKFont?[] Measuring = new SKFont?[Enum.GetValues<Face>().Length];
+    static readonly SKFont[] Measuring = [.. Enum.GetValues<Face>().Select(face => Open(face, MeasuringSize))];
 
     public static SKFont Open(Face face, float size) =>
         new((face switch { Face.Regular => Regular, Face.Icons => Icons, _ => Bold }).Value, size)
@@ -44,9 +44,8 @@ public static class Fonts
         lock (Advances)
         {
             if (Advances.TryGetValue((face, letter), out var known)) return known;
-            var font = Measuring[(int)face] ??= Open(face, MeasuringSize);
-            var advance = font.MeasureText(new ReadOnlySpan<char>(in letter)) / MeasuringSize + Spread(face) * 1.7f;
-            return Advances[(face, letter)] = advance;
+            var width = Measuring[(int)face].MeasureText(new ReadOnlySpan<char>(in letter));
+            return Advances[(face, letter)] = width / MeasuringSize + Spread(face) * 1.7f;
         }
     }
 

@@ -56,9 +56,13 @@ public sealed class Label : Graphic, IFitsContent
     /// <summary>The text without its tags.</summary>
     public string PlainText => IsRich ? RichText.Strip(Text) : Text;
 
-    /// <summary>Finds the pictures of a text that is yet to be shown, as one typed out letter by letter, ahead of it.</summary>
-    public void FindPicturesIn(string text)
+    /// <summary>
+    /// Readies the label for a text that is yet to be shown, as one typed out letter by letter: its pictures are found and
+    /// room is made for its letters, so that none of them leaves garbage as it comes.
+    /// </summary>
+    public void PrepareFor(string text)
     {
+        (block ??= new TextBlock()).MakeRoom(text.Length);
         if (IsRich && Inlays != null) RichText.FindInlays(text, Inlays);
     }
 
