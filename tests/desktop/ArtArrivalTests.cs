@@ -86,6 +86,43 @@ public sealed class ArtArrivalTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void ArtMadeAlreadyIsTakenOnWithoutGarbageAndArtMadeOffTheFrameWhenItIsDone()
+    {
+        var (pixels, onCard, madeOff) = (new object(), new OnCard(), new TaskCompletionSource());
+        var cache = new GpuCache<Texture, object, OnCard>(texture =>
+        {
+            if (texture is not PixelTexture { IsMade: true }) madeOff.Task.Wait();
+            return pixels;
+        }, (_, made) => made == pixels ? onCard : null);
+        var (first, made, later) = ((PixelTexture)Textures(1)[0], (PixelTexture)Textures(1)[0], (PixelTexture)Textures(1)[0]);
+        (_, _) = (first.Pixels, made.Pixels);
+        cache.Find(first);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = cache.Find(made);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(onCard, found);
+        Assert.Equal(0, allocated);
+        GpuCache.Waits = false;
+        try
+        {
+            Assert.Null(cache.Find(later));
+            madeOff.SetResult();
+            Assert.True(SpinWait.SpinUntil(() => cache.Find(later) != null, TimeSpan.FromSeconds(5)));
+        }
+        finally
+        {
+            GpuCache.Waits = true;
+        }
+    }
+
+    sealed class OnCard : IDisposable
+    {
+        public void Dispose() { }
+    }
+
     /// <summary>A clock that moves only when it is told to.</summary>
     sealed class StepClock : TimeProvider
     {
