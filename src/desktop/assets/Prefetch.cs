@@ -39,7 +39,8 @@ static class Prefetch
         var textures = models.SelectMany(model => new Asset?[] { model.Texture, model.Material.Texture })
             .Where(texture => texture is PixelTexture or Drawing);
         var meshes = models.Where(model => !Placement.CanBake(model)).Select(model => model.Mesh).OfType<Asset>();
-        var inTurn = World.All<IShowsInTurn>().SelectMany(shows => shows.InTurn).Where(texture => texture is PixelTexture or Snapshot);
+        var inTurn = World.All<IShowsInTurn>().SelectMany(shows => shows.InTurn)
+            .Where(texture => texture is PixelTexture or Snapshot);
         return textures.Concat(meshes).Concat(inTurn).Distinct()!;
     }
 

@@ -16,7 +16,7 @@ internal static class DrawingCache
     /// <summary>Room for the drawings of a few screens at a few sizes, so that a new one seldom grows the table.</summary>
     const int ExpectedSizes = 1024;
 
-    /// <summary>What lays out a drawing's strokes leaves garbage behind, so they are laid out once and played back after.</summary>
+    /// <summary>Laying out a drawing's strokes leaves garbage behind, so they are laid out once and played back after.</summary>
     static readonly ConditionalWeakTable<Drawing, SKPicture> Strokes = [];
 
     static readonly ConditionalWeakTable<Drawing, SKPicture>.CreateValueCallback LayOut = LayOutStrokes;

@@ -127,7 +127,9 @@ public class UiLayoutTests : UiTest
             found.Add(name);
             return Badges.Coin;
         });
-        var typing = inRealTime ? UtilityMethods.TypeProceduralText(label, Text, 1) : Hexbury.Hud.TypeWriterText.Type(label, Text);
+        var typing = inRealTime
+            ? UtilityMethods.TypeProceduralText(label, Text, 1)
+            : Hexbury.Hud.TypeWriterText.Type(label, Text);
         using var letters = typing.GetEnumerator();
 
         while (label.Text == "") letters.MoveNext();
