@@ -17,6 +17,7 @@ public static class Fonts
     static readonly Lazy<SKTypeface> Regular = new(() => Load("Inter-SemiBold.ttf"));
     static readonly Lazy<SKTypeface> Bold = new(() => Load("Inter-Bold.ttf"));
     static readonly Lazy<SKTypeface> Icons = new(() => Load("fa-solid-900.ttf"));
+
     /// <summary>Room for the letters of several alphabets in every face, so that a new one seldom grows the table.</summary>
     const int ExpectedLetters = 1024;
 
