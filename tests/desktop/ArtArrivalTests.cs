@@ -45,7 +45,7 @@ public sealed class ArtArrivalTests
     }
 
     [Fact]
-    public void ALetterIsPaintedWithoutACopyOfItsPixelsAndAsItWouldBeAlone()
+    public void ALetterIsPaintedWithoutGarbageAndAsItWouldBeAlone()
     {
         uint[] Letter(char letter, float size, out long allocated)
         {
@@ -62,20 +62,65 @@ public sealed class ArtArrivalTests
         var again = Letter('W', 30, out var allocated);
         Assert.Contains(first, pixel => pixel >> 24 == 0xFF);
         Assert.Equal(first, again);
-        Assert.InRange(allocated, 0, again.Length * sizeof(uint) / 8);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
-    public void ADrawingIsPaintedWithoutACopyOfItsPixelsAndAsItWouldBeAlone()
+    public void ADrawingIsPaintedAtANewSizeWithoutGarbageAndAsItWouldBeAlone()
     {
-        using var ink = new SkiaSharp.SKPaint { Color = new(200, 40, 90, 180), IsAntialias = true };
-        var drawing = new Drawing("Blot", 40, 30, canvas => canvas.DrawCircle(18, 14, 11, ink));
+        // Like the interface's own, it makes its paint and its shape each time that it is painted.
+        var drawing = new Drawing("Blot", 40, 30, canvas =>
+        {
+            using var ink = new SkiaSharp.SKPaint { Color = new(200, 40, 90, 180), IsAntialias = true };
+            using var shape = SkiaSharp.SKPath.ParseSvgPathData($"M{2} 3 L38 9 L{20} 28 Z");
+            canvas.DrawCircle(18, 14, 11, ink);
+            ink.IsStroke = true;
+            canvas.DrawPath(shape, ink);
+        });
+        DrawingCache.Record(drawing);
         DrawingCache.Rasterise(drawing, 300, 260);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var pixels = DrawingCache.Rasterise(drawing, 81, 59);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(drawing.Rasterise(81, 59), pixels.ToArray());
-        Assert.InRange(allocated, 0, pixels.Length * sizeof(uint) / 8);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void ArtMadeAlreadyIsTakenOnWithoutGarbageAndArtMadeOffTheFrameWhenItIsDone()
+    {
+        var (pixels, onCard, madeOff) = (new object(), new OnCard(), new TaskCompletionSource());
+        var cache = new GpuCache<Texture, object, OnCard>(texture =>
+        {
+            if (texture is not PixelTexture { IsMade: true }) madeOff.Task.Wait();
+            return pixels;
+        }, (_, made) => made == pixels ? onCard : null);
+        var (first, made, later) = ((PixelTexture)Textures(1)[0], (PixelTexture)Textures(1)[0], (PixelTexture)Textures(1)[0]);
+        (_, _) = (first.Pixels, made.Pixels);
+        cache.Find(first);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = cache.Find(made);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(onCard, found);
+        Assert.Equal(0, allocated);
+        GpuCache.Waits = false;
+        try
+        {
+            Assert.Null(cache.Find(later));
+            madeOff.SetResult();
+            Assert.True(SpinWait.SpinUntil(() => cache.Find(later) != null, TimeSpan.FromSeconds(5)));
+        }
+        finally
+        {
+            GpuCache.Waits = true;
+        }
+    }
+
+    sealed class OnCard : IDisposable
+    {
+        public void Dispose() { }
     }
 
     /// <summary>A clock that moves only when it is told to.</summary>
@@ -90,5 +135,25 @@ public sealed class ArtArrivalTests
         public override long GetTimestamp() => ticks;
 
         public void Pass(double milliseconds) => ticks += (long)(milliseconds * TimestampFrequency / 1000);
+    }
+}
+
+/// <summary>What a scene's interface will show later, made before it is first wanted.</summary>
+public sealed class SceneArtTests : SceneTest
+{
+    [Fact]
+    public void PicturesPutUpInTurnAndTheInterfacesDrawingsAreTakenAheadEachOnce()
+    {
+        var icons = Enumerable.Range(0, 3).Select(i => new Snapshot($"Icon {i}", 8, 8, () => new SceneObject())).ToList();
+        var (seal, heap) = (new Drawing("Seal", 8, 8, _ => { }), new Drawing("Heap", 8, 8, _ => { }));
+        var bubble = Spawn(new Picture { Texture = seal });
+        bubble.Owner.Add(new ShuffleSprites { myImage = bubble, sprites = [icons[0], heap, icons[1], icons[0]] });
+        Spawn(new Picture { Texture = seal }).Owner.Add(new ChangeImagesAnimation { spritesForAnimation = [icons[2], heap] });
+
+        var art = Prefetch.ArtOfScene().ToList();
+
+        Assert.Equal(icons, art.OfType<Snapshot>().Order(Comparer<Snapshot>.Create((a, b) => a.Name.CompareTo(b.Name))));
+        Assert.DoesNotContain(heap, art);
+        Assert.Equal([seal, heap], Prefetch.DrawingsOfScene());
     }
 }

@@ -3,6 +3,8 @@ namespace Hexbury.Desktop;
 /// <summary>
 /// Puts the textures of a newly loaded scene, and the meshes of what is drawn on its own, on the card ahead of their first
 /// view, a few in each frame, so that turning into a room full of them does not stall one frame with all their uploads.
+/// The pictures that the interface will put up in turn are made too, and the strokes of its drawings are laid out off the
+/// frame, so that neither leaves garbage behind in the frame that first shows it.
 /// </summary>
 static class Prefetch
 {
@@ -20,14 +22,31 @@ static class Prefetch
         if (scene != SceneLoader.Current)
         {
             scene = SceneLoader.Current;
-            var models = World.All<Model>().ToList();
-            var textures = models.SelectMany(model => new Asset?[] { model.Texture, model.Material.Texture })
-                .Where(texture => texture is PixelTexture or Drawing);
-            var meshes = models.Where(model => !Placement.CanBake(model)).Select(model => model.Mesh).OfType<Asset>();
-            Queue.Start(textures.Concat(meshes).Distinct()!);
+            Queue.Start(ArtOfScene());
+            var drawings = DrawingsOfScene().ToList();
+            Task.Run(() =>
+            {
+                foreach (var drawing in drawings) Log.Guard(() => DrawingCache.Record(drawing), $"laying out '{drawing}'");
+            });
         }
         Queue.Continue();
     }
+
+    /// <summary>What the scene that is loaded now will want on the card, in the order in which it is taken.</summary>
+    internal static IEnumerable<Asset> ArtOfScene()
+    {
+        var models = World.All<Model>().ToList();
+        var textures = models.SelectMany(model => new Asset?[] { model.Texture, model.Material.Texture })
+            .Where(texture => texture is PixelTexture or Drawing);
+        var meshes = models.Where(model => !Placement.CanBake(model)).Select(model => model.Mesh).OfType<Asset>();
+        var inTurn = World.All<IShowsInTurn>().SelectMany(shows => shows.InTurn)
+            .Where(texture => texture is PixelTexture or Snapshot);
+        return textures.Concat(meshes).Concat(inTurn).Distinct()!;
+    }
+
+    /// <summary>The drawings of the scene's interface, and those that it will put up in turn.</summary>
+    internal static IEnumerable<Drawing> DrawingsOfScene() => World.All<Picture>().Select(picture => picture.Texture)
+        .Concat(World.All<IShowsInTurn>().SelectMany(shows => shows.InTurn)).OfType<Drawing>().Distinct();
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -12,7 +13,15 @@ internal static class DrawingCache
     const float LongestSide = 2048;
     const int KeptPixels = 640 * 640;
 
-    static readonly Dictionary<(Drawing Drawing, int Step, bool Grey), Region> Painted = [];
+    /// <summary>Room for the drawings of a few screens at a few sizes, so that a new one seldom grows the table.</summary>
+    const int ExpectedSizes = 1024;
+
+    /// <summary>Laying out a drawing's strokes leaves garbage behind, so they are laid out once and played back after.</summary>
+    static readonly ConditionalWeakTable<Drawing, SKPicture> Strokes = [];
+
+    static readonly ConditionalWeakTable<Drawing, SKPicture>.CreateValueCallback LayOut = LayOutStrokes;
+
+    static readonly Dictionary<(Drawing Drawing, int Step, bool Grey), Region> Painted = new(ExpectedSizes);
     static SKBitmap? sheet;
     static SKCanvas? canvas;
     static uint[] copied = [];
@@ -30,6 +39,12 @@ internal static class DrawingCache
         Bleed(pixels, width);
         return Painted[(drawing, step, grey)] = Atlas.Add(pixels, width, height);
     }
+
+    /// <summary>
+    /// Lays out a drawing's strokes ahead of its first view, on any thread, so that the frame paints it at any size without
+    /// garbage.
+    /// </summary>
+    public static void Record(Drawing drawing) => Strokes.GetValue(drawing, LayOut);
 
     /// <summary>
     /// Paints a drawing on a kept sheet and copies it out into a kept array, both grown to the largest so far that may share
@@ -51,7 +66,7 @@ internal static class DrawingCache
         canvas.ClipRect(new SKRect(0, 0, width, height), SKClipOperation.Intersect);
         canvas.Clear();
         canvas.Scale((float)width / drawing.Width, (float)height / drawing.Height);
-        drawing.Paint(canvas);
+        canvas.DrawPicture(Strokes.GetValue(drawing, LayOut));
         canvas.Restore();
         if (copied.Length < width * height) copied = new uint[Math.Max(width * height, copied.Length * 2)];
         var painted = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
@@ -60,6 +75,15 @@ internal static class DrawingCache
     }
 
     public static void Clear() => Painted.Clear();
+
+    static SKPicture LayOutStrokes(Drawing drawing)
+    {
+        using var recorder = new SKPictureRecorder();
+        // Strokes may reach beyond the drawing's own rectangle, into its overhang.
+        var (wide, high) = ((float)drawing.Width, (float)drawing.Height);
+        drawing.Paint(recorder.BeginRecording(new SKRect(-wide, -high, 2 * wide, 2 * high)));
+        return recorder.EndRecording();
+    }
 
     static void Drain(Span<uint> pixels)
     {

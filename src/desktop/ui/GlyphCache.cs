@@ -1,20 +1,26 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hexbury.Desktop;
 
 /// <summary>Each letter painted once at its size in pixels, so that changing text costs nothing to paint.</summary>
-internal static unsafe class GlyphCache
+internal static unsafe partial class GlyphCache
 {
     /// <summary>The number of horizontal positions within a pixel at which a letter is painted.</summary>
     public const int Phases = 3;
 
     const uint ClearWhite = 0xFFFFFF;
 
-    static readonly Dictionary<(char Letter, Face Face, float Size, float Outline, int Phase), (Box, Region)> Painted = [];
+    /// <summary>Room for the letters of a few screens at a few sizes, so that a new one seldom grows the table.</summary>
+    const int ExpectedLetters = 4096;
+
+    static readonly Dictionary<(char Letter, Face Face, float Size, float Outline, int Phase), (Box, Region)> Painted =
+        new(ExpectedLetters);
 
     // What a letter is painted with is kept, so that a new one leaves no garbage: only its outline is made for it.
     static readonly SKFont?[] Faces = new SKFont?[Enum.GetValues<Face>().Length];
     static readonly SKPaint Pen = new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKPath Outline = new();
     static SKBitmap? sheet;
     static SKCanvas? canvas;
 
@@ -48,7 +54,7 @@ internal static unsafe class GlyphCache
         stride = 0;
         var font = Faces[(int)face] ??= Fonts.Open(face, size);
         font.Size = size;
-        using var path = font.GetTextPath(new ReadOnlySpan<char>(in letter), default(SKPoint));
+        var path = ShapeOf(font, letter);
         if (path.IsEmpty) return default;
         var area = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, spread + 2, spread + 2), outwards: true);
         var (bitmap, painter) = SheetFor(area.Width, area.Height);
@@ -69,6 +75,17 @@ internal static unsafe class GlyphCache
         stride = bitmap.Width;
         return area;
     }
+
+    // The letter's outline, into the one kept path: asking the font for a new path leaves its wrapper behind as garbage.
+    static SKPath ShapeOf(SKFont font, char letter)
+    {
+        if (!GetPath(font.Handle, font.GetGlyph(letter), Outline.Handle)) Outline.Reset();
+        return Outline;
+    }
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_font_get_path")]
+    [return: MarshalAs(UnmanagedType.U1)]
+    private static partial bool GetPath(nint font, ushort glyph, nint path);
 
     // One sheet to paint on, grown to the largest letter so far.
     static (SKBitmap, SKCanvas) SheetFor(int width, int height)

@@ -29,8 +29,14 @@ public static class UiDrawer
         foreach (ref readonly var item in UiScene.Items)
         {
             var place = item.Place;
-            if (item.Component is not Graphic graphic || graphic.Alpha * place.Alpha <= 0.003f) continue;
-            if (place.OnScreen.Grown(60 * place.CanvasScale).Within(place.Clip).Within(window).IsEmpty) continue;
+            if (item.Component is not Graphic graphic) continue;
+            if (graphic.Alpha * place.Alpha <= 0.003f || place.OnScreen.Grown(60 * place.CanvasScale).Within(place.Clip)
+                .Within(window).IsEmpty)
+            {
+                // Text that is yet to fade or scroll in is set ahead, so that the frame in which it comes makes no garbage.
+                if (graphic is Label hidden) hidden.SetIn(place.Box.Size);
+                continue;
+            }
             if (place.Clip != clip) ClipTo(clip = place.Clip);
             if (graphic is Picture picture) PictureDrawer.Draw(picture, place);
             else if (graphic is Label label) TextDrawer.Draw(label, place);

@@ -11,6 +11,12 @@ public abstract class Graphic : Widget
     public float Alpha { get => Colour.A; set => Colour = Colour.WithAlpha(value); }
 }
 
+/// <summary>Puts pictures up one after another, all of which a window can make before the first of them is shown.</summary>
+public interface IShowsInTurn
+{
+    IEnumerable<Texture?> InTurn { get; }
+}
+
 /// <summary>
 /// A texture, or a plain colour, over its rectangle. A <see cref="Drawing"/> with a border is stretched in nine slices.
 /// </summary>

@@ -82,6 +82,84 @@ public class UiLayoutTests : UiTest
         }
     }
 
+    [Theory]
+    [InlineData("ab <ic", "ab ")]
+    [InlineData("ab </", "ab ")]
+    [InlineData("ab <b>c</b", "ab c")]
+    [InlineData("ab <icon=W", "ab ")]
+    [InlineData("ab <color=#FF0000>c<", "ab c")]
+    [InlineData("ab <x> <b\n", "ab <x> \n")]
+    [InlineData("ab <b>c</b> <Ic", "ab c <Ic")]
+    [InlineData("ab <size=2>c<d e", "ab c<d e")]
+    [InlineData("ab <b=c>d", "ab <b=c>d")]
+    public void ATagThatATypewriterHasYetToFinishIsLeftOut(string text, string shown)
+    {
+        var glyphs = Screen.AddText(text).SetIn(new Vector2(4000, 60)).Glyphs.ToArray();
+
+        Assert.Equal(shown, new string([.. glyphs.Select(glyph => glyph.Letter)]));
+    }
+
+    [Fact]
+    public void TextBeingTypedOutIsSetWithoutGarbageWhereverItIsCut()
+    {
+        const string Text = "Walk <b>to</b> the <color=#FF0000>gate</color> with <icon=coin><icon=star> now";
+        var label = Screen.AddText(Text);
+        label.SetIn(new Vector2(4000, 60));
+        for (var length = 1; length <= Text.Length; length++)
+        {
+            label.Text = Text[..length];
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.SetIn(new Vector2(4000, 60));
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() == before, $"Garbage at '{label.Text}'");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TextTypedOutIsReadiedBeforeItsFirstLetterAndItsLettersComeWithoutGarbage(bool inRealTime)
+    {
+        const string Text = "Press <icon=E> or <icon=Space><b>!</b>";
+        var found = new List<string>();
+        var label = Screen.AddText("");
+        label.Inlays = new InlaySet("Keys", name =>
+        {
+            found.Add(name);
+            return Badges.Coin;
+        });
+        var typing = inRealTime
+            ? UtilityMethods.TypeProceduralText(label, Text, 1)
+            : Hexbury.Hud.TypeWriterText.Type(label, Text);
+        using var letters = typing.GetEnumerator();
+
+        while (label.Text == "") letters.MoveNext();
+
+        Assert.Equal("P", label.Text);
+        Assert.Equal(["E", "Space"], found);
+        label.SetIn(new Vector2(4000, 60));
+        while (letters.MoveNext())
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.SetIn(new Vector2(4000, 60));
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() == before, $"Garbage at '{label.Text}'");
+        }
+        Assert.Equal(Text, label.Text);
+    }
+
+    [Fact]
+    public void ALetterNotSeenBeforeIsMeasuredWithoutGarbage()
+    {
+        var label = Screen.AddText("<b>ab</b>");
+        label.SetIn(new Vector2(400, 60));
+        label.Text = "<b>a\u0499</b>";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var glyphs = label.SetIn(new Vector2(400, 60)).Glyphs;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(glyphs[1].Advance > 0);
+    }
+
     [Fact]
     public void TheTextCheckFindsWhatAPlayerCouldNotRead()
     {

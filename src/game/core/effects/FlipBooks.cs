@@ -21,13 +21,15 @@ public abstract class Repeater : Component
 }
 
 /// <summary>Swaps its picture between two: a picture on a screen, or the texture of a model in the world.</summary>
-public sealed class Blink : Repeater
+public sealed class Blink : Repeater, IShowsInTurn
 {
     public Texture One;
     public Texture two;
     public float speed = 0.2f;
 
     bool second;
+
+    public IEnumerable<Texture?> InTurn => [One, two];
 
     protected override void OnEnable()
     {
@@ -74,11 +76,13 @@ public sealed class PlayGIF : Repeater
 }
 
 /// <summary>Shows pictures at random.</summary>
-public sealed class ShuffleSprites : Repeater
+public sealed class ShuffleSprites : Repeater, IShowsInTurn
 {
     public float waitTime = 1;
     public Picture myImage;
     public List<Texture> sprites = [];
+
+    public IEnumerable<Texture?> InTurn => sprites;
 
     protected override void OnEnable() => Every(waitTime, () =>
     {
@@ -87,11 +91,13 @@ public sealed class ShuffleSprites : Repeater
 }
 
 /// <summary>Shows its pictures in turn, starting with the second. With none, the picture stays as it is.</summary>
-public sealed class ChangeImagesAnimation : Repeater
+public sealed class ChangeImagesAnimation : Repeater, IShowsInTurn
 {
     const float FrameTime = 0.8f;
 
     public List<Texture> spritesForAnimation = [];
+
+    public IEnumerable<Texture?> InTurn => spritesForAnimation;
 
     protected override void OnEnable()
     {
@@ -105,13 +111,15 @@ public sealed class ChangeImagesAnimation : Repeater
 }
 
 /// <summary>Runs a sequence of pictures on a screen.</summary>
-public sealed class CanvasSpriteSeq : Component
+public sealed class CanvasSpriteSeq : Component, IShowsInTurn
 {
     public Picture img;
     public Texture[] sequenceSprites = [];
     public float waitBetweenSequence = 0.1f;
     public float duration;
     public int index;
+
+    public IEnumerable<Texture?> InTurn => sequenceSprites;
 
     public void Animate()
     {

@@ -8,6 +8,7 @@ public sealed class UtilityMethods : Component
     /// <summary>Types onto the end of the label in real time, so it goes on while the game is paused.</summary>
     public static IEnumerable<Wait> TypeProceduralText(Label label, string dataText, float Time)
     {
+        label.PrepareFor(dataText);
         var began = Clock.RealTime;
         for (var i = 0; i < dataText.Length; i++)
         {

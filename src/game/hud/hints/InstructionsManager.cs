@@ -79,6 +79,7 @@ public sealed class TypeWriterText : Component
 
     public static IEnumerable<Wait> Type(Label label, string text)
     {
+        label.PrepareFor(text);
         for (var length = 1; length <= text.Length; length++)
         {
             label.Text = text[..length];

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Hexbury.Platform.Ui;
@@ -18,7 +17,13 @@ public static class Fonts
     static readonly Lazy<SKTypeface> Regular = new(() => Load("Inter-SemiBold.ttf"));
     static readonly Lazy<SKTypeface> Bold = new(() => Load("Inter-Bold.ttf"));
     static readonly Lazy<SKTypeface> Icons = new(() => Load("fa-solid-900.ttf"));
-    static readonly ConcurrentDictionary<(Face, char), float> Advances = [];
+
+    /// <summary>Room for the letters of several alphabets in every face, so that a new one seldom grows the table.</summary>
+    const int ExpectedLetters = 1024;
+
+    // Text is set on any thread. A new letter is measured with a font kept for its face, and leaves no garbage.
+    static readonly Dictionary<(Face, char), float> Advances = new(ExpectedLetters);
+    static readonly SKFont[] Measuring = [.. Enum.GetValues<Face>().Select(face => Open(face, MeasuringSize))];
 
     public static SKFont Open(Face face, float size) =>
         new((face switch { Face.Regular => Regular, Face.Icons => Icons, _ => Bold }).Value, size)
@@ -35,11 +40,15 @@ public static class Fonts
     public static float Spread(Face face) => face == Face.Heavy ? HeavySpread : 0;
 
     /// <summary>As a share of the font size.</summary>
-    public static float Advance(Face face, char letter) => Advances.GetOrAdd((face, letter), static key =>
+    public static float Advance(Face face, char letter)
     {
-        using var font = Open(key.Item1, MeasuringSize);
-        return font.MeasureText(key.Item2.ToString()) / MeasuringSize + Spread(key.Item1) * 1.7f;
-    });
+        lock (Advances)
+        {
+            if (Advances.TryGetValue((face, letter), out var known)) return known;
+            var width = Measuring[(int)face].MeasureText(new ReadOnlySpan<char>(in letter));
+            return Advances[(face, letter)] = width / MeasuringSize + Spread(face) * 1.7f;
+        }
+    }
 
     /// <summary>The shape of one line of text, starting at the origin on its baseline.</summary>
     public static SKPath Shape(string text, Face face, float size)

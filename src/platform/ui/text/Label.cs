@@ -56,6 +56,16 @@ public sealed class Label : Graphic, IFitsContent
     /// <summary>The text without its tags.</summary>
     public string PlainText => IsRich ? RichText.Strip(Text) : Text;
 
+    /// <summary>
+    /// Readies the label for a text that is yet to be shown, as one typed out letter by letter: its pictures are found and
+    /// room is made for its letters, so that none of them leaves garbage as it comes.
+    /// </summary>
+    public void PrepareFor(string text)
+    {
+        (block ??= new TextBlock()).MakeRoom(text.Length);
+        if (IsRich && Inlays != null) RichText.FindInlays(text, Inlays);
+    }
+
     /// <summary>The text set in a rectangle of that size. It is set again only when something has changed.</summary>
     public TextBlock SetIn(Vector2 size)
     {

@@ -26,6 +26,9 @@ internal static partial class RichText
     [GeneratedRegex("<(?:/?[bi]|/color|/size|color=[#\"\\w]+|size=[\\d.]+|icon=[^<>]+)>|</?[a-z]*(?:=[^<>]*)?$")]
     private static partial Regex Tag { get; }
 
+    [GeneratedRegex("<(?:/?[bi]|/color|/size|color=[#\"\\w]+|size=[\\d.]+|icon=[^<>]+)>")]
+    private static partial Regex WholeTag { get; }
+
     public static void Read(in TextRequest request, float scale, List<Glyph> glyphs)
     {
         var text = request.Text;
@@ -33,11 +36,10 @@ internal static partial class RichText
         var (pen, next) = (plain, 0);
         if (request.IsRich)
         {
-            foreach (var match in Tag.EnumerateMatches(text))
+            foreach (var match in WholeTag.EnumerateMatches(text))
             {
                 Add(text.AsSpan(next..match.Index), pen, glyphs);
                 next = match.Index + match.Length;
-                if (text[next - 1] != '>') break;
                 var tag = text.AsSpan(match.Index + 1, match.Length - 2);
                 var value = tag[(tag.IndexOf('=') + 1)..].Trim('"');
                 if (tag is "b") pen.Face = plain.Face == Face.Regular ? Face.Bold : Face.Heavy;
@@ -49,8 +51,40 @@ internal static partial class RichText
                 else if (tag.StartsWith("icon=") && request.Inlays?.Find(value) is { } inlay)
                     glyphs.Add(pen with { Letter = '\uFFFC', Inlay = inlay });
             }
+            if (Unfinished(text, next) is var (start, end))
+            {
+                Add(text.AsSpan(next..start), pen, glyphs);
+                next = end;
+            }
         }
         Add(text.AsSpan(next), pen, glyphs);
+    }
+
+    /// <summary>Looks up each picture that the text names, so that its first showing has nothing left to find.</summary>
+    public static void FindInlays(string text, InlaySet inlays)
+    {
+        foreach (var match in WholeTag.EnumerateMatches(text))
+        {
+            var tag = text.AsSpan(match.Index + 1, match.Length - 2);
+            if (tag.StartsWith("icon=")) inlays.Find(tag["icon=".Length..]);
+        }
+    }
+
+    /// <summary>
+    /// Where a tag cut short lies, after the last whole one, as <see cref="Tag"/> finds it. It is looked for by hand: the
+    /// pattern that the end of the text anchors leaves garbage each time that it matches.
+    /// </summary>
+    static (int Start, int End)? Unfinished(string text, int from)
+    {
+        // What it holds after its opening can be neither the opening of another tag nor a close.
+        var start = text.LastIndexOf('<');
+        if (start < from) return null;
+        var at = start + 1;
+        if (at < text.Length && text[at] == '/') at++;
+        while (at < text.Length && char.IsAsciiLetterLower(text[at])) at++;
+        if (at < text.Length && text[at] == '=') return text.AsSpan(at).IndexOfAny('<', '>') < 0 ? (start, text.Length) : null;
+        // The end of the text may come before a last line break.
+        return at == text.Length || (at == text.Length - 1 && text[at] == '\n') ? (start, at) : null;
     }
 
     static void Add(ReadOnlySpan<char> letters, Glyph pen, List<Glyph> glyphs)

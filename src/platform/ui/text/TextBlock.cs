@@ -34,6 +34,8 @@ public sealed class TextBlock
         return new Box(min, min + Size);
     }
 
+    internal void MakeRoom(int letters) => glyphs.EnsureCapacity(letters);
+
     internal void Set(in TextRequest wanted)
     {
         if (wanted == request) return;
