@@ -50,7 +50,12 @@ sealed partial class Stage
             unbaked++;
             return false;
         }
-        foreach (var chunk in chunks) (chunk.Model, chunk.Frame) = (mover.Model, Frame);
+        // Its chunks keep the model from one frame to the next, and are only written to where that changes.
+        foreach (var chunk in chunks)
+        {
+            if (chunk.Model != mover.Model) chunk.Model = mover.Model;
+            chunk.Frame = Frame;
+        }
         SceneryLayers |= 1 << mover.Model.Owner.Layer;
         return true;
     }
