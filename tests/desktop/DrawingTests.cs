@@ -262,5 +262,49 @@ public sealed class CullingTests
         Assert.Equal(framework.Count, ours.Count);
     }
 
+    // A wall with a crate behind it, seen from a view that stands still while the wall goes out of its layers, comes back
+    // and is taken away. A view that goes on from frame to frame finds just what a new one finds.
+    [Fact]
+    public void AViewThatStandsStillFindsWhatANewViewWouldAsTheSceneryChanges()
+    {
+        var (wallMesh, crateMesh) = (Shape.Mesh("Wall", s => s.Slab(Palette.Mint, 6, 4, 0.2f).At(0, -2, 5)),
+            Shape.Mesh("Crate", s => s.Box(Palette.Wood, 1, 1, 1).At(0, 0, 8)));
+        var root = new SceneObject();
+        var (wall, crate) = (root.Add(Props.Make(wallMesh)).Get<Model>(), root.Add(Props.Make(crateMesh)).Get<Model>());
+        root.Static();
+        var stage = new Stage { Scenery = new Scenery(new SceneryPlan([root])) };
+        var crateChunks = stage.Scenery.ChunksOf(Placement.Of(crate))!;
+        var goingOn = new ViewDrawer();
+        List<Visual> visuals = [wall, crate];
+
+        bool SeesCrate()
+        {
+            var fresh = new ViewDrawer();
+            foreach (var drawer in (ReadOnlySpan<ViewDrawer>)[goingOn, fresh])
+            {
+                drawer.View.Aim(default, Quaternion.Identity, 60, new(1280, 720), 0.05f, 35);
+                drawer.View.Layers = ~(1 << 3);
+                drawer.Cull(stage);
+            }
+            Assert.Equal(fresh.Chunks, goingOn.Chunks);
+            return goingOn.Chunks.Any(seen => crateChunks.Contains(seen.Chunk));
+        }
+        bool[] Frames(Action change)
+        {
+            change();
+            return [.. Enumerable.Range(0, 3).Select(_ =>
+            {
+                stage.Gather(visuals, null);
+                return SeesCrate();
+            })];
+        }
+
+        Assert.Equal([false, false, false], Frames(() => { }));
+        Assert.Equal([true, true, true], Frames(() => wall.Owner.Layer = 3));
+        Assert.Equal([false, false, false], Frames(() => wall.Owner.Layer = 0));
+        Assert.Equal([true, true, true], Frames(() => visuals.Remove(wall)));
+        Assert.Equal([false, false, false], Frames(() => visuals.Add(wall)));
+    }
+
     static float Edge(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -49,6 +49,18 @@ sealed class Occlusion
         raster.Clear();
     }
 
+    /// <summary>Keeps what the nearness holds now, in the given copy, made or resized as needed, and answers it.</summary>
+    public DepthRaster Keep(DepthRaster? copy)
+    {
+        if (copy is null || copy.Width != raster.Width || copy.Height != raster.Height)
+            copy = new DepthRaster(raster.Width, raster.Height);
+        raster.CopyTo(copy);
+        return copy;
+    }
+
+    /// <summary>Puts back what <see cref="Keep"/> kept, for a view begun just as it was then.</summary>
+    public void Restore(DepthRaster copy) => copy.CopyTo(raster);
+
     public bool Hides(in Bounds bounds)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -7,13 +7,23 @@ sealed partial class Stage
     bool sceneIsNew = true;
     int unbaked;
 
-    public Scenery? Scenery { get; private set; }
+    public Scenery? Scenery { get; internal set; }
 
     /// <summary>Counts the gatherings. The chunks of the scenery that are to be drawn bear the number of the last.</summary>
     public int Frame { get; private set; }
 
     /// <summary>A bit for each layer that some chunk to be drawn is on.</summary>
     public int SceneryLayers { get; private set; }
+
+    /// <summary>
+    /// Changes whenever the chunks to be drawn may differ from the last gathering's: in which there are, in the models that
+    /// they stand for, or in those models' layers or materials.
+    /// </summary>
+    public int SceneryVersion { get; private set; }
+
+    // The chunks that bear this gathering's number, and whether any of them did not bear the last's as it was.
+    int chunksNow, chunksBefore;
+    bool chunksChanged;
 
     public void NoteNewScene() => sceneIsNew = true;
 
@@ -51,9 +61,14 @@ sealed partial class Stage
             return false;
         }
         // Its chunks keep the model from one frame to the next, and are only written to where that changes.
+        var look = (mover.Model.Owner.Layer, mover.Model.Material);
         foreach (var chunk in chunks)
         {
-            if (chunk.Model != mover.Model) chunk.Model = mover.Model;
+            if (chunk.Model != mover.Model || chunk.Look != look)
+                (chunk.Model, chunk.Look, chunksChanged) = (mover.Model, look, true);
+            if (chunk.Frame == Frame) continue;
+            chunksChanged |= chunk.Frame != Frame - 1;
+            chunksNow++;
             chunk.Frame = Frame;
         }
         SceneryLayers |= 1 << mover.Model.Owner.Layer;

@@ -13,6 +13,9 @@ sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Vector3[] occl
     /// <summary>The live model that it stands for in this frame.</summary>
     public Model? Model { get; set; }
 
+    /// <summary>The layer and the material of its model as they were when it was last gathered.</summary>
+    public (int Layer, Material? Material) Look { get; set; }
+
     /// <summary>The batches that it was last drawn in, without lamps and with them, while its finish stays the same.</summary>
     public (Material? Material, Texture? Texture, SceneryDrawer.Batch? Plain, SceneryDrawer.Batch? Lit) Batches;
 
