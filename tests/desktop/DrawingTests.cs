@@ -188,7 +188,7 @@ public sealed class CullingTests
     public void TheTreeHoldsEveryChunkOnceInBoxesThatHoldTheirChildren()
     {
         var chunks = Enumerable.Range(0, 37).Select(i =>
-            new Chunk(i, 3, Bounds.Around(new(i % 5 * 3f, i / 10, i * 7 % 11), new(1, 2, 0.5f)), [])).ToList();
+            new Chunk(i, 3, Bounds.Around(new(i % 5 * 3f, i / 10, i * 7 % 11), new(1, 2, 0.5f)), new Occluders([]))).ToList();
         var tree = new ChunkTree(chunks);
 
         var found = new List<Chunk>();
@@ -304,6 +304,85 @@ public sealed class CullingTests
         Assert.Equal([false, false, false], Frames(() => wall.Owner.Layer = 0));
         Assert.Equal([true, true, true], Frames(() => visuals.Remove(wall)));
         Assert.Equal([false, false, false], Frames(() => visuals.Add(wall)));
+    }
+
+    // A rounded box with a slab through it, seen from afar, from above and from so close that its sides cross the near
+    // plane.
+    public static TheoryData<float, float, float, float> Eyes() => new()
+    {
+        { 0.3f, 0.5f, -4, 0 },
+        { 2.5f, 2, 1, -60 },
+        { 0.4f, 2.5f, -1.5f, 20 },
+        { 0.2f, 0.5f, -0.53f, 10 },
+        { -0.52f, 0.6f, 0.1f, 85 },
+        { 0.52f, 0.6f, 0.1f, -85 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Eyes))]
+    public void SharedCornersDrawJustWhatTheirTrianglesWouldOneByOne(float x, float y, float z, float turn)
+    {
+        var box = Shape.Mesh("Box", s =>
+        {
+            s.Box(Palette.Wood, 1, 1, 1);
+            s.Slab(Palette.Mint, 1, 0.02f, 2).At(0.5f, 0.5f, 1);
+        }).Data;
+        Vector3[] corners = [.. box.Indices.Select(i => box.Positions[i])];
+        var (one, other, view) = (new Occlusion(), new Occlusion(), new View());
+        view.Aim(new(x, y, z), Space.Around(Space.Up, turn), 70, new(1280, 720), 0.05f, 30);
+        one.Begin(view);
+        other.Begin(view);
+        one.Add(corners);
+        other.Add(new Occluders(corners));
+
+        var (ours, theirs) = (one.Nearness, other.Nearness);
+        var drawn = 0;
+        for (var row = 0; row < ours.Height; row++)
+            for (var column = 0; column < ours.Width; column++)
+            {
+                Assert.Equal(ours[column, row], theirs[column, row]);
+                if (ours[column, row] > 0) drawn++;
+            }
+        Assert.True(drawn > 0);
+    }
+
+    // Boxes behind, beside, across and in front of a wall seen at a slant, and some that reach behind the eye. Each is
+    // hidden just when the rectangle about its eight corners, taken one by one, is covered by what lies nearer than it.
+    [Fact]
+    public void ABoxIsHiddenJustWhenWhatItCoversIsNearer()
+    {
+        var wall = Shape.Mesh("Wall", s => s.Slab(Palette.Mint, 4, 3, 0.2f).At(0.5f, -1, 4)).Data;
+        var (view, occlusion, random) = (new View(), new Occlusion(), new Random(7));
+        view.Aim(new(0.2f, 0.3f, 0), Space.Around(Space.Up, 12), 60, new(1280, 720), 0.05f, 35);
+        occlusion.Begin(view);
+        occlusion.Add([.. wall.Indices.Select(i => wall.Positions[i])]);
+        var raster = occlusion.Nearness;
+
+        bool IsCovered(Bounds box)
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            for (var i = 0; i < 8; i++)
+            {
+                var clip = Vector4.Transform(box.Min, view.Matrix) + view.Matrix.X * box.Size.X * (i & 1)
+                    + view.Matrix.Y * box.Size.Y * (i >> 1 & 1) + view.Matrix.Z * box.Size.Z * (i >> 2);
+                if (clip.W <= view.Near + 0.08f) return false;
+                var pixel = new Vector3((clip.X + clip.W) * raster.Width / 2, (clip.Y + clip.W) * raster.Height / 2, 1) / clip.W;
+                (min, max) = (Vector3.Min(min, pixel), Vector3.Max(max, pixel));
+            }
+            return raster.Covers((int)MathF.Max(min.X - 1, 0), (int)MathF.Max(min.Y - 1, 0),
+                (int)MathF.Min(max.X + 1, raster.Width - 1), (int)MathF.Min(max.Y + 1, raster.Height - 1),
+                1 / (1 / max.Z - 0.08f));
+        }
+
+        var hidden = 0;
+        for (var i = 0; i < 400; i++)
+        {
+            var centre = new Vector3(random.NextSingle() * 8 - 4, random.NextSingle() * 4 - 2, random.NextSingle() * 12 - 1);
+            var box = Bounds.Around(centre, new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2);
+            Assert.Equal(IsCovered(box), occlusion.Hides(box));
+            if (occlusion.Hides(box)) hidden++;
+        }
+        Assert.InRange(hidden, 20, 380);
     }
 
     static float Edge(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Hexbury.Desktop;
 
 /// <summary>Finds what walls, floors and shut doors hide, by drawing their large triangles coarsely from near to far.</summary>
@@ -21,6 +23,8 @@ sealed class Occlusion
     // One for each size of view, so that none is made again as the views of a frame take turns.
     readonly List<DepthRaster> rasters = [];
     DepthRaster raster = null!;
+    Vector4[] clips = [];
+    Vector3[] pixels = [];
     Matrix4x4 matrix;
     Vector3 eye;
     float near;
@@ -37,6 +41,9 @@ sealed class Occlusion
         return [.. corners];
     }
 
+    /// <summary>The nearness as the last view has drawn it so far.</summary>
+    internal DepthRaster Nearness => raster;
+
     public void Begin(View view)
     {
         (matrix, near, eye) = (view.Matrix, view.Near, view.Eye);
@@ -49,43 +56,93 @@ sealed class Occlusion
         raster.Clear();
     }
 
-    /// <summary>Keeps what the nearness holds now, in the given copy, made or resized as needed, and answers it.</summary>
-    public DepthRaster Keep(DepthRaster? copy)
-    {
-        if (copy is null || copy.Width != raster.Width || copy.Height != raster.Height)
-            copy = new DepthRaster(raster.Width, raster.Height);
-        raster.CopyTo(copy);
-        return copy;
-    }
+    /// <summary>A nearness of the size of this view's, which may be the one given.</summary>
+    public DepthRaster Fit(DepthRaster? copy) =>
+        copy?.Width == raster.Width && copy.Height == raster.Height ? copy : new DepthRaster(raster.Width, raster.Height);
+
+    /// <summary>Keeps what the nearness holds now, in a copy that fits it.</summary>
+    public void Keep(DepthRaster copy) => raster.CopyTo(copy);
 
     /// <summary>Puts back what <see cref="Keep"/> kept, for a view begun just as it was then.</summary>
     public void Restore(DepthRaster copy) => copy.CopyTo(raster);
 
+    // Which of the box's corners take each of its sides, one corner to a lane.
+    static readonly Vector256<float> AlongX = Vector256.Create(0f, 1, 0, 1, 0, 1, 0, 1),
+        AlongY = Vector256.Create(0f, 0, 1, 1, 0, 0, 1, 1), AlongZ = Vector256.Create(0f, 0, 0, 0, 1, 1, 1, 1);
+
+    // The box's eight corners are brought into the picture at once, each by the same steps as it would be on its own.
     public bool Hides(in Bounds bounds)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var (origin, size) = (Vector4.Transform(bounds.Min, matrix), bounds.Size);
         var (alongX, alongY, alongZ) = (matrix.X * size.X, matrix.Y * size.Y, matrix.Z * size.Z);
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = origin + alongX * (i & 1) + alongY * (i >> 1 & 1) + alongZ * (i >> 2);
-            if (corner.W <= near + Slack) return false;
-            var pixel = Project(corner);
-            (min, max) = (Vector3.MinNative(min, pixel), Vector3.MaxNative(max, pixel));
-        }
-        return raster.Covers((int)MathF.Max(min.X - 1, 0), (int)MathF.Max(min.Y - 1, 0),
-            (int)MathF.Min(max.X + 1, raster.Width - 1), (int)MathF.Min(max.Y + 1, raster.Height - 1), 1 / (1 / max.Z - Slack));
+        var w = Corner(origin.W, alongX.W, alongY.W, alongZ.W);
+        if (Vector256.LessThanOrEqualAny(w, Vector256.Create(near + Slack))) return false;
+        var x = (Corner(origin.X, alongX.X, alongY.X, alongZ.X) + w) * Vector256.Create((float)raster.Width)
+            / Vector256.Create(2f) / w;
+        var y = (Corner(origin.Y, alongX.Y, alongY.Y, alongZ.Y) + w) * Vector256.Create((float)raster.Height)
+            / Vector256.Create(2f) / w;
+        var z = Vector256<float>.One / w;
+        var (minX, minY, maxX, maxY, maxZ) = (Least(x), Least(y), Most(x), Most(y), Most(z));
+        return raster.Covers((int)MathF.Max(minX - 1, 0), (int)MathF.Max(minY - 1, 0),
+            (int)MathF.Min(maxX + 1, raster.Width - 1), (int)MathF.Min(maxY + 1, raster.Height - 1), 1 / (1 / maxZ - Slack));
+    }
+
+    static Vector256<float> Corner(float origin, float alongX, float alongY, float alongZ) =>
+        Vector256.Create(origin) + Vector256.Create(alongX) * AlongX + Vector256.Create(alongY) * AlongY
+            + Vector256.Create(alongZ) * AlongZ;
+
+    static float Least(Vector256<float> values)
+    {
+        var half = Vector128.MinNative(values.GetLower(), values.GetUpper());
+        half = Vector128.MinNative(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
+        return MathF.Min(half.GetElement(0), half.GetElement(1));
+    }
+
+    static float Most(Vector256<float> values)
+    {
+        var half = Vector128.MaxNative(values.GetLower(), values.GetUpper());
+        half = Vector128.MaxNative(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
+        return MathF.Max(half.GetElement(0), half.GetElement(1));
     }
 
     /// <summary>Adds triangles that lie in the world's space, passing over at once those that face away.</summary>
     public void Add(Vector3[] corners) => AddUnder(corners, matrix, facesEye: true);
 
+    /// <summary>
+    /// Adds triangles that lie in the world's space, passing over at once those that face away. Each corner is brought into
+    /// the picture once, however many triangles share it, and comes out just as it would for each of them.
+    /// </summary>
+    public void Add(Occluders occluders)
+    {
+        var (places, corners, facings) = (occluders.Places, occluders.Corners, occluders.Facings);
+        // Room for the most corners that any has, so that nothing is made again as more comes into view.
+        if (clips.Length < places.Length)
+        {
+            var room = Math.Max(places.Length, Occluders.MostPlaces);
+            (clips, pixels) = (new Vector4[room], new Vector3[room]);
+        }
+        for (var i = 0; i < places.Length; i++)
+        {
+            var clip = clips[i] = Vector4.Transform(places[i], matrix);
+            if (clip.W >= near) pixels[i] = Project(clip);
+        }
+        for (var i = 0; i < facings.Length; i++)
+        {
+            var (a, b, c) = (corners[i * 3], corners[i * 3 + 1], corners[i * 3 + 2]);
+            if (Vector3.Dot(facings[i], eye - places[a]) <= 0) continue;
+            if (clips[a].W >= near && clips[b].W >= near && clips[c].W >= near)
+            {
+                var (first, second, third) = (pixels[a], pixels[b], pixels[c]);
+                if (Vector3.Cross(second - first, third - first).Z > 2 * SmallestDrawn) raster.Fill(first, second, third);
+            }
+            else AddCut(clips[a], clips[b], clips[c]);
+        }
+    }
+
     public void Add(Vector3[] corners, in Matrix4x4 pose) => AddUnder(corners, pose * matrix, facesEye: false);
 
     void AddUnder(Vector3[] corners, in Matrix4x4 toClip, bool facesEye)
     {
-        Span<Vector4> triangle = stackalloc Vector4[3];
-        Span<Vector3> cut = stackalloc Vector3[4];
         for (var i = 0; i < corners.Length; i += 3)
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
@@ -99,22 +156,75 @@ sealed class Occlusion
                 if (Vector3.Cross(second - first, third - first).Z > 2 * SmallestDrawn) raster.Fill(first, second, third);
                 continue;
             }
-            (triangle[0], triangle[1], triangle[2]) = (clipA, clipB, clipC);
-            var count = 0;
-            for (var k = 0; k < 3; k++)
-            {
-                var (from, to) = (triangle[k], triangle[(k + 1) % 3]);
-                if (from.W >= near) cut[count++] = Project(from);
-                if (from.W >= near != to.W >= near)
-                    cut[count++] = Project(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
-            }
-            // A face seen from behind is not drawn, so it hides nothing.
-            for (var k = 2; k < count; k++)
-                if (Vector3.Cross(cut[k - 1] - cut[0], cut[k] - cut[0]).Z > 2 * SmallestDrawn)
-                    raster.Fill(cut[0], cut[k - 1], cut[k]);
+            AddCut(clipA, clipB, clipC);
         }
+    }
+
+    // Draws what of a triangle lies beyond the near plane.
+    void AddCut(Vector4 clipA, Vector4 clipB, Vector4 clipC)
+    {
+        Span<Vector4> triangle = [clipA, clipB, clipC];
+        Span<Vector3> cut = stackalloc Vector3[4];
+        var count = 0;
+        for (var k = 0; k < 3; k++)
+        {
+            var (from, to) = (triangle[k], triangle[(k + 1) % 3]);
+            if (from.W >= near) cut[count++] = Project(from);
+            if (from.W >= near != to.W >= near)
+                cut[count++] = Project(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
+        }
+        // A face seen from behind is not drawn, so it hides nothing.
+        for (var k = 2; k < count; k++)
+            if (Vector3.Cross(cut[k - 1] - cut[0], cut[k] - cut[0]).Z > 2 * SmallestDrawn)
+                raster.Fill(cut[0], cut[k - 1], cut[k]);
     }
 
     Vector3 Project(Vector4 clip) =>
         new Vector3((clip.X + clip.W) * raster.Width / 2, (clip.Y + clip.W) * raster.Height / 2, 1) / clip.W;
+}
+
+/// <summary>Triangles that hide what is behind them, with their corners shared and their facings worked out once.</summary>
+sealed class Occluders
+{
+    public Occluders(Vector3[] triangles)
+    {
+        var known = new Dictionary<(int, int, int), int>();
+        var places = new List<Vector3>();
+        Corners = new int[triangles.Length];
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            // Told apart by their bits, so that no corner stands in for one that differs from it at all.
+            var place = triangles[i];
+            var key = (BitConverter.SingleToInt32Bits(place.X), BitConverter.SingleToInt32Bits(place.Y),
+                BitConverter.SingleToInt32Bits(place.Z));
+            if (!known.TryGetValue(key, out var at))
+            {
+                known.Add(key, at = places.Count);
+                places.Add(place);
+            }
+            Corners[i] = at;
+        }
+        Places = [.. places];
+        for (var most = MostPlaces; most < Places.Length; most = MostPlaces)
+            Interlocked.CompareExchange(ref mostPlaces, Places.Length, most);
+        Facings = new Vector3[triangles.Length / 3];
+        for (var i = 0; i < Facings.Length; i++)
+        {
+            var (a, b, c) = (triangles[i * 3], triangles[i * 3 + 1], triangles[i * 3 + 2]);
+            Facings[i] = Vector3.Cross(b - a, c - a);
+        }
+    }
+
+    static int mostPlaces;
+
+    /// <summary>The most places that any has had.</summary>
+    public static int MostPlaces => Volatile.Read(ref mostPlaces);
+
+    public Vector3[] Places { get; }
+
+    /// <summary>Three places to a triangle.</summary>
+    public int[] Corners { get; }
+
+    /// <summary>For each triangle, the way that its front faces, as long as twice its area.</summary>
+    public Vector3[] Facings { get; }
 }

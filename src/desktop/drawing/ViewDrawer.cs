@@ -91,6 +91,7 @@ sealed unsafe class ViewDrawer
 
         // Shut doors and the like hide what is behind them, so they are drawn into the nearness first.
         doors.Clear();
+        doors.EnsureCapacity(stage.Movers.Capacity);
         foreach (var (_, mover) in movers)
             if (mover is { Blending: Blending.Opaque, Model: not SkinnedModel, Mesh.Occluders: [_, ..] corners })
                 doors.Add((corners, mover.Model.Owner.Matrix));
@@ -170,7 +171,11 @@ sealed unsafe class ViewDrawer
         if (!isSame)
         {
             walk.Doors.Clear();
+            walk.Doors.EnsureCapacity(doors.Capacity);
             walk.Doors.AddRange(doors);
+            // Room for all that it could keep, made before it keeps anything.
+            if (stage.Scenery?.Tree is { Nodes: [var root, ..] }) walk.Chunks.EnsureCapacity(root.Count);
+            walk.Nearness = occlusion.Fit(walk.Nearness);
         }
         return null;
     }
@@ -181,7 +186,8 @@ sealed unsafe class ViewDrawer
         if (!walk.IsToBeKept) return;
         walk.Chunks.Clear();
         walk.Chunks.AddRange(chunks);
-        (walk.Nearness, walk.IsKept) = (occlusion.Keep(walk.Nearness), true);
+        occlusion.Keep(walk.Nearness!);
+        walk.IsKept = true;
     }
 
     void Admit(Chunk chunk, float distance)

@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Hexbury.Desktop;
 
 /// <summary>A run of the scenery's triangles that lie close together, and so are seen or hidden together.</summary>
-sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Vector3[] occluders)
+sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Occluders occluders)
 {
     public int FirstIndex { get; set; } = firstIndex;
     public int IndexCount => indexCount;
     public Bounds Bounds => bounds;
-    public Vector3[] Occluders => occluders;
+    public Occluders Occluders => occluders;
 
     /// <summary>The live model that it stands for in this frame.</summary>
     public Model? Model { get; set; }
@@ -99,7 +99,7 @@ sealed class Part
         foreach (var run in runs.Values)
         {
             var span = CollectionsMarshal.AsSpan(run);
-            Chunks.Add(new Chunk(Indices.Count, run.Count, Measure(span), Occlusion.Pick(Vertices, span)));
+            Chunks.Add(new Chunk(Indices.Count, run.Count, Measure(span), new Occluders(Occlusion.Pick(Vertices, span))));
             Indices.AddRange(run);
         }
     }
