@@ -188,7 +188,7 @@ public sealed class CullingTests
     public void TheTreeHoldsEveryChunkOnceInBoxesThatHoldTheirChildren()
     {
         var chunks = Enumerable.Range(0, 37).Select(i =>
-            new Chunk(i, 3, Bounds.Around(new(i % 5 * 3f, i / 10, i * 7 % 11), new(1, 2, 0.5f)), new Occluders([]))).ToList();
+            new Chunk(i, 3, Bounds.Around(new(i % 5 * 3f, i / 10, i * 7 % 11), new(1, 2, 0.5f)), [])).ToList();
         var tree = new ChunkTree(chunks);
 
         var found = new List<Chunk>();
@@ -304,46 +304,6 @@ public sealed class CullingTests
         Assert.Equal([false, false, false], Frames(() => wall.Owner.Layer = 0));
         Assert.Equal([true, true, true], Frames(() => visuals.Remove(wall)));
         Assert.Equal([false, false, false], Frames(() => visuals.Add(wall)));
-    }
-
-    // A rounded box with a slab through it, seen from afar, from above and from so close that its sides cross the near
-    // plane.
-    public static TheoryData<float, float, float, float> Eyes() => new()
-    {
-        { 0.3f, 0.5f, -4, 0 },
-        { 2.5f, 2, 1, -60 },
-        { 0.4f, 2.5f, -1.5f, 20 },
-        { 0.2f, 0.5f, -0.53f, 10 },
-        { -0.52f, 0.6f, 0.1f, 85 },
-        { 0.52f, 0.6f, 0.1f, -85 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Eyes))]
-    public void SharedCornersDrawJustWhatTheirTrianglesWouldOneByOne(float x, float y, float z, float turn)
-    {
-        var box = Shape.Mesh("Box", s =>
-        {
-            s.Box(Palette.Wood, 1, 1, 1);
-            s.Slab(Palette.Mint, 1, 0.02f, 2).At(0.5f, 0.5f, 1);
-        }).Data;
-        Vector3[] corners = [.. box.Indices.Select(i => box.Positions[i])];
-        var (one, other, view) = (new Occlusion(), new Occlusion(), new View());
-        view.Aim(new(x, y, z), Space.Around(Space.Up, turn), 70, new(1280, 720), 0.05f, 30);
-        one.Begin(view);
-        other.Begin(view);
-        one.Add(corners);
-        other.Add(new Occluders(corners));
-
-        var (ours, theirs) = (one.Nearness, other.Nearness);
-        var drawn = 0;
-        for (var row = 0; row < ours.Height; row++)
-            for (var column = 0; column < ours.Width; column++)
-            {
-                Assert.Equal(ours[column, row], theirs[column, row]);
-                if (ours[column, row] > 0) drawn++;
-            }
-        Assert.True(drawn > 0);
     }
 
     // Boxes behind, beside, across and in front of a wall seen at a slant, and some that reach behind the eye. Each is

@@ -23,8 +23,6 @@ sealed class Occlusion
     // One for each size of view, so that none is made again as the views of a frame take turns.
     readonly List<DepthRaster> rasters = [];
     DepthRaster raster = null!;
-    Vector4[] clips = [];
-    Vector3[] pixels = [];
     Matrix4x4 matrix;
     Vector3 eye;
     float near;
@@ -108,37 +106,6 @@ sealed class Occlusion
     /// <summary>Adds triangles that lie in the world's space, passing over at once those that face away.</summary>
     public void Add(Vector3[] corners) => AddUnder(corners, matrix, facesEye: true);
 
-    /// <summary>
-    /// Adds triangles that lie in the world's space, passing over at once those that face away. Each corner is brought into
-    /// the picture once, however many triangles share it, and comes out just as it would for each of them.
-    /// </summary>
-    public void Add(Occluders occluders)
-    {
-        var (places, corners, facings) = (occluders.Places, occluders.Corners, occluders.Facings);
-        // Room for the most corners that any has, so that nothing is made again as more comes into view.
-        if (clips.Length < places.Length)
-        {
-            var room = Math.Max(places.Length, Occluders.MostPlaces);
-            (clips, pixels) = (new Vector4[room], new Vector3[room]);
-        }
-        for (var i = 0; i < places.Length; i++)
-        {
-            var clip = clips[i] = Vector4.Transform(places[i], matrix);
-            if (clip.W >= near) pixels[i] = Project(clip);
-        }
-        for (var i = 0; i < facings.Length; i++)
-        {
-            var (a, b, c) = (corners[i * 3], corners[i * 3 + 1], corners[i * 3 + 2]);
-            if (Vector3.Dot(facings[i], eye - places[a]) <= 0) continue;
-            if (clips[a].W >= near && clips[b].W >= near && clips[c].W >= near)
-            {
-                var (first, second, third) = (pixels[a], pixels[b], pixels[c]);
-                if (Vector3.Cross(second - first, third - first).Z > 2 * SmallestDrawn) raster.Fill(first, second, third);
-            }
-            else AddCut(clips[a], clips[b], clips[c]);
-        }
-    }
-
     public void Add(Vector3[] corners, in Matrix4x4 pose) => AddUnder(corners, pose * matrix, facesEye: false);
 
     void AddUnder(Vector3[] corners, in Matrix4x4 toClip, bool facesEye)
@@ -181,50 +148,4 @@ sealed class Occlusion
 
     Vector3 Project(Vector4 clip) =>
         new Vector3((clip.X + clip.W) * raster.Width / 2, (clip.Y + clip.W) * raster.Height / 2, 1) / clip.W;
-}
-
-/// <summary>Triangles that hide what is behind them, with their corners shared and their facings worked out once.</summary>
-sealed class Occluders
-{
-    public Occluders(Vector3[] triangles)
-    {
-        var known = new Dictionary<(int, int, int), int>();
-        var places = new List<Vector3>();
-        Corners = new int[triangles.Length];
-        for (var i = 0; i < triangles.Length; i++)
-        {
-            // Told apart by their bits, so that no corner stands in for one that differs from it at all.
-            var place = triangles[i];
-            var key = (BitConverter.SingleToInt32Bits(place.X), BitConverter.SingleToInt32Bits(place.Y),
-                BitConverter.SingleToInt32Bits(place.Z));
-            if (!known.TryGetValue(key, out var at))
-            {
-                known.Add(key, at = places.Count);
-                places.Add(place);
-            }
-            Corners[i] = at;
-        }
-        Places = [.. places];
-        for (var most = MostPlaces; most < Places.Length; most = MostPlaces)
-            Interlocked.CompareExchange(ref mostPlaces, Places.Length, most);
-        Facings = new Vector3[triangles.Length / 3];
-        for (var i = 0; i < Facings.Length; i++)
-        {
-            var (a, b, c) = (triangles[i * 3], triangles[i * 3 + 1], triangles[i * 3 + 2]);
-            Facings[i] = Vector3.Cross(b - a, c - a);
-        }
-    }
-
-    static int mostPlaces;
-
-    /// <summary>The most places that any has had.</summary>
-    public static int MostPlaces => Volatile.Read(ref mostPlaces);
-
-    public Vector3[] Places { get; }
-
-    /// <summary>Three places to a triangle.</summary>
-    public int[] Corners { get; }
-
-    /// <summary>For each triangle, the way that its front faces, as long as twice its area.</summary>
-    public Vector3[] Facings { get; }
 }

@@ -21,9 +21,13 @@ sealed partial class Stage
     /// </summary>
     public int SceneryVersion { get; private set; }
 
-    // The chunks that bear this gathering's number, and whether any of them did not bear the last's as it was.
-    int chunksNow, chunksBefore;
-    bool chunksChanged;
+    /// <summary>The number that the chunks to be drawn bear, which is that of the last gathering that changed them.</summary>
+    public int ChunksFrame { get; private set; }
+
+    // The models that stand for scenery, in the order that they were gathered, of which the first are this gathering's.
+    readonly List<Mover> baked = [];
+    int bakedNow, bakedBefore;
+    bool bakedChanged, chunksShared;
 
     public void NoteNewScene() => sceneIsNew = true;
 
@@ -60,18 +64,35 @@ sealed partial class Stage
             unbaked++;
             return false;
         }
-        // Its chunks keep the model from one frame to the next, and are only written to where that changes.
+        // A model that stands for the same chunks as in the last gathering, in the same layer and material, leaves them be.
         var look = (mover.Model.Owner.Layer, mover.Model.Material);
-        foreach (var chunk in chunks)
-        {
-            if (chunk.Model != mover.Model || chunk.Look != look)
-                (chunk.Model, chunk.Look, chunksChanged) = (mover.Model, look, true);
-            if (chunk.Frame == Frame) continue;
-            chunksChanged |= chunk.Frame != Frame - 1;
-            chunksNow++;
-            chunk.Frame = Frame;
-        }
+        if (mover.BakedIn != Frame - 1 || mover.BakedChunks != chunks || mover.BakedLook != look)
+            (mover.BakedChunks, mover.BakedLook, bakedChanged) = (chunks, look, true);
+        mover.BakedIn = Frame;
+        if (bakedNow == baked.Count) baked.Add(mover);
+        else if (baked[bakedNow] != mover) baked[bakedNow] = mover;
+        bakedNow++;
         SceneryLayers |= 1 << mover.Model.Owner.Layer;
         return true;
+    }
+
+    // The same number of models, each of which stood for the same as before, stand for the same chunks. Only when that is
+    // not so are the chunks marked again, each with the last of its models, as they always were. Chunks that two models
+    // share are marked every time, since the last of them may change.
+    void MarkChunks()
+    {
+        if (!bakedChanged && !chunksShared && bakedNow == bakedBefore) return;
+        (ChunksFrame, chunksShared) = (Frame, false);
+        SceneryVersion++;
+        for (var i = 0; i < bakedNow; i++)
+        {
+            var mover = baked[i];
+            foreach (var chunk in mover.BakedChunks!)
+            {
+                chunksShared |= chunk.Frame == Frame;
+                if (chunk.Model != mover.Model) chunk.Model = mover.Model;
+                chunk.Frame = Frame;
+            }
+        }
     }
 }

@@ -32,14 +32,13 @@ sealed partial class Stage
         Blobs.Clear();
         rooms.Clear();
         Frame++;
-        (unbaked, SceneryLayers, chunksBefore, chunksNow, chunksChanged) = (0, 0, chunksNow, 0, false);
+        (unbaked, SceneryLayers, bakedBefore, bakedNow, bakedChanged) = (0, 0, bakedNow, 0, false);
         (Sky, FogStart, ToSun) = (atmosphere?.Sky ?? Sky.Day, atmosphere?.FogStart ?? 0.6f, Shading.DefaultToSun);
         var daylight = Daylight.Of(Sky, atmosphere?.TimeOfDay ?? 12);
         if (daylight != Daylight) LightVersion++;
         Daylight = daylight;
         for (var i = 0; i < visuals.Count; i++) Sort(visuals[i]);
-        // The same number of chunks, each of which was there before, are the same chunks.
-        if (chunksChanged || chunksNow != chunksBefore) SceneryVersion++;
+        MarkChunks();
     }
 
     public Probe LightAt(Vector3 point) => StudioLight ?? Scenery?.Light.LightAt(point, Daylight) ?? Daylight.Open;

@@ -106,7 +106,7 @@ sealed unsafe class ViewDrawer
         {
             foreach (var (corners, pose) in doors) occlusion.Add(corners, pose);
             if (stage.Scenery is { } scenery && (View.Layers & stage.SceneryLayers) != 0)
-                Cull(scenery.Tree, stage.Frame);
+                Cull(scenery.Tree, stage.ChunksFrame);
             KeepWalk();
         }
         foreach (var (distance, mover) in movers)

@@ -3,23 +3,20 @@ using System.Runtime.InteropServices;
 namespace Hexbury.Desktop;
 
 /// <summary>A run of the scenery's triangles that lie close together, and so are seen or hidden together.</summary>
-sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Occluders occluders)
+sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Vector3[] occluders)
 {
     public int FirstIndex { get; set; } = firstIndex;
     public int IndexCount => indexCount;
     public Bounds Bounds => bounds;
-    public Occluders Occluders => occluders;
+    public Vector3[] Occluders => occluders;
 
     /// <summary>The live model that it stands for in this frame.</summary>
     public Model? Model { get; set; }
 
-    /// <summary>The layer and the material of its model as they were when it was last gathered.</summary>
-    public (int Layer, Material? Material) Look { get; set; }
-
     /// <summary>The batches that it was last drawn in, without lamps and with them, while its finish stays the same.</summary>
     public (Material? Material, Texture? Texture, SceneryDrawer.Batch? Plain, SceneryDrawer.Batch? Lit) Batches;
 
-    /// <summary>The last frame of the stage in which its model was there to be drawn.</summary>
+    /// <summary>The gathering of the stage that last marked it as there to be drawn: it is there while that is the last to.</summary>
     public int Frame { get; set; } = -1;
 }
 
@@ -99,7 +96,7 @@ sealed class Part
         foreach (var run in runs.Values)
         {
             var span = CollectionsMarshal.AsSpan(run);
-            Chunks.Add(new Chunk(Indices.Count, run.Count, Measure(span), new Occluders(Occlusion.Pick(Vertices, span))));
+            Chunks.Add(new Chunk(Indices.Count, run.Count, Measure(span), Occlusion.Pick(Vertices, span)));
             Indices.AddRange(run);
         }
     }
