@@ -86,12 +86,14 @@ sealed partial class Stage
         SceneryVersion++;
         for (var i = 0; i < bakedNow; i++)
         {
-            var mover = baked[i];
+            var (mover, tree) = (baked[i], Scenery!.Tree);
+            var isOpaque = mover.Model.Material.Blending == Blending.Opaque;
             foreach (var chunk in mover.BakedChunks!)
             {
                 chunksShared |= chunk.Frame == Frame;
                 if (chunk.Model != mover.Model) chunk.Model = mover.Model;
                 chunk.Frame = Frame;
+                tree.Note(chunk, Frame, mover.Model.Owner.Layer, isOpaque);
             }
         }
     }

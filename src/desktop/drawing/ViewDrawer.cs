@@ -129,7 +129,7 @@ sealed unsafe class ViewDrawer
         {
             if (item < 0)
             {
-                Admit(tree.Chunk(~item), distance);
+                Admit(tree.Chunk(~item), tree.MarkOf(~item).IsOpaque, distance);
                 continue;
             }
             ref readonly var node = ref nodes[item];
@@ -145,10 +145,10 @@ sealed unsafe class ViewDrawer
                 }
                 continue;
             }
-            // The box first, which lies beside the others of the leaf, and the chunk and its model only for what is seen.
+            // The box and the mark first, which lie beside the others of the leaf, and the chunk only for what is seen.
             for (var i = node.First; i < node.First + node.Count; i++)
-                if (IsWorthDrawing(tree.BoundsOf(i), isWithin, out var away) && tree.Chunk(i) is { } chunk && chunk.Frame == frame
-                    && View.Draws(chunk.Model!.Owner))
+                if (IsWorthDrawing(tree.BoundsOf(i), isWithin, out var away) && tree.MarkOf(i) is var mark
+                    && mark.Frame == frame && (View.Layers >> mark.Layer & 1) != 0)
                     nearest.Add(~i, away);
         }
     }
@@ -190,12 +190,11 @@ sealed unsafe class ViewDrawer
         walk.IsKept = true;
     }
 
-    void Admit(Chunk chunk, float distance)
+    void Admit(Chunk chunk, bool isOpaque, float distance)
     {
         if (occlusion.Hides(chunk.Bounds)) return;
         chunks.Add((distance, chunk));
-        if (chunk.Model!.Material.Blending == Blending.Opaque
-            && chunk.Bounds.Size.Length() * View.FocalLength >= SmallestOccluder * distance)
+        if (isOpaque && chunk.Bounds.Size.Length() * View.FocalLength >= SmallestOccluder * distance)
             occlusion.Add(chunk.Occluders);
     }
 

@@ -6,6 +6,10 @@ namespace Hexbury.Desktop;
 sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Vector3[] occluders)
 {
     public int FirstIndex { get; set; } = firstIndex;
+
+    /// <summary>Where it lies among the chunk tree's.</summary>
+    public int Place { get; set; }
+
     public int IndexCount => indexCount;
     public Bounds Bounds => bounds;
     public Vector3[] Occluders => occluders;
