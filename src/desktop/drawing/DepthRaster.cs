@@ -44,8 +44,6 @@ sealed class DepthRaster(int width, int height)
         var most = (max.Z * (1 + rounding) + 2.5e-4f * (max.Z - min.Z)) * (1 + 1e-5f);
         if (Covers(left, top, Math.Min(right + Vector<float>.Count - 1, width - 1), bottom, most)) return;
 
-        // A run of pixels that all lie nearer than the most it could put there keeps what it has.
-        var bar = new Vector<float>(most);
         var (stepX, stepY, stepZ) = Spread(acrossStep);
         var (nearA, nearB, nearC) = (new Vector<float>(a.Z), new Vector<float>(b.Z), new Vector<float>(c.Z));
         ref var start = ref MemoryMarshal.GetArrayDataReference(values);
@@ -61,9 +59,8 @@ sealed class DepthRaster(int width, int height)
             {
                 var (rowX, rowY, rowZ) = Spread(rowWeights);
                 ref var row = ref Unsafe.Add(ref start, y * stride + left);
-                if (!Vector.GreaterThanAll(Vector.LoadUnsafe(ref row), bar))
-                    Keep(ref row, rowX + firstX, rowY + firstY, rowZ + firstZ, nearA, nearB, nearC);
-                if (wide && !Vector.GreaterThanAll(Vector.LoadUnsafe(ref row, (nuint)Vector<float>.Count), bar))
+                Keep(ref row, rowX + firstX, rowY + firstY, rowZ + firstZ, nearA, nearB, nearC);
+                if (wide)
                 {
                     Keep(ref Unsafe.Add(ref row, Vector<float>.Count), rowX + secondX, rowY + secondY, rowZ + secondZ,
                         nearA, nearB, nearC);
@@ -79,7 +76,6 @@ sealed class DepthRaster(int width, int height)
             ref var row = ref Unsafe.Add(ref start, y * stride + left);
             for (var x = from; x <= to; x += Vector<float>.Count)
             {
-                if (Vector.GreaterThanAll(Vector.LoadUnsafe(ref row, (nuint)x), bar)) continue;
                 var along = Vector<float>.Indices + new Vector<float>(x);
                 Keep(ref Unsafe.Add(ref row, x), rowX + along * stepX, rowY + along * stepY, rowZ + along * stepZ,
                     nearA, nearB, nearC);
