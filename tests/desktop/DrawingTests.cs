@@ -262,5 +262,88 @@ public sealed class CullingTests
         Assert.Equal(framework.Count, ours.Count);
     }
 
+    // A wall with a crate behind it, seen from a view that stands still while the wall goes out of its layers, comes back
+    // and is taken away. A view that goes on from frame to frame finds just what a new one finds.
+    [Fact]
+    public void AViewThatStandsStillFindsWhatANewViewWouldAsTheSceneryChanges()
+    {
+        var (wallMesh, crateMesh) = (Shape.Mesh("Wall", s => s.Slab(Palette.Mint, 6, 4, 0.2f).At(0, -2, 5)),
+            Shape.Mesh("Crate", s => s.Box(Palette.Wood, 1, 1, 1).At(0, 0, 8)));
+        var root = new SceneObject();
+        var (wall, crate) = (root.Add(Props.Make(wallMesh)).Get<Model>(), root.Add(Props.Make(crateMesh)).Get<Model>());
+        root.Static();
+        var stage = new Stage { Scenery = new Scenery(new SceneryPlan([root])) };
+        var crateChunks = stage.Scenery.ChunksOf(Placement.Of(crate))!;
+        var goingOn = new ViewDrawer();
+        List<Visual> visuals = [wall, crate];
+
+        bool SeesCrate()
+        {
+            var fresh = new ViewDrawer();
+            foreach (var drawer in (ReadOnlySpan<ViewDrawer>)[goingOn, fresh])
+            {
+                drawer.View.Aim(default, Quaternion.Identity, 60, new(1280, 720), 0.05f, 35);
+                drawer.View.Layers = ~(1 << 3);
+                drawer.Cull(stage);
+            }
+            Assert.Equal(fresh.Chunks, goingOn.Chunks);
+            return goingOn.Chunks.Any(seen => crateChunks.Contains(seen.Chunk));
+        }
+        bool[] Frames(Action change)
+        {
+            change();
+            return [.. Enumerable.Range(0, 3).Select(_ =>
+            {
+                stage.Gather(visuals, null);
+                return SeesCrate();
+            })];
+        }
+
+        Assert.Equal([false, false, false], Frames(() => { }));
+        Assert.Equal([true, true, true], Frames(() => wall.Owner.Layer = 3));
+        Assert.Equal([false, false, false], Frames(() => wall.Owner.Layer = 0));
+        Assert.Equal([true, true, true], Frames(() => visuals.Remove(wall)));
+        Assert.Equal([false, false, false], Frames(() => visuals.Add(wall)));
+    }
+
+    // Boxes behind, beside, across and in front of a wall seen at a slant, and some that reach behind the eye. Each is
+    // hidden just when the rectangle about its eight corners, taken one by one, is covered by what lies nearer than it.
+    [Fact]
+    public void ABoxIsHiddenJustWhenWhatItCoversIsNearer()
+    {
+        var wall = Shape.Mesh("Wall", s => s.Slab(Palette.Mint, 4, 3, 0.2f).At(0.5f, -1, 4)).Data;
+        var (view, occlusion, random) = (new View(), new Occlusion(), new Random(7));
+        view.Aim(new(0.2f, 0.3f, 0), Space.Around(Space.Up, 12), 60, new(1280, 720), 0.05f, 35);
+        occlusion.Begin(view);
+        occlusion.Add([.. wall.Indices.Select(i => wall.Positions[i])]);
+        var raster = occlusion.Nearness;
+
+        bool IsCovered(Bounds box)
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            for (var i = 0; i < 8; i++)
+            {
+                var clip = Vector4.Transform(box.Min, view.Matrix) + view.Matrix.X * box.Size.X * (i & 1)
+                    + view.Matrix.Y * box.Size.Y * (i >> 1 & 1) + view.Matrix.Z * box.Size.Z * (i >> 2);
+                if (clip.W <= view.Near + 0.08f) return false;
+                var pixel = new Vector3((clip.X + clip.W) * raster.Width / 2, (clip.Y + clip.W) * raster.Height / 2, 1) / clip.W;
+                (min, max) = (Vector3.Min(min, pixel), Vector3.Max(max, pixel));
+            }
+            return raster.Covers((int)MathF.Max(min.X - 1, 0), (int)MathF.Max(min.Y - 1, 0),
+                (int)MathF.Min(max.X + 1, raster.Width - 1), (int)MathF.Min(max.Y + 1, raster.Height - 1),
+                1 / (1 / max.Z - 0.08f));
+        }
+
+        var hidden = 0;
+        for (var i = 0; i < 400; i++)
+        {
+            var centre = new Vector3(random.NextSingle() * 8 - 4, random.NextSingle() * 4 - 2, random.NextSingle() * 12 - 1);
+            var box = Bounds.Around(centre, new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2);
+            Assert.Equal(IsCovered(box), occlusion.Hides(box));
+            if (occlusion.Hides(box)) hidden++;
+        }
+        Assert.InRange(hidden, 20, 380);
+    }
+
     static float Edge(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -18,6 +18,9 @@ sealed class DepthRaster(int width, int height)
 
     public void Clear() => Array.Clear(values);
 
+    /// <summary>Copies every value into another of the same size.</summary>
+    public void CopyTo(DepthRaster other) => values.CopyTo(other.values, 0);
+
     /// <summary>Draws a triangle of either winding, from pixel places and nearness.</summary>
     public void Fill(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -28,6 +28,11 @@ sealed class Mover(Model model)
     public LoadedMesh? Mesh { get; private set; }
     public Bounds Bounds { get; private set; }
 
+    // The stage's gathering in which it last stood for scenery, and what it stood for then.
+    internal int BakedIn { get; set; } = -1;
+    internal Chunk[]? BakedChunks { get; set; }
+    internal (int Layer, Material Material) BakedLook { get; set; }
+
     public Blending Blending => Finish.BlendingOf(model.Material) is var blending && blending < Blending.Alpha && model.Tint.A < 1
         ? Blending.Alpha
         : blending;

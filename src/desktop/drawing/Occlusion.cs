@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Hexbury.Desktop;
 
 /// <summary>Finds what walls, floors and shut doors hide, by drawing their large triangles coarsely from near to far.</summary>
@@ -37,6 +39,9 @@ sealed class Occlusion
         return [.. corners];
     }
 
+    /// <summary>The nearness as the last view has drawn it so far.</summary>
+    internal DepthRaster Nearness => raster;
+
     public void Begin(View view)
     {
         (matrix, near, eye) = (view.Matrix, view.Near, view.Eye);
@@ -49,20 +54,53 @@ sealed class Occlusion
         raster.Clear();
     }
 
+    /// <summary>A nearness of the size of this view's, which may be the one given.</summary>
+    public DepthRaster Fit(DepthRaster? copy) =>
+        copy?.Width == raster.Width && copy.Height == raster.Height ? copy : new DepthRaster(raster.Width, raster.Height);
+
+    /// <summary>Keeps what the nearness holds now, in a copy that fits it.</summary>
+    public void Keep(DepthRaster copy) => raster.CopyTo(copy);
+
+    /// <summary>Puts back what <see cref="Keep"/> kept, for a view begun just as it was then.</summary>
+    public void Restore(DepthRaster copy) => copy.CopyTo(raster);
+
+    // Which of the box's corners take each of its sides, one corner to a lane.
+    static readonly Vector256<float> AlongX = Vector256.Create(0f, 1, 0, 1, 0, 1, 0, 1),
+        AlongY = Vector256.Create(0f, 0, 1, 1, 0, 0, 1, 1), AlongZ = Vector256.Create(0f, 0, 0, 0, 1, 1, 1, 1);
+
+    // The box's eight corners are brought into the picture at once, each by the same steps as it would be on its own.
     public bool Hides(in Bounds bounds)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var (origin, size) = (Vector4.Transform(bounds.Min, matrix), bounds.Size);
         var (alongX, alongY, alongZ) = (matrix.X * size.X, matrix.Y * size.Y, matrix.Z * size.Z);
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = origin + alongX * (i & 1) + alongY * (i >> 1 & 1) + alongZ * (i >> 2);
-            if (corner.W <= near + Slack) return false;
-            var pixel = Project(corner);
-            (min, max) = (Vector3.MinNative(min, pixel), Vector3.MaxNative(max, pixel));
-        }
-        return raster.Covers((int)MathF.Max(min.X - 1, 0), (int)MathF.Max(min.Y - 1, 0),
-            (int)MathF.Min(max.X + 1, raster.Width - 1), (int)MathF.Min(max.Y + 1, raster.Height - 1), 1 / (1 / max.Z - Slack));
+        var w = Corner(origin.W, alongX.W, alongY.W, alongZ.W);
+        if (Vector256.LessThanOrEqualAny(w, Vector256.Create(near + Slack))) return false;
+        var x = (Corner(origin.X, alongX.X, alongY.X, alongZ.X) + w) * Vector256.Create((float)raster.Width)
+            / Vector256.Create(2f) / w;
+        var y = (Corner(origin.Y, alongX.Y, alongY.Y, alongZ.Y) + w) * Vector256.Create((float)raster.Height)
+            / Vector256.Create(2f) / w;
+        var z = Vector256<float>.One / w;
+        var (minX, minY, maxX, maxY, maxZ) = (Least(x), Least(y), Most(x), Most(y), Most(z));
+        return raster.Covers((int)MathF.Max(minX - 1, 0), (int)MathF.Max(minY - 1, 0),
+            (int)MathF.Min(maxX + 1, raster.Width - 1), (int)MathF.Min(maxY + 1, raster.Height - 1), 1 / (1 / maxZ - Slack));
+    }
+
+    static Vector256<float> Corner(float origin, float alongX, float alongY, float alongZ) =>
+        Vector256.Create(origin) + Vector256.Create(alongX) * AlongX + Vector256.Create(alongY) * AlongY
+            + Vector256.Create(alongZ) * AlongZ;
+
+    static float Least(Vector256<float> values)
+    {
+        var half = Vector128.MinNative(values.GetLower(), values.GetUpper());
+        half = Vector128.MinNative(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
+        return MathF.Min(half.GetElement(0), half.GetElement(1));
+    }
+
+    static float Most(Vector256<float> values)
+    {
+        var half = Vector128.MaxNative(values.GetLower(), values.GetUpper());
+        half = Vector128.MaxNative(half, Vector128.Shuffle(half, Vector128.Create(2, 3, 0, 1)));
+        return MathF.Max(half.GetElement(0), half.GetElement(1));
     }
 
     /// <summary>Adds triangles that lie in the world's space, passing over at once those that face away.</summary>
@@ -72,8 +110,6 @@ sealed class Occlusion
 
     void AddUnder(Vector3[] corners, in Matrix4x4 toClip, bool facesEye)
     {
-        Span<Vector4> triangle = stackalloc Vector4[3];
-        Span<Vector3> cut = stackalloc Vector3[4];
         for (var i = 0; i < corners.Length; i += 3)
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
@@ -87,20 +123,27 @@ sealed class Occlusion
                 if (Vector3.Cross(second - first, third - first).Z > 2 * SmallestDrawn) raster.Fill(first, second, third);
                 continue;
             }
-            (triangle[0], triangle[1], triangle[2]) = (clipA, clipB, clipC);
-            var count = 0;
-            for (var k = 0; k < 3; k++)
-            {
-                var (from, to) = (triangle[k], triangle[(k + 1) % 3]);
-                if (from.W >= near) cut[count++] = Project(from);
-                if (from.W >= near != to.W >= near)
-                    cut[count++] = Project(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
-            }
-            // A face seen from behind is not drawn, so it hides nothing.
-            for (var k = 2; k < count; k++)
-                if (Vector3.Cross(cut[k - 1] - cut[0], cut[k] - cut[0]).Z > 2 * SmallestDrawn)
-                    raster.Fill(cut[0], cut[k - 1], cut[k]);
+            AddCut(clipA, clipB, clipC);
         }
+    }
+
+    // Draws what of a triangle lies beyond the near plane.
+    void AddCut(Vector4 clipA, Vector4 clipB, Vector4 clipC)
+    {
+        Span<Vector4> triangle = [clipA, clipB, clipC];
+        Span<Vector3> cut = stackalloc Vector3[4];
+        var count = 0;
+        for (var k = 0; k < 3; k++)
+        {
+            var (from, to) = (triangle[k], triangle[(k + 1) % 3]);
+            if (from.W >= near) cut[count++] = Project(from);
+            if (from.W >= near != to.W >= near)
+                cut[count++] = Project(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
+        }
+        // A face seen from behind is not drawn, so it hides nothing.
+        for (var k = 2; k < count; k++)
+            if (Vector3.Cross(cut[k - 1] - cut[0], cut[k] - cut[0]).Z > 2 * SmallestDrawn)
+                raster.Fill(cut[0], cut[k - 1], cut[k]);
     }
 
     Vector3 Project(Vector4 clip) =>

@@ -32,12 +32,13 @@ sealed partial class Stage
         Blobs.Clear();
         rooms.Clear();
         Frame++;
-        (unbaked, SceneryLayers) = (0, 0);
+        (unbaked, SceneryLayers, bakedBefore, bakedNow, bakedChanged) = (0, 0, bakedNow, 0, false);
         (Sky, FogStart, ToSun) = (atmosphere?.Sky ?? Sky.Day, atmosphere?.FogStart ?? 0.6f, Shading.DefaultToSun);
         var daylight = Daylight.Of(Sky, atmosphere?.TimeOfDay ?? 12);
         if (daylight != Daylight) LightVersion++;
         Daylight = daylight;
         for (var i = 0; i < visuals.Count; i++) Sort(visuals[i]);
+        MarkChunks();
     }
 
     public Probe LightAt(Vector3 point) => StudioLight ?? Scenery?.Light.LightAt(point, Daylight) ?? Daylight.Open;
@@ -58,13 +59,18 @@ sealed partial class Stage
         return false;
     }
 
+    // A model that has been drawn before is known by what it keeps, which is quicker to tell than what kind of visual it is.
     void Sort(Visual visual)
     {
+        if (visual.DrawingState is Mover known)
+        {
+            Sort(known);
+            return;
+        }
         switch (visual)
         {
             case Model model:
-                var mover = (Mover)(model.DrawingState ??= new Mover(model));
-                if (!AddAsScenery(mover) && mover.Refresh()) Movers.Add(mover);
+                Sort((Mover)(model.DrawingState ??= new Mover(model)));
                 break;
             case Light { Kind: LightKind.Sun } sun: ToSun = -sun.Owner.Forward; break;
             case Light { IsStatic: false, Strength: > 0 } light: Lamps.Add(Lamp.Of(light)); break;
@@ -72,5 +78,10 @@ sealed partial class Stage
             case BlobShadow blob: Blobs.Add(blob); break;
             case Particles { Alive.Length: > 0 } or Line { Points.Count: > 1 }: Effects.Add(visual); break;
         }
+    }
+
+    void Sort(Mover mover)
+    {
+        if (!AddAsScenery(mover) && mover.Refresh()) Movers.Add(mover);
     }
 }

@@ -35,8 +35,12 @@ sealed class View
 
     public int Layers { get; set; } = ~0;
 
+    /// <summary>What it was last aimed with, from which all else that it holds follows.</summary>
+    public (Vector3 Eye, Quaternion Rotation, float FieldOfView, Vector2 Size, float Near, float Far) Aimed { get; private set; }
+
     public void Aim(Vector3 eye, Quaternion rotation, float fieldOfView, Vector2 size, float near, float far)
     {
+        Aimed = (eye, rotation, fieldOfView, size, near, far);
         (Eye, Near, Far, Size) = (eye, MathF.Max(near, 0.01f), MathF.Max(far, near + 0.02f), size);
         (Right, Up, Forward) = (rotation.Turn(Space.Right), rotation.Turn(Space.Up), rotation.Turn(Space.Forward));
         var zoomY = 1 / MathF.Tan(Math.Clamp(fieldOfView, 0.1f, 179) * Numbers.ToRadians / 2);

@@ -21,8 +21,16 @@ sealed unsafe class ViewDrawer
     readonly NearestFirst nearest = new();
     readonly SceneryDrawer scenery = new();
     readonly List<Lamp> lamps = [];
+    readonly List<(Vector3[] Corners, Matrix4x4 Pose)> doors = [];
+
+    // What each view of a frame, in the order that they are drawn, found in the scenery.
+    readonly List<Walk> walks = [];
+    (Stage? Stage, int Frame, int View) drawing;
 
     public View View { get; } = new();
+
+    /// <summary>The scenery's chunks that the last view sees, nearest first.</summary>
+    internal IReadOnlyList<(float Distance, Chunk Chunk)> Chunks => chunks;
 
     /// <summary>Draws over whatever the target holds. Far things fade into the fog's colour, if there is one.</summary>
     public void Draw(Stage stage, bool withSky, Colour? fog)
@@ -72,7 +80,7 @@ sealed unsafe class ViewDrawer
         Surfaces.BeginView(View.Matrix, View.Eye, fog
             ?? default, View.Far * (fog is null ? 1 : stage.FogStart), View.Far, stage.ToSun);
 
-    void Cull(Stage stage)
+    internal void Cull(Stage stage)
     {
         movers.Clear();
         solid.Clear();
@@ -81,14 +89,26 @@ sealed unsafe class ViewDrawer
             if (Considers(mover.Model, mover.Bounds, out var distance)) movers.Add((distance, mover));
         movers.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
-        occlusion.Begin(View);
         // Shut doors and the like hide what is behind them, so they are drawn into the nearness first.
+        doors.Clear();
+        doors.EnsureCapacity(stage.Movers.Capacity);
         foreach (var (_, mover) in movers)
             if (mover is { Blending: Blending.Opaque, Model: not SkinnedModel, Mesh.Occluders: [_, ..] corners })
-                occlusion.Add(corners, mover.Model.Owner.Matrix);
+                doors.Add((corners, mover.Model.Owner.Matrix));
+        occlusion.Begin(View);
         chunks.Clear();
-        if (stage.Scenery is { } scenery && (View.Layers & stage.SceneryLayers) != 0)
-            Cull(scenery.Tree, stage.Frame);
+        if (TakeWalk(stage) is { } walk)
+        {
+            occlusion.Restore(walk.Nearness!);
+            chunks.AddRange(walk.Chunks);
+        }
+        else
+        {
+            foreach (var (corners, pose) in doors) occlusion.Add(corners, pose);
+            if (stage.Scenery is { } scenery && (View.Layers & stage.SceneryLayers) != 0)
+                Cull(scenery.Tree, stage.ChunksFrame);
+            KeepWalk();
+        }
         foreach (var (distance, mover) in movers)
         {
             if (occlusion.Hides(mover.Bounds)) continue;
@@ -109,7 +129,7 @@ sealed unsafe class ViewDrawer
         {
             if (item < 0)
             {
-                Admit(tree.Chunk(~item), distance);
+                Admit(tree.Chunk(~item), tree.MarkOf(~item).IsOpaque, distance);
                 continue;
             }
             ref readonly var node = ref nodes[item];
@@ -125,20 +145,56 @@ sealed unsafe class ViewDrawer
                 }
                 continue;
             }
-            // The box first, which lies beside the others of the leaf, and the chunk and its model only for what is seen.
+            // The box and the mark first, which lie beside the others of the leaf, and the chunk only for what is seen.
             for (var i = node.First; i < node.First + node.Count; i++)
-                if (IsWorthDrawing(tree.BoundsOf(i), isWithin, out var away) && tree.Chunk(i) is { } chunk && chunk.Frame == frame
-                    && View.Draws(chunk.Model!.Owner))
+                if (IsWorthDrawing(tree.BoundsOf(i), isWithin, out var away) && tree.MarkOf(i) is var mark
+                    && mark.Frame == frame && (View.Layers >> mark.Layer & 1) != 0)
                     nearest.Add(~i, away);
         }
     }
 
-    void Admit(Chunk chunk, float distance)
+    // A view that stands still over a scenery that does not change, with its doors as they were, finds what it found before.
+    // The walk is kept from the second frame that is the same, so that a view on the move pays nothing for it.
+    Walk? TakeWalk(Stage stage)
+    {
+        drawing = drawing.Stage == stage && drawing.Frame == stage.Frame
+            ? (stage, stage.Frame, drawing.View + 1)
+            : (stage, stage.Frame, 0);
+        if (walks.Count == drawing.View) walks.Add(new Walk());
+        var walk = walks[drawing.View];
+        var key = (View.Aimed, View.Layers, stage, stage.Scenery, stage.SceneryVersion);
+        var isSame = key == walk.Key && doors.Count == walk.Doors.Count;
+        for (var i = 0; isSame && i < doors.Count; i++)
+            isSame = ReferenceEquals(doors[i].Corners, walk.Doors[i].Corners) && doors[i].Pose == walk.Doors[i].Pose;
+        if (isSame && walk.IsKept) return walk;
+        (walk.Key, walk.IsKept, walk.IsToBeKept) = (key, false, isSame);
+        if (!isSame)
+        {
+            walk.Doors.Clear();
+            walk.Doors.EnsureCapacity(doors.Capacity);
+            walk.Doors.AddRange(doors);
+            // Room for all that it could keep, made before it keeps anything.
+            if (stage.Scenery?.Tree is { Nodes: [var root, ..] }) walk.Chunks.EnsureCapacity(root.Count);
+            walk.Nearness = occlusion.Fit(walk.Nearness);
+        }
+        return null;
+    }
+
+    void KeepWalk()
+    {
+        var walk = walks[drawing.View];
+        if (!walk.IsToBeKept) return;
+        walk.Chunks.Clear();
+        walk.Chunks.AddRange(chunks);
+        occlusion.Keep(walk.Nearness!);
+        walk.IsKept = true;
+    }
+
+    void Admit(Chunk chunk, bool isOpaque, float distance)
     {
         if (occlusion.Hides(chunk.Bounds)) return;
         chunks.Add((distance, chunk));
-        if (chunk.Model!.Material.Blending == Blending.Opaque
-            && chunk.Bounds.Size.Length() * View.FocalLength >= SmallestOccluder * distance)
+        if (isOpaque && chunk.Bounds.Size.Length() * View.FocalLength >= SmallestOccluder * distance)
             occlusion.Add(chunk.Occluders);
     }
 
@@ -180,5 +236,15 @@ sealed unsafe class ViewDrawer
             if (Vector3.Clamp(lamp.Position, bounds.Min, bounds.Max).DistanceTo(lamp.Position) < lamp.Range)
                 return Features.Lamps;
         return Features.None;
+    }
+
+    /// <summary>What a view found in the scenery, and what it was found under.</summary>
+    sealed class Walk
+    {
+        public ((Vector3, Quaternion, float, Vector2, float, float), int, Stage?, Scenery?, int) Key;
+        public bool IsKept, IsToBeKept;
+        public List<(Vector3[] Corners, Matrix4x4 Pose)> Doors { get; } = [];
+        public List<(float Distance, Chunk Chunk)> Chunks { get; } = [];
+        public DepthRaster? Nearness;
     }
 }

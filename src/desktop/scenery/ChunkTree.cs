@@ -15,6 +15,7 @@ sealed class ChunkTree
     readonly Node[] nodes;
     readonly Chunk[] chunks;
     readonly Bounds[] boxes;
+    readonly Mark[] marks;
 
     public ChunkTree(IEnumerable<Chunk> all)
     {
@@ -22,7 +23,18 @@ sealed class ChunkTree
         if (chunks.Length > 0) Build(0, chunks.Length);
         nodes = [.. built];
         boxes = [.. chunks.Select(chunk => chunk.Bounds)];
+        marks = new Mark[chunks.Length];
+        for (var i = 0; i < chunks.Length; i++) (chunks[i].Place, marks[i]) = (i, new Mark(-1, 0, false));
     }
+
+    /// <summary>
+    /// What is known of a chunk's model, by its place in the runs of the leaves, beside the others of its leaf: the last
+    /// gathering that marked it as there to be drawn, and its model's layer and whether its material lets nothing through.
+    /// </summary>
+    public ref readonly Mark MarkOf(int index) => ref marks[index];
+
+    public void Note(Chunk chunk, int frame, int layer, bool isOpaque) =>
+        marks[chunk.Place] = new Mark(frame, layer, isOpaque);
 
     /// <summary>The first is the root. A leaf has no children and holds a run of chunks.</summary>
     public ReadOnlySpan<Node> Nodes => nodes;
@@ -58,6 +70,8 @@ sealed class ChunkTree
         built[index] = new Node(bounds, first, count, near, far);
         return index;
     }
+
+    public readonly record struct Mark(int Frame, int Layer, bool IsOpaque);
 
     public readonly record struct Node(Bounds Bounds, int First, int Count, int Left, int Right)
     {

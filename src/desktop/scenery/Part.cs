@@ -6,6 +6,10 @@ namespace Hexbury.Desktop;
 sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Vector3[] occluders)
 {
     public int FirstIndex { get; set; } = firstIndex;
+
+    /// <summary>Where it lies among the chunk tree's.</summary>
+    public int Place { get; set; }
+
     public int IndexCount => indexCount;
     public Bounds Bounds => bounds;
     public Vector3[] Occluders => occluders;
@@ -16,7 +20,7 @@ sealed class Chunk(int firstIndex, int indexCount, Bounds bounds, Vector3[] occl
     /// <summary>The batches that it was last drawn in, without lamps and with them, while its finish stays the same.</summary>
     public (Material? Material, Texture? Texture, SceneryDrawer.Batch? Plain, SceneryDrawer.Batch? Lit) Batches;
 
-    /// <summary>The last frame of the stage in which its model was there to be drawn.</summary>
+    /// <summary>The gathering of the stage that last marked it as there to be drawn: it is there while that is the last to.</summary>
     public int Frame { get; set; } = -1;
 }
 
