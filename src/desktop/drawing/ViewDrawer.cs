@@ -85,6 +85,11 @@ sealed unsafe class ViewDrawer
         movers.Clear();
         solid.Clear();
         seeThrough.Clear();
+        // Room for all that the stage holds, so that more of it coming into view never grows them.
+        movers.EnsureCapacity(stage.Movers.Capacity);
+        solid.EnsureCapacity(stage.Movers.Capacity);
+        seeThrough.EnsureCapacity(stage.Movers.Capacity + stage.Effects.Capacity);
+        if (stage.Scenery?.Tree is { Nodes: [var root, ..] }) chunks.EnsureCapacity(root.Count);
         foreach (var mover in stage.Movers)
             if (Considers(mover.Model, mover.Bounds, out var distance)) movers.Add((distance, mover));
         movers.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
