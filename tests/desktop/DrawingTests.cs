@@ -43,6 +43,40 @@ public sealed class DrawingTests
     public void AShadowLiesOnTheHighestSurfaceBelow(float x, float y, float height) =>
         Assert.Equal(height, Rooms.Value.Ground.Below(new(x, y, 0.1f))!.Value, 0.001f);
 
+    // Pictures and their smaller levels as the renderer made them itself, one of odd sizes, read back from the card.
+    public static TheoryData<int, int, uint[], uint[][]> HalvedByTheRenderer => new()
+    {
+        {
+            7, 5,
+            [
+                0xB04096F6, 0xA7A2B0B2, 0x08CC05BE, 0x0EDE9C5F, 0x0381482C, 0xB68645C5, 0xFEDB5C8D, 0x2F5130A0, 0xD217FB89,
+                0x8687C723, 0xCB4A3471, 0xFF20C1C5, 0x64A8CEF4, 0x0300A603, 0x318500A2, 0xBF172552, 0x7EC06937, 0x0992EEB7,
+                0xCD22C174, 0xAD23C587, 0xEE4FE62A, 0xE970A2F4, 0xCAC51682, 0x9499D043, 0xD4EC8675, 0x9516F2FA, 0xB8890A4A,
+                0x8CC2785E, 0x8565F319, 0x1A5D1264, 0xDBF5A2BB, 0x581F69A2, 0xA4BFF580, 0x48D07834, 0xF923EB93,
+            ],
+            [[0xA040B49F, 0x9C6F4E6D, 0x677DA4A8, 0xAF974A91, 0xB5B97F80, 0xA09B4B52], [0xA9946777]]
+        },
+        {
+            4, 2,
+            [0x44584872, 0x52F5D54D, 0xF8A3C088, 0x79454907, 0xC05CC89D, 0x047EEECF, 0x39D6489F, 0xDA0CBA13],
+            [[0x578AB58B, 0xA2738351], [0x7D7F9C6E]]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(HalvedByTheRenderer))]
+    public void APictureIsHalvedAsTheRendererHalvesIt(int width, int height, uint[] pixels, uint[][] levels)
+    {
+        foreach (var expected in levels)
+        {
+            var (newWidth, newHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var halved = new uint[newWidth * newHeight];
+            GpuTexture.Halve(pixels, width, height, halved, newWidth, newHeight);
+            Assert.Equal(expected, halved);
+            (pixels, width, height) = (halved, newWidth, newHeight);
+        }
+    }
+
     [Theory]
     [InlineData(0, 8, true)]
     [InlineData(0, 3, false)]

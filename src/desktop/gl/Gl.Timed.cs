@@ -6,7 +6,7 @@ namespace Hexbury.Desktop;
 // time can be told apart into the game's own and the driver's.
 static unsafe partial class Gl
 {
-    static readonly delegate* unmanaged<int, void> clear = Find1("glClear"), generateMipmap = Find1("glGenerateMipmap");
+    static readonly delegate* unmanaged<int, void> clear = Find1("glClear");
     static readonly delegate* unmanaged<int, int, int, void> drawArrays = Find3("glDrawArrays");
     static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
 
@@ -32,13 +32,6 @@ static unsafe partial class Gl
     {
         var start = Stopwatch.GetTimestamp();
         clear(bits);
-        FrameStats.InDriver(start);
-    }
-
-    public static void GenerateMipmap(int target)
-    {
-        var start = Stopwatch.GetTimestamp();
-        generateMipmap(target);
         FrameStats.InDriver(start);
     }
 

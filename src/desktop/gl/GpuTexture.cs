@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Hexbury.Desktop;
 
 /// <summary>Pixels on the graphics card, in rows from the top.</summary>
@@ -8,7 +10,7 @@ unsafe class GpuTexture : IDisposable
         (Width, Height, HasMipmaps) = (width, height, hasMipmaps);
         Gl.BindTexture(Gl.Texture2D, Id);
         fixed (uint* data = pixels) Gl.TextureImage(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, data);
-        if (hasMipmaps) Gl.GenerateMipmap(Gl.Texture2D);
+        if (hasMipmaps && pixels.Length == width * height) UploadSmaller(width, height, pixels);
         Gl.TextureParameter(Gl.Texture2D, Gl.MinFilter, hasMipmaps ? Gl.BlendedMipmaps : Gl.Linear);
         Gl.TextureParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TextureParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
@@ -16,6 +18,64 @@ unsafe class GpuTexture : IDisposable
     }
 
     public int Id { get; } = Gl.New(Gl.NewTextures);
+
+    /// <summary>
+    /// Halves a picture, each pixel of the smaller one filtered from the four nearest of the larger at its middle, with weights in
+    /// 256ths, as the renderer does it itself; but the renderer makes its own halves on this thread, slowly, and first compiles
+    /// code for each new shape of picture, which stalls a frame for a tenth of a second.
+    /// </summary>
+    public static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> into, int newWidth, int newHeight)
+    {
+        for (var y = 0; y < newHeight; y++)
+        {
+            var (top, below, down) = Taps(y, height, newHeight);
+            for (var x = 0; x < newWidth; x++)
+            {
+                var (left, right, across) = Taps(x, width, newWidth);
+                var (a, b, c, d) = (from[top * width + left], from[top * width + right], from[below * width + left],
+                    from[below * width + right]);
+                var pixel = 0u;
+                for (var shift = 0; shift < 32; shift += 8)
+                {
+                    var upper = Mix((int)(a >> shift & 255), (int)(b >> shift & 255), across);
+                    var lower = Mix((int)(c >> shift & 255), (int)(d >> shift & 255), across);
+                    pixel |= (uint)Mix(upper, lower, down) << shift;
+                }
+                into[y * newWidth + x] = pixel;
+            }
+        }
+
+        static int Mix(int a, int b, int weight) => a + (((b - a) * weight + 128) >> 8);
+
+        // The two pixels of the larger picture on either side of a smaller one's middle, and the weight of the second.
+        static (int, int, int) Taps(int at, int size, int newSize)
+        {
+            var place = (at + 0.5f) * size / newSize - 0.5f;
+            var first = (int)MathF.Floor(place);
+            var weight = (int)MathF.Round((place - first) * 256);
+            return (Math.Max(first, 0), Math.Min(first + 1, size - 1), weight);
+        }
+    }
+
+    // Each smaller level made here and put on the card, down to a pixel, in two halves of one array lent from the pool.
+    static void UploadSmaller(int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        if (width * height <= 1) return;
+        var lent = ArrayPool<uint>.Shared.Rent(Math.Max(1, width / 2) * Math.Max(1, height / 2) * 2);
+        var from = pixels;
+        var level = 0;
+        while (width > 1 || height > 1)
+        {
+            var (newWidth, newHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var into = lent.AsSpan(level % 2 * (lent.Length / 2), newWidth * newHeight);
+            Halve(from, width, height, into, newWidth, newHeight);
+            fixed (uint* data = into)
+                Gl.TextureImage(Gl.Texture2D, ++level, Gl.Rgba8, newWidth, newHeight, 0, Gl.Rgba, Gl.UnsignedByte, data);
+            from = into;
+            (width, height) = (newWidth, newHeight);
+        }
+        ArrayPool<uint>.Shared.Return(lent);
+    }
     public int Width { get; }
     public int Height { get; }
     public bool HasMipmaps { get; }
